@@ -1,0 +1,2 @@
+global using Gleamhollow.Engine;
+global using Omvik;
