@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+
+namespace Gleamhollow.Platform;
+
+/// <summary>Carries the results of slow work back to the game's thread, which collects them at the start of each frame.</summary>
+/// <param name="inline">Does the work at once on the caller's thread, so that a run repeats exactly. The result still waits for the next frame.</param>
+public sealed class Completions(bool inline = false)
+{
+    private readonly ConcurrentQueue<Action> waiting = new();
+
+    /// <summary>Queues an action for the game's thread. Any thread may call this.</summary>
+    public void Post(Action action) => waiting.Enqueue(action);
+
+    /// <summary>Runs work off the game's thread; exactly one of the two callbacks follows, on the game's thread.</summary>
+    public void Run<T>(Func<Task<T>> work, Action<T> onDone, Action<Exception> onFailed)
+    {
+        var running = Task.Run(async () =>
+        {
+            try
+            {
+                var result = await work();
+                Post(() => onDone(result));
+            }
+            catch (Exception error)
+            {
+                Post(() => onFailed(error));
+            }
+        });
+        if (inline)
+            running.Wait();
+    }
+
+    /// <summary>Hands over the actions that are waiting now; those that they post in turn wait for the next call.</summary>
+    public void Drain(Action<Action> run)
+    {
+        for (var left = waiting.Count; left > 0 && waiting.TryDequeue(out var action); left--)
+            run(action);
+    }
+}
