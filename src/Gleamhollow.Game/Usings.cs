@@ -1,2 +1,3 @@
 global using Gleamhollow.Engine;
 global using Omvik;
+global using HomeIconKind = global::ObjType;
