@@ -1,1 +1,63 @@
-return 0;
+namespace Gleamhollow.ContentBuilder;
+
+internal static class Program
+{
+    private const string Usage = """
+        Usage: Gleamhollow.ContentBuilder REPOSITORY COMMAND
+          build                     brings the packs in artifacts/resources up to date
+          seal NAME FILE            checks FILE as the record NAME and prints it sealed, for use as a remote value
+          sprites OUT.png [PREFIX]  draws the sprites under a prefix on one labelled sheet
+          sheet DIR                 writes the contact sheets of everything
+        """;
+
+    private static IContentStep[] Steps =>
+    [
+        new SpriteStep(),
+        new LanguageStep(),
+        new RecordStep(),
+        new RigStep(),
+        new SoundStep(),
+    ];
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return args is [var root, .. var command] ? Run(new Workspace(Path.GetFullPath(root)), command) : ShowUsage();
+        }
+        catch (Exception error) when (ContentException.AllIn(error) is { } mistakes)
+        {
+            // In the form that build tools and editors recognise.
+            foreach (var mistake in mistakes.OrderBy(mistake => mistake.File, StringComparer.Ordinal))
+                Console.Error.WriteLine($"{mistake.File}: error CONTENT: {mistake.Problem}");
+            return 1;
+        }
+    }
+
+    private static int Run(Workspace workspace, string[] args)
+    {
+        switch (args)
+        {
+            case ["build"]:
+                PackBuilder.Build(workspace, Steps);
+                return 0;
+            case ["seal", var name, var file]:
+                Console.WriteLine(new RecordSealer(workspace).Package(name, new SourceFile(Path.GetFullPath(file), file, name)));
+                return 0;
+            case ["sprites", var picture, .. var prefix] when prefix.Length <= 1:
+                SpriteSheet.Draw(workspace, prefix.FirstOrDefault() ?? "", picture);
+                return 0;
+            case ["sheet", var folder]:
+                SpriteSheet.DrawAll(workspace, folder);
+                return 0;
+            default:
+                return ShowUsage();
+        }
+    }
+
+    private static int ShowUsage()
+    {
+        Console.Error.WriteLine(Usage);
+        return 2;
+    }
+}

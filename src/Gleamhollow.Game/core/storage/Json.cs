@@ -21,6 +21,13 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropComputedMembers } },
     };
 
+    /// <summary>For checking hand-written content, where an unknown or repeated key is a mistake.</summary>
+    public static JsonSerializerOptions StrictOptions() => new(Options)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
+    };
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="JsonException">The text is not JSON of that shape, or is <c>null</c>.</exception>

@@ -20,10 +20,12 @@ public static partial class MaHoaString
     private const int BlockBytes = Keysize / 8;
     private const int HeaderBytes = 2 * BlockBytes;
 
-    public static string Encrypt(string plainText, string passPhrase)
+    public static string Encrypt(string plainText, string passPhrase) =>
+        Encrypt(plainText, passPhrase, salt: Generate256BitsOfRandomEntropy(), iv: Generate256BitsOfRandomEntropy());
+
+    /// <summary>For the content build, which has to give the same bytes every time.</summary>
+    public static string Encrypt(string plainText, string passPhrase, byte[] salt, byte[] iv)
     {
-        var salt = Generate256BitsOfRandomEntropy();
-        var iv = Generate256BitsOfRandomEntropy();
         var body = Cipher(encrypting: true, passPhrase, salt, iv).DoFinal(Encoding.UTF8.GetBytes(plainText));
         return Convert.ToBase64String([.. salt, .. iv, .. body]);
     }

@@ -1,0 +1,54 @@
+#!/usr/bin/env bash
+# The developer's commands. Run it without arguments for the list.
+set -euo pipefail
+ROOT=$(cd "$(dirname "$0")" && pwd)
+source "$ROOT/tools/common.sh"
+
+usage() {
+  cat >&2 <<'END'
+Usage: ./dev.sh COMMAND
+  shots DIR [--lang NAME] [--size WxH] [PREFIX]     draws and checks every screen
+  play --levels A-B [--seed N] [--date yyyy-MM-dd]  lets a bot play each level once
+  monkey --seeds A-B --minutes M                    taps at random over the whole game
+  bench                                             prints the speed and memory figures
+  sheet DIR                                         writes contact sheets of every object and sprite
+  sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet
+  seal NAME FILE                                    checks and seals a record, for use as a remote value
+  server [options]                                  runs the server
+  load [options]                                    loads a server on loopback for a bounded time
+  publish RID                                       makes a self-contained folder, as for linux-x64, win-x64 or osx-arm64
+END
+  exit 2
+}
+
+publish() {
+  local folder="$ROOT/artifacts/publish/$1"
+  [[ $1 =~ ^[a-z][a-z0-9-]+$ ]] || usage
+  build "$ROOT/tools/Gleamhollow.ContentBuilder"
+  rm -rf "$folder"
+  dotnet publish "$ROOT/src/Gleamhollow.Desktop" -c Release -v q -r "$1" --self-contained -o "$folder" >&2
+  echo "$folder"
+}
+
+case "${1:-}" in
+  shots | play | monkey | bench)
+    need_packages "${GAME_PACKAGES[@]}"
+    build "$ROOT/tools/Gleamhollow.Harness"
+    exec_on_screen dotnet "$(program Gleamhollow.Harness)" "$@"
+    ;;
+  sheet | sprites | seal)
+    need_packages libfontconfig1 fonts-mplus
+    build "$ROOT/tools/Gleamhollow.ContentBuilder" -p:SkipPacks=true
+    exec dotnet "$(program Gleamhollow.ContentBuilder)" "$ROOT" "$@"
+    ;;
+  server)
+    build "$ROOT/src/Gleamhollow.Server"
+    exec dotnet "$(program Gleamhollow.Server)" "${@:2}"
+    ;;
+  load)
+    build "$ROOT/src/Gleamhollow.Server"
+    exec dotnet "$(program Gleamhollow.Server)" "$@"
+    ;;
+  publish) publish "${2:-}" ;;
+  *) usage ;;
+esac
