@@ -1,0 +1,85 @@
+namespace Gleamhollow.Platform;
+
+/// <summary>Everything that the game asks of the world outside it.</summary>
+public sealed class PlatformServices : IDisposable
+{
+    private readonly Stack<IDisposable> owned = [];
+    private readonly Func<Task> readinessCheck;
+
+    private PlatformServices(AppSettings settings, Completions completions, PlatformLog log, PlatformParts parts)
+    {
+        Settings = settings;
+        Completions = completions;
+        Clock = parts.Clock ?? TimeProvider.System;
+        Files = parts.Files ?? OpenDataFolder();
+        Saves = Own(new SaveFiles(Files, log));
+        Preferences = Own(new Preferences(Saves, log));
+        Web = parts.Web ?? Own(new HttpWeb(completions));
+        Device = parts.Device ?? new DesktopDevice(Saves, parts.Window, log);
+        Analytics = parts.Analytics ?? Own(new FileAnalytics(Files.PathOf(FileAnalytics.FileName), Clock, log));
+        Notifications = parts.Notifications ?? Own(new DesktopNotifications(Clock, parts.Window, log));
+        Video = parts.Video ?? new FfmpegDecoder(log);
+        RemoteValues = new RemoteValues(parts.RemoteConfigSource ?? DefaultConfigSource(), Saves, Clock, completions);
+        readinessCheck = parts.ReadinessCheck ?? (() => Task.CompletedTask);
+    }
+
+    public static string AppVersion => typeof(PlatformServices).Assembly.GetName().Version!.ToString(3);
+
+    public AppSettings Settings { get; }
+    public Completions Completions { get; }
+
+    /// <summary>The device's clock and time zone.</summary>
+    public TimeProvider Clock { get; }
+
+    /// <summary>The data folder as plain bytes. Records belong in <see cref="Saves"/>.</summary>
+    public IFileStore Files { get; }
+
+    public SaveFiles Saves { get; }
+    public Preferences Preferences { get; }
+    public IWeb Web { get; }
+    public IDevice Device { get; }
+    public IAnalytics Analytics { get; }
+    public INotifications Notifications { get; }
+    public IVideoDecoder Video { get; }
+    public RemoteValues RemoteValues { get; }
+
+    /// <exception cref="DataFolderException">Another copy of the game holds the data folder, or it cannot be written.</exception>
+    public static PlatformServices Create(AppSettings settings, Completions completions, PlatformLog log, PlatformParts? parts = null) =>
+        new(settings, completions, log, parts ?? new PlatformParts());
+
+    /// <param name="onDone">Given the failure, or null when the services are ready.</param>
+    public void CheckReadiness(Action<Exception?> onDone) => Completions.Run(async () =>
+    {
+        await readinessCheck();
+        return true;
+    }, _ => onDone(null), onDone);
+
+    /// <summary>Writes whatever is waiting. The host calls it once the game has handled a pause.</summary>
+    public void Flush()
+    {
+        Preferences.Flush();
+        Saves.Flush();
+    }
+
+    /// <summary>Writes whatever is waiting and lets go of the data folder.</summary>
+    public void Dispose()
+    {
+        while (owned.TryPop(out var part))
+            part.Dispose();
+    }
+
+    private DiskFileStore OpenDataFolder()
+    {
+        Own(DataFolderLock.Acquire(Settings.DataFolder));
+        return new DiskFileStore(Settings.DataFolder);
+    }
+
+    private IRemoteConfigSource DefaultConfigSource() =>
+        new FolderConfigSource(Settings.RemoteConfigDir != "" ? Settings.RemoteConfigDir : Files.PathOf("remote-config"));
+
+    private T Own<T>(T part) where T : IDisposable
+    {
+        owned.Push(part);
+        return part;
+    }
+}
