@@ -1,6 +1,7 @@
 namespace Omvik;
 
 /// <summary>The offers for the first, second, third ... continue after one kind of loss.</summary>
+[PackagedRecord("DataBuyContinue", IsList = true)]
 public class DataBuyContinues
 {
     public string? Name;

@@ -1,6 +1,7 @@
 namespace Omvik;
 
 /// <summary>Something sold for coins, found by the kind of its reward.</summary>
+[PackagedRecord("DataBuyItemWithCoin", IsList = true)]
 public class DataBuyItemWithCoin
 {
     public string? Name;

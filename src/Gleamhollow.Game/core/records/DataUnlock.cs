@@ -1,6 +1,7 @@
 namespace Omvik;
 
 /// <summary>The player level from which each feature, booster and special board object is available.</summary>
+[PackagedRecord("DataUnlock")]
 public class DataUnlock
 {
     public int levelUnlock_Guild;

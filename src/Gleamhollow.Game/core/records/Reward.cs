@@ -24,6 +24,7 @@ public class Rewards
 }
 
 /// <summary>The win-streak tiers: bundle i is applied at the start of a level while the streak stands at tier i.</summary>
+[PackagedRecord("DataConfigPeakBuffet")]
 public class PeakBuffet
 {
     public List<Rewards>? rewards;
