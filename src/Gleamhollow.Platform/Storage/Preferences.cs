@@ -79,6 +79,17 @@ public sealed class Preferences : IDisposable
         MarkChanged();
     }
 
+    /// <summary>The preferences and the save files that <paramref name="change"/> writes reach the disk at once, all or none.</summary>
+    public void Together(Action change)
+    {
+        lock (writing)
+            saves.Together(() =>
+            {
+                change();
+                Flush();
+            });
+    }
+
     public void Flush()
     {
         lock (writing)

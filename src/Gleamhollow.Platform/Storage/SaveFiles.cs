@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Gleamhollow.Platform;
 
@@ -8,19 +9,23 @@ namespace Gleamhollow.Platform;
 /// </summary>
 public sealed class SaveFiles : IDisposable
 {
+    public const string Journal = "unfinished-writes.json";
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
     private readonly IFileStore files;
     private readonly PlatformLog log;
     private readonly Dictionary<string, string> unwritten = [];
     private readonly Lock gate = new();
+    private readonly HashSet<string> failing = [];
     private readonly Timer retry;
+    private int openChanges;
 
     public SaveFiles(IFileStore files, PlatformLog log)
     {
         this.files = files;
         this.log = log;
         retry = new Timer(_ => Flush());
+        FinishInterruptedWrites();
     }
 
     public static string LastGoodCopyOf(string name) => name + ".bak";
@@ -43,16 +48,16 @@ public sealed class SaveFiles : IDisposable
     }
 
     /// <summary>
-    /// Reads and parses a file. When that throws, the file is set aside and the last good copy takes its place.
-    /// Gives the default when the file is missing or empty, or when no good copy is left.
+    /// Reads and parses a file. When that throws the file is set aside; the last good copy takes its place, as it does an empty file's.
+    /// Gives the default when the file is missing, or when no good copy is left.
     /// </summary>
     public T? Load<T>(string name, Func<string, T> parse)
     {
         lock (gate)
         {
-            if (TryParse(name, parse, out var record, out _))
+            if (TryParse(name, parse, out var record, out var text) && text != "")
                 return record;
-            if (!TryParse(LastGoodCopyOf(name), parse, out record, out var text) || text == null)
+            if (!TryParse(LastGoodCopyOf(name), parse, out record, out text) || string.IsNullOrEmpty(text))
                 return default;
 
             log($"Going on from the last good copy of {name}.");
@@ -62,22 +67,22 @@ public sealed class SaveFiles : IDisposable
     }
 
     /// <summary>Never throws for a full or failing disk: the text then stays readable here until it can be written.</summary>
-    public void Write(string name, string text)
+    public void Write(string name, string text) => Together(() => unwritten[name] = text);
+
+    /// <summary>What <paramref name="change"/> writes reaches the disk whole or not at all, even if the process dies half way.</summary>
+    public void Together(Action change)
     {
         lock (gate)
         {
+            openChanges++;
             try
             {
-                files.Write(name, Encoding.UTF8.GetBytes(text), LastGoodCopyOf(name));
-                if (unwritten.Remove(name))
-                    log($"Saving {name} works again.");
+                change();
             }
-            catch (IOException error)
+            finally
             {
-                if (!unwritten.ContainsKey(name))
-                    log($"Cannot save {name}, and will keep trying: {error.Message}");
-                unwritten[name] = text;
-                retry.Change(RetryDelay, Timeout.InfiniteTimeSpan);
+                openChanges--;
+                Flush();
             }
         }
     }
@@ -95,12 +100,23 @@ public sealed class SaveFiles : IDisposable
         }
     }
 
-    /// <summary>Tries again whatever could not be written.</summary>
+    /// <summary>Writes whatever is waiting. Several files go into the journal first, from which the next start can finish the job.</summary>
     public void Flush()
     {
         lock (gate)
+        {
+            if (openChanges > 0 || unwritten.Count == 0)
+                return;
+            var needsJournal = unwritten.Count > 1 || files.Exists(Journal);
+            if (needsJournal && !Attempt(Journal, () => files.Write(Journal, JsonSerializer.SerializeToUtf8Bytes(unwritten))))
+                return;
+
             foreach (var (name, text) in unwritten.ToArray())
-                Write(name, text);
+                if (Attempt(name, () => files.Write(name, Encoding.UTF8.GetBytes(text), LastGoodCopyOf(name))))
+                    unwritten.Remove(name);
+            if (needsJournal && unwritten.Count == 0)
+                Attempt(Journal, () => files.Delete(Journal));
+        }
     }
 
     public void Dispose()
@@ -111,6 +127,33 @@ public sealed class SaveFiles : IDisposable
             unwritten.Clear();
             retry.Dispose();
         }
+    }
+
+    private bool Attempt(string name, Action write)
+    {
+        try
+        {
+            write();
+            if (failing.Remove(name))
+                log($"Saving {name} works again.");
+            return true;
+        }
+        catch (IOException error)
+        {
+            if (failing.Add(name))
+                log($"Cannot save {name}, and will keep trying: {error.Message}");
+            retry.Change(RetryDelay, Timeout.InfiniteTimeSpan);
+            return false;
+        }
+    }
+
+    private void FinishInterruptedWrites()
+    {
+        if (!TryParse(Journal, text => JsonSerializer.Deserialize<Dictionary<string, string>>(text), out var interrupted, out _))
+            return;
+        foreach (var (name, text) in interrupted ?? [])
+            unwritten[name] = text;
+        Flush();
     }
 
     private bool TryParse<T>(string name, Func<string, T> parse, out T? record, out string? text)
