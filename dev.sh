@@ -14,6 +14,7 @@ Usage: ./dev.sh COMMAND
   sheet DIR                                         writes contact sheets of every object and sprite
   sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet
   seal NAME FILE                                    checks and seals a record, for use as a remote value
+  sounds                                            synthesises content/sounds afresh
   server [options]                                  runs the server
   load [options]                                    loads a server on loopback for a bounded time
   publish RID                                       makes a self-contained folder, as for linux-x64, win-x64 or osx-arm64
@@ -36,7 +37,8 @@ case "${1:-}" in
     build "$ROOT/tools/Gleamhollow.Harness"
     exec_on_screen dotnet "$(program Gleamhollow.Harness)" "$@"
     ;;
-  sheet | sprites | seal)
+  sheet | sprites | seal | sounds)
+    [ "$1" != sounds ] || need_packages ffmpeg
     need_packages libfontconfig1 fonts-mplus
     build "$ROOT/tools/Gleamhollow.ContentBuilder" -p:SkipPacks=true
     exec dotnet "$(program Gleamhollow.ContentBuilder)" "$ROOT" "$@"

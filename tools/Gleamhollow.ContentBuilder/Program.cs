@@ -1,3 +1,5 @@
+using Gleamhollow.ContentBuilder.Synthesis;
+
 namespace Gleamhollow.ContentBuilder;
 
 internal static class Program
@@ -8,6 +10,7 @@ internal static class Program
           seal NAME FILE            checks FILE as the record NAME and prints it sealed, for use as a remote value
           sprites OUT.png [PREFIX]  draws the sprites under a prefix on one labelled sheet
           sheet DIR                 writes the contact sheets of everything
+          sounds                    synthesises content/sounds afresh (needs ffmpeg)
         """;
 
     private static IContentStep[] Steps =>
@@ -49,6 +52,9 @@ internal static class Program
                 return 0;
             case ["sheet", var folder]:
                 SpriteSheet.DrawAll(workspace, folder);
+                return 0;
+            case ["sounds"]:
+                Studio.RecordAll(workspace);
                 return 0;
             default:
                 return ShowUsage();

@@ -52,6 +52,10 @@ public sealed class Resources
     public IEnumerable<Sprite> Sprites(string prefix) =>
         List(Engine.Sprite.Folder + prefix).Select(path => Sprite(path[Engine.Sprite.Folder.Length..]));
 
+    /// <summary>The sound at content/sounds/<paramref name="name"/>, extension included. A name that is not there throws.</summary>
+    public AudioClip Sound(string name) =>
+        (AudioClip)loaded.GetOrAdd((typeof(AudioClip), name), _ => AudioClip.Unpack(name, limit => Read(AudioClip.Folder + name, limit)));
+
     private Sprite Unpack(string name, string path) => Engine.Sprite.Unpack(name, limit => Read(path, limit));
 
     private byte[] Read(string path, int limit)
