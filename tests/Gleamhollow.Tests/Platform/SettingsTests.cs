@@ -1,0 +1,50 @@
+using System.Collections;
+using Gleamhollow.Platform;
+using Xunit;
+
+namespace Gleamhollow.Tests.Platform;
+
+public class SettingsTests
+{
+    private static AppSettings Load(string commandLine, Hashtable? environment = null) =>
+        SettingsLoader.Load(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), environment ?? [], commandLine.Split(' '));
+
+    [Fact]
+    public void PackagedSettingsNameNoOutsideHost()
+    {
+        var settings = SettingsLoader.Packaged();
+
+        Assert.False(settings.UsesWebTime);
+        Assert.Equal("localhost", WebAddress.HostOf(Assert.Single(settings.SiteList)));
+        Assert.DoesNotContain("://", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json")));
+    }
+
+    [Fact]
+    public void CommandLineBeatsEnvironmentWhichBeatsTheFile()
+    {
+        var settings = Load("--data-dir chosen --test-mode --set ads:bannerUnit=", new Hashtable
+        {
+            ["GLEAMHOLLOW_DataDir"] = "overruled",
+            ["GLEAMHOLLOW_SITES"] = "http://127.0.0.1:8080, https://b.example",
+            ["GLEAMHOLLOW_PassPhrases__PlayerData"] = "other",
+            ["GLEAMHOLLOW_SOMETHING_ELSE"] = "ignored",
+        });
+
+        Assert.Equal(("chosen", true, ""), (settings.DataDir, settings.TestMode, settings.Ads.BannerUnit));
+        Assert.Equal(["127.0.0.1", "b.example"], settings.SiteList.Select(WebAddress.HostOf));
+        Assert.Equal(("other", "lượmKhoaĐẹpx!"), (settings.PassPhrase("PlayerData"), settings.PassPhrase("DataConfigChristmas")));
+    }
+
+    [Theory]
+    [InlineData("--frobnicate", "Unknown option --frobnicate")]
+    [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--set Ads:Nothing=1", "no setting Ads:Nothing")]
+    [InlineData("--server file:///etc/passwd", "not an http or https address")]
+    public void AMistakeGivesOneClearLine(string commandLine, string expected)
+    {
+        var message = Assert.Throws<SettingsException>(() => Load(commandLine)).Message;
+
+        Assert.Contains(expected, message);
+        Assert.DoesNotContain('\n', message);
+    }
+}
