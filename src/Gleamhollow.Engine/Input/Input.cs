@@ -1,0 +1,115 @@
+namespace Gleamhollow.Engine;
+
+/// <summary>This frame's pointer and keys. The first finger down is the pointer; the others are only counted.</summary>
+public sealed class Input
+{
+    private readonly World world;
+    private readonly PointerRouter router;
+    private readonly HashSet<long> fingers = [];
+    private readonly List<Key> keys = [];
+    private long pointerFinger;
+
+    internal Input(World world) => (this.world, router) = (world, new PointerRouter(world));
+
+    /// <summary>In screen pixels, y up.</summary>
+    public Vector2 Position { get; private set; }
+
+    public bool IsHeld { get; private set; }
+    public bool WasPressed { get; private set; }
+    public bool WasReleased { get; private set; }
+
+    /// <summary>Fingers on the screen, counting the pointer in the frame of its release.</summary>
+    public int TouchCount => fingers.Count + (WasReleased ? 1 : 0);
+
+    public bool IsOverUI => HitTest(Position) != null;
+
+    /// <summary>The text field that has the keyboard. A press anywhere else takes it away.</summary>
+    public IKeyboardHandler? Focus
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            var previous = field;
+            field = value;
+            previous?.OnFocusLost();
+        }
+    }
+
+    /// <summary>Never true for a key that went to a text field.</summary>
+    public bool WasKeyPressed(Key key) => keys.Contains(key);
+
+    /// <summary>The frontmost graphic that catches the pointer at a screen point.</summary>
+    public Graphic? HitTest(Vector2 point)
+    {
+        var layers = world.Layers.Sorted;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i] is Canvas canvas && canvas.HitTest(point) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>The node that a click at a screen point would go to.</summary>
+    public Node? ClickTargetAt(Vector2 point) => router.HandlerAt<IPressHandler>(point);
+
+    internal void Process(ReadOnlySpan<InputEvent> events)
+    {
+        WasPressed = WasReleased = false;
+        keys.Clear();
+        foreach (var input in events)
+            world.Lifecycle.Call(null, (Input: this, Event: input), static call => call.Input.Handle(call.Event));
+    }
+
+    /// <summary>Lets go without a click and without a release.</summary>
+    internal void Cancel()
+    {
+        fingers.Clear();
+        IsHeld = false;
+        router.Release(Position, isClick: false);
+    }
+
+    private void Handle(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.PointerDown:
+                if (fingers.Add(input.Finger) && !IsHeld)
+                    Press(input);
+                break;
+            case InputKind.PointerMove:
+                if (!IsHeld || input.Finger == pointerFinger)
+                    router.Move(Position = input.Position);
+                break;
+            case InputKind.PointerUp:
+                if (fingers.Remove(input.Finger) && IsHeld && input.Finger == pointerFinger)
+                    Release(input);
+                break;
+            case InputKind.Wheel:
+                router.Wheel(Position, input.Wheel);
+                break;
+            default:
+                if (Focus != null)
+                    Focus.OnKeyboard(input);
+                else if (input.Kind == InputKind.Key)
+                    keys.Add(input.Key);
+                break;
+        }
+    }
+
+    private void Press(InputEvent input)
+    {
+        (pointerFinger, Position, IsHeld, WasPressed) = (input.Finger, input.Position, true, true);
+        if (Focus is Component focused && HitTest(Position)?.Node.IsWithin(focused.Node) != true)
+            Focus = null;
+        router.Press(Position);
+    }
+
+    private void Release(InputEvent input)
+    {
+        (Position, IsHeld, WasReleased) = (input.Position, false, true);
+        router.Release(Position, isClick: true);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Gleamhollow.Engine;
+
+// The components that every draw and hit test asks for, kept at hand.
+public sealed partial class Node
+{
+    internal Graphic? Graphic { get; set; }
+    internal CanvasGroup? Group { get; set; }
+    internal Clip? Clip { get; set; }
+    internal Canvas? Canvas { get; set; }
+
+    /// <summary>The opacity that the canvas groups on and above this node leave it.</summary>
+    public float InheritedAlpha => (Group?.Alpha ?? 1) * (Parent?.InheritedAlpha ?? 1);
+}
