@@ -18,6 +18,7 @@ public sealed record SpriteSource(SourceFile File, string Svg, Vector2 Size, Ins
             throw file.Mistake("a sprite holds no <text>: it could not be translated, and would depend on this machine's fonts");
         var size = new Vector2(Side(file, svg, "width"), Side(file, svg, "height"));
         shared.AddTo(svg, file);
+        Shadows.DrawApart(svg);
         return new SpriteSource(file, svg.ToString(SaveOptions.DisableFormatting), size, Slicing(file, svg, size));
     }
 
