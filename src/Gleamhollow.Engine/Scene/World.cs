@@ -38,6 +38,7 @@ public sealed class World
     public SceneLoader Scenes { get; }
     public Node Root { get; }
     public DrawList DrawList { get; } = new();
+    public SoundOutput Audio { get; } = new();
     public bool IsPaused { get; private set; }
 
     /// <summary>For every draw that bears on the game.</summary>
@@ -79,7 +80,7 @@ public sealed class World
         return (T)state;
     }
 
-    /// <summary>Runs one frame and leaves its picture in <see cref="DrawList"/>.</summary>
+    /// <summary>Runs one frame and leaves its picture in <see cref="DrawList"/> and its sound commands in <see cref="Audio"/>.</summary>
     public void Step(float seconds, ReadOnlySpan<InputEvent> input = default)
     {
         if (IsPaused)
@@ -97,6 +98,7 @@ public sealed class World
         Lifecycle.UpdateLayout();
         Lifecycle.FinishDestruction();
         Layers.Draw(this);
+        Audio.EndStep(seconds);
     }
 
     /// <summary>Runs code as one of the world's callbacks: a failure is reported, not thrown, and what it attached wakes afterwards.</summary>
