@@ -35,7 +35,6 @@ public sealed partial class SoundMusicController
     public void Wrong_pos()
     {
         Play(soundWrongPosID);
-        Vibration.Vibrate();
     }
 
     public void LoadClip(string fileName, Action<AudioClip> onLoadingCompleted, string path = SoundFolder) =>

@@ -21,11 +21,11 @@ public sealed partial class SoundMusicController : Singleton<SoundMusicControlle
 
     private float Now => (float)World.Clock.GameTime;
 
-    public void SetMuteSounds() => AudioSource_Sounds.Mute = isMuteSounds = Manager.instance.isMuteSound;
+    public void SetMuteSounds() => AudioSource_Sounds.Mute = isMuteSounds = World.Current.State<PlayerSetting>().isMuteSound;
 
     public void SetMuteMusic(bool smooth)
     {
-        isMuteMusic = Manager.instance.isMuteMusic;
+        isMuteMusic = World.Current.State<PlayerSetting>().isMuteMusic;
         if (smooth)
         {
             isSettingOn = !isMuteMusic;
@@ -82,7 +82,7 @@ public sealed partial class SoundMusicController : Singleton<SoundMusicControlle
 
     private IEnumerator<Wait> StartUp()
     {
-        yield return Wait.Until(() => Manager.instanceOrNull is { isDonePlayerSetting: true });
+        yield return Wait.NextFrame;
         SetMuteMusic(smooth: false);
         SetMuteSounds();
         PlayMusicBG();
