@@ -72,6 +72,6 @@ public sealed class SystemFonts : IFonts
             lock (gate)
                 return glyph.Face.Paint(shaped, box, EmojiPixelsPerEm);
         });
-        return glyph with { Ink = box, Texture = picture, Uv = new Rect(0, 0, 1, 1) };
+        return glyph with { Ink = box, Texture = picture, Uv = Painter.WholePicture };
     }
 }

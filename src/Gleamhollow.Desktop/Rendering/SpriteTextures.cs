@@ -38,7 +38,8 @@ internal sealed class SpriteTextures(GL gl)
         return entry.IsOpaque;
     }
 
-    public void EndFrame()
+    /// <summary>Called between frames. What the last frame drew is always kept.</summary>
+    public void Trim()
     {
         while (usedBytes > BudgetBytes && entries.MinBy(pair => pair.Value.LastFrame) is var oldest && oldest.Value.LastFrame < frame)
             Drop(oldest.Key);

@@ -54,6 +54,8 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    public Rect Bounds { get; private set; }
+
     /// <summary>The font size after shrinking.</summary>
     public float ShownSize => fontSize * scale;
 
@@ -116,6 +118,7 @@ internal sealed class TextLayout
         var across = (int)alignment % 3 / 2f;
         var down = (int)alignment / 3 / 2f;
         var top = box.Max.Y - (box.Height - Size.Y) * down;
+        Bounds = new Rect(box.Min.X + (box.Width - Size.X) * across, top - Size.Y, Size.X, Size.Y);
         foreach (var line in lines)
         {
             var pen = new Vector2(box.Min.X + (box.Width - line.Width) * across, top - line.Size * Ascent);
