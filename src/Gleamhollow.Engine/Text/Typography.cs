@@ -1,9 +1,9 @@
 namespace Gleamhollow.Engine;
 
-/// <summary>What the labels of one world draw on: its fonts, and what their tags refer to.</summary>
-public sealed class Typography(IFonts fonts)
+/// <summary>What the labels of one world draw on: the <see cref="IFonts"/> that it was provided with, and what their tags refer to.</summary>
+public sealed class Typography(World world)
 {
-    public IFonts Fonts => fonts;
+    private readonly Markup markup = new();
 
     /// <summary>By the names that material tags use.</summary>
     public Dictionary<string, TextMaterial> Materials { get; } = [];
@@ -11,13 +11,13 @@ public sealed class Typography(IFonts fonts)
     /// <summary>By the numbers that sprite tags use.</summary>
     public List<Sprite> InlineSprites { get; } = [];
 
-    internal Markup Markup { get; } = new();
+    private IFonts Fonts => field ??= world.Service<IFonts>();
 
     internal void Typeset(string text, bool isRich, TextMaterial material, TextLayout layout)
     {
         var previous = default(PlacedCharacter);
         var lastInk = ' ';
-        foreach (var source in Markup.Read(text, isRich))
+        foreach (var source in markup.Read(text, isRich))
         {
             var character = new PlacedCharacter
             {
@@ -27,7 +27,7 @@ public sealed class Typography(IFonts fonts)
                 MayStartLine = LineBreaks.IsAllowed(lastInk, previous.Source.First, source.First),
             };
             if (previous.Glyph != null)
-                character.Kerning = fonts.Kerning(previous.Glyph, character.Glyph);
+                character.Kerning = Fonts.Kerning(previous.Glyph, character.Glyph);
             if (!LineBreaks.IsSpace(source.First))
                 lastInk = source.First;
             layout.Add(character);
@@ -43,7 +43,7 @@ public sealed class Typography(IFonts fonts)
     {
         if (character.Sprite is { } index)
             return SpriteGlyph(index);
-        return char.IsControl(character.First) ? fonts.Find(" ") : fonts.Find(text.AsSpan(character.Start, character.Length));
+        return char.IsControl(character.First) ? Fonts.Find(" ") : Fonts.Find(text.AsSpan(character.Start, character.Length));
     }
 
     private Glyph SpriteGlyph(int index)

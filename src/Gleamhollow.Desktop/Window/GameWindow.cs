@@ -1,0 +1,126 @@
+using Gleamhollow.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gleamhollow.Desktop;
+
+/// <summary>The window and its loop: it feeds a world the player's input, steps it and shows it, and pauses it in the background.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string IconSprite = "app/icon";
+    private const string BackdropSprite = "backdrops/night";
+
+    private readonly GlWindow window = GlWindow.OpenPortrait();
+    private readonly QuitSignals signals = new();
+    private readonly InputQueue input = new();
+    private readonly FrameRenderer renderer;
+    private readonly TextEntry textEntry;
+    private Stage stage;
+    private DrawList? backdrop;
+    private bool isClosing;
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow()
+    {
+        renderer = new FrameRenderer(window.Gl);
+        textEntry = new TextEntry(window);
+        stage = new Stage(window.PixelSize.Width, window.PixelSize.Height);
+    }
+
+    /// <summary>Raised after the world has handled a pause (true) or a resume.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public Vector2 ScreenSize => stage.Game.Size;
+
+    /// <summary>Runs until the window is closed or the process is asked to stop, and then tells the world so.</summary>
+    public void Run(World world, int framesPerSecond = 60)
+    {
+        var pacer = new FramePacer(framesPerSecond);
+        try
+        {
+            window.Show();
+            RunFrame(world, pacer);
+            if (world.Resources.FindSprite(IconSprite) is { } icon)
+                window.SetIcon(icon);
+            while (!isClosing)
+            {
+                if (!world.IsPaused)
+                    pacer.WaitForNextFrame();
+                HandleEvents(world, pacer);
+                if (!world.IsPaused)
+                    RunFrame(world, pacer);
+            }
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+
+    public void Dispose()
+    {
+        signals.Dispose();
+        window.Dispose();
+    }
+
+    private void RunFrame(World world, FramePacer pacer)
+    {
+        FitWindow(world);
+        world.Step(pacer.Tick(), input.TakeFrame());
+        textEntry.Follow(world, stage);
+        Draw(world);
+    }
+
+    private void FitWindow(World world)
+    {
+        var (width, height) = window.PixelSize;
+        if ((width, height) == (stage.Width, stage.Height) || width <= 0 || height <= 0)
+            return;
+        stage = new Stage(width, height);
+        backdrop = stage.PaintBackdrop(world.Resources.FindSprite(BackdropSprite));
+        world.Resize(ScreenSize);
+    }
+
+    private void Draw(World world)
+    {
+        renderer.BeginFrame(0);
+        if (backdrop != null)
+            renderer.Draw(backdrop, 0, stage.Whole);
+        renderer.Draw(world.DrawList, 0, stage.Game);
+        window.Present();
+    }
+
+    /// <summary>A paused game sleeps here until something happens.</summary>
+    private void HandleEvents(World world, FramePacer pacer)
+    {
+        SDL_Event e;
+        while (!isClosing && (world.IsPaused ? SDL_WaitEvent(&e) : SDL_PollEvent(&e)))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !world.IsPaused:
+                    input.Clear();
+                    world.Pause();
+                    PauseChanged?.Invoke(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when world.IsPaused:
+                    world.Resume(pacer.Tick());
+                    PauseChanged?.Invoke(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when world.IsPaused:
+                    Draw(world);
+                    break;
+                case WindowShell.AttentionRequested:
+                    window.FlashForAttention();
+                    break;
+                default:
+                    if (!world.IsPaused && InputReader.Read(e, stage, window.PixelDensity) is { } read)
+                        input.Add(read);
+                    break;
+            }
+        }
+    }
+}

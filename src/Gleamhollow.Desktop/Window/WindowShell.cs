@@ -1,0 +1,21 @@
+using Gleamhollow.Engine;
+using Gleamhollow.Platform;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gleamhollow.Desktop;
+
+/// <summary>What the game and the platform may ask of the window.</summary>
+internal sealed class WindowShell : IWindowShell, IClipboard
+{
+    public const SDL_EventType AttentionRequested = SDL_EventType.SDL_EVENT_USER;
+
+    public void SetClipboardText(string text) => SDL_SetClipboardText(text);
+
+    /// <summary>Only the main thread may touch the window, so the request goes through its events.</summary>
+    public unsafe void RequestAttention()
+    {
+        var request = new SDL_Event { type = (uint)AttentionRequested };
+        SDL_PushEvent(&request);
+    }
+}
