@@ -30,6 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Raised after the world has handled a pause (true) or a resume.</summary>
     public event Action<bool>? PauseChanged;
 
+    public event Action? Stepped;
+
     public Vector2 ScreenSize => stage.Game.Size;
 
     /// <summary>Runs until the window is closed or the process is asked to stop, and then tells the world so.</summary>
@@ -67,6 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         FitWindow(world);
         world.Step(pacer.Tick(), input.TakeFrame());
+        Stepped?.Invoke();
         textEntry.Follow(world, stage);
         Draw(world);
     }

@@ -23,6 +23,7 @@ public sealed class World
         Routines = new RoutineRunner(this);
         Tweens = new TweenRunner(this);
         Input = new Input(this);
+        Typography = new Typography(this);
         Root = new Node(this, "World", null);
         Scenes = new SceneLoader(this);
         MakeCurrent();
@@ -35,6 +36,7 @@ public sealed class World
     public Clock Clock { get; } = new();
     public Screen Screen { get; }
     public Input Input { get; }
+    public Typography Typography { get; }
     public SceneLoader Scenes { get; }
     public Node Root { get; }
     public DrawList DrawList { get; } = new();
