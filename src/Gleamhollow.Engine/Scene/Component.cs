@@ -1,7 +1,7 @@
 namespace Gleamhollow.Engine;
 
 /// <summary>Behaviour attached to a node. The world calls the virtual methods; a component overrides those that it needs.</summary>
-public abstract class Component
+public abstract class Component : IPlaceable
 {
     private Node? node;
     private bool isEnabled = true, isAwake;

@@ -1,8 +1,10 @@
 namespace Gleamhollow.Engine;
 
 // The components that every draw and hit test asks for, kept at hand.
-public sealed partial class Node
+public sealed partial class Node : IPlaceable
 {
+    Node IPlaceable.Node => this;
+
     internal Graphic? Graphic { get; set; }
     internal CanvasGroup? Group { get; set; }
     internal Clip? Clip { get; set; }
