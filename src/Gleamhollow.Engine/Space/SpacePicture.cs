@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Gleamhollow.Engine;
+
+/// <summary>The three pictures that the 3D scene is drawn as, so that widgets can lie between them and each is redrawn only when it changes.</summary>
+public enum SpacePass
+{
+    /// <summary>Everything that hides, shades and darkens its neighbours by depth.</summary>
+    Scene,
+
+    /// <summary>The outlined objects once more: a line around each, and a silhouette where others hide it.</summary>
+    Outlines,
+
+    /// <summary>The objects that are drawn over the scene, wherever they are.</summary>
+    Front,
+}
+
+public readonly record struct MeshInstance(Mesh Mesh, Matrix4x4 LocalToWorld);
+
+/// <summary>Everything but the meshes that decides how a <see cref="SpacePicture"/> looks.</summary>
+/// <param name="ToLight">The unit vector that points at the light.</param>
+/// <param name="UnitOnScreen">One world unit on the ground, as a fraction of the screen's width.</param>
+/// <param name="OutlineWidth">As a fraction of the screen's width.</param>
+public readonly record struct SpaceLook(
+    Matrix4x4 ViewProjection, Vector3 Eye, Vector3 ToLight, bool Shadows, float UnitOnScreen, Color OutlineColor, float OutlineWidth);
+
+/// <summary>A texture of the screen's size that shows lit meshes. A renderer keeps it until <see cref="Version"/> changes.</summary>
+public sealed class SpacePicture(SpacePass pass) : ITexture
+{
+    /// <summary>Room around the meshes for their shadows and outlines, in world units.</summary>
+    private const float Margin = 0.45f;
+
+    private List<MeshInstance> shown = [];
+    private List<MeshInstance> next = [];
+
+    public SpacePass Pass => pass;
+    public int Version { get; private set; }
+    public SpaceLook Look { get; private set; }
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(shown);
+
+    /// <summary>The part of the screen that holds anything, in fractions of its size. The rest of the texture is undefined.</summary>
+    public Rect Bounds { get; private set; }
+
+    internal void Add(Mesh mesh, in Matrix4x4 localToWorld) => next.Add(new MeshInstance(mesh, localToWorld));
+
+    /// <summary>Shows what was added since the last call, cut to <paramref name="limit"/>.</summary>
+    internal void Commit(in SpaceLook look, Rect limit)
+    {
+        if (look != Look || !Instances.SequenceEqual(CollectionsMarshal.AsSpan(next)))
+        {
+            (shown, next) = (next, shown);
+            Look = look;
+            Bounds = Measure().Intersect(limit);
+            Version++;
+        }
+        next.Clear();
+    }
+
+    private Rect Measure()
+    {
+        var (min, max) = (Vector2.One, Vector2.Zero);
+        var matrix = Look.ViewProjection;
+        var zoom = new Vector2(new Vector3(matrix.M11, matrix.M21, matrix.M31).Length(), new Vector3(matrix.M12, matrix.M22, matrix.M32).Length());
+        foreach (var (mesh, localToWorld) in Instances)
+        {
+            var clip = Vector4.Transform(localToWorld.Translation, matrix);
+            var radius = mesh.Radius * Vector3.TransformNormal(Vector3.UnitX, localToWorld).Length() + Margin;
+            var center = clip.AsVector2() / clip.W / 2 + new Vector2(0.5f);
+            var reach = zoom * radius / clip.W / 2;
+            (min, max) = (Vector2.Min(min, center - reach), Vector2.Max(max, center + reach));
+        }
+        return new Rect(min, max);
+    }
+}
