@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -10,15 +11,15 @@ namespace Gleamhollow.Engine;
 internal sealed class HullShape : RigidBodyShape
 {
     private readonly VertexSupportMap points;
+    private readonly Vector3 halfSize;
 
     public HullShape(Vector3[] hull)
     {
-        points = new VertexSupportMap(System.Runtime.InteropServices.MemoryMarshal.Cast<Vector3, JVector>(hull));
+        points = new VertexSupportMap(MemoryMarshal.Cast<Vector3, JVector>(hull));
         foreach (var point in hull)
-            HalfSize = Vector3.Max(HalfSize, Vector3.Abs(point));
+            halfSize = Vector3.Max(halfSize, Vector3.Abs(point));
     }
 
-    public Vector3 HalfSize { get; }
     public float Scale { get; set; } = 1;
 
     public override void SupportMap(in JVector direction, out JVector result)
@@ -32,7 +33,7 @@ internal sealed class HullShape : RigidBodyShape
     /// <summary>Mass 1, turning like the box around the hull: close enough for tumbling, and steadier than a thin shape's true inertia.</summary>
     public override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass)
     {
-        var squares = HalfSize * HalfSize * (Scale * Scale / 3) + new Vector3(0.01f);
+        var squares = halfSize * halfSize * (Scale * Scale / 3) + new Vector3(0.01f);
         inertia = JSymmetricMatrix.CreateScale(squares.Y + squares.Z, squares.X + squares.Z, squares.X + squares.Y);
         com = JVector.Zero;
         mass = 1;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Gleamhollow.Engine;
 
-/// <summary>The three pictures that the 3D scene is drawn as, so that widgets can lie between them and each is redrawn only when it changes.</summary>
+/// <summary>The 3D scene is drawn as three pictures, so that each is redrawn only when it changes.</summary>
 public enum SpacePass
 {
     /// <summary>Everything that hides, shades and darkens its neighbours by depth.</summary>
@@ -20,12 +20,12 @@ public readonly record struct MeshInstance(Mesh Mesh, Matrix4x4 LocalToWorld);
 /// <summary>Everything but the meshes that decides how a <see cref="SpacePicture"/> looks.</summary>
 /// <param name="ToLight">The unit vector that points at the light.</param>
 /// <param name="UnitOnScreen">One world unit on the ground, as a fraction of the screen's width.</param>
-/// <param name="OutlineWidth">As a fraction of the screen's width.</param>
+/// <param name="OutlineWidth">In canvas units.</param>
 public readonly record struct SpaceLook(
-    Matrix4x4 ViewProjection, Vector3 Eye, Vector3 ToLight, bool Shadows, float UnitOnScreen, Color OutlineColor, float OutlineWidth);
+    Matrix4x4 ViewProjection, Vector3 ToLight, bool Shadows, float UnitOnScreen, Color OutlineColor = default, float OutlineWidth = 0);
 
-/// <summary>A texture of the screen's size that shows lit meshes. A renderer keeps it until <see cref="Version"/> changes.</summary>
-public sealed class SpacePicture(SpacePass pass) : ITexture
+/// <summary>A picture of lit meshes that spans the screen. A renderer may keep it until <see cref="Version"/> changes.</summary>
+public sealed class SpacePicture(SpacePass pass) : IDrawPass
 {
     /// <summary>Room around the meshes for their shadows and outlines, in world units.</summary>
     private const float Margin = 0.45f;
@@ -38,19 +38,19 @@ public sealed class SpacePicture(SpacePass pass) : ITexture
     public SpaceLook Look { get; private set; }
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(shown);
 
-    /// <summary>The part of the screen that holds anything, in fractions of its size. The rest of the texture is undefined.</summary>
+    /// <summary>The part of the screen that holds anything, in fractions of its size.</summary>
     public Rect Bounds { get; private set; }
 
     internal void Add(Mesh mesh, in Matrix4x4 localToWorld) => next.Add(new MeshInstance(mesh, localToWorld));
 
-    /// <summary>Shows what was added since the last call, cut to <paramref name="limit"/>.</summary>
-    internal void Commit(in SpaceLook look, Rect limit)
+    /// <summary>Shows what was added since the last call.</summary>
+    internal void Commit(in SpaceLook look)
     {
         if (look != Look || !Instances.SequenceEqual(CollectionsMarshal.AsSpan(next)))
         {
             (shown, next) = (next, shown);
             Look = look;
-            Bounds = Measure().Intersect(limit);
+            Bounds = Measure().Intersect(new Rect(Vector2.Zero, Vector2.One));
             Version++;
         }
         next.Clear();
@@ -60,7 +60,8 @@ public sealed class SpacePicture(SpacePass pass) : ITexture
     {
         var (min, max) = (Vector2.One, Vector2.Zero);
         var matrix = Look.ViewProjection;
-        var zoom = new Vector2(new Vector3(matrix.M11, matrix.M21, matrix.M31).Length(), new Vector3(matrix.M12, matrix.M22, matrix.M32).Length());
+        var axes = Matrix4x4.Transpose(matrix);
+        var zoom = new Vector2(axes.X.AsVector3().Length(), axes.Y.AsVector3().Length());
         foreach (var (mesh, localToWorld) in Instances)
         {
             var clip = Vector4.Transform(localToWorld.Translation, matrix);

@@ -8,7 +8,6 @@ internal static class SpaceShaders
 {
     // Alpha is 0 on bare ground and runs from 0.5 to 1 with the height of a surface, so one channel holds both coverage and height.
     private const string Common = """
-        #version 330 core
         const float Ceiling = 5.0;
         float coverage(float alpha) { return min(alpha * 2.0, 1.0); }
         float height(float alpha) { return max(alpha * 2.0 - 1.0, 0.0); }
@@ -83,14 +82,15 @@ internal static class SpaceShaders
         """;
 
     /// <summary>Red: the height below which a point is in shadow. Green: the mean height of its surroundings.</summary>
+    /// <remarks><c>sun</c> holds the light's bearing on the screen, and its rise for each unit along that bearing.</remarks>
     public const string Survey = Common + """
         in vec2 uv;
         uniform sampler2D source;
         uniform vec2 unit;
-        uniform vec3 toLight;
+        uniform vec3 sun;
         out vec4 result;
         float at(vec2 offset) { return texture(source, uv + offset * unit).r; }
-        float blocker(float reach) { return at(normalize(toLight.xz) * reach) - reach * toLight.y / length(toLight.xz) / Ceiling; }
+        float blocker(float reach) { return at(sun.xy * reach) - reach * sun.z / Ceiling; }
         float pair(float x, float y) { return at(vec2(x, y)) + at(vec2(-x, -y)); }
         void main()
         {
@@ -145,5 +145,12 @@ internal static class SpaceShaders
             vec4 silhouette = vec4(mix(lit.rgb, color * solid, 0.14), solid) * 0.62;
             result = silhouette + line * (1.0 - solid);
         }
+        """;
+
+    public const string Copy = """
+        uniform sampler2D source;
+        uniform vec2 corner;
+        out vec4 result;
+        void main() { result = texelFetch(source, ivec2(gl_FragCoord.xy - corner), 0); }
         """;
 }

@@ -1,0 +1,36 @@
+namespace Gleamhollow.Engine;
+
+/// <summary>Lets its node's <see cref="Collider"/> fall and tumble. A body that the game moves to another place starts there at rest.</summary>
+public sealed class Rigidbody : Component
+{
+    public const float Mass = 1;
+
+    private Vector3 impulse;
+
+    /// <summary>A kinematic body stays where the game puts it, and takes no impulses.</summary>
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                impulse = Vector3.Zero;
+        }
+    }
+
+    /// <summary>Changes the body's momentum at the next step.</summary>
+    public void AddImpulse(Vector3 change)
+    {
+        if (!IsKinematic)
+            impulse += change;
+    }
+
+    internal Vector3 TakeImpulse()
+    {
+        (var taken, impulse) = (impulse, Vector3.Zero);
+        return taken;
+    }
+
+    protected override void OnAttach() => Node.Find<Collider>()?.Rigidbody = this;
+}

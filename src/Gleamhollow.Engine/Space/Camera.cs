@@ -1,0 +1,58 @@
+namespace Gleamhollow.Engine;
+
+/// <summary>A perspective camera that looks along its node's +z and fills the screen. A <see cref="SpaceView"/> shows what it sees.</summary>
+public sealed class Camera : Component
+{
+    private const float NearPlane = 1;
+    private const float FarPlane = 80;
+
+    /// <summary>The running camera that was enabled last.</summary>
+    public static Camera? Main => World.Current.State<Stage>().Camera;
+
+    /// <summary>From the bottom of the screen to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Aspect => World.Screen.Aspect;
+
+    public Matrix4x4 ViewProjection
+    {
+        get
+        {
+            Matrix4x4.Invert(Node.LocalToWorld, out var view);
+            return view * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane);
+        }
+    }
+
+    /// <summary>How many pixels one unit spans at a distance of one.</summary>
+    private float FocalLength => World.Screen.Size.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    /// <summary>Where a world point shows, in pixels from the screen's lower left corner.</summary>
+    public Vector2 WorldToScreen(Vector3 point)
+    {
+        var local = Node.ToLocal(point);
+        return local.AsVector2() * FocalLength / local.Z + World.Screen.Size / 2;
+    }
+
+    /// <summary>The same, in fractions of the screen's size.</summary>
+    public Vector2 WorldToViewport(Vector3 point) => WorldToScreen(point) / World.Screen.Size;
+
+    /// <summary>The world position that puts a UI node over a point of the 3D scene.</summary>
+    public Vector3 WorldToUI(Vector3 point) => World.Screen.ToUI(WorldToScreen(point));
+
+    /// <summary>How many pixels one unit spans at a world point.</summary>
+    public float PixelsPerUnitAt(Vector3 point) => FocalLength / Node.ToLocal(point).Z;
+
+    public Ray ScreenRay(Vector2 point)
+    {
+        var local = new Vector3(point - World.Screen.Size / 2, FocalLength);
+        return new Ray(Node.Position, Vector3.Normalize(Vector3.Transform(local, Node.Rotation)));
+    }
+
+    protected internal override void OnEnable() => World.State<Stage>().Camera = this;
+
+    protected internal override void OnDisable()
+    {
+        if (World.State<Stage>().Camera == this)
+            World.State<Stage>().Camera = null;
+    }
+}
