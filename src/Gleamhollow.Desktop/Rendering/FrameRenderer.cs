@@ -9,6 +9,7 @@ internal sealed class FrameRenderer
     private readonly GL gl;
     private readonly SpriteTextures sprites;
     private readonly QuadRenderer quads;
+    private readonly SpaceRenderer space;
 
     public FrameRenderer(GL gl)
     {
@@ -16,10 +17,8 @@ internal sealed class FrameRenderer
         this.gl = gl;
         sprites = new SpriteTextures(gl);
         quads = new QuadRenderer(gl, sprites);
+        space = new SpaceRenderer(gl);
     }
-
-    /// <summary>Draws what 3D cameras see.</summary>
-    public IPassRenderer? Passes { get; set; }
 
     public void BeginFrame(uint framebuffer)
     {
@@ -29,5 +28,5 @@ internal sealed class FrameRenderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    public void Draw(DrawList list, uint framebuffer, Viewport viewport) => quads.Draw(list, framebuffer, viewport, Passes);
+    public void Draw(DrawList list, uint framebuffer, Viewport viewport) => quads.Draw(list, framebuffer, viewport, space);
 }

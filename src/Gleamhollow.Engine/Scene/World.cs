@@ -26,6 +26,7 @@ public sealed class World
         Typography = new Typography(this);
         Root = new Node(this, "World", null);
         Scenes = new SceneLoader(this);
+        FixedStep += Physics.Step;
         MakeCurrent();
     }
 
@@ -41,6 +42,7 @@ public sealed class World
     public Node Root { get; }
     public DrawList DrawList { get; } = new();
     public SoundOutput Audio { get; } = new();
+    public Physics Physics { get; } = new();
     public bool IsPaused { get; private set; }
 
     /// <summary>For every draw that bears on the game.</summary>

@@ -7,7 +7,7 @@ public sealed class Camera : Component
     private const float FarPlane = 80;
 
     /// <summary>The running camera that was enabled last.</summary>
-    public static Camera? Main => World.Current.State<Stage>().Camera;
+    public static Camera? Main => World.Current.State<SpaceScene>().Camera;
 
     /// <summary>From the bottom of the screen to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -48,11 +48,11 @@ public sealed class Camera : Component
         return new Ray(Node.Position, Vector3.Normalize(Vector3.Transform(local, Node.Rotation)));
     }
 
-    protected internal override void OnEnable() => World.State<Stage>().Camera = this;
+    protected internal override void OnEnable() => World.State<SpaceScene>().Camera = this;
 
     protected internal override void OnDisable()
     {
-        if (World.State<Stage>().Camera == this)
-            World.State<Stage>().Camera = null;
+        if (World.State<SpaceScene>().Camera == this)
+            World.State<SpaceScene>().Camera = null;
     }
 }

@@ -7,11 +7,11 @@ public sealed class Light : Component
 
     internal Vector3 ToLight => Vector3.Transform(-Vector3.UnitZ, Node.Rotation);
 
-    protected internal override void OnEnable() => World.State<Stage>().Light = this;
+    protected internal override void OnEnable() => World.State<SpaceScene>().Light = this;
 
     protected internal override void OnDisable()
     {
-        if (World.State<Stage>().Light == this)
-            World.State<Stage>().Light = null;
+        if (World.State<SpaceScene>().Light == this)
+            World.State<SpaceScene>().Light = null;
     }
 }

@@ -10,9 +10,9 @@ public sealed class MeshRenderer : Component
 
     internal MeshOutline? Outline { get; set; }
 
-    protected internal override void OnEnable() => World.State<Stage>().Renderers.Add(this);
+    protected internal override void OnEnable() => World.State<SpaceScene>().Renderers.Add(this);
 
-    protected internal override void OnDisable() => World.State<Stage>().Renderers.Remove(this);
+    protected internal override void OnDisable() => World.State<SpaceScene>().Renderers.Remove(this);
 }
 
 /// <summary>While enabled, draws a line around its node's mesh and shows the hidden parts as a silhouette. Those on screen share one look.</summary>

@@ -7,11 +7,11 @@ public sealed class SpaceView : Graphic
 
     protected internal override void Draw(in Painter painter)
     {
-        var stage = World.State<Stage>();
-        if (stage.Camera is not { } camera)
+        var space = World.State<SpaceScene>();
+        if (space.Camera is not { } camera)
             return;
         MeshOutline? outline = null;
-        foreach (var renderer in stage.Renderers)
+        foreach (var renderer in space.Renderers)
         {
             if (renderer.Mesh is not { } mesh)
                 continue;
@@ -24,7 +24,7 @@ public sealed class SpaceView : Graphic
             }
         }
 
-        var look = new SpaceLook(camera.ViewProjection, stage.Light?.ToLight ?? Vector3.UnitY, stage.Light?.CastsShadows ?? false,
+        var look = new SpaceLook(camera.ViewProjection, space.Light?.ToLight ?? Vector3.UnitY, space.Light?.CastsShadows ?? false,
             camera.PixelsPerUnitAt(Vector3.Zero) / World.Screen.Size.X);
         Show(scene, look, painter.List);
         Show(outlines, look with { OutlineColor = outline?.Color ?? default, OutlineWidth = outline?.Width ?? 0 }, painter.List);
