@@ -18,6 +18,7 @@ public sealed record PlatformParts
     public INotifications? Notifications { get; init; }
     public IRemoteConfigSource? RemoteConfigSource { get; init; }
     public IVideoDecoder? Video { get; init; }
+    public ISocialServices? Social { get; init; }
 
     /// <summary>Completes when the online services can be used, and fails when they cannot.</summary>
     public Func<Task>? ReadinessCheck { get; init; }

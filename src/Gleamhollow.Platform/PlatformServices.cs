@@ -19,6 +19,7 @@ public sealed class PlatformServices : IDisposable
         Analytics = parts.Analytics ?? Own(new FileAnalytics(Files.PathOf(FileAnalytics.FileName), Clock, log));
         Notifications = parts.Notifications ?? Own(new DesktopNotifications(Clock, parts.Window, log));
         Video = parts.Video ?? new FfmpegDecoder(log);
+        Social = parts.Social ?? new NoSocialServices(log);
         RemoteValues = new RemoteValues(parts.RemoteConfigSource ?? DefaultConfigSource(), Saves, Clock, completions);
         readinessCheck = parts.ReadinessCheck ?? (() => Task.CompletedTask);
     }
@@ -41,6 +42,7 @@ public sealed class PlatformServices : IDisposable
     public IAnalytics Analytics { get; }
     public INotifications Notifications { get; }
     public IVideoDecoder Video { get; }
+    public ISocialServices Social { get; }
     public RemoteValues RemoteValues { get; }
 
     /// <exception cref="DataFolderException">Another copy of the game holds the data folder, or it cannot be written.</exception>

@@ -1,0 +1,50 @@
+namespace Quenlow.Bridge;
+
+public sealed partial class BridgeController
+{
+    public void RateGame(Action? onRateRewarded)
+    {
+        Succeed("=====Rate Success=====", onRateRewarded);
+        Hub.Communnity.RateGame();
+    }
+
+    public void UpdateGame()
+    {
+        Log.Info("Update Game");
+        Hub.Communnity.Updategame();
+    }
+
+    public void Moregames()
+    {
+        LogInTestMode("=====Show Moregames success!=====");
+        Hub.Communnity.OpenMoreGames();
+    }
+
+    public void ShareGame(Action? onShareRewarded)
+    {
+        Succeed("=====Share Success=====", onShareRewarded);
+        Hub.Communnity.ShareGame();
+    }
+
+    // The doors below keep a fixed interface for the game, and open nothing.
+
+    public void ShowBeginPack() { }
+
+    public void PublishHighScore(int score) => LogInTestMode($"=====Publish Score:{score}Success=====");
+
+    public void ShowLeaderBoard() => LogInTestMode("=====Show Leaderboard success!=====");
+
+    public void ShowWebsite() => LogInTestMode("=====Show Website success!=====");
+
+    public void ShowFacebook(Action? onOpenFBRewarded) => Succeed("=====Show Facebook Success=====", onOpenFBRewarded);
+
+    public void ShowInstagram(Action? onInstaRewarded) => Succeed("=====Show Instagram Success=====", onInstaRewarded);
+
+    public void ShowTwitter(Action? onTwitterRewarded) => Succeed("=====Show Twitter Success=====", onTwitterRewarded);
+
+    private void Succeed(string testLine, Action? callback)
+    {
+        LogInTestMode(testLine);
+        callback?.Invoke();
+    }
+}

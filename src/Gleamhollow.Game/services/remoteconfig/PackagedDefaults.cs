@@ -1,0 +1,28 @@
+namespace Omvik;
+
+/// <summary>The remote values that the game ships with.</summary>
+public static class PackagedDefaults
+{
+    public const string AdsSettings = "remote_config_android";
+
+    /// <summary>Each is the default of the key of the same name.</summary>
+    public static IReadOnlyList<string> Records { get; } =
+    [
+        "DataBlockPass", "DataBlockTreasure", "DataBuyContinue", "DataBuyItemWithCoin", "DataConfigDailyBonus", "DataConfigPeakBuffet",
+        "DataSpecialMissionHome", "DataConfigSpecialMission", "DataConfigChristmas", "DataConfigEventNewYear", "DataConfigShopAndroid",
+        "DataUnlock",
+    ];
+
+    public static Dictionary<string, string> Read(Resources resources)
+    {
+        var defaults = new Dictionary<string, string>
+        {
+            ["mobile_ads_android"] = resources.Text(AdsSettings) ?? "",
+            ["mobile_ads_ios"] = resources.Text("remote_config_ios") ?? "",
+            ["timeRequestRank"] = "120",
+        };
+        foreach (var name in Records)
+            defaults[name] = resources.Text(name) ?? "";
+        return defaults;
+    }
+}
