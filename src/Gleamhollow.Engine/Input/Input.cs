@@ -5,7 +5,7 @@ public sealed class Input
 {
     private readonly World world;
     private readonly PointerRouter router;
-    private readonly HashSet<long> fingers = [];
+    private readonly Dictionary<long, Vector2> fingers = [];
     private readonly List<Key> keys = [];
     private long pointerFinger;
 
@@ -20,6 +20,9 @@ public sealed class Input
 
     /// <summary>Fingers on the screen, counting the pointer in the frame of its release.</summary>
     public int TouchCount => fingers.Count + (WasReleased ? 1 : 0);
+
+    /// <summary>Where each finger that is down first touched the screen.</summary>
+    public IReadOnlyCollection<Vector2> Touches => fingers.Values;
 
     public bool IsOverUI => HitTest(Position) != null;
 
@@ -76,7 +79,7 @@ public sealed class Input
         switch (input.Kind)
         {
             case InputKind.PointerDown:
-                if (fingers.Add(input.Finger) && !IsHeld)
+                if (fingers.TryAdd(input.Finger, input.Position) && !IsHeld)
                     Press(input);
                 break;
             case InputKind.PointerMove:
