@@ -10,7 +10,9 @@ public sealed class SoundOutput
     /// <summary>What was asked for in the last step, and between it and the step before.</summary>
     public IReadOnlyList<SoundCommand> Commands => published;
 
-    /// <summary>Seconds of sound played so far. Unlike game time it loses nothing in a hitch; unlike real time it stops in a pause.</summary>
+    /// <summary>
+    /// Seconds of sound played so far. Unlike game time it loses nothing in a hitch; unlike real time it stops in a pause.
+    /// </summary>
     internal double Time { get; private set; }
 
     public void Load(AudioClip clip) => Send(new SoundCommand(SoundAction.Load, Clip: clip));

@@ -11,14 +11,15 @@ internal static class Rasteriser
     /// <summary>An opaque picture of this many pixels is a backdrop: as a JPEG it is far smaller and quicker to decode.</summary>
     private const int BackdropPixels = 1_000_000;
 
-    private const int BackdropQuality = 95;
+    private static readonly SKJpegEncoderOptions BackdropFormat =
+        new(quality: 95, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
     public static byte[] Encode(SpriteSource source)
     {
         using var bitmap = Draw(source);
         using var pixels = bitmap.PeekPixels();
         using var data = bitmap.Width * bitmap.Height >= BackdropPixels && pixels.ComputeIsOpaque()
-            ? pixels.Encode(new SKJpegEncoderOptions(BackdropQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            ? pixels.Encode(BackdropFormat)
             : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3));
         return data!.ToArray();
     }

@@ -10,8 +10,12 @@ internal static class Instruments
     /// <summary>Overtones above this are left out, which keeps high notes sweet.</summary>
     private const double HighestPartial = 9000;
 
-    public static readonly Instrument MusicBox = Struck(ring: 0.6, attack: 0.003, (1, 1, 1), (2, 0.2, 0.6), (3, 0.05, 0.3), (6.27, 0.06, 0.08));
-    public static readonly Instrument Chime = Struck(ring: 0.16, attack: 0.003, (1, 1, 1), (2, 0.22, 0.7), (3, 0.08, 0.4), (5.4, 0.05, 0.2));
+    public static readonly Instrument MusicBox =
+        Struck(ring: 0.6, attack: 0.003, (1, 1, 1), (2, 0.2, 0.6), (3, 0.05, 0.3), (6.27, 0.06, 0.08));
+
+    public static readonly Instrument Chime =
+        Struck(ring: 0.16, attack: 0.003, (1, 1, 1), (2, 0.22, 0.7), (3, 0.08, 0.4), (5.4, 0.05, 0.2));
+
     public static readonly Instrument Glass = Struck(ring: 0.2, attack: 0.004, (1, 1, 1), (1.006, 0.5, 1), (2.76, 0.14, 0.4));
     public static readonly Instrument Coin = Struck(ring: 0.08, attack: 0.002, (1, 1, 1), (2.01, 0.25, 0.8), (3.43, 0.16, 0.5));
     public static readonly Instrument Marimba = Struck(ring: 0.22, attack: 0.003, (1, 1, 1), (4, 0.25, 0.22), (9.9, 0.05, 0.07));
@@ -39,7 +43,10 @@ internal static class Instruments
         return 0.6 * Math.Exp(-time / 3) * (Sine(phase) + 0.12 * Sine(2 * phase) + 0.07 * Sine(3 * phase));
     });
 
-    /// <summary>A sum of decaying partials. At A5 the fundamental falls to a third in <paramref name="ring"/> seconds; lower rings longer.</summary>
+    /// <summary>
+    /// A sum of decaying partials. At A5 the fundamental falls to a third in <paramref name="ring"/> seconds; lower rings
+    /// longer.
+    /// </summary>
     private static Instrument Struck(double ring, double attack, params (double Ratio, double Level, double Decay)[] partials) =>
         (frequency, _) =>
         {

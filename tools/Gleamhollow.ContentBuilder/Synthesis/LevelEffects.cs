@@ -18,7 +18,8 @@ internal static class LevelEffects
         .. new[] { "A5 E6", "C6 G6", "D6 A6" }.Select(Strike),
 
         new("magnet.ogg", 1, Normal, track => track
-            .Add(Slide(196, 523, 0.6, wobble: 0.05)).Add(Whoosh(300, 1800, 0.45, swell: 0.8), gain: 0.35).Play(Chime, "C6 G6", 0.4, 0.04, 0.5)),
+            .Add(Slide(196, 523, 0.6, wobble: 0.05)).Add(Whoosh(300, 1800, 0.45, swell: 0.8), gain: 0.35)
+            .Play(Chime, "C6 G6", 0.4, 0.04, 0.5)),
         new("eject.ogg", 0.5, Normal, track => track
             .Add(Slide(880, 392, 0.28, wobble: 0.02)).Add(Whoosh(1800, 500, 0.25), gain: 0.4).Play(Wood, "G4", at: 0.22, gain: 0.7)),
         new("shuffle.ogg", 1.4, Normal, track => track
@@ -35,7 +36,8 @@ internal static class LevelEffects
         new("lightning-collect.ogg", 0.7, Normal, track => track
             .Add(Slide(440, 1319, 0.25, wobble: 0.06)).Play(Coin, "E6 A6 E6 A6", 0.1, 0.045, 0.4)),
         new("explode.ogg", 1, Proud, track => track
-            .Add(Slide(220, 65, 0.45), gain: 1.2).Add(Whoosh(1100, 140, 0.7, swell: 0.02), gain: 1.3).Play(Chime, "G6 E6 C6", 0.16, 0.08, 0.14)),
+            .Add(Slide(220, 65, 0.45), gain: 1.2).Add(Whoosh(1100, 140, 0.7, swell: 0.02), gain: 1.3)
+            .Play(Chime, "G6 E6 C6", 0.16, 0.08, 0.14)),
         new("magic-ball.ogg", 1.7, Normal, track => track
             .Play(Harp, "D4 A4 C5 E5 G5 A5 D6", step: 0.055, gain: 0.6).Play(Glass, "E6 A6 G6 C7", 0.42, 0.1, 0.4)
             .Add(Whoosh(500, 2800, 0.9, swell: 0.6), gain: 0.3)),
@@ -45,7 +47,8 @@ internal static class LevelEffects
             .Play(Bass, "C3 F3 G3", 0.33, 0.3, 0.5, hold: 0.25).Play(Bass, "C3", 1.23, gain: 0.7, hold: 1.2)
             .Play(Pad, "E4 G4 C5", 1, gain: 0.2, hold: 1).Play(Chime, "C6 E6 G6 C7", 1.5, 0.08, 0.3)),
         new("defeat.ogg", 2.2, Normal, track => track
-            .Play(Ocarina, "G5 E5 D5", step: 0.28, hold: 0.24).Play(Ocarina, "C5", at: 0.84, hold: 0.7).Play(Harp, "A3 E4 A4", 0.84, 0.05, 0.4)),
+            .Play(Ocarina, "G5 E5 D5", step: 0.28, hold: 0.24).Play(Ocarina, "C5", at: 0.84, hold: 0.7)
+            .Play(Harp, "A3 E4 A4", 0.84, 0.05, 0.4)),
     ];
 
     private static Effect Grab(double pitch, int index) => new($"grab-{index + 1}.ogg", 0.2, Quiet, track => track

@@ -35,7 +35,9 @@ internal static class Signal
         });
     }
 
-    /// <summary>Air: a band of noise that sweeps between two pitches, and is loudest after <paramref name="swell"/> of its length.</summary>
+    /// <summary>
+    /// Air: a band of noise that sweeps between two pitches, and is loudest after <paramref name="swell"/> of its length.
+    /// </summary>
     public static float[] Whoosh(double from, double to, double seconds, double swell = 0.4)
     {
         const double Damping = 0.45;

@@ -41,7 +41,9 @@ internal sealed class Song
     /// <summary>The same for the bass: R is the root and F the fifth.</summary>
     public required string BassLine { get; init; }
 
-    /// <summary>Bars are divided by "|". Each is a chord and then the tune, as "F A5:1.5 G5:.5 F5": one beat unless given, "-" a rest.</summary>
+    /// <summary>
+    /// Bars are divided by "|". Each is a chord and then the tune, as "F A5:1.5 G5:.5 F5": one beat unless given, "-" a rest.
+    /// </summary>
     public required (Instrument Lead, string Bars)[] Sections { get; init; }
 
     private double Beat => 60 / BeatsPerMinute;
@@ -82,7 +84,8 @@ internal sealed class Song
         foreach (var (half, mark) in Figure.Index().Where(step => step.Item != '.'))
         {
             var voice = mark - '0';
-            track.Add(Accompanist(chord[voice], Beat), Time(barStart + half / 2.0), 0.32 * Force(half / 2.0, touch), pan: 0.2 * voice - 0.7);
+            var beat = half / 2.0;
+            track.Add(Accompanist(chord[voice], Beat), Time(barStart + beat), 0.32 * Force(beat, touch), pan: 0.2 * voice - 0.7);
         }
     }
 
@@ -92,14 +95,16 @@ internal sealed class Song
         {
             var halves = 1 + BassLine.Skip(half + 1).TakeWhile(next => next == '.').Count();
             var fifth = root < Pitch.Of("A2") ? root * 1.5 : root * 0.75;
-            track.Add(Instruments.Bass(mark == 'R' ? root : fifth, halves * Beat / 2), Time(barStart + half / 2.0), half == 0 ? 0.45 : 0.33);
+            var note = Instruments.Bass(mark == 'R' ? root : fifth, halves * Beat / 2);
+            track.Add(note, Time(barStart + half / 2.0), half == 0 ? 0.45 : 0.33);
         }
     }
 
     private double Time(double beat) => (beat % 1 == 0.5 ? beat + Swing : beat) * Beat;
 
     /// <summary>Leans on the first beat, and never strikes twice quite alike.</summary>
-    private static double Force(double beat, Random touch) => (beat == 0 ? 1 : beat % 1 == 0 ? 0.88 : 0.76) * (0.9 + 0.15 * touch.NextDouble());
+    private static double Force(double beat, Random touch) =>
+        (beat == 0 ? 1 : beat % 1 == 0 ? 0.88 : 0.76) * (0.9 + 0.15 * touch.NextDouble());
 
     private static string[] Words(string bar) => bar.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 }

@@ -2,7 +2,9 @@ namespace Omvik;
 
 public static class AudioControllerLayout
 {
-    /// <summary>The playlist runs on the music source of <paramref name="shared"/>: one piece plays at a time, under the music switch.</summary>
+    /// <summary>
+    /// The playlist runs on the music source of <paramref name="shared"/>: one piece plays at a time, under the music switch.
+    /// </summary>
     public static AudioController Build(Node parent, SoundMusicController shared)
     {
         var audio = parent.Add<AudioController>();

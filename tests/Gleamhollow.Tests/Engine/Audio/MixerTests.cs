@@ -19,8 +19,11 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_pile_of_effects_does_not_clip() =>
-        Assert.InRange(Peak(Mix(new Mixer(), Second, [.. Enumerable.Repeat(new SoundCommand(SoundAction.PlayOnce, 1, Chime), 16)])), 0.6, 0.99);
+    public void A_pile_of_effects_does_not_clip()
+    {
+        var pile = Enumerable.Repeat(new SoundCommand(SoundAction.PlayOnce, 1, Chime), 16);
+        Assert.InRange(Peak(Mix(new Mixer(), Second, [.. pile])), 0.6, 0.99);
+    }
 
     [Fact]
     public void A_channel_plays_sixteen_effects_at_most()
