@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly InputQueue input = new();
     private readonly FrameRenderer renderer;
     private readonly TextEntry textEntry;
+    private readonly AudioDevice? audio = AudioDevice.Open(Console.Error.WriteLine);
     private Stage stage;
     private DrawList? backdrop;
     private bool isClosing;
@@ -61,6 +62,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        audio?.Dispose();
         signals.Dispose();
         window.Dispose();
     }
@@ -69,6 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         FitWindow(world);
         world.Step(pacer.Tick(), input.TakeFrame());
+        audio?.Submit(world.Audio.Commands);
         Stepped?.Invoke();
         textEntry.Follow(world, stage);
         Draw(world);
@@ -106,11 +109,13 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !world.IsPaused:
                     input.Clear();
+                    audio?.Pause();
                     world.Pause();
                     PauseChanged?.Invoke(true);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when world.IsPaused:
                     world.Resume(pacer.Tick());
+                    audio?.Resume();
                     PauseChanged?.Invoke(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when world.IsPaused:
