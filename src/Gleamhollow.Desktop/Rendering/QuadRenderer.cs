@@ -11,6 +11,7 @@ internal sealed class QuadRenderer(GL gl, SpriteTextures sprites)
     private readonly QuadBuffer buffer = new(gl);
     private readonly QuadShaders shaders = new(gl);
     private readonly GlyphTextures glyphs = new(gl);
+    private readonly LiveTextures videos = new(gl);
 
     public void Draw(DrawList list, uint framebuffer, Viewport viewport, IPassRenderer? passes)
     {
@@ -66,6 +67,9 @@ internal sealed class QuadRenderer(GL gl, SpriteTextures sprites)
         {
             case Sprite sprite:
                 return sprites.Bind(sprite, DensityOf(sprite, vertices, viewport));
+            case LiveTexture live:
+                videos.Bind(live);
+                return true;
             case GlyphPage page:
                 glyphs.Bind(page);
                 return false;

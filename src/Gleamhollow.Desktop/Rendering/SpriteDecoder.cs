@@ -27,8 +27,10 @@ internal static class SpriteDecoder
     public static DecodedSprite Decode(Sprite sprite, float density, SKAlphaType alpha = SKAlphaType.Premul)
     {
         using var data = SKData.CreateCopy(sprite.ReadImage().Span);
-        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException($"The sprite \"{sprite.Name}\" is not an image.");
-        var bitmap = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
+        using var codec = SKCodec.Create(data);
+        // A downloaded picture may be broken; it then shows as nothing.
+        if (codec == null || SKBitmap.Decode(codec, Rgba(codec.Info.Width, codec.Info.Height, alpha)) is not { } bitmap)
+            return new DecodedSprite(new SKBitmap(Rgba(1, 1, alpha), SKBitmapAllocFlags.ZeroPixels), IsFullSize: true);
         while (bitmap.Width / 2f >= sprite.Size.X * density * Slack && Math.Min(bitmap.Width, bitmap.Height) >= 16)
         {
             using var larger = bitmap;
@@ -36,4 +38,6 @@ internal static class SpriteDecoder
         }
         return new DecodedSprite(bitmap, bitmap.Width == codec.Info.Width);
     }
+
+    private static SKImageInfo Rgba(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
 }
