@@ -9,9 +9,13 @@ public sealed record SourceFile(string FullPath, string Path, string Name)
 {
     public string Extension => System.IO.Path.GetExtension(Path);
 
+    /// <summary>What <see cref="ReadText"/> puts in place of each {word}.</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> Words { get; init; } = [];
+
     public byte[] ReadBytes() => File.ReadAllBytes(ExistingPath);
 
-    public string ReadText() => File.ReadAllText(ExistingPath);
+    public string ReadText() =>
+        Words.Aggregate(File.ReadAllText(ExistingPath), (text, word) => text.Replace($"{{{word.Key}}}", word.Value, StringComparison.Ordinal));
 
     public JsonElement ReadJson()
     {

@@ -12,7 +12,9 @@ public sealed class SpriteStep(string prefix = "") : IContentStep
     public IEnumerable<string> Inputs => [Folder, Workspace.Code + "Sprites"];
 
     public static IEnumerable<SourceFile> Sources(Workspace workspace) =>
-        workspace.Sources(Folder, "*.svg").Where(file => !Path.GetFileName(file.Path).StartsWith('_'));
+        workspace.Sources(Folder, "*.svg")
+            .Where(file => !Path.GetFileName(file.Path).StartsWith('_'))
+            .SelectMany(file => SkinnedSprites.Expand(workspace, file));
 
     public void Build(Workspace workspace, Pack pack)
     {
