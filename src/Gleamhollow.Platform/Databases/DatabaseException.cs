@@ -15,4 +15,6 @@ public enum DatabaseError
 public sealed class DatabaseException(DatabaseError error, string message, Exception? cause = null) : Exception(message, cause)
 {
     public DatabaseError Error { get; } = error;
+
+    internal static DatabaseException Malformed(string message) => new(DatabaseError.Malformed, message);
 }
