@@ -16,7 +16,7 @@ Usage: ./dev.sh COMMAND
   seal NAME FILE                                    checks and seals a record, for use as a remote value
   sounds                                            synthesises content/sounds afresh
   server [options]                                  runs the server
-  load [options]                                    loads a server on loopback for a bounded time
+  load [--players N] [--seconds N] [--postgres CS]  loads a server on loopback for a bounded time
   publish RID                                       makes a self-contained folder, as for linux-x64, win-x64 or osx-arm64
 END
   exit 2
@@ -48,8 +48,8 @@ case "${1:-}" in
     exec dotnet "$(program Gleamhollow.Server)" "${@:2}"
     ;;
   load)
-    build "$ROOT/src/Gleamhollow.Server"
-    exec dotnet "$(program Gleamhollow.Server)" "$@"
+    build "$ROOT/tools/Gleamhollow.Load"
+    exec dotnet "$(program Gleamhollow.Load)" "${@:2}"
     ;;
   publish) publish "${2:-}" ;;
   *) usage ;;

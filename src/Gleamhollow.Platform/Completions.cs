@@ -30,6 +30,13 @@ public sealed class Completions(bool inline = false)
             running.Wait();
     }
 
+    /// <summary>The same, for work that has no result.</summary>
+    public void Run(Func<Task> work, Action onDone, Action<Exception> onFailed) => Run(async () =>
+    {
+        await work();
+        return true;
+    }, _ => onDone(), onFailed);
+
     /// <summary>Hands over the actions that are waiting now; those that they post in turn wait for the next call.</summary>
     public void Drain(Action<Action> run)
     {

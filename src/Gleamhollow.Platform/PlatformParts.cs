@@ -1,3 +1,5 @@
+using Gleamhollow.Platform.Databases;
+
 namespace Gleamhollow.Platform;
 
 /// <summary>Takes a line about something that the platform coped with. Any thread may call it.</summary>
@@ -17,6 +19,7 @@ public sealed record PlatformParts
     public IAnalytics? Analytics { get; init; }
     public INotifications? Notifications { get; init; }
     public IRemoteConfigSource? RemoteConfigSource { get; init; }
+    public (IDocumentDatabase Documents, IRealtimeDatabase Realtime)? Databases { get; init; }
     public IVideoDecoder? Video { get; init; }
     public ISocialServices? Social { get; init; }
 

@@ -1,3 +1,5 @@
+using Gleamhollow.Platform.Databases;
+
 namespace Gleamhollow.Platform;
 
 /// <summary>Everything that the game asks of the world outside it.</summary>
@@ -20,7 +22,9 @@ public sealed class PlatformServices : IDisposable
         Notifications = parts.Notifications ?? Own(new DesktopNotifications(Clock, parts.Window, log));
         Video = parts.Video ?? new FfmpegDecoder(log);
         Social = parts.Social ?? new NoSocialServices(log);
-        RemoteValues = new RemoteValues(parts.RemoteConfigSource ?? DefaultConfigSource(), Saves, Clock, completions);
+        var server = settings.Server != "" ? ConnectToServer(log) : null;
+        (Documents, Realtime) = parts.Databases ?? (server != null ? (server, server) : OpenEmbeddedDatabase());
+        RemoteValues = new RemoteValues(parts.RemoteConfigSource ?? server ?? DefaultConfigSource(), Saves, Clock, completions);
         readinessCheck = parts.ReadinessCheck ?? (() => Task.CompletedTask);
     }
 
@@ -44,17 +48,15 @@ public sealed class PlatformServices : IDisposable
     public IVideoDecoder Video { get; }
     public ISocialServices Social { get; }
     public RemoteValues RemoteValues { get; }
+    public IDocumentDatabase Documents { get; }
+    public IRealtimeDatabase Realtime { get; }
 
     /// <exception cref="DataFolderException">Another copy of the game holds the data folder, or it cannot be written.</exception>
     public static PlatformServices Create(AppSettings settings, Completions completions, PlatformLog log, PlatformParts? parts = null) =>
         new(settings, completions, log, parts ?? new PlatformParts());
 
     /// <param name="onDone">Given the failure, or null when the services are ready.</param>
-    public void CheckReadiness(Action<Exception?> onDone) => Completions.Run(async () =>
-    {
-        await readinessCheck();
-        return true;
-    }, _ => onDone(null), onDone);
+    public void CheckReadiness(Action<Exception?> onDone) => Completions.Run(readinessCheck, () => onDone(null), onDone);
 
     /// <summary>Writes whatever is waiting. The host calls it once the game has handled a pause.</summary>
     public void Flush()
@@ -74,6 +76,18 @@ public sealed class PlatformServices : IDisposable
     {
         Own(DataFolderLock.Acquire(Settings.DataFolder));
         return new DiskFileStore(Settings.DataFolder);
+    }
+
+    private ServerClient ConnectToServer(PlatformLog log)
+    {
+        var playerId = Device.Id;
+        return Own(new ServerClient(new Uri(Settings.Server), () => new Credentials(playerId, InstallationSecret.Load(Saves, Files, log))));
+    }
+
+    private (IDocumentDatabase, IRealtimeDatabase) OpenEmbeddedDatabase()
+    {
+        var database = Own(new EmbeddedDatabase(Files.PathOf(EmbeddedDatabase.FileName), Completions, () => Clock.GetUtcNow().UtcDateTime));
+        return (database.Documents, database);
     }
 
     private IRemoteConfigSource DefaultConfigSource() =>

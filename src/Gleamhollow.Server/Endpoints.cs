@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gleamhollow.Platform;
 using Gleamhollow.Platform.Databases;
 
 namespace Gleamhollow.Server;
@@ -8,12 +9,12 @@ internal static class Endpoints
 {
     public static void Map(WebApplication server)
     {
-        var config = server.Services.GetRequiredService<ConfigFolder>();
+        var config = server.Services.GetRequiredService<FolderConfigSource>();
         var rules = server.Services.GetRequiredService<AccessRules>();
 
         // The game takes the time from the "date" header of this answer.
         server.MapMethods("/", [HttpMethods.Get, HttpMethods.Head], context => Reply(context, "Gleamhollow"));
-        server.MapGet(Wire.Config, context => Reply(context, config.Values()));
+        server.MapGet(Wire.Config, async context => await Reply(context, await config.FetchAsync()));
         server.MapPost(Wire.Register, context => Reply<object>(context, null));
         MapDocuments(server, server.Services.GetRequiredService<SqlDocuments>(), rules);
         MapRealtime(server, server.Services.GetRequiredService<SqlTree>(), rules, config);
@@ -28,16 +29,18 @@ internal static class Endpoints
             AccessRules.CheckAdd(player, request);
             return documents.Add(request.Collection, request.Fields);
         });
-        server.Write<DocumentWrite>(Wire.MergeDocument, rules.CheckWrite, write => documents.Merge(write.Collection, write.Id, write.Fields));
-        server.Write<DocumentWrite>(Wire.UpdateDocument, rules.CheckWrite, write => documents.Update(write.Collection, write.Id, write.Fields));
+        server.Write<DocumentWrite>(
+            Wire.MergeDocument, rules.CheckWrite, write => documents.Merge(write.Collection, write.Id, write.Fields));
+        server.Write<DocumentWrite>(
+            Wire.UpdateDocument, rules.CheckWrite, write => documents.Update(write.Collection, write.Id, write.Fields));
     }
 
-    private static void MapRealtime(WebApplication server, SqlTree tree, AccessRules rules, ConfigFolder config)
+    private static void MapRealtime(WebApplication server, SqlTree tree, AccessRules rules, FolderConfigSource config)
     {
         server.Call(Wire.ReadNode, async (string player, NodeAddress request) =>
         {
             await rules.CheckRead(player, request.Path);
-            return request.Path == BranchLayout.VersionNode ? config.Version() : await tree.Read(request.Path);
+            return request.Path == BranchLayout.VersionNode ? await VersionOf(config) : await tree.Read(request.Path);
         });
         server.Call(Wire.ReadChildren, async (string player, ChildrenRead request) =>
         {
@@ -48,10 +51,15 @@ internal static class Endpoints
         server.Write<NodeWrite>(
             Wire.SetNode, (player, write) => rules.CheckSet(player, write.Path), write => tree.Set(write.Path, write.Value));
         server.Write<ChildrenWrite>(
-            Wire.UpdateNode, (player, write) => rules.CheckSet(player, write.Path), write => tree.UpdateChildren(write.Path, write.Children));
+            Wire.UpdateNode, (player, write) => rules.CheckSet(player, write.Path), write => tree.UpdateChildren(write.Path, write.Fields));
     }
 
-    private static void Write<TRequest>(this WebApplication server, string route, Func<string, TRequest, Task> rule, Func<TRequest, Task> write) =>
+    /// <summary>The version node is the remote value "Version_Android" itself, so the two can never disagree.</summary>
+    private static async Task<object?> VersionOf(FolderConfigSource config) =>
+        long.TryParse((await config.FetchAsync()).GetValueOrDefault("Version_Android"), out var version) ? version : null;
+
+    private static void Write<TRequest>(
+        this WebApplication server, string route, Func<string, TRequest, Task> rule, Func<TRequest, Task> write) =>
         server.Call(route, async (string player, TRequest request) =>
         {
             await rule(player, request);

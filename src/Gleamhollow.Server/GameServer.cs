@@ -1,3 +1,4 @@
+using Gleamhollow.Platform;
 using Gleamhollow.Platform.Databases;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.HttpOverrides;
@@ -7,6 +8,8 @@ namespace Gleamhollow.Server;
 /// <summary>Puts the server together.</summary>
 public static class GameServer
 {
+    internal const string DatabaseFile = "server.db";
+
     private const int MaxRequestBytes = 16 * 1024;
     private const int MaxConnections = 20_000;
 
@@ -44,10 +47,10 @@ public static class GameServer
             .AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json);
         services.AddSingleton(settings);
         services.AddSingleton<SqlStore>(provider => string.IsNullOrEmpty(settings.Postgres)
-            ? new SqliteStore(Path.Combine(settings.DataDir, "server.db"))
+            ? new SqliteStore(Path.Combine(settings.DataDir, DatabaseFile))
             : new PostgresStore(settings.Postgres, provider.GetRequiredService<ILogger<PostgresStore>>()));
         services.AddSingleton(provider => new SqlDocuments(provider.GetRequiredService<SqlStore>(), () => DateTime.UtcNow));
-        services.AddSingleton(new ConfigFolder(settings.ConfigDir ?? Path.Combine(settings.DataDir, "config")));
+        services.AddSingleton(new FolderConfigSource(settings.ConfigDir ?? Path.Combine(settings.DataDir, "config")));
         services.AddSingleton<SqlTree>();
         services.AddSingleton<Installations>();
         services.AddSingleton<AccessRules>();

@@ -3,6 +3,8 @@ namespace Gleamhollow.Platform.Databases;
 /// <summary>Both databases in a SQLite file of the player's own. Nothing is opened before the first call.</summary>
 public sealed class EmbeddedDatabase : IRealtimeDatabase, IDisposable
 {
+    public const string FileName = "online.db";
+
     private readonly SqliteStore store;
     private readonly SqlTree tree;
     private readonly Completions completions;
@@ -42,7 +44,7 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase, IDisposable
     {
         lock (listeners)
             listeners.Add(listener);
-        completions.Run(listener.CatchUp);
+        completions.Run(listener.CatchUp, onDone: () => { }, listener.OnError);
         return listener;
     }
 
@@ -58,6 +60,8 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase, IDisposable
         : IDisposable
     {
         private readonly SemaphoreSlim turn = new(1);
+
+        public Action<Exception> OnError => onError;
 
         public async Task CatchUp()
         {

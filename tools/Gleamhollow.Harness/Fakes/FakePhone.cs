@@ -23,6 +23,11 @@ public sealed class FakePhone
 
     public Func<Task>? ReadinessCheck { get; set; }
 
+    /// <summary>In force unless the settings name a server.</summary>
+    public SwitchedDatabases Databases => field ??= new SwitchedDatabases(Clock, () => Online);
+
+    private bool UsesServer => Settings.Server != "";
+
     public PlatformParts Parts(Completions completions) => new()
     {
         Clock = Clock,
@@ -31,7 +36,8 @@ public sealed class FakePhone
         Device = Device,
         Analytics = Analytics,
         Notifications = Notifications,
-        RemoteConfigSource = new ConfigSource(this),
+        RemoteConfigSource = UsesServer ? null : new ConfigSource(this),
+        Databases = UsesServer ? null : (Databases, Databases),
         ReadinessCheck = () => ReadinessCheck?.Invoke() ?? Task.CompletedTask,
     };
 

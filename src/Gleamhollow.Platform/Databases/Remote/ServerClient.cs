@@ -4,12 +4,12 @@ namespace Gleamhollow.Platform.Databases;
 /// <param name="identify">Asked on first use, off the game's thread.</param>
 /// <param name="timeout">How long a request may take; eight seconds unless given.</param>
 public sealed class ServerClient(Uri address, Func<Credentials> identify, TimeSpan? timeout = null)
-    : IDocumentDatabase, IRealtimeDatabase, IDisposable
+    : IDocumentDatabase, IRealtimeDatabase, IRemoteConfigSource, IDisposable
 {
     private readonly ServerConnection server = new(address, identify, timeout ?? TimeSpan.FromSeconds(8));
     private readonly CancellationTokenSource closing = new();
 
-    public async Task<IReadOnlyDictionary<string, string>> FetchConfig() => await server.Get<Dictionary<string, string>>(Wire.Config) ?? [];
+    public async Task<IReadOnlyDictionary<string, string>> FetchAsync() => await server.Get<Dictionary<string, string>>(Wire.Config) ?? [];
 
     public Task<DocumentSnapshot?> Get(string collection, string id) =>
         server.Call<DocumentSnapshot>(Wire.GetDocument, new DocumentAddress(collection, id));

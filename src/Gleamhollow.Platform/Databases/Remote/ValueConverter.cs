@@ -26,8 +26,7 @@ internal sealed class ValueConverter : JsonConverter<object>
             DateTime time => Wrapped(Time, time.Ticks),
             FieldValue.Now => Wrapped(ServerTime, true),
             FieldValue.Sum sum => Wrapped(Increment, sum.Amount),
-            string or int or long or bool or IReadOnlyDictionary<string, object> => value,
-            _ => throw DatabaseException.Malformed($"A {value.GetType().Name} cannot be stored."),
+            _ => value,
         };
         JsonSerializer.Serialize(writer, plain, plain.GetType(), options);
     }

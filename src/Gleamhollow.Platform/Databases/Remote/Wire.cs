@@ -49,7 +49,7 @@ internal sealed record ChildrenRead(string Path, ChildQuery Query);
 
 internal sealed record NodeWrite(string Path, object Value);
 
-internal sealed record ChildrenWrite(string Path, IReadOnlyDictionary<string, object> Children);
+internal sealed record ChildrenWrite(string Path, IReadOnlyDictionary<string, object> Fields);
 
 /// <summary>The body of every successful answer; the result is left out when there is none.</summary>
 internal sealed record Answer<T>(T? Result = default);
