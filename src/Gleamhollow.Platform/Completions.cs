@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Gleamhollow.Platform;
 
 /// <summary>Carries the results of slow work back to the game's thread, which collects them at the start of each frame.</summary>
-/// <param name="inline">Does the work at once on the caller's thread, so that a run repeats exactly. The result still waits for the next frame.</param>
+/// <param name="inline">Does the work at once on the caller's thread, so a run repeats exactly. Results still wait a frame.</param>
 public sealed class Completions(bool inline = false)
 {
     private readonly ConcurrentQueue<Action> waiting = new();

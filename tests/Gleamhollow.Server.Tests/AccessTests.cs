@@ -49,11 +49,12 @@ public sealed class AccessTests : IAsyncLifetime
             ("writes the version", () => eve.Set(VersionNode, 7)),
         ];
         foreach (var (offence, call) in offences)
-            Assert.Equal((offence, DatabaseError.Forbidden), (offence, (await Record.ExceptionAsync(call) as DatabaseException)?.Error ?? 0));
+            Assert.True(await Record.ExceptionAsync(call) is DatabaseException { Error: DatabaseError.Forbidden }, offence);
         Assert.Equal(DatabaseError.Forbidden, await Inbox.OfMessages(eve, anns).NextError());
 
         Assert.Equal(new Fields { ["level"] = 50L }, (await eve.Get("Users", "ann"))!.Fields);
-        Assert.Equal(new Fields { ["hostID"] = "ann", ["guildName"] = "Foxes", ["memberCount"] = 1L }, (await eve.Get("Guilds", anns))!.Fields);
+        var founded = new Fields { ["hostID"] = "ann", ["guildName"] = "Foxes", ["memberCount"] = 1L };
+        Assert.Equal(founded, (await eve.Get("Guilds", anns))!.Fields);
         Assert.Empty(await eve.Query(Ranking($"Guilds/{anns}/Members")));
         Assert.Equal(Message("ann", 1), Assert.Single(await ann.ReadChildren(Chat(anns), new ChildQuery("t"))).Value);
         Assert.Null(await eve.Read(VersionNode));

@@ -22,8 +22,9 @@ public abstract class DatabaseCases : IAsyncLifetime
         Assert.Null(await documents.Get("Users", "ann"));
 
         const string Name = "Ann'); DROP TABLE users; -- \"é\" 🦊";
+        var upload = new Fields { ["userName"] = Name, ["level"] = 50, ["lastLogin"] = FieldValue.ServerTimestamp };
         var before = DateTime.UtcNow;
-        await documents.Merge("Users", "ann", new Fields { ["userName"] = Name, ["level"] = 50, ["lastLogin"] = FieldValue.ServerTimestamp });
+        await documents.Merge("Users", "ann", upload);
         await documents.Merge("Users", "ann", new Fields { ["idAvt"] = 3 });
         await documents.Update("Users", "ann", new Fields { ["level"] = 51 });
 
@@ -38,11 +39,12 @@ public abstract class DatabaseCases : IAsyncLifetime
     public async Task Increments_start_from_nothing_and_none_is_lost_in_a_race()
     {
         var (documents, _) = SignIn("ann");
-        var id = await documents.Add("Guilds", new Fields { ["hostID"] = "ann", ["guildType"] = true, ["allLevel"] = FieldValue.Increment(60) });
+        var founded = new Fields { ["hostID"] = "ann", ["guildType"] = true, ["allLevel"] = FieldValue.Increment(60) };
+        var id = await documents.Add("Guilds", founded);
         var addTwo = new Fields { ["allLevel"] = FieldValue.Increment(2) };
         await Task.WhenAll(Range(0, 20).Select(_ => Task.Run(() => documents.Update("Guilds", id, addTwo))));
 
-        Assert.Equal(new Fields { ["hostID"] = "ann", ["guildType"] = true, ["allLevel"] = 100L }, (await documents.Get("Guilds", id))!.Fields);
+        Assert.Equal(new Fields(founded) { ["allLevel"] = 100L }, (await documents.Get("Guilds", id))!.Fields);
     }
 
     [Fact]
@@ -75,7 +77,8 @@ public abstract class DatabaseCases : IAsyncLifetime
 
         var guilds = new DocumentQuery("Guilds");
         Assert.Equal([small, middle, large], await AllPages(documents, guilds.WhereLessThan("memberCount", 50)));
-        Assert.Equal(new[] { full, large }.Order(StringComparer.Ordinal), await AllPages(documents, guilds.WhereEqualTo("guildName", "Foxes")));
+        var namesakes = new[] { full, large }.Order(StringComparer.Ordinal);
+        Assert.Equal(namesakes, await AllPages(documents, guilds.WhereEqualTo("guildName", "Foxes")));
         Assert.Equal(["ann"], await AllPages(documents, Ranking($"Guilds/{small}/Members")));
         Assert.Empty(await AllPages(documents, Ranking($"Guilds/{large}/Members")));
     }

@@ -3,9 +3,10 @@ using Gleamhollow.Platform.Databases;
 
 namespace Gleamhollow.Load;
 
-internal sealed record CrowdResult(long LostWrites, long AcknowledgedWrites, long FailedRequests, double RequestsPerSecond, double P99Milliseconds);
+internal sealed record CrowdResult(
+    long LostWrites, long AcknowledgedWrites, long FailedRequests, double RequestsPerSecond, double P99Milliseconds);
 
-/// <summary>Two hundred players who upload, chat and read the leaderboard without pause, while the server is killed and restarted.</summary>
+/// <summary>Players who upload, chat and read the leaderboard without pause, while the server is killed and restarted.</summary>
 internal sealed class Crowd(LoadedServer server)
 {
     private const int Size = 200;

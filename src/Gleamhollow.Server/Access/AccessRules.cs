@@ -38,7 +38,8 @@ internal sealed class AccessRules(SqlDocuments documents)
     {
         var list = NodePath.OfBranch(write.Path);
         Require(list.Layout == BranchLayout.Messages, "Only messages are pushed.");
-        Require(write.Value is IReadOnlyDictionary<string, object> message && Holds(message, "i", player), "A message carries its sender's id.");
+        var inOwnName = write.Value is IReadOnlyDictionary<string, object> message && Holds(message, "i", player);
+        Require(inOwnName, "A message carries its sender's id.");
         await RequireMember(player, list);
     }
 
@@ -61,7 +62,8 @@ internal sealed class AccessRules(SqlDocuments documents)
         await documents.Get($"Guilds/{node.Guild}/Members", player) is not null || await HostOf(node.Guild!) == player,
         "Only members use a guild's chat.");
 
-    private async Task<string?> HostOf(string guild) => (await documents.Get("Guilds", guild))?.Fields.GetValueOrDefault("hostID") as string;
+    private async Task<string?> HostOf(string guild) =>
+        (await documents.Get("Guilds", guild))?.Fields.GetValueOrDefault("hostID") as string;
 
     private static bool Holds(IReadOnlyDictionary<string, object> fields, string name, string player) =>
         player.Equals(fields.GetValueOrDefault(name));

@@ -51,7 +51,8 @@ internal sealed class Gate(RequestDelegate next, Installations installations, Ra
     private static Refusal? RefusalFor(Exception error) => error switch
     {
         DatabaseException refused => new(refused.Error, refused.Message),
-        BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } => new(DatabaseError.TooLarge, "The request is too large."),
+        BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } =>
+            new(DatabaseError.TooLarge, "The request is too large."),
         BadHttpRequestException or JsonException => new(DatabaseError.Malformed, "The request is not the JSON that this call takes."),
         _ => null,
     };

@@ -56,7 +56,8 @@ public sealed class PostgresCluster : IDisposable
 
     private void Run(string program, params string[] args)
     {
-        var start = new ProcessStartInfo(program, args) { WorkingDirectory = folder, RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, args) { WorkingDirectory = folder, RedirectStandardError = true };
+        start.RedirectStandardOutput = true;
         using var process = Process.Start(start)!;
         process.WaitForExit();
         if (process.ExitCode != 0)

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Gleamhollow.Platform.Databases;
 
-/// <summary>A player's public id, and the secret with which this installation proves it. Not a record: nothing may print the secret.</summary>
+/// <summary>A player's public id, and the secret with which this installation proves it. No record: those print themselves.</summary>
 public sealed class Credentials(string playerId, string secret)
 {
     private const string Scheme = "Bearer ";

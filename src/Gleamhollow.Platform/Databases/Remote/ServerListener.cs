@@ -4,7 +4,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Gleamhollow.Platform.Databases;
 
-/// <summary>One live listener. It reconnects for as long as it lives, each time asking for what came after the last revision it saw.</summary>
+/// <summary>One live listener. It reconnects for as long as it lives, asking for what came after the last revision it saw.</summary>
 internal sealed class ServerListener(ServerConnection server, Watch watch, Action<RealtimeSnapshot> onNode, Action<Exception> onError)
 {
     private static readonly TimeSpan FirstPause = TimeSpan.FromSeconds(0.25);
