@@ -3,6 +3,8 @@ namespace Omvik;
 /// <summary>The saved settings.</summary>
 public class PlayerSetting
 {
+    public const string FileName = "PlayerSettings";
+
     public bool isMuteMusic;
     public bool isMuteSound;
     public bool isOffVibration;

@@ -1,0 +1,7 @@
+// PLACEHOLDER
+public sealed class BlockPassCtrll : Singleton<BlockPassCtrll>
+{
+    // Both answer from the saved record alone. Manager.MaxHeart calls isActivate on every read, so keep it cheap.
+    public static bool isSpawnKey() => false;
+    public static bool isActivate() => false;
+}

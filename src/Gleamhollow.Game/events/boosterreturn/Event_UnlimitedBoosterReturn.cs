@@ -1,0 +1,9 @@
+// PLACEHOLDER
+namespace Omvik;
+
+public sealed class Event_UnlimitedBoosterReturn : Singleton<Event_UnlimitedBoosterReturn>
+{
+    public bool isActive;
+
+    public void CheckInit(int currentLevel, Action? onActive) { }
+}

@@ -1,0 +1,9 @@
+// PLACEHOLDER
+namespace Omvik;
+
+public sealed class EventNewYearCtrll : Singleton<EventNewYearCtrll>
+{
+    public bool isExitsTime;
+
+    public int CollectNewYear { get; set; }
+}

@@ -1,0 +1,11 @@
+// PLACEHOLDER
+namespace Omvik;
+
+public sealed class ValentineCtrll : Singleton<ValentineCtrll>
+{
+    public bool isActive;
+    public Sprite? iconObject;
+
+    public int CountSpawn() => 2;
+    public void AddCount(int amount) { }
+}

@@ -1,0 +1,6 @@
+// PLACEHOLDER
+public sealed partial class UIHome
+{
+    public bool CheckAndShowDealsInSelectBooster() => false;
+    public void OwnerNoADS() { }
+}

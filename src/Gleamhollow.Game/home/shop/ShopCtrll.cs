@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Omvik;
+
+public sealed class ShopCtrll : Singleton<ShopCtrll>
+{
+    public void ShowShopBaseInGame() { }
+}

@@ -1,0 +1,5 @@
+// PLACEHOLDER
+public sealed class GuildCtrll : Singleton<GuildCtrll>
+{
+    public bool isUnlock;
+}
