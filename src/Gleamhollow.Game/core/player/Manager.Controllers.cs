@@ -4,7 +4,6 @@ namespace Omvik;
 public sealed partial class Manager
 {
     public MyLanguage? MyLanguage => Controller<MyLanguage>();
-    public SourceSprite? SourceSprite => Controller<SourceSprite>();
     public UIHome? UIHomeCtrll => Controller<UIHome>();
     public SlideHomeMenu? slideHomeMenu => Controller<SlideHomeMenu>();
     public UIOpenChest? UIOpenChest => Controller<UIOpenChest>();

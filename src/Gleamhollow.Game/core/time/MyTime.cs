@@ -94,7 +94,7 @@ public sealed partial class MyTime : Singleton<MyTime>
         RememberTimeZone();
         if (isAllowGetTimeOnline)
             yield return Wait.For(GetTimeOnline(StartRetryDelay, SetBase));
-        yield return Wait.Until(() => RemoteRecord.IsReady || BridgeController.instance.ischeckFirebase);
+        yield return Wait.Until(() => BridgeController.instance.ischeckFirebase);
         CountThisLaunch();
         isDoneStart = true;
     }

@@ -4,7 +4,6 @@ namespace Omvik;
 public sealed class TextNotice : Singleton<TextNotice>
 {
     private const float RisesTo = 1.5f;
-    private const int OfflineVibration = 28;
 
     public Template<Toast> preTxt = null!;
     public readonly List<Toast> txtNotices = [];
@@ -27,7 +26,7 @@ public sealed class TextNotice : Singleton<TextNotice>
     /// <summary>The answer to a tap on something that needs the network while there is none.</summary>
     public void NoticeOffline()
     {
-        Vibration.Vibrate(OfflineVibration);
+        Vibration.Vibrate(Vibration.Offline);
         ActiveNotice(MyLanguage.GetValue("No Internet Connection!"));
     }
 
