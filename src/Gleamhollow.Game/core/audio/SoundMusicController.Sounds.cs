@@ -35,6 +35,7 @@ public sealed partial class SoundMusicController
     public void Wrong_pos()
     {
         Play(soundWrongPosID);
+        Vibration.Vibrate();
     }
 
     public void LoadClip(string fileName, Action<AudioClip> onLoadingCompleted, string path = SoundFolder) =>

@@ -21,11 +21,11 @@ public sealed partial class SoundMusicController : Singleton<SoundMusicControlle
 
     private float Now => (float)World.Clock.GameTime;
 
-    public void SetMuteSounds() => AudioSource_Sounds.Mute = isMuteSounds = World.Current.State<PlayerSetting>().isMuteSound;
+    public void SetMuteSounds() => AudioSource_Sounds.Mute = isMuteSounds = Manager.instance.isMuteSound;
 
     public void SetMuteMusic(bool smooth)
     {
-        isMuteMusic = World.Current.State<PlayerSetting>().isMuteMusic;
+        isMuteMusic = Manager.instance.isMuteMusic;
         if (smooth)
         {
             isSettingOn = !isMuteMusic;
@@ -82,7 +82,7 @@ public sealed partial class SoundMusicController : Singleton<SoundMusicControlle
 
     private IEnumerator<Wait> StartUp()
     {
-        yield return Wait.NextFrame;
+        yield return Wait.Until(() => Manager.instanceOrNull is { isDonePlayerSetting: true });
         SetMuteMusic(smooth: false);
         SetMuteSounds();
         PlayMusicBG();

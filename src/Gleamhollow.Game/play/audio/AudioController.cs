@@ -14,7 +14,7 @@ public sealed class AudioController : Singleton<AudioController>
     public AudioClip extraTime = null!, explode = null!, magicBall = null!;
     public int indexPlayMusic, indexPlaySoundCollect, indexPlaySoundGrab;
 
-    private static bool IsMuted => World.Current.State<PlayerSetting>().isMuteSound;
+    private static bool IsMuted => Manager.instance.isMuteSound;
 
     public void PlaySoundMagnet() => Play(magnet);
     public void PlaySoundEject() => Play(eject);
