@@ -1,1 +1,16 @@
-return 0;
+using Gleamhollow.Harness;
+
+var arguments = new Arguments(args);
+try
+{
+    return arguments.Next() switch
+    {
+        "shots" => ShotsCommand.Run(arguments),
+        var command => throw new ArgumentException($"Unknown command \"{command}\". ./dev.sh lists them."),
+    };
+}
+catch (ArgumentException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 2;
+}

@@ -1,0 +1,43 @@
+namespace Omvik;
+
+/// <summary>The home screen and the board together. Objects wake in the order in which they are made here.</summary>
+public static class MainScene
+{
+    public const int Index = 1;
+
+    public static SceneDefinition Definition => new("Main", Build, Physics.WarmUp);
+
+    private static void Build(Node scene)
+    {
+        var manager = BuildCore(scene);
+        BuildPlay(scene);
+        BuildHome(manager);
+        BuildEvents(manager);
+        BuildSocial(manager);
+    }
+
+    /// <returns>The manager's node, a canvas, under which the controllers of the home side live.</returns>
+    private static Node BuildCore(Node scene)
+    {
+        var manager = scene.Layer("Manager", DrawOrder.Home);
+        var sound = SoundMusicLayout.Build(scene);
+        AudioControllerLayout.Build(scene, sound);
+        return manager;
+    }
+
+    private static void BuildPlay(Node scene)
+    {
+    }
+
+    private static void BuildHome(Node manager)
+    {
+    }
+
+    private static void BuildEvents(Node manager)
+    {
+    }
+
+    private static void BuildSocial(Node manager)
+    {
+    }
+}

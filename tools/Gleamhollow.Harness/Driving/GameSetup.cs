@@ -1,0 +1,27 @@
+namespace Gleamhollow.Harness;
+
+/// <summary>Who plays, when and on what. Left as it is, a new player on an ordinary day.</summary>
+public sealed record GameSetup
+{
+    /// <summary>The save that the game finds; null for none.</summary>
+    public PlayerData? Player { get; init; }
+
+    public DateTime? Date { get; init; }
+    public Languages? Language { get; init; }
+    public ulong Seed { get; init; } = 1;
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+    public bool TestMode { get; init; }
+
+    /// <summary>Changes the device before the first launch: its settings, remote values, network.</summary>
+    public Action<FakePhone>? Device { get; init; }
+
+    /// <summary>Runs in the world of the first launch, before its first scene: the place to write preferences and saves.</summary>
+    public Action? Prepare { get; init; }
+
+    public static GameSetup AtLevel(int level, int coins = 1000) => new() { Player = new PlayerData { Level = level, Coin = coins } };
+
+    public GameSetup On(int year, int month, int day, int hour = 12) => this with { Date = new DateTime(year, month, day, hour, 0, 0) };
+
+    /// <summary>Adds to <see cref="Prepare"/>.</summary>
+    public GameSetup Prepared(Action prepare) => this with { Prepare = Prepare + prepare };
+}

@@ -1,0 +1,36 @@
+namespace Gleamhollow.Harness;
+
+/// <summary>Marks a static method that takes a <see cref="Stage"/> and stages one screen, named "area-screen", in one or more states.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class ShotAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary>Where a shot is set up: it starts games in the language and size that were asked for, and checks and draws them.</summary>
+/// <param name="onPicture">Given the picture's name and the world to draw.</param>
+public sealed class Stage(string name, Languages language, Vector2 screenSize, Action<string, World> onPicture) : IDisposable
+{
+    private TestGame? game;
+
+    public List<string> Faults { get; } = [];
+
+    public TestGame Start(GameSetup? setup = null) => Launch(setup).FinishLoading();
+
+    public TestGame Launch(GameSetup? setup = null)
+    {
+        game?.Dispose();
+        return game = TestGame.Launch((setup ?? new GameSetup()) with { Language = language, ScreenSize = screenSize });
+    }
+
+    /// <summary>Checks and draws the game as it stands, as "area-screen" or "area-screen-state".</summary>
+    public void Take(string? state = null)
+    {
+        var picture = state == null ? name : $"{name}-{state}";
+        var world = game?.World ?? throw new InvalidOperationException("Start a game before taking its picture.");
+        Faults.AddRange(ScreenCheck.FaultsOf(world).Distinct().Select(fault => $"{picture}: {fault}"));
+        onPicture(picture, world);
+    }
+
+    public void Dispose() => game?.Dispose();
+}

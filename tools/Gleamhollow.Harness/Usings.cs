@@ -1,0 +1,3 @@
+global using Gleamhollow.Engine;
+global using Gleamhollow.Platform;
+global using Omvik;
