@@ -1,0 +1,99 @@
+using Gleamhollow.Desktop;
+using Gleamhollow.Engine;
+using SkiaSharp;
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+public class RendererTests
+{
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void EveryScriptIsDrawnWholeAndCrisp(int width, int height)
+    {
+        foreach (var text in new[] { "Größe Été", "Cấp độ tiếp", "Уровень", "レベル達成", "레벨 완료" })
+        {
+            var stage = new TextStage(width, height);
+            var label = stage.Label(text);
+            label.FontSize = 100;
+            var pixels = Draw(stage);
+
+            Assert.Empty(label.MissingGlyphs);
+            var solid = pixels.Count(pixel => pixel.Red > 230);
+            var blurred = pixels.Count(pixel => pixel.Red is > 25 and <= 230);
+            var ink = label.Characters.ToArray().Sum(c => c.Bounds.Width * c.Bounds.Height) * MathF.Pow(width / 1080f, 2);
+            Assert.InRange(solid / ink, 0.25f, 0.75f);
+            // An edge is one pixel wide at every size: some pixels are smoothed, and at twice the size half as many of them.
+            Assert.InRange(blurred / (float)solid * width / 540, 0.1f, 0.45f);
+        }
+    }
+
+    [Fact]
+    public void AFlagIsOneCharacterInItsOwnColours()
+    {
+        var stage = new TextStage(540, 960);
+        var label = stage.Label("🇻🇳");
+        label.FontSize = 100;
+        var pixels = Draw(stage);
+
+        Assert.Equal(1, label.Characters.Length);
+        Assert.Empty(label.MissingGlyphs);
+        Assert.True(pixels.Count(pixel => pixel is { Red: > 180, Green: < 80 }) > 1000);
+        Assert.Contains(pixels, pixel => pixel is { Red: > 200, Green: > 200, Blue: < 80 });
+    }
+
+    [Theory]
+    [InlineData("plain", 1f, 255, 0, 0)]
+    [InlineData("plain", 0.5f, 128, 0, 127)]
+    [InlineData("additive", 1f, 255, 0, 255)]
+    [InlineData("desaturate", 1f, 77, 77, 77)]
+    [InlineData("shine", 1f, 255, 153, 153)]
+    [InlineData("outline", 1f, 0, 255, 0)]
+    public void BrushesPaintARedSpriteOverBlue(string brush, float alpha, int red, int green, int blue)
+    {
+        var stage = new TextStage(108, 192);
+        stage.Add<Patch>(1080, 1920).Color = new Color(0, 0, 1);
+        var patch = stage.Add<Patch>(1080, 1920);
+        (patch.Sprite, patch.Alpha) = (RedSprite(), alpha);
+        patch.Brush = brush switch
+        {
+            "additive" => Brush.Additive,
+            "desaturate" => Brush.Desaturate,
+            "shine" => new ShineBrush { Position = 0.5f },
+            "outline" => new InnerOutlineBrush { Color = new Color(0, 1, 0), Width = 0.6f },
+            _ => null,
+        };
+
+        var middle = Draw(stage)[96 * 108 + 54];
+
+        Assert.True(Vector3.Distance(new(red, green, blue), new(middle.Red, middle.Green, middle.Blue)) < 3, middle.ToString());
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1920, 1080, 600, 0, 720, 1080)]
+    [InlineData(450, 1400, 0, 200, 450, 1000)]
+    public void TheGameKeepsAPortraitShapeInAnyWindow(int width, int height, int x, int y, int gameWidth, int gameHeight)
+    {
+        var stage = new Stage(width, height);
+        Assert.Equal(new Viewport(x, y, gameWidth, gameHeight), stage.Game);
+        Assert.Equal(new Vector2(0, gameHeight), stage.ToScreen(new Vector2(x, y)));
+        Assert.Equal(x + y > 0, stage.PaintBackdrop(null) != null);
+    }
+
+    private static SKColor[] Draw(TextStage stage)
+    {
+        stage.Step();
+        using var picture = OffscreenRenderer.Shared.Capture(stage.World);
+        return picture.Pixels;
+    }
+
+    private static Sprite RedSprite()
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(SKColors.Red);
+        var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        return new Sprite("red", new Vector2(8), default, () => png);
+    }
+}

@@ -1,0 +1,61 @@
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly VirtualScreen screen = new();
+    private readonly ChildProcess probe;
+    private readonly string window;
+
+    public WindowTests()
+    {
+        probe = ChildProcess.Dotnet(screen.Display, "Gleamhollow.Tests");
+        Assert.Equal("ready", probe.NextLine());
+        window = screen.FindWindow();
+    }
+
+    [Fact]
+    public void TwentyInstantClicksAllArriveAndChangeThePicture()
+    {
+        screen.WaitUntilItShows("the red button", pixels => pixels.Count(0xFF0000u) == 540 * 960);
+
+        screen.Do($"mousemove --window {window} 270 600 click --repeat 20 --delay 0 1");
+
+        for (var click = 1; click <= 20; click++)
+            Assert.Equal($"click {click}", probe.NextLine());
+        screen.WaitUntilItShows("the green button", pixels => pixels.Count(0x00FF00u) == 540 * 960);
+    }
+
+    [Fact]
+    public void LosingFocusPausesAndASignalClosesInOrder()
+    {
+        screen.Do($"windowfocus --sync {window}");
+        screen.Do($"windowunmap {window}");
+        Assert.Equal("paused", probe.NextLine());
+        screen.Do($"windowmap --sync {window} windowfocus {window}");
+        Assert.Equal("resumed", probe.NextLine());
+
+        var (exitCode, lines) = probe.Terminate();
+
+        Assert.Equal(["paused", "quit"], lines);
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void KeysReachAFocusedField()
+    {
+        screen.Do($"windowfocus --sync {window} mousemove --window {window} 270 100 click 1");
+        screen.WaitUntilItShows("the caret", pixels => pixels.Contains(0xFFFFFFu));
+
+        screen.Do("key H i x BackSpace Return");
+
+        Assert.Equal("typed Hi", probe.NextLine());
+    }
+
+    public void Dispose()
+    {
+        probe.Dispose();
+        screen.Dispose();
+    }
+}
