@@ -37,7 +37,7 @@ public sealed class DrawList
             CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
         else
             batches.Add(new DrawBatch(texture, brush, clip, vertices.Count / 4, 1));
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange((ReadOnlySpan<QuadVertex>)[a, b, c, d]);
     }
 
     public void AddPass(IDrawPass pass) => batches.Add(new DrawBatch(null, null, default, vertices.Count / 4, 0, pass));
