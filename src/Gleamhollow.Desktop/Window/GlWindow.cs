@@ -45,8 +45,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>A 9:16 window sized to the display, which stays hidden until <see cref="Show"/>.</summary>
     public static GlWindow OpenPortrait()
     {
-        StartVideo();
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!TryStartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw NoDisplay();
         SDL_Rect display;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? Math.Min(display.h, display.w * 16 / 9) : 1080;
@@ -60,13 +59,7 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>A window that is never shown, for its context alone. Where there is no display, it tries to do without one.</summary>
     public static GlWindow OpenHidden()
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-            StartVideo();
-        }
-        return new GlWindow(16, 16, 0);
+        return TryStartVideo() || TryStartVideo("offscreen") ? new GlWindow(16, 16, 0) : throw NoDisplay();
     }
 
     public void Show() => SDL_ShowWindow(Handle);
@@ -93,8 +86,13 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void StartVideo()
+    private static bool TryStartVideo(string? driver = null)
     {
+        // Asking for Wayland where it does not run makes its library complain on the terminal.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            driver ??= "x11";
+        if (driver != null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
         SDL_SetAppMetadata(Title, (string?)null, "gleamhollow");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -102,8 +100,7 @@ internal sealed unsafe class GlWindow : IDisposable
         // Touches and the mouse are both read, so neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw NoDisplay();
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static StartupException NoDisplay() => new("There is no display to open a window on.");
