@@ -9,7 +9,9 @@ internal sealed class FrameRenderer
     private readonly GL gl;
     private readonly SpriteTextures sprites;
     private readonly QuadRenderer quads;
-    private readonly SpaceRenderer space;
+
+    /// <summary>Its shaders take a while to compile, and the first frame needs none of them.</summary>
+    private readonly Lazy<IPassRenderer> space;
 
     public FrameRenderer(GL gl)
     {
@@ -17,7 +19,7 @@ internal sealed class FrameRenderer
         this.gl = gl;
         sprites = new SpriteTextures(gl);
         quads = new QuadRenderer(gl, sprites);
-        space = new SpaceRenderer(gl);
+        space = new Lazy<IPassRenderer>(() => new SpaceRenderer(gl));
     }
 
     public void BeginFrame(uint framebuffer)

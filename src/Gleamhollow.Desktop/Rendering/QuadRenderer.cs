@@ -13,7 +13,7 @@ internal sealed class QuadRenderer(GL gl, SpriteTextures sprites)
     private readonly GlyphTextures glyphs = new(gl);
     private readonly LiveTextures videos = new(gl);
 
-    public void Draw(DrawList list, uint framebuffer, Viewport viewport, IPassRenderer? passes)
+    public void Draw(DrawList list, uint framebuffer, Viewport viewport, Lazy<IPassRenderer> passes)
     {
         buffer.Upload(list.Vertices);
         TakeOver(framebuffer, viewport);
@@ -25,7 +25,7 @@ internal sealed class QuadRenderer(GL gl, SpriteTextures sprites)
                 continue;
             }
             TakeOver(framebuffer, viewport);
-            passes?.Draw(batch.Pass, framebuffer, viewport);
+            passes.Value.Draw(batch.Pass, framebuffer, viewport);
             TakeOver(framebuffer, viewport);
         }
         gl.Disable(EnableCap.ScissorTest);

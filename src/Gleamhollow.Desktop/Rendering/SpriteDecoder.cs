@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gleamhollow.Engine;
 using SkiaSharp;
 
@@ -6,16 +7,7 @@ namespace Gleamhollow.Desktop;
 /// <param name="IsFullSize">The packaged image has no more pixels than these.</param>
 internal readonly record struct DecodedSprite(SKBitmap Pixels, bool IsFullSize)
 {
-    public bool IsOpaque()
-    {
-        var bytes = Pixels.GetPixelSpan();
-        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
-        {
-            if (bytes[alpha] != byte.MaxValue)
-                return false;
-        }
-        return true;
-    }
+    public bool IsOpaque => !MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
 }
 
 internal static class SpriteDecoder
@@ -29,15 +21,21 @@ internal static class SpriteDecoder
         using var data = SKData.CreateCopy(sprite.ReadImage().Span);
         using var codec = SKCodec.Create(data);
         // A downloaded picture may be broken; it then shows as nothing.
-        if (codec == null || SKBitmap.Decode(codec, Rgba(codec.Info.Width, codec.Info.Height, alpha)) is not { } bitmap)
-            return new DecodedSprite(new SKBitmap(Rgba(1, 1, alpha), SKBitmapAllocFlags.ZeroPixels), IsFullSize: true);
-        while (bitmap.Width / 2f >= sprite.Size.X * density * Slack && Math.Min(bitmap.Width, bitmap.Height) >= 16)
+        if (codec == null || SKBitmap.Decode(codec, Rgba(FirstSize(codec), alpha)) is not { } bitmap)
+            return new DecodedSprite(new SKBitmap(Rgba(new SKSizeI(1, 1), alpha), SKBitmapAllocFlags.ZeroPixels), IsFullSize: true);
+        while (CanHalve(bitmap.Info))
         {
             using var larger = bitmap;
-            bitmap = larger.Resize(larger.Info.WithSize((larger.Width + 1) / 2, (larger.Height + 1) / 2), new SKSamplingOptions(SKFilterMode.Linear));
+            var half = larger.Info.WithSize((larger.Width + 1) / 2, (larger.Height + 1) / 2);
+            bitmap = larger.Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
         }
         return new DecodedSprite(bitmap, bitmap.Width == codec.Info.Width);
+
+        bool CanHalve(SKImageInfo image) => image.Width / 2f >= sprite.Size.X * density * Slack && Math.Min(image.Width, image.Height) >= 16;
+
+        // A JPEG decodes straight to half its size; other formats answer with their whole size.
+        SKSizeI FirstSize(SKCodec image) => image.GetScaledDimensions(CanHalve(image.Info) ? 0.5f : 1);
     }
 
-    private static SKImageInfo Rgba(int width, int height, SKAlphaType alpha) => new(width, height, SKColorType.Rgba8888, alpha);
+    private static SKImageInfo Rgba(SKSizeI size, SKAlphaType alpha) => new(size.Width, size.Height, SKColorType.Rgba8888, alpha);
 }

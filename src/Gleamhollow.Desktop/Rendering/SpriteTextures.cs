@@ -56,7 +56,7 @@ internal sealed class SpriteTextures(GL gl)
             PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         var kept = decoded.IsFullSize ? float.PositiveInfinity : bitmap.Width / sprite.Size.X;
-        return new Entry(handle, kept, decoded.IsOpaque(), bitmap.ByteCount * 4L / 3);
+        return new Entry(handle, kept, decoded.IsOpaque, bitmap.ByteCount * 4L / 3);
     }
 
     private void Drop(Sprite sprite)

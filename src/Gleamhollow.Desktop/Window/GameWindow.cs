@@ -31,8 +31,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Raised after the world has handled a pause (true) or a resume.</summary>
     public event Action<bool>? PauseChanged;
 
-    public event Action? Stepped;
-
     public Vector2 ScreenSize => stage.Game.Size;
 
     /// <summary>Runs until the window is closed or the process is asked to stop, and then tells the world so.</summary>
@@ -72,7 +70,6 @@ public sealed unsafe class GameWindow : IDisposable
         FitWindow(world);
         world.Step(pacer.Tick(), input.TakeFrame());
         audio?.Submit(world.Audio.Commands);
-        Stepped?.Invoke();
         textEntry.Follow(world, stage);
         Draw(world);
     }

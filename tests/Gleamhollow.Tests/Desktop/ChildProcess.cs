@@ -18,9 +18,9 @@ internal sealed class ChildProcess : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         // Cuts the program off from the developer's own desktop and speakers.
-        start.Environment["XDG_RUNTIME_DIR"] = AppContext.BaseDirectory;
+        start.Environment.Remove("XDG_RUNTIME_DIR");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
         process = Process.Start(start)!;
         process.OutputDataReceived += Collect;
         process.ErrorDataReceived += Collect;

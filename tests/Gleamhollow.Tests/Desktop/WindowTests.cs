@@ -11,6 +11,7 @@ public sealed class WindowTests : IDisposable
     public WindowTests()
     {
         probe = ChildProcess.Dotnet(screen.Display, "Gleamhollow.Tests");
+        Assert.StartsWith("No sound device", probe.NextLine());
         Assert.Equal("ready", probe.NextLine());
         window = screen.FindWindow();
     }
