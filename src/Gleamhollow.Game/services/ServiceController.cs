@@ -73,7 +73,7 @@ public sealed class ServiceController : LastingSingleton<ServiceController>
         }
     }
 
-    public void LoadJsonLocal(string fileName) => SetUpAds(s3Data = Json.Read<FileData>(World.Resources.Text(fileName) ?? ""));
+    public void LoadJsonLocal(string fileName) => SetUpAds(s3Data = Json.Read<FileData>(Extension.GetDataResource(fileName) ?? ""));
 
     public void SetUpAds(FileData model)
     {
@@ -86,7 +86,7 @@ public sealed class ServiceController : LastingSingleton<ServiceController>
         Bridge.levelCountShowAds = model.levelCountShowAds;
         Bridge.versionsGame = model.versionsGame ?? PlatformServices.AppVersion;
         levelAllowADS = model.LevelAllowADS;
-        //CORE Manager.instanceOrNull?.UIHomeCtrll.ActiveIconUpdate(Bridge.versionsGame);
+        Manager.instanceOrNull?.UIHomeCtrll?.ActiveIconUpdate(Bridge.versionsGame);
         CrossPromotionController.instance.SetUrl(
             model.iconUrl, model.bannerUrl, model.videoUrl, model.androidApp, model.iosApp, model.startShowVideo, model.endgameShowVideo,
             model.menuShowIcon, model.endgameShowIcon, model.settingShowBanner, model.endgameShowBanner, model.enableCrossPromotion);

@@ -77,14 +77,14 @@ public sealed partial class MaxController : Component
         Bridge.isBannerShowing = true;
         Log.Info("Show banner");
         banner!.Show();
-        //CORE Manager.instanceOrNull?.UIHomeCtrll.SafeAreaUI(true);
+        Manager.instanceOrNull?.UIHomeCtrll?.SafeAreaUI(true);
         return true;
     }
 
     public void HideBanner()
     {
         banner?.Hide();
-        //CORE Manager.instanceOrNull?.UIHomeCtrll.SafeAreaUI(false);
+        Manager.instanceOrNull?.UIHomeCtrll?.SafeAreaUI(false);
     }
 
     public bool ShowInterstitial(Action? onCloseEvent)

@@ -31,7 +31,7 @@ public sealed partial class BridgeController
     }
 
     // Until the settings have arrived the limit reads 0, which would let a slow server put a banner on the first level.
-    private static bool IsPastAdFreeLevels => RemoteConfig.instance.isCheckRemote; //CORE && Manager.instanceOrNull?.Level > Hub.levelAllowADS;
+    private static bool IsPastAdFreeLevels => RemoteConfig.instance.isCheckRemote && Manager.instanceOrNull?.Level > Hub.levelAllowADS;
 
     public void ShowBannerAd()
     {
@@ -45,11 +45,11 @@ public sealed partial class BridgeController
         }
 
         var isInGame = World.Scenes.ActiveIndex == GameScene;
-        //CORE if (isInGame && Manager.instanceOrNull is { isDonePlayerSetting: false })
-        //CORE     return;
+        if (isInGame && Manager.instanceOrNull is { isDonePlayerSetting: false })
+            return;
         if (isInGame && IsPastAdFreeLevels)
         {
-            LogInTestMode("=====Banner Show success!=====");
+            DevLog.Info("=====Banner Show success!=====");
             Hub.Max.ShowBanner();
             return;
         }
@@ -58,7 +58,7 @@ public sealed partial class BridgeController
 
     public void HideBannerAD()
     {
-        LogInTestMode("=====Banner Hide success!=====");
+        DevLog.Info("=====Banner Hide success!=====");
         isBannerShowing = false;
         Hub.Max.HideBanner();
     }
@@ -71,7 +71,7 @@ public sealed partial class BridgeController
             onClosed?.Invoke();
             return false;
         }
-        LogInTestMode("=====Intersitial Show success!=====");
+        DevLog.Info("=====Intersitial Show success!=====");
         return Hub.Max.ShowInterstitial(onClosed);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class BridgeController
     /// <returns>Whether a video is being shown.</returns>
     public bool ShowRewardedAd(Action? onRewarded, Action? onClosed = null)
     {
-        LogInTestMode("=====Rewarded Show success!=====");
+        DevLog.Info("=====Rewarded Show success!=====");
         return Hub.Max.ShowRewarded(onRewarded, onClosed);
     }
 
@@ -95,11 +95,11 @@ public sealed partial class BridgeController
 
     public bool CheckShowInterReward() => true;
 
-    public void ShowNative() => LogInTestMode("NATIVE -----x- show");
+    public void ShowNative() => DevLog.Info("NATIVE -----x- show");
 
-    public void HideNative() => LogInTestMode("NATIVE -----x- hide");
+    public void HideNative() => DevLog.Info("NATIVE -----x- hide");
 
-    public void LoadNative(int id) => LogInTestMode("NATIVE -----x- load" + id);
+    public void LoadNative(int id) => DevLog.Info("NATIVE -----x- load" + id);
 
     internal void OnFullScreenAdDisplayed()
     {

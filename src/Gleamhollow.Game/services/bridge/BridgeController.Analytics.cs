@@ -25,8 +25,7 @@ public sealed partial class BridgeController
     /// <summary>A parameter that carries no value is left out.</summary>
     public void TrackingDataGame(string eventName, params Parameter[] parameterTracking)
     {
-        if (_isDeviceTest)
-            Log.Info($"=====TrackingDataGame success!=====\n{eventName}\n{Json.Write(parameterTracking)}");
+        DevLog.Info($"=====TrackingDataGame success!=====\n{eventName}\n{Json.Write(parameterTracking)}");
         if (IsAnalyticsReady)
             Analytics.Send(eventName, [.. parameterTracking.Select(Typed).OfType<AnalyticsParameter>()]);
     }
@@ -34,7 +33,7 @@ public sealed partial class BridgeController
     /// <param name="properties">The property's name.</param>
     public void UserPropertyData(string properties, string value)
     {
-        LogInTestMode($"=====Set User Property: {properties} Data: {value}===== ");
+        DevLog.Info($"=====Set User Property: {properties} Data: {value}===== ");
         if (IsAnalyticsReady)
             Analytics.SetUserProperty(properties, value);
     }
@@ -44,7 +43,7 @@ public sealed partial class BridgeController
     /// <param name="value">Ignored.</param>
     public void CheckTutComplete(int value = 0)
     {
-        LogInTestMode("=====Tuturial success!=====!");
+        DevLog.Info("=====Tuturial success!=====!");
         Analytics.SendAttribution(TutorialCompleteToken);
     }
 

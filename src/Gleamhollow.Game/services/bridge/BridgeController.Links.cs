@@ -16,7 +16,7 @@ public sealed partial class BridgeController
 
     public void Moregames()
     {
-        LogInTestMode("=====Show Moregames success!=====");
+        DevLog.Info("=====Show Moregames success!=====");
         Hub.Communnity.OpenMoreGames();
     }
 
@@ -30,11 +30,11 @@ public sealed partial class BridgeController
 
     public void ShowBeginPack() { }
 
-    public void PublishHighScore(int score) => LogInTestMode($"=====Publish Score:{score}Success=====");
+    public void PublishHighScore(int score) => DevLog.Info($"=====Publish Score:{score}Success=====");
 
-    public void ShowLeaderBoard() => LogInTestMode("=====Show Leaderboard success!=====");
+    public void ShowLeaderBoard() => DevLog.Info("=====Show Leaderboard success!=====");
 
-    public void ShowWebsite() => LogInTestMode("=====Show Website success!=====");
+    public void ShowWebsite() => DevLog.Info("=====Show Website success!=====");
 
     public void ShowFacebook(Action? onOpenFBRewarded) => Succeed("=====Show Facebook Success=====", onOpenFBRewarded);
 
@@ -44,7 +44,7 @@ public sealed partial class BridgeController
 
     private void Succeed(string testLine, Action? callback)
     {
-        LogInTestMode(testLine);
+        DevLog.Info(testLine);
         callback?.Invoke();
     }
 }

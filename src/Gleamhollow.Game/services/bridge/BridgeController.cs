@@ -38,12 +38,6 @@ public sealed partial class BridgeController : LastingSingleton<BridgeController
         //CORE     overlay.Enabled = _isDeviceTest;
     }
 
-    public void LogInTestMode(string message)
-    {
-        if (_isDeviceTest)
-            Log.Info(message);
-    }
-
     protected override void OnCreated()
     {
         if (Phone.Settings.TestMode)

@@ -98,8 +98,8 @@ public sealed class NotificationManager : LastingSingleton<NotificationManager>
 
         TestNoti();
         ScheduleCurrentNotifications();
-        //CORE if (Manager.instanceOrNull?.GetSecondsToFullHeart() is >= 1 and var seconds)
-        //CORE     PushNotificalion("Gleamhollow", "💖 All lives refilled! Let's play.", seconds.Value);
+        if (Manager.instanceOrNull?.GetSecondsToFullHeart() is >= 1 and var seconds)
+            PushNotificalion("Gleamhollow", "💖 All lives refilled! Let's play.", seconds);
     }
 
     private void SendTestReminder(string absence, DateTime time) =>

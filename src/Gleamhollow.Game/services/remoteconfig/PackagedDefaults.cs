@@ -13,16 +13,16 @@ public static class PackagedDefaults
         "DataUnlock",
     ];
 
-    public static Dictionary<string, string> Read(Resources resources)
+    public static Dictionary<string, string> Read()
     {
         var defaults = new Dictionary<string, string>
         {
-            ["mobile_ads_android"] = resources.Text(AdsSettings) ?? "",
-            ["mobile_ads_ios"] = resources.Text("remote_config_ios") ?? "",
+            ["mobile_ads_android"] = Extension.GetDataResource(AdsSettings) ?? "",
+            ["mobile_ads_ios"] = Extension.GetDataResource("remote_config_ios") ?? "",
             ["timeRequestRank"] = "120",
         };
         foreach (var name in Records)
-            defaults[name] = resources.Text(name) ?? "";
+            defaults[name] = Extension.GetDataResource(name) ?? "";
         return defaults;
     }
 }

@@ -76,8 +76,8 @@ public sealed class RemoteConfig : Singleton<RemoteConfig>
         if (ServiceController.instance.dependencyStatus != DependencyStatus.Available)
             GoOnWithoutFetch();
         lastVersionRemoteConfig = Phone.Prefs.GetFloat(VersionKey);
-        var database = Phone.Services; //SERVER
-        Phone.Completions.Run(() => Task.FromResult<object?>(null), OnVersionRead, failure =>
+        var database = Phone.Services.Realtime;
+        Phone.Completions.Run(() => database.Read(referenceRemoteConfig), OnVersionRead, failure =>
         {
             Log.Error($"Cannot read the configuration's version: {failure.Message}");
             GoOnWithoutFetch();
@@ -88,10 +88,10 @@ public sealed class RemoteConfig : Singleton<RemoteConfig>
     // At every launch, not only the first: an update of the game brings new packaged records.
     private void InstallDefaults()
     {
-        var defaults = PackagedDefaults.Read(World.Resources);
+        var defaults = PackagedDefaults.Read();
         Remote_Config.SetDefaults(defaults);
-        if (!Phone.Prefs.HasKey(DefaultsKey) && Bridge.isDeviceTest())
-            Log.Info(Json.Write(defaults));
+        if (!Phone.Prefs.HasKey(DefaultsKey))
+            DevLog.Info($"{Json.Write(defaults)}");
         Phone.Prefs.SetInt(DefaultsKey, 1);
     }
 
@@ -102,7 +102,7 @@ public sealed class RemoteConfig : Singleton<RemoteConfig>
             FetchDataAsync();
             return;
         }
-        Bridge.LogInTestMode("Start RealtimeFetchDataAsync");
+        DevLog.Info("Start RealtimeFetchDataAsync");
         isNewVersionRemote = true;
         RealtimeFetchDataAsync();
     }
@@ -126,7 +126,7 @@ public sealed class RemoteConfig : Singleton<RemoteConfig>
     private void Activate()
     {
         Remote_Config.Activate();
-        Bridge.LogInTestMode($"Last fetch time: {Remote_Config.LastFetchTime:u}");
+        DevLog.Info($"Last fetch time: {Remote_Config.LastFetchTime:u}");
         isCheckRemote = true;
         lastVersionRemoteConfig = Remote_Config.GetLong("Version_Android");
         Phone.Prefs.SetFloat(VersionKey, lastVersionRemoteConfig);
