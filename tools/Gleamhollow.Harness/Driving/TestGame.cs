@@ -32,6 +32,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The log of every launch so far.</summary>
     public List<string> Log { get; } = [];
 
+    /// <summary>The keys that the game asked its language table for in vain.</summary>
+    public HashSet<string> MissingTexts { get; } = [];
+
     /// <summary>Launches the game and runs it until the main scene has started.</summary>
     public static TestGame Start(GameSetup? setup = null) => Launch(setup).FinishLoading();
 
@@ -132,6 +135,7 @@ public sealed partial class TestGame : IDisposable
         World.Logged += (_, message) => Write(message);
         World.CallbackFailed += (path, error) => failures.Enqueue(new GameFailure($"{path} threw {error}", error));
         Do(() => prepare?.Invoke());
+        LanguageTable.Current.KeyMissed += key => MissingTexts.Add(key);
         GameWorld.Launch(World);
         Step();
     }

@@ -28,7 +28,9 @@ public sealed class Stage(string name, Languages language, Vector2 screenSize, A
     {
         var picture = state == null ? name : $"{name}-{state}";
         var world = game?.World ?? throw new InvalidOperationException("Start a game before taking its picture.");
-        Faults.AddRange(ScreenCheck.FaultsOf(world).Distinct().Select(fault => $"{picture}: {fault}"));
+        var faults = ScreenCheck.FaultsOf(world).Concat(game.MissingTexts.Select(key => $"no translation of \"{key}\""));
+        Faults.AddRange(faults.Distinct().Select(fault => $"{picture}: {fault}"));
+        game.MissingTexts.Clear();
         onPicture(picture, world);
     }
 
