@@ -13,6 +13,7 @@ Usage: ./dev.sh COMMAND
   bench                                             prints the speed and memory figures
   sheet DIR                                         writes contact sheets of every object and sprite
   sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet
+  toys OUT.png [NAME...]                            draws the toys of these ids, tags or types from three sides
   seal NAME FILE                                    checks and seals a record, for use as a remote value
   sounds                                            synthesises content/sounds afresh
   server [options]                                  runs the server
@@ -37,7 +38,7 @@ case "${1:-}" in
     build "$ROOT/tools/Gleamhollow.Harness"
     exec_on_screen dotnet "$(program Gleamhollow.Harness)" "$@"
     ;;
-  sheet | sprites | seal | sounds)
+  sheet | sprites | toys | seal | sounds)
     [ "$1" != sounds ] || need_packages ffmpeg
     need_packages libfontconfig1 fonts-mplus
     build "$ROOT/tools/Gleamhollow.ContentBuilder" -p:SkipPacks=true

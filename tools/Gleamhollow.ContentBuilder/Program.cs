@@ -9,6 +9,7 @@ internal static class Program
           build                     brings the packs in artifacts/resources up to date
           seal NAME FILE            checks FILE as the record NAME and prints it sealed, for use as a remote value
           sprites OUT.png [PREFIX]  draws the sprites under a prefix on one labelled sheet
+          toys OUT.png [NAME...]    draws the toys of these ids, tags or types from three sides
           sheet DIR                 writes the contact sheets of everything
           sounds                    synthesises content/sounds afresh (needs ffmpeg)
         """;
@@ -16,6 +17,8 @@ internal static class Program
     private static IContentStep[] Steps =>
     [
         new SpriteStep(),
+        new ObjectStep(),
+        new LevelStep(),
         new LanguageStep(),
         new RecordStep(),
         new RigStep(),
@@ -50,8 +53,12 @@ internal static class Program
             case ["sprites", var picture, .. var prefix] when prefix.Length <= 1:
                 SpriteSheet.Draw(workspace, prefix.FirstOrDefault() ?? "", picture);
                 return 0;
+            case ["toys", var picture, .. var names]:
+                ObjectSheet.DrawFromAllSides(names, picture);
+                return 0;
             case ["sheet", var folder]:
                 SpriteSheet.DrawAll(workspace, folder);
+                ObjectSheet.DrawAll(folder);
                 return 0;
             case ["sounds"]:
                 Studio.RecordAll(workspace);

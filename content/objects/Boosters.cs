@@ -1,0 +1,53 @@
+namespace Gleamhollow.Toys.Recipes;
+
+/// <summary>Objects that help. Those that act alone wear a golden rim; those that act in threes are blue tokens like their buttons.</summary>
+[Toys]
+internal static class Boosters
+{
+    /// <summary>Where the trail hangs while the streak gift throws the object.</summary>
+    public const string Trail = "trail";
+
+    [Toy(Type = "booster")]
+    public static Shape Lightning => (Token(Violet) + Slab(Yellow, 38, 3, Bolt)).Mark(Trail);
+
+    [Toy(Type = "booster")]
+    public static Shape ExtraTime =>
+        (Token(White).Print(Violet, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 32, 28, 2).Up(12) + Box(Plum, 7, 26, 28, 2).Up(10).Roll(-115)
+            + Disc(Red, 6, 32) + Box(Violet, 28, 14, 22, 5).Up(64) + Box(Violet, 16, 14, 16, 4).Up(60).Roll(42).Pair()).Mark(Trail);
+
+    [Toy(Type = "booster")]
+    public static Shape MagicBall =>
+        (Ball(Violet, 42).Fade(Pink, -10, 50).PrintAround(White, Star(20, 9), 3, turn: -15)
+            .PrintAround(Butter, Star(9, 3, 4).At(0, 22), 3, turn: 40) + BallStand).Mark(Trail);
+
+    [Toy(Type = "special2")]
+    public static Shape Magnet =>
+        Token(Sky) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24)).Above(14, White).Scale(1, 1, 1.9f);
+
+    [Toy(Type = "special2")]
+    public static Shape Undo =>
+        Token(Sky) + Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
+        + Slab(Orange, 38, 3, Polygon((-34, 12), (-10, -6), (-10, 30)));
+
+    [Toy(Type = "special2")]
+    public static Shape Fan => (Token(Blue) + Slab(White, 32, 2, Oval(10, 15).Roll(-25).At(2, 22)).Rosette(4) + Disc(Gold, 9, 42, 3)).Mark(Trail);
+
+    [Toy(Type = "special2")]
+    public static Shape FreezeTime =>
+        Token(Blue) + (Box(Ice, 7, 38, 34).Up(19) + Slab(White, 33, 0, Polygon(Mirrored((0, 15), (14, 27), (10, 32), (0, 23))))).Rosette(6);
+
+    [Prop]
+    public static Shape MagicBallProp =>
+        (Lathe(Violet, (0, -130), (92, -92), (130, 0), (130, 0), (118, 0), (118, 0), (84, -84), (0, -118))
+            .PrintAround(Butter, Star(26, 12).At(0, -48), 6) + Torus(Gold, 126, 10) + BallStand.Scale(2.4f).Up(-36)).Tilt(90)
+        .Mark("top", y: 130, part: BallLid.Tilt(90).Up(-130));
+
+    private static Outline Bolt => Polygon((16, 48), (-26, -6), (-4, -6), (-16, -48), (26, 10), (4, 10));
+
+    private static Shape BallStand => Lathe(Gold, (0, -56), (36, -56), (36, -56), (34, -48), (24, -40), (32, -28), (32, -28), (0, -28));
+
+    private static Shape BallLid =>
+        Dome(Violet, 130).Fade(Pink, 0, 150).PrintAround(White, Star(30, 13), 5, elevation: 38) + Ball(Gold, 18).Up(136);
+
+    private static Shape Token(Paint face) => Disc(face, 48, 22) + Hoop(Gold, 50, 8).Scale(1, 1, 1.8f);
+}

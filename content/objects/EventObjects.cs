@@ -1,0 +1,40 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class EventObjects
+{
+    [Toy(Id = "Key", Type = "PassToPass")]
+    public static Shape Key =>
+        (Hoop(Gold, 22, 9).Up(36) + Egg(Violet, 15, 15, 13).Up(36) + Tube(Gold, 8, (0, 12), (0, -54)) + Torus(Gold, 9, 5).Up(4)
+            + Box(Gold, 24, 11, 11, 3).At(14, -50).Row(2, 0, 18)).Roll(38);
+
+    [Toy(Id = "Event_Christmas_Wreath", Type = "event")]
+    public static Shape Wreath =>
+        Hoop(Pine, 36, 14) + Leaf(Green, 32, 22).Scale(1, 1, 4).Roll(-62).At(-12, 34).Rosette(9)
+        + Egg(Red, 6, 6, 20).Up(36).Rosette(5) + Bow(Red, 34).At(0, -36, 15).BothSides();
+
+    [Toy(Id = "Event_Christmas_PineTree", Type = "event")]
+    public static Shape PineTree =>
+        Many(3, i => Cone(Green, 46 - 10 * i, 48 - 5 * i).Below(6, White).Up(23 * i)) + Cylinder(Brown, 11, 18).Up(-16)
+        + Sparkle(Gold, 17).Up(88) + Ball(Red, 6).At(0, 15, 33).Ring(4) + Ball(Gold, 5).At(0, 39, 24).Ring(3).Turn(50);
+
+    [Toy(Id = "Event_Christmas_Stocking", Type = "event")]
+    public static Shape Stocking =>
+        (Horn(Red, (10, 34, 21), (10, -4, 20), (2, -24, 21), (-28, -34, 17)).Print(White, Star(12, 6).At(10, 2)).Roll(90).Below(-24, Green).Roll(-90)
+            + Cylinder(White, 27, 28, 8).At(10, 28) + Hoop(Gold, 8, 3).At(34, 58)).Scale(1, 1, 0.8f);
+
+    [Toy(Id = "Event_Christmas_CandyCane", Type = "event")]
+    public static Shape CandyCane =>
+        (Tube(White, 11, (18, -56), (18, 0), (18, 28), (10, 47), (-8, 52), (-23, 42), (-27, 22)).Stripes(Red, -64, 11, 6, slant: 30)
+            + Bow(Green, 26).Scale(1, 1, 2.2f).At(18, -6)).Roll(-16);
+
+    [Toy(Id = "Event_LunarNewYear_Gold", Type = "EventLunarNewYear", Tilt = 22)]
+    public static Shape GoldIngot =>
+        Lathe(Gold, (0, -26), (26, -26), (26, -26), (34, -4), (46, 12), (42, 16), (28, 6), (0, 4)).Scale(1.25f, 1, 0.72f)
+            .Print(Red, Regular(11, 4).At(0, -10))
+        + Ball(Gold, 24).Up(14) + Horn(Gold, (38, 4, 12), (52, 16, 8), (58, 26, 3)).Scale(1, 1, 1.5f).Pair();
+
+    [Toy(Id = "Event_Valentine_Heart", Type = "EventValentine")]
+    public static Shape ValentineHeart =>
+        Cushion(Red, 46, Heart(46)).Fade(Pink, -20, 60) + Leaf(White, 40, 20).Roll(-60).At(36, 12).Pair() + Leaf(White, 30, 16).Roll(-92).At(36, 4).Pair();
+}

@@ -1,0 +1,63 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Fruit
+{
+    public static Shape RedApple => Apple(Red);
+
+    public static Shape GreenApple => Apple(Lime);
+
+    [Toy(Size = "large", Turn = 0)]
+    public static Shape Banana =>
+        Horn(Yellow, (-46, 44, 5), (-44, 28, 7), (-32, -2, 17), (0, -22, 19), (36, -18, 14), (56, -4, 4)).Above(38, Brown)
+        + Ball(Brown, 5).At(58, -3);
+
+    [Toy(Size = "tiny")]
+    public static Shape Cherries =>
+        (Ball(Wine, 25).Fade(Red, -20, 20).At(26, 0) + Tube(Green, 3.5f, (26, 20), (18, 50), (0, 72))).Pair() + Leaf(Lime, 42, 24).Roll(-80).Up(72);
+
+    [Toy(Size = "tiny")]
+    public static Shape Strawberry =>
+        Lathe(Red, (0, -50), (14, -44), (36, -4), (38, 22), (22, 36), (0, 36))
+            .PrintAround(Butter, Regular(4, 4).Scale(0.8f, 1.4f).At(0, 16), 8)
+            .PrintAround(Butter, Regular(4, 4).Scale(0.8f, 1.4f).At(0, -4), 8, turn: 22)
+            .PrintAround(Butter, Regular(4, 4).Scale(0.8f, 1.4f).At(0, -25), 6)
+        + Sprig(Green, 6, 36, 88).Up(39) + Tube(Green, 4, (0, 36), (3, 54));
+
+    public static Shape Pear =>
+        Lathe(Lime, (0, -44), (26, -40), (38, -14), (24, 16), (15, 42), (0, 50)).Fade(Yellow, 20, -40) + Stalk.Up(46);
+
+    public static Shape Grapes =>
+        Ball(Violet, 17).At(24, 26).Ring(5) + Ball(Violet, 17).At(17, 0).Ring(4).Turn(40) + Ball(Violet, 16).At(10, -22).Pair()
+        + Ball(Violet, 14).Up(-43) + Stalk.Scale(1.2f).Up(30);
+
+    [Toy(Size = "huge")]
+    public static Shape Pineapple =>
+        Lathe(Gold, (0, -44), (24, -40), (34, -4), (26, 32), (0, 40))
+            .PrintAround(Wood, Regular(8, 4).At(0, 18), 7).PrintAround(Wood, Regular(9, 4).At(0, -3), 7, turn: 26)
+            .PrintAround(Wood, Regular(8, 4).At(0, -24), 7)
+        + Sprig(Green, 5, 40, 55).Up(34) + Sprig(Pine, 3, 54, 18).Up(32);
+
+    [Toy(Size = "large")]
+    public static Shape Watermelon =>
+        Slab(Red, 26, 3, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
+            .Print(Black, [.. Oval(3, 5).At(-19, -12).Row(3, 19), .. Oval(3, 5).At(9, 6).Pair(), Oval(3, 5).At(0, 24)])
+        + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 3) + Tube(Green, 7, (-47, -31), (0, -44), (47, -31)).Scale(1, 1, 2.4f);
+
+    [Toy(Size = "tiny")]
+    public static Shape Lemon =>
+        Lathe(Yellow, (0, -54), (8, -50), (14, -40), (33, -14), (33, 14), (14, 40), (8, 50), (0, 54)).Roll(-62)
+        + Leaf(Green, 44, 24).Roll(50).At(36, 28);
+
+    public static Shape OrangeSlice =>
+        Disc(Orange, 50, 18, 5).Print(Cream, Circle(43)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
+
+    public static Shape Avocado =>
+        Cushion(Pine, 40, AvocadoHalf).Print(Lime, AvocadoHalf.Scale(0.84f, 0.87f)) + Egg(Brown, 18, 20, 30).Up(-12);
+
+    private static Outline AvocadoHalf => Curve(Mirrored((16, -46), (37, -18), (26, 20), (12, 50)));
+
+    private static Shape Stalk => Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, 40, 22).Tilt(20).Roll(-62).Up(8);
+
+    private static Shape Apple(Paint skin) => Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28)) + Stalk.Up(32);
+}

@@ -1,0 +1,74 @@
+namespace Gleamhollow.Toys.Recipes;
+
+/// <summary>Objects that change the board. All are trimmed with gold.</summary>
+[Toys]
+internal static class Specials
+{
+    [Toy(Type = "special", Turn = -28, Tilt = 22)]
+    public static Shape MysteryBox1 => MysteryBox(Blue);
+
+    [Toy(Type = "special", Turn = -28, Tilt = 22)]
+    public static Shape MysteryBox2 => MysteryBox(Red);
+
+    [Toy(Type = "special", Turn = -28, Tilt = 22)]
+    public static Shape MysteryBox3 => MysteryBox(Violet);
+
+    [Toy(Type = "special")]
+    public static Shape EnlargerElement =>
+        Hoop(Gold, 36, 8) + Egg(Sky, 34, 34, 12) + Box(White, 38, 11, 30, 2) + Box(White, 11, 38, 30, 2)
+        + Tube(Gold, 6, (28, -28), (38, -38)) + Tube(Violet, 11, (42, -42), (62, -62));
+
+    [Toy(Type = "special2")]
+    public static Shape PinWheel => Vanes.Scale(1, 1, 1.3f) + Tube(Gold, 5, (0, 0), (14, -76));
+
+    [Toy(Type = "special")]
+    public static Shape DustBin1 => DustBin(Green);
+
+    [Toy(Type = "special")]
+    public static Shape DustBin2 => DustBin(Blue);
+
+    [Toy(Type = "special")]
+    public static Shape DustBin3 => DustBin(Red);
+
+    [Toy(Type = "special")]
+    public static Shape DustBin4 => DustBin(Violet);
+
+    [Toy(Type = "canon", Turn = -28)]
+    public static Shape Canon =>
+        (Lathe(Slate, (0, -44), (20, -36), (26, -14), (19, 48), (19, 48), (13, 48), (13, 48), (12, 30), (12, 30), (0, 30))
+            + Torus(Gold, 19, 6).Up(48) + Torus(Gold, 24, 4).Up(4) + Cylinder(Black, 14, 16).Up(30) + Ball(Gold, 8).Up(-48))
+        .Mark("start", y: 90).Mark("end", y: 150).Roll(-62)
+        + (Disc(Red, 26, 10, 3) + Disc(Gold, 9, 18, 3)).At(-6, -22, 27).BothSides();
+
+    [Toy(Type = "special2")]
+    public static Shape Bomb =>
+        (Ball(Black, 42).Fade(Slate, -20, 90).PrintAround(Gold, Star(19, 9), 3, turn: -15) + Cylinder(Gold, 15, 14, 3).Up(37)
+            + Tube(Cream, 4, (0, 50), (4, 62), (16, 66)) + Cushion(Orange, 14, Star(18, 8, 7)).At(22, 66) + Ball(Yellow, 9).At(22, 66))
+        .Roll(-18).Mark(Boosters.Trail);
+
+    [Toy(Type = "ads", Turn = -24, Tilt = 20)]
+    public static Shape VideoGift =>
+        Box(Pink, 76, 62, 76, 5).PrintAround(White, Circle(22).At(0, -4), 4).PrintAround(Violet, Regular(15, 3).Roll(-90).At(0, -4), 4)
+        + Box(Gold, 86, 18, 86, 5).Up(32) + Bow(Violet, 40).Up(48);
+
+    [Prop]
+    public static Shape PinWheelProp => Vanes.Scale(4.6f);
+
+    private static Shape Vanes => Many(6, i => Vane(new[] { Red, Yellow, Sky }[i % 3]).Roll(60 * i)) + Egg(Gold, 11, 11, 14);
+
+    private static Shape Vane(Paint paint) =>
+        Cushion(paint, 14, Curve((-10, -26), (-10, -26), (-12, 28), (-12, 28), (14, 10), (14, -10))).Turn(24).At(10, 26);
+
+    private static Shape MysteryBox(Paint paint)
+    {
+        var mark = Tube(White, 6, (-13, 13), (-7, 23), (7, 23), (13, 12), (1, 1), (0, -7)) + Ball(White, 7).Up(-24);
+        var faces = mark.Scale(1, 1, 0.6f).At(0, 0, 40).Ring(4) + Sparkle(Butter, 20).Tilt(90).Up(-40).Row(2, 0, 80);
+        return Box(paint, 80, 80, 80, 3) + faces + Box(Gold, 20, 20, 20).At(34, 34, 34).Ring(4).Row(2, 0, -68);
+    }
+
+    private static Shape DustBin(Paint paint) =>
+        (Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28)).Ribbed(9, 9) + Torus(Gold, 30, 4).Up(-40) + Torus(Gold, 37, 4).Up(26)
+            + Cylinder(Black, 34, 2).Up(27) + Hoop(Gold, 9, 3).At(39, 6).Pair()
+            + (Dome(paint, 42).Scale(1, 0.36f, 1) + Hoop(Gold, 10, 4).Up(16)).Roll(14).At(-2, 39))
+        .Mark("start", y: 85).Mark("end", y: 150);
+}

@@ -1,0 +1,13 @@
+using Omvik;
+
+namespace Gleamhollow.ContentBuilder;
+
+/// <summary>A line of content/levels/first-levels.json. Its three files differ only in their time.</summary>
+public sealed record HandMadeLevel(
+    int Level, float Duration, OrderedDictionary<string, int> Goals, OrderedDictionary<string, int> Board, string Badge = "normal")
+{
+    public LevelFile In(string folder, Curve curve) => new(
+        LevelFile.PathOf(folder, Level), LevelGenerator.RoundTime(Duration * curve.Folders[folder].Time), Entries(Goals), Entries(Board), Badge);
+
+    private static LevelEntry[] Entries(OrderedDictionary<string, int> counts) => [.. counts.Select(pair => new LevelEntry(pair.Key, pair.Value))];
+}

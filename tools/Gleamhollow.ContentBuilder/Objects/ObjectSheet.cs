@@ -1,0 +1,86 @@
+using System.Text;
+using Gleamhollow.Toys;
+using Gleamhollow.Toys.Portraits;
+using SkiaSharp;
+
+namespace Gleamhollow.ContentBuilder;
+
+/// <summary>Contact sheets of the toys, on the colour of the tray.</summary>
+internal static class ObjectSheet
+{
+    private const int Width = 1800;
+    private const int ViewPixels = 120;
+    private const int NamingPixels = 96;
+    private const int NamingGap = 24;
+    private const int NamingColumns = 10;
+    private const int ToysPerSheet = 50;
+    private const int LabelHeight = 22;
+    private const int ShuffleSeed = 96;
+
+    private static readonly SKColor Tray = new(0x1B, 0x62, 0x6B);
+
+    /// <summary>Labelled sheets, and numbered ones with a key for finding out whether a stranger can name what they see.</summary>
+    public static void DrawAll(string folder)
+    {
+        var toys = ToyBox.Toys().ToArray();
+        foreach (var (page, some) in toys.Chunk(ToysPerSheet).Index())
+            DrawFromAllSides(some, Path.Combine(folder, $"objects-{page + 1}.png"));
+
+        new Random(ShuffleSeed).Shuffle(toys);
+        var numbered = toys.Select((toy, index) => (Toy: toy, Number: index + 1)).ToArray();
+        foreach (var (page, some) in numbered.Chunk(ToysPerSheet).Index())
+        {
+            var cells = some.AsParallel().AsOrdered().Select(entry => new Cell($"{entry.Number}", [entry.Toy.DrawPortrait(NamingPixels)]));
+            Draw([.. cells], NamingColumns, NamingPixels + NamingGap, Path.Combine(folder, $"naming-{page + 1}.png"));
+        }
+        var key = string.Concat(numbered.Select(entry => $"{entry.Number} {entry.Toy.Id}\n"));
+        Workspace.Write(Path.Combine(folder, "naming-key.txt"), Encoding.UTF8.GetBytes(key));
+    }
+
+    /// <param name="names">Ids, tags and types; none for every toy.</param>
+    public static void DrawFromAllSides(string[] names, string path)
+    {
+        var toys = ToyBox.Toys().Where(toy => names.Length == 0 || names.Intersect([toy.Id, toy.Type, .. toy.Tags]).Any()).ToArray();
+        if (toys.Length == 0)
+            throw new ContentException(ObjectStep.Folder, $"no toy has the id, tag or type {string.Join(" or ", names)}");
+        DrawFromAllSides(toys, path);
+    }
+
+    /// <summary>The portrait, then the model of the board from its best side and from behind and below.</summary>
+    private static void DrawFromAllSides(Toy[] toys, string path)
+    {
+        var cells = new Cell[toys.Length];
+        Work.OnEach(toys.Index(), entry =>
+        {
+            var (toy, model) = (entry.Item, ObjectStep.BuildModel(entry.Item));
+            cells[entry.Index] = new Cell($"{toy.Id} ({string.Join(", ", [.. toy.Tags, $"{model.Mesh.Indices.Length / 3}"])})",
+                [toy.DrawPortrait(ViewPixels), Studio.Draw(model, ViewPixels, 0, 0), Studio.Draw(model, ViewPixels, 135, -35)]);
+        });
+        Draw(cells, Width / (3 * ViewPixels), 3 * ViewPixels, path);
+    }
+
+    private static void Draw(Cell[] cells, int columns, int cellWidth, string path)
+    {
+        var side = cells[0].Views[0].Size;
+        var rows = (cells.Length + columns - 1) / columns;
+        using var surface = SKSurface.Create(new SKImageInfo(columns * cellWidth, rows * (side + LabelHeight)));
+        using var font = new SKFont(SKTypeface.Default, 14);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        surface.Canvas.Clear(Tray);
+        foreach (var (index, cell) in cells.Index())
+        {
+            var (middle, top) = ((index % columns + 0.5f) * cellWidth, index / columns * (side + LabelHeight));
+            foreach (var (place, view) in cell.Views.Index())
+            {
+                using var picture = ObjectStep.ToImage(view);
+                surface.Canvas.DrawImage(picture, middle + (place - cell.Views.Length / 2f) * side, top, SKSamplingOptions.Default);
+            }
+            surface.Canvas.DrawText(cell.Label, middle, top + side + font.Size, SKTextAlign.Center, font, ink);
+        }
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        Workspace.Write(path, png.ToArray());
+    }
+
+    private sealed record Cell(string Label, Picture[] Views);
+}
