@@ -25,7 +25,7 @@ internal static class Fruit
         + Sprig(Green, 6, 36, 88).Up(39) + Tube(Green, 4, (0, 36), (3, 54));
 
     public static Shape Pear =>
-        Lathe(Lime, (0, -44), (26, -40), (38, -14), (24, 16), (15, 42), (0, 50)).Fade(Yellow, 20, -40) + Stalk.Up(46);
+        Lathe(Lime, (0, -44), (26, -40), (38, -14), (24, 16), (15, 42), (0, 50)).Fade(Wood, 20, -80) + Stalk.Up(46);
 
     public static Shape Grapes =>
         Ball(Violet, 17).At(24, 26).Ring(5) + Ball(Violet, 17).At(17, 0).Ring(4).Turn(40) + Ball(Violet, 16).At(10, -22).Pair()
@@ -59,5 +59,6 @@ internal static class Fruit
 
     private static Shape Stalk => Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, 40, 22).Tilt(20).Roll(-62).Up(8);
 
-    private static Shape Apple(Paint skin) => Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28)) + Stalk.Up(32);
+    private static Shape Apple(Paint skin) =>
+        Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28)) + Stalk.Up(32) + Ball(Brown, 5).Up(-35);
 }

@@ -17,6 +17,7 @@ public sealed class LevelStep : IContentStep
         RespectRequiredConstructorParameters = true,
         RespectNullableAnnotations = true,
         AllowDuplicateProperties = false,
+        ReadCommentHandling = JsonCommentHandling.Skip,
     };
 
     public string Name => "levels";

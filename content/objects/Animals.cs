@@ -1,0 +1,84 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Animals
+{
+    public static Shape Duck =>
+        Egg(Yellow, 44, 30, 33) + Horn(Yellow, (-24, 2, 20), (-42, 14, 11), (-50, 28, 3)) + Ball(Yellow, 25).SideEyes(7, 6, 7).At(20, 42)
+        + Egg(Orange, 18, 7, 14).At(47, 37) + Egg(Gold, 24, 14, 8).Roll(-16).At(-6, 3, 29).BothSides();
+
+    public static Shape Pig =>
+        Egg(Blush, 42, 38, 44).Eyes(18, 13, 5) + Disc(Pink, 15, 18, 4).PrintFront(Wine, Oval(3, 5).At(6, 0).Pair()).At(0, -4, 43)
+        + Cone(Pink, 14, 24).Scale(1, 1, 0.6f).Roll(-32).At(22, 28, 14).Pair()
+        + Cylinder(Pink, 10, 22).At(20, -46, 20).Pair().BothSides() + Hoop(Pink, 7, 3).Turn(90).At(0, 10, -49);
+
+    public static Shape Frog =>
+        Egg(Green, 44, 32, 36).PrintFront(Butter, Oval(22, 10).At(0, -20)).Smile(8, 18)
+        + (Ball(Green, 16).PrintFront(White, Circle(11)).PrintFront(Black, Circle(6)).At(21, 32, 12) + Egg(Green, 15, 18, 24).At(40, -16, -6)
+            + Egg(Lime, 15, 6, 17).At(30, -31, 24)).Pair();
+
+    [Toy(Size = "large")]
+    public static Shape TeddyBear =>
+        Ball(Wood, 30).Eyes(12, 7, 4).Up(34) + Egg(Cream, 13, 10, 10).PrintFront(Black, Oval(5, 4).At(0, 2)).At(0, 27, 26)
+        + Egg(Wood, 28, 31, 25).PrintFront(Tan, Oval(16, 18)).Up(-18)
+        + (Egg(Wood, 12, 12, 7).PrintFront(Tan, Circle(6)).At(23, 59) + Tube(Wood, 10, (22, 0), (42, -14))
+            + Wire(Wood, 13, (16, -40, 0), (28, -44, 24))).Pair() + Bow(Red, 16).At(0, 6, 21);
+
+    public static Shape Rabbit =>
+        Egg(White, 30, 26, 27).Eyes(12, 4, 4).PrintFront(Pink, Oval(5, 4).At(0, -5)).Up(16) + Egg(White, 30, 28, 30).Up(-24)
+        + (Egg(White, 11, 30, 7).Print(Pink, Oval(6, 21)).Roll(-12).At(15, 62) + Egg(Blush, 11, 8, 16).At(17, -47, 18)).Pair()
+        + Ball(Blush, 11).At(0, -32, -32);
+
+    public static Shape Cat =>
+        Egg(Orange, 34, 27, 27).PrintFront(Cream, Oval(15, 10).At(0, -10)).Eyes(14, 4, 4).PrintFront(Pink, Regular(5, 3).Roll(180).At(0, -5)).Up(28)
+        + Lathe(Orange, (0, -46), (28, -40), (26, -14), (14, 10)).Stripes(Wood, -34, 7, 2)
+        + (Cone(Orange, 14, 26).Scale(1, 1, 0.6f).PrintFront(Blush, Regular(8, 3).At(0, 10)).Roll(-24).At(18, 45)
+            + Ball(Cream, 10).At(12, -42, 24) + Tube(White, 1.5f, (20, 20), (46, 24)).At(0, 0, 18).Row(2, 0, -7)).Pair()
+        + Tube(Orange, 7, (20, -38), (44, -30), (48, -4)).Above(-12, Cream).At(0, 0, -10);
+
+    public static Shape Penguin =>
+        Lathe(Black, (0, -46), (28, -38), (34, -10), (27, 28), (16, 45), (0, 49))
+            .PrintFront(White, [Oval(23, 28).At(0, -12), .. Circle(13).At(9, 24).Pair()]).Eyes(10, 26, 4)
+        + Cone(Orange, 8, 18).Tilt(95).At(0, 16, 26) + Torus(Red, 30, 5).Up(4)
+        + (Egg(Black, 7, 24, 13).Roll(32).At(39, -14) + Egg(Orange, 13, 6, 18).At(15, -45, 15)).Pair();
+
+    public static Shape Owl =>
+        Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
+        + (Egg(White, 17, 17, 8).PrintFront(Gold, Circle(11)).PrintFront(Black, Circle(7)).Turn(18).At(16, 16, 25)
+            + Cone(Plum, 12, 24).Roll(-30).At(18, 33) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10) + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
+        + Cone(Orange, 7, 17).Tilt(150).At(0, 6, 33);
+
+    [Toy(Size = "huge", Turn = -38)]
+    public static Shape Elephant =>
+        Egg(Sky, 33, 31, 40).At(0, -4, -22) + Ball(Sky, 28).Eyes(14, 8, 4).At(0, 16, 22)
+        + Horn(Sky, (0, 0, 13), (14, -18, 9), (28, -20, 7), (37, -6, 6)).Turn(-90).At(0, 10, 42)
+        + (Egg(Sky, 22, 26, 6).PrintFront(Blush, Oval(14, 18)).At(40, 20, 14) + Cylinder(Sky, 12, 32).At(17, -48, -42).Row(2, 0, 0, 40)).Pair();
+
+    [Toy(Size = "tiny", Turn = -8)]
+    public static Shape Ladybird =>
+        Egg(Red, 38, 42, 26).Print(Black, [Oblong(3, 84), .. Circle(8).At(17, 16).Pair(), .. Circle(8).At(19, -14).Pair()])
+        + Egg(Black, 22, 18, 17).PrintFront(White, Circle(5).At(9, 6).Pair()).Up(40)
+        + (Tube(Black, 3, (8, 52), (18, 70)) + Tube(Black, 3, (30, 20), (47, 24)).Row(3, 0, -20)).Pair();
+
+    [Toy(Size = "tiny")]
+    public static Shape Bee =>
+        Egg(Yellow, 30, 44, 30).Stripes(Black, -28, 11, 2).Roll(-90).SideEyes(27, 7, 8) + Cone(Black, 7, 18).Roll(90).At(-41, 0)
+        + (Egg(Ice, 14, 23, 5).Up(20).Roll(18).Tilt(22).At(0, 24, 6) + Tube(Black, 2.5f, (26, 20), (34, 36), (43, 41)).At(0, 0, 8)).BothSides();
+
+    [Toy(Turn = -8)]
+    public static Shape Butterfly =>
+        (Egg(Blue, 24, 31, 8).Print(Butter, Circle(11).At(0, 9)).Roll(-42).At(29, 20)
+            + Egg(Pink, 17, 23, 7).Print(White, Circle(7).At(0, -6)).Roll(32).At(22, -23)).Turn(-14).Pair()
+        + Horn(Plum, (0, -30, 4), (0, 0, 8), (0, 22, 6)) + Ball(Plum, 10).Up(30) + Tube(Gold, 2.5f, (3, 36), (8, 52), (17, 58)).Pair();
+
+    public static Shape Snail =>
+        Horn(Butter, (-52, -30, 4), (-10, -25, 13), (28, -22, 13), (42, 8, 13)).SideEyes(43, 7, 7)
+        + Egg(Coral, 34, 34, 20).At(-8, 10) + Spiral(Wine, 3.5f, 30, 3, 1.5f, 11).At(-8, 10, 9).BothSides()
+        + Horn(Butter, (42, 16, 3), (48, 34, 3), (50, 39, 5)).At(0, 0, 7).BothSides();
+
+    [Toy(Size = "huge")]
+    public static Shape Dinosaur =>
+        Horn(Mint, (-64, -4, 3), (-42, -12, 12), (-8, -6, 27), (22, 4, 16), (32, 42, 11)) + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).At(40, 50)
+        + Cylinder(Mint, 10, 30).At(-20, -46, 13).Row(2, 30).BothSides()
+        + Many(4, i => Cone(Orange, 9, 17).Faceted(4).Up(24).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i));
+}

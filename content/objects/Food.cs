@@ -1,0 +1,62 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Food
+{
+    [Toy(Size = "large")]
+    public static Shape Burger =>
+        Dome(Tan, 45).Scale(1, 0.7f, 1).PrintAround(Cream, Regular(3.5f, 4), 6, elevation: 45).Up(12) + Cylinder(Lime, 52, 6).Ribbed(7, 16).Up(7)
+        + Cylinder(Red, 44, 7) + Box(Yellow, 76, 4, 76).Turn(30).Up(-2) + Cylinder(Brown, 46, 15, 5).Up(-18) + Cylinder(Tan, 44, 16, 6).Up(-34);
+
+    [Toy(Size = "large", Tilt = -12)]
+    public static Shape Pizza =>
+        Slab(Yellow, 12, 3, Polygon((0, -56), (38, 36), (-38, 36))).Print(Red, [.. Circle(9).At(15, 17).Pair(), Circle(9).At(0, -12)])
+            .Print(Green, [Oblong(4, 9).At(0, -34), .. Oblong(8, 4).At(14, 0).Pair()]) + Tube(Wood, 11, (-38, 38), (0, 45), (38, 38));
+
+    [Toy(Tilt = 40)]
+    public static Shape HotDog =>
+        (Tube(Tan, 17, (-34, -4), (34, -4)).At(0, 0, 14).BothSides() + Tube(Wine, 12, (-54, 14), (0, 9), (54, 14))
+            + Wire(Yellow, 3.5f, (-40, 24, 0), (-24, 21, 5), (-8, 21, -5), (8, 21, 5), (24, 21, -5), (40, 24, 0))).Turn(20);
+
+    public static Shape Fries =>
+        Slab(Red, 36, 4, Polygon((-22, -44), (22, -44), (32, 12), (0, 2), (-32, 12))).Print(White, Star(14, 7).At(0, -20))
+        + Many(5, i => Box(Yellow, 10, 62, 10, 1).Up(50 + i % 2 * 9).Roll(16 - 8 * i).At(0, -36, 7 - i % 2 * 3))
+        + Many(4, i => Box(Gold, 10, 62, 10).Up(62 - i % 2 * 6).Roll(14 - 9 * i).At(0, -36, -7));
+
+    [Toy(Turn = -10, Tilt = 26)]
+    public static Shape Cheese =>
+        Slab(Yellow, 44, 4, Polygon((-52, -24), (44, -24), (30, 40))).Tilt(-90)
+            .Print(Orange, Circle(9).At(18, -4), Circle(6).At(-10, 8), Circle(6).At(-28, -8), Circle(4).At(36, 12))
+            .Tilt(90).Print(Orange, Circle(9).At(18, 4), Circle(6).At(-10, -10)).Tilt(-90);
+
+    [Toy(Tilt = -14)]
+    public static Shape FriedEgg =>
+        Cushion(White, 16, Curve((48, 0), (34, 30), (6, 38), (-26, 44), (-46, 14), (-40, -18), (-18, -42), (14, -36), (38, -30)))
+        + Egg(Gold, 21, 21, 19).At(2, 2);
+
+    [Toy(Tilt = 34)]
+    public static Shape Croissant =>
+        Many(5, i => Egg(i % 2 == 0 ? Tan : Wood, 18, 25 - Math.Abs(i - 2) * 5, 26 - Math.Abs(i - 2) * 5).At(0, 0, -38).Turn(30 * i - 60))
+        + Wire(Tan, 9, (38, -3, -12), (42, -5, 10)).Pair();
+
+    public static Shape Carrot =>
+        (Lathe(Orange, (0, -62), (7, -52), (21, 12), (17, 28), (0, 31)).Stripes(Coral, -32, 3, 1).Band(Coral, -12, -9).Band(Coral, 8, 11)
+            + Leaf(Green, 42, 20).Scale(1, 1, 2).Tilt(24).Ring(4).Up(26)).Roll(-35);
+
+    public static Shape Aubergine =>
+        (Horn(Plum, (-12, -24, 27), (6, 4, 21), (12, 34, 15)).Fade(Violet, -30, 60) + Sprig(Green, 5, 30, 128).At(12, 54)
+            + Tube(Green, 5, (12, 48), (8, 66))).Roll(-14);
+
+    public static Shape Broccoli =>
+        Lathe(Lime, (0, -48), (15, -48), (15, -48), (13, -22), (26, 8)) + Ball(Pine, 21).Fade(Green, -16, 20).At(27, 14).Ring(5)
+        + Ball(Green, 24).Up(30);
+
+    [Toy(Size = "tiny")]
+    public static Shape Chilli =>
+        Horn(Red, (24, 30, 17), (16, -4, 16), (-8, -32, 10), (-44, -38, 2)) + Dome(Green, 16).Roll(-10).At(25, 37)
+        + Tube(Green, 4.5f, (26, 50), (26, 62), (14, 70));
+
+    public static Shape MilkCarton =>
+        Slab(White, 46, 2, Polygon((-22, -46), (22, -46), (22, 24), (0, 44), (-22, 24))).Turn(90).Below(-28, Blue).Above(24, Blue)
+            .PrintAround(Sky, Curve(Mirrored((0, 17), (12, -6), (5, -17))), 4) + Box(Blue, 46, 12, 5).Up(49);
+}

@@ -1,0 +1,58 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Garden
+{
+    public static Shape RedMushroom => Mushroom(Red);
+
+    public static Shape BlueMushroom => Mushroom(Blue);
+
+    [Toy(Size = "tiny")]
+    public static Shape Acorn =>
+        (Lathe(Tan, (0, -48), (8, -41), (27, -20), (30, 12)) + Lathe(Brown, (0, 6), (34, 6), (36, 18), (20, 35), (0, 38)).Ribbed(8, 7)
+            + Tube(Brown, 5, (0, 36), (6, 52))).Roll(-18);
+
+    [Toy(Size = "large")]
+    public static Shape Sunflower =>
+        Leaf(Yellow, 34, 20).Up(16).Rosette(10) + Egg(Brown, 22, 22, 13) + Tube(Green, 5, (0, -20), (2, -50), (-2, -80))
+        + Leaf(Green, 34, 18).Roll(-62).Up(-72);
+
+    public static Shape Tulip =>
+        (Egg(Pink, 17, 30, 12).Fade(Blush, 0, 50).At(0, 34, 12).Ring(5) + Tube(Green, 4.5f, (0, 8), (0, -58))
+            + Leaf(Green, 56, 22).Roll(-32).Up(-56).Pair()).Roll(-14);
+
+    [Toy(Size = "large")]
+    public static Shape Cactus =>
+        Turned(Coral, (0, -52), (20, -52), (26, -26), (30, -26), (30, -16), (0, -16)) + Lathe(Green, (14, -18), (16, 36), (10, 50), (0, 53)).Ribbed(6)
+        + Tube(Green, 9, (10, 4), (29, 8), (33, 30)) + Tube(Green, 9, (-10, 14), (-28, 18), (-32, 38)) + Sparkle(Pink, 11).Tilt(-40).Up(56);
+
+    [Toy(Size = "large")]
+    public static Shape WateringCan =>
+        Cylinder(Sky, 29, 56, 5).Up(-30).Print(White, Oval(5, 8).At(0, 8).Rosette(5))
+        + Horn(Sky, (26, -18, 8), (58, 18, 5)) + Turned(Yellow, (5, 0), (15, 14), (0, 16)).Roll(-42).At(56, 16)
+        + Tube(Blue, 5, (-28, -18), (-50, 0), (-40, 36), (-8, 46), (14, 26));
+
+    public static Shape Shovel =>
+        (Cushion(Steel, 14, Curve(Mirrored((0, -28), (21, -4), (22, 22), (22, 22)))).Up(-38) + Tube(Wood, 5.5f, (0, -18), (0, 38))
+            + Tube(Red, 5, (0, 38), (14, 50), (15, 64)).Pair() + Tube(Red, 5.5f, (-15, 64), (15, 64))).Roll(-35);
+
+    [Toy(Size = "large", Turn = -26)]
+    public static Shape Birdhouse =>
+        Slab(Butter, 46, 2, Polygon((-24, -42), (24, -42), (31, 10), (0, 38), (-31, 10))).Print(Brown, Circle(12).At(0, 2))
+        + Box(Red, 60, 9, 60, 3).Roll(-42).At(20, 26).Pair() + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22);
+
+    public static Shape Gnome =>
+        Cone(Red, 25, 58).Up(22) + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
+        + Lathe(White, (0, -34), (14, -16), (19, 2), (0, 4)).Scale(1, 1, 0.8f).At(0, 0, 15) + Egg(Blue, 28, 28, 24).Up(-22)
+        + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
+
+    [Toy(Size = "large")]
+    public static Shape Boot =>
+        Turned(Lime, (20, -24), (23, 44), (18, 44), (18, 34)).Above(34, Pine).Print(White, Circle(6).At(0, -4).Row(2, 0, 20)).At(-14, 0)
+        + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16)) + Box(Pine, 84, 11, 42, 5).At(6, -42);
+
+    private static Shape Mushroom(Paint cap) =>
+        Lathe(cap, (0, 2), (44, 0), (46, 12), (28, 38), (0, 46)).PrintAround(White, Circle(8).At(0, 12), 5, elevation: 20, turn: 10)
+            .PrintAround(White, Circle(8), 1, elevation: 90)
+        + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4));
+}

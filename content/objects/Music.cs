@@ -1,0 +1,61 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Music
+{
+    [Toy(Size = "huge")]
+    public static Shape Guitar =>
+        (Slab(Orange, 20, 3, Curve(Mirrored((14, -54), (30, -32), (18, -6), (21, 12), (8, 24))))
+            .Print(Brown, Circle(10).At(0, -6), Oblong(22, 6).At(0, -34)) + Box(Brown, 10, 56, 22).Scale(1, 1, 0.6f).At(0, 38, 4)
+            + Box(Tan, 16, 22, 12, 3).At(0, 72, 4) + Box(White, 26, 4, 4).At(0, 67, 4).Row(2, 0, 10)
+            + Box(Cream, 1.5f, 100, 1.5f).At(-2.5f, 16, 11.5f).Row(2, 5)).Roll(-38);
+
+    [Toy(Size = "large", Tilt = 28)]
+    public static Shape Drum =>
+        Cylinder(Red, 40, 46).PrintAround(White, Polygon((-14, 42), (-2, 4), (2, 4), (-10, 42)), 8).PrintAround(White, Polygon((14, 42), (2, 4), (-2, 4), (10, 42)), 8)
+        + Cylinder(Cream, 38, 50).Up(-2) + Torus(Blue, 40, 5).Row(2, 0, 46) + Horn(Tan, (44, 78, 3), (14, 58, 3), (8, 54, 6)).Pair();
+
+    [Toy(Size = "large")]
+    public static Shape Trumpet =>
+        (Lathe(Gold, (5, -56), (5, 16), (10, 40), (26, 58), (26, 58), (10, 48), (0, 36)).Roll(-90) + Cone(Steel, 9, 12).Roll(-90).At(-62, 0)
+            + Tube(Gold, 4.5f, (14, -2), (22, -14), (10, -25), (-30, -25), (-42, -14), (-32, -2))
+            + (Cylinder(Gold, 4, 40).Up(-25) + Cylinder(White, 5.5f, 5).Up(15)).At(-22, 0).Row(3, 13)).Roll(22);
+
+    [Toy(Size = "tiny")]
+    public static Shape Bell =>
+        (Lathe(Gold, (0, -20), (34, -30), (34, -30), (41, -30), (41, -30), (29, -10), (22, 24), (0, 36)) + Ball(Wood, 10).Up(-34)
+            + Hoop(Gold, 8, 4).Up(43) + Bow(Red, 24).At(0, 28, 17).BothSides()).Roll(14);
+
+    public static Shape Maraca =>
+        (Egg(Lime, 28, 33, 28).Band(Red, -6, 6).Stripes(Yellow, -16, 5, 1).Band(Yellow, 11, 16).Up(30)
+            + Horn(Wood, (0, 0, 8), (0, -24, 5), (0, -54, 8))).Roll(-32);
+
+    [Toy(Size = "large", Tilt = -16)]
+    public static Shape Xylophone =>
+        Many(5, i => Box(new[] { Red, Orange, Yellow, Green, Blue }[i], 17, 76 - 9 * i, 16, 3).At(20 * i - 40, 0))
+        + Tube(Cream, 5, (-52, 24), (52, 12)) + Tube(Cream, 5, (-52, -24), (52, -12))
+        + (Tube(Tan, 3, (34, -42), (2, 0)) + Ball(White, 9)).At(0, 0, 15);
+
+    [Toy(Size = "huge", Tilt = 42)]
+    public static Shape Keyboard =>
+        Box(Wine, 112, 18, 54, 5) + Box(White, 12.5f, 24, 38).At(-42, 1, 10).Row(7, 14) + Box(Black, 8, 32, 20).At(-35, 1, 1).Row(2, 14)
+        + Box(Black, 8, 32, 20).At(7, 1, 1).Row(3, 14) + Cylinder(Yellow, 4, 5).At(-42, 8, -18).Row(3, 12);
+
+    public static Shape Microphone =>
+        (Ball(Steel, 25).Stripes(Slate, -14, 3, 6).Up(36) + Torus(Gold, 15, 5).Up(13)
+            + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))).Roll(-32);
+
+    public static Shape Headphones =>
+        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6))
+        + (Cylinder(Red, 22, 14, 6) + Cylinder(Black, 20, 12, 5).Up(-11)).Roll(-90).At(35, -16).Pair();
+
+    [Toy(Size = "tiny")]
+    public static Shape MusicNote =>
+        (Egg(Violet, 19, 14, 12).Roll(20).At(-32, -36) + Box(Violet, 9, 72, 12, 3).At(-18, 0)).Row(2, 54, 10)
+        + Box(Violet, 63, 18, 14, 3).Roll(10.5f).At(9, 35);
+
+    [Toy(Size = "large")]
+    public static Shape Radio =>
+        Box(Coral, 92, 60, 32, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12)).Print(Brown, Oblong(28, 3).At(-18, -9).Row(3, 0, 9))
+        + Disc(Gold, 8, 42).At(24, -11) + Tube(Brown, 4, (-28, 28), (-22, 43), (8, 43), (14, 28)) + Horn(Steel, (30, 28, 2.5f), (46, 62, 2.5f));
+}

@@ -1,0 +1,66 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Playroom
+{
+    [Toy(Size = "large")]
+    public static Shape Robot =>
+        Box(Steel, 48, 34, 34, 6).PrintFront(Blue, Circle(7).At(11, 3).Pair()).PrintFront(Black, Oblong(20, 4).At(0, -10)).Up(36)
+        + Box(Sky, 46, 42, 32, 4).Print(Yellow, Oblong(26, 18)).Print(Red, Circle(4).At(6, 0).Pair()).Up(-4)
+        + Tube(Steel, 2.5f, (0, 52), (0, 62)) + Ball(Red, 6).Up(66)
+        + (Tube(Steel, 6, (24, 8), (37, 0), (39, -14)) + Ball(Red, 8).At(39, -20) + Box(Steel, 13, 22, 14).At(12, -34)
+            + Box(Red, 20, 10, 28).At(13, -48, 4)).Pair();
+
+    [Toy(Size = "tiny", Turn = -32, Tilt = 28)]
+    public static Shape Dice =>
+        Box(White, 76, 76, 76, 11).Print(Red, [Circle(7), .. Circle(7).At(18, 18).Rosette(4)]).Turn(90).Print(Blue, Circle(7).At(-17, -17).Row(3, 17, 17))
+            .Tilt(90).Print(Black, Circle(7).At(16, 16).Rosette(2)).Tilt(-90).Turn(-90);
+
+    public static Shape SpinningTop =>
+        (Lathe(Blue, (0, -46), (12, -28), (44, -2), (44, 8), (20, 24), (0, 26)).Band(Yellow, -4, 10).Above(19, Red).Below(-28, Red)
+            + Horn(Wood, (0, 24, 5), (0, 50, 7))).Roll(-18);
+
+    [Toy(Size = "large")]
+    public static Shape StackingRings =>
+        Many(4, i => Torus(new[] { Blue, Green, Yellow, Orange }[i], 30 - 6 * i, 12).Up(20 * i)) + Cylinder(White, 24, 6).Up(-12) + Ball(Red, 15).Up(80);
+
+    [Toy(Turn = -30, Tilt = 24)]
+    public static Shape LetterBlock =>
+        Box(Green, 76, 76, 76, 6).PrintAround(Cream, Oblong(56, 56), 4).PrintAround(Red, Polygon(LetterA), 4).PrintAround(Cream, Regular(6, 3).At(0, 2), 4)
+            .Tilt(90).Print(Cream, Oblong(56, 56)).Print(Blue, Star(22, 10)).Tilt(-90);
+
+    public static Shape Kite =>
+        (Cushion(Red, 22, Polygon((0, 36), (34, 0), (0, -54), (-34, 0)))
+            .Print(Yellow, Polygon((0, 0), (34, 0), (0, 36)), Polygon((0, 0), (-34, 0), (0, -54)))
+            + Tube(White, 2.5f, (0, -52), (8, -68), (28, -72), (44, -62)) + Bow(Sky, 13).Roll(70).At(16, -72).Row(2, 24, 7)).Roll(-24);
+
+    public static Shape Balloon =>
+        (Lathe(Pink, (0, -26), (22, -10), (36, 24), (24, 54), (0, 62)) + Cone(Pink, 8, 12).Up(-34)
+            + Tube(White, 2.5f, (0, -34), (7, -46), (-4, -58), (4, -70))).Roll(-14);
+
+    [Toy(Size = "large")]
+    public static Shape Umbrella =>
+        (Dome(Violet, 52).Wedges(8, Violet, Yellow).Scale(1, 0.66f, 1).Up(12) + Tube(Steel, 3, (0, 56), (0, -34))
+            + Tube(Red, 5, (0, -34), (-2, -50), (-13, -55), (-22, -44))).Roll(-20);
+
+    public static Shape AlarmClock =>
+        Disc(Red, 40, 30, 6).Print(Ice, Circle(29)).Print(Black, Oblong(5, 25).At(0, 10), Oblong(19, 5).At(8, 0))
+        + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
+
+    public static Shape Camera =>
+        Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20)).Print(Navy, Oblong(34, 24).At(0, -6)) + Box(White, 30, 14, 24, 4).Up(32)
+        + Cylinder(Red, 7, 8).At(-30, 28) + Disc(Black, 24, 26, 3).At(0, -3, 20) + Egg(Sky, 16, 16, 7).At(0, -3, 32);
+
+    public static Shape Crown =>
+        Turned(Gold, (36, -24), (39, 4), (33, 4), (32, -24), (36, -24)) + Dome(Wine, 33).Up(-16) + Torus(White, 36, 7).Up(-24)
+        + (Slab(Gold, 6, 0, Polygon((-19, 0), (19, 0), (0, 32))).Tilt(10).At(0, 0, 33) + Ball(Gold, 6).At(0, 32, 39)
+            + Cushion(Sky, 9, Regular(8, 4)).At(0, -6, 38)).Ring(6);
+
+    [Toy(Size = "large")]
+    public static Shape Snowman =>
+        Ball(White, 34).PrintFront(Black, Circle(4).Row(2, 0, 14)).Up(-26) + Ball(White, 24).Eyes(9, 5, 3).Up(24) + Cone(Orange, 5, 22).Tilt(90).At(0, 22, 22)
+        + Torus(Green, 19, 6).Up(5) + Turned(Black, (0, 42), (26, 42), (26, 46), (16, 46), (17, 68), (0, 68)).Band(Red, 46.5f, 53)
+        + Tube(Brown, 3, (30, -14), (52, 4)).Pair();
+
+    private static (float X, float Y)[] LetterA => Mirrored((6, 22), (21, -21), (10, -21), (7, -11));
+}

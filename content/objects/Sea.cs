@@ -1,0 +1,67 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Sea
+{
+    public static Shape Clownfish =>
+        Egg(Orange, 30, 44, 19).Band(White, 4, 14).Band(White, -24, -15).Roll(-90).SideEyes(27, 6, 7) + Fins(Orange);
+
+    public static Shape BlueFish => Egg(Blue, 42, 35, 17).Fade(Sky, 10, -30).SideEyes(23, 8, 9) + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4);
+
+    [Toy(Size = "huge")]
+    public static Shape Whale =>
+        Horn(Navy, (18, 0, 33), (-18, -4, 24), (-46, 6, 10), (-54, 24, 6)).Fade(Blue, -20, 20).Below(-14, Ice).SideEyes(28, 2, 6)
+        + Leaf(Blue, 28, 18).Roll(55).Pair().Scale(1, 1, 1.6f).At(-54, 24) + Leaf(Blue, 26, 16).Roll(130).Tilt(-40).At(8, -8, 28).BothSides()
+        + Horn(Ice, (0, 0, 3), (4, 16, 4), (15, 18, 5)).Pair().At(18, 32);
+
+    [Toy(Size = "large")]
+    public static Shape Octopus =>
+        Egg(Pink, 33, 35, 31).Eyes(13, -2, 5).Smile(-14, 7).Up(22)
+        + Horn(Pink, (14, -2, 11), (28, -26, 9), (46, -30, 7), (54, -16, 4)).Fade(Violet, -10, -60).Ring(6);
+
+    [Toy(Tilt = 22)]
+    public static Shape Crab =>
+        Egg(Red, 36, 21, 26).Smile(0, 9)
+        + (Ball(White, 9).PrintFront(Black, Circle(5)).At(12, 25, 12) + Tube(Red, 5, (30, 4), (46, 12), (48, 24)).At(0, 0, 8)
+            + Slab(Coral, 16, 4, Polygon((0, -10), (11, 0), (9, 18), (0, 3), (-9, 18), (-11, 0))).At(48, 32, 8)
+            + Tube(Coral, 4, (28, -6), (46, -12), (50, -28)).Row(3, -3, 0, -12).At(0, 0, 12)).Pair();
+
+    [Toy(Size = "tiny", Turn = -8)]
+    public static Shape Starfish =>
+        (Horn(Coral, (0, 4, 20), (2, 26, 13), (8, 48, 6)).Print(Cream, Regular(3.5f, 5).At(2, 24).Row(2, 3, 14)).Rosette(5)
+            + Ball(Coral, 24).Eyes(8, 3, 3.5f)).Scale(1, 1, 0.65f);
+
+    [Toy(Size = "large", Tilt = 28, Turn = -24)]
+    public static Shape Turtle =>
+        Dome(Pine, 38).Scale(1.1f, 0.85f, 1).PrintAround(Lime, Regular(10, 6), 6, elevation: 30).PrintAround(Lime, Regular(11, 6), 1, elevation: 90)
+        + Cylinder(Butter, 40, 8, 3).Scale(1.1f, 1, 1).Up(-6) + Egg(Lime, 19, 16, 15).SideEyes(4, 4, 6).At(54, 10)
+        + Egg(Lime, 11, 8, 19).Turn(30).At(27, -8, 33).Pair().BothSides();
+
+    public static Shape Anchor =>
+        Tube(Steel, 7, (0, 34), (0, -44)) + Hoop(Steel, 11, 5).Up(48) + Tube(Blue, 6, (-22, 22), (22, 22))
+        + Tube(Steel, 7, (-38, -16), (-24, -38), (0, -46), (24, -38), (38, -16)) + Cone(Blue, 13, 22).Roll(-22).At(37, -18).Pair();
+
+    [Toy(Size = "large", Tilt = -14)]
+    public static Shape Lifebuoy => Torus(White, 36, 15).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 54, 2.5f);
+
+    [Toy(Size = "huge")]
+    public static Shape Lighthouse =>
+        (Turned(White, (27, -48), (17, 24)).Stripes(Red, -48, 15, 3) + Cylinder(Slate, 33, 9, 3).Up(-56) + Cylinder(Navy, 25, 6).Up(24)
+            + Cylinder(Yellow, 14, 18).Up(30) + Cone(Red, 22, 20).Up(47)).Print(Navy, Oblong(10, 17).At(0, -39));
+
+    [Toy(Size = "tiny")]
+    public static Shape Seashell =>
+        Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (0, 62 - Math.Abs(i - 3) * 3, 13)).Roll(17 * i - 51))
+        + Box(Blush, 40, 15, 14, 5);
+
+    [Toy(Size = "large")]
+    public static Shape Shark =>
+        Horn(Slate, (46, 0, 10), (18, 0, 23), (-20, 0, 16), (-48, 2, 5)).Below(-6, White).SideEyes(34, 6, 6)
+            .Print(Wine, Polygon((24, -9), (50, -6), (36, -16)))
+        + Slab(Slate, 8, 3, Polygon((16, 18), (-10, 44), (-10, 14))) + Slab(Slate, 8, 3, Polygon((-42, 2), (-66, 30), (-58, 2), (-64, -20)))
+        + Leaf(Slate, 32, 18).Roll(140).Tilt(-40).At(14, -8, 16).BothSides();
+
+    private static Shape Fins(Paint paint) =>
+        Slab(paint, 9, 4, Polygon((-38, 0), (-60, 20), (-54, 0), (-60, -20))) + Egg(paint, 22, 16, 5).Roll(14).At(-6, 29)
+        + Egg(paint, 12, 10, 4).At(-8, -31) + Leaf(paint, 22, 15).Roll(110).Turn(30).At(6, -6, 17).BothSides();
+}

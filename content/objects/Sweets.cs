@@ -1,0 +1,60 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Sweets
+{
+    [Toy(Tilt = -20)]
+    public static Shape PinkDonut => Donut(Pink, White);
+
+    [Toy(Tilt = -20)]
+    public static Shape ChocolateDonut => Donut(Brown, Yellow);
+
+    public static Shape Cupcake =>
+        Turned(Sky, (0, -44), (27, -44), (38, -4), (0, -4)).Ribbed(9) + Torus(Cream, 28, 14).Up(2) + Torus(Blush, 17, 13).Up(19)
+        + Ball(Cream, 15).Up(31) + Ball(Red, 11).Up(51);
+
+    [Toy(Size = "large")]
+    public static Shape IceCream =>
+        (Turned(Tan, (0, -66), (27, 0), (0, 0)).Stripes(Wood, -48, 5, 4, slant: 25) + Torus(Mint, 23, 9).Up(2) + Ball(Mint, 27).Up(14)
+            + Ball(Pink, 22).Up(42) + Ball(Red, 8).Up(68)).Roll(-18);
+
+    public static Shape Lollipop =>
+        (Disc(White, 36, 14, 5) + Spiral(Pink, 5.5f, 34, 2, 2).Scale(1, 1, 2.1f) + Tube(Cream, 4.5f, (0, -34), (0, -88))).Roll(-24);
+
+    public static Shape IceLolly =>
+        (Slab(Orange, 22, 7, Curve(Mirrored((19, -28), (19, -28), (18, 30), (9, 46)))).Above(26, Red).Below(-8, Yellow)
+            + Box(Tan, 14, 40, 7, 3).Up(-48)).Roll(-22);
+
+    [Toy(Size = "tiny")]
+    public static Shape WrappedSweet =>
+        (Egg(Violet, 26, 32, 26).Stripes(White, -18, 7, 3, slant: 20) + Twist + Twist.Roll(180)).Roll(-65);
+
+    [Toy(Size = "tiny")]
+    public static Shape Cookie =>
+        Cushion(Tan, 26, Circle(48)).Print(Brown, [Regular(9, 5).At(2, 2), .. Regular(8, 5).At(6, 31).Rosette(3), .. Regular(7, 4).At(22, 14).Rosette(3)]);
+
+    public static Shape GingerbreadMan =>
+        (Egg(Wood, 23, 22, 12).Print(White, Circle(4).At(8, 5).Pair()).Smile(-6, 9).Up(42) + Egg(Wood, 25, 32, 13).Print(Red, Circle(5).Row(2, 0, -14))
+            + (Tube(Wood, 12, (12, 10), (40, 16)) + Tube(Wood, 13, (9, -18), (24, -46))).Scale(1, 1, 0.85f).Pair())
+        .Print(White, [.. Oblong(4, 26).At(38, 16).Pair(), .. Oblong(28, 4).Roll(26).At(22, -42).Pair()]) + Bow(Green, 14).At(0, 20, 10);
+
+    [Toy(Size = "large", Turn = -12, Tilt = 28)]
+    public static Shape CakeSlice =>
+        Slab(Brown, 48, 3, Polygon((-52, -22), (44, -22), (40, 10), (28, 38))).Tilt(-90).Band(Cream, -8, 2).Above(13, Pink)
+        + Ball(White, 11).At(30, 27, 8).Row(2, -5, 0, -28) + Ball(Red, 11).At(6, 33, 2);
+
+    [Toy(Turn = 0, Tilt = 8)]
+    public static Shape Pretzel =>
+        Wire(Wood, 9, (-30, -30, 9), (0, 2, 7), (16, 32, 0), (38, 32, 0), (49, 2, 0), (32, -28, 0), (0, -38, 0), (-32, -28, 0), (-49, 2, 0),
+            (-38, 32, 0), (-16, 32, 0), (0, 2, -7), (30, -30, -9)).Print(White, [.. Regular(4, 4).At(48, -4).Pair(), .. Regular(4, 4).At(28, 35).Pair()]);
+
+    [Toy(Tilt = 24)]
+    public static Shape Pudding =>
+        Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Brown).Ribbed(7, 8) + Turned(Sky, (0, -6), (38, -6), (54, 4), (0, 1))
+        + Ball(White, 12).Up(54) + Ball(Red, 8).Up(69);
+
+    private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25);
+
+    private static Shape Donut(Paint icing, Paint sprinkles) =>
+        Torus(icing, 31, 19).Band(Tan, -7, 7).Tilt(90).Print(sprinkles, Oblong(11, 4).Roll(35).At(0, 31).Rosette(7));
+}

@@ -1,0 +1,80 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class Vehicles
+{
+    [Toy(Turn = -30)]
+    public static Shape OrangeCar => Car(Orange);
+
+    [Toy(Turn = -30)]
+    public static Shape MintCar => Car(Mint);
+
+    [Toy(Size = "huge", Turn = -30)]
+    public static Shape Bus =>
+        Box(Yellow, 108, 52, 46, 8).Band(Orange, -10, -5).Print(Sky, Oblong(18, 16).At(-35, 8).Row(4, 23))
+            .Turn(90).Print(Sky, Oblong(32, 17).At(0, 8)).Turn(-90) + Wheels(32, -26, 21, 13);
+
+    [Toy(Size = "large", Turn = -30)]
+    public static Shape FireEngine =>
+        Box(Red, 76, 36, 44, 4).Band(White, -6, 0).At(-18, -4) + Cab(Red).At(38, 2) + Dome(Blue, 8).At(38, 26) + Wheels(33, -23, 20, 13)
+        + (Box(White, 76, 5, 5).At(0, 0, 11).BothSides() + Box(White, 4, 4, 22).At(-30, 0).Row(5, 15)).Roll(14).At(-16, 27);
+
+    [Toy(Size = "large", Turn = -28)]
+    public static Shape Tractor =>
+        Box(Green, 78, 28, 34, 6).At(8, -4) + Box(Green, 38, 40, 36, 4).Print(Ice, Oblong(24, 22).At(0, 3)).At(-16, 26)
+        + Box(Yellow, 46, 6, 42).At(-16, 48) + Cylinder(Steel, 4, 28).At(30, 8)
+        + (Wheel(26, Yellow).At(-20, -12, 26) + Wheel(15, Yellow).At(34, -23, 21)).BothSides();
+
+    [Toy(Size = "huge", Turn = -30)]
+    public static Shape Train =>
+        Cylinder(Blue, 21, 62, 6).Band(Gold, 40, 46).Roll(-90).At(-12, 2) + Box(Red, 36, 56, 44, 3).Print(Butter, Oblong(19, 18).At(0, 12)).At(-28, 10)
+        + Box(Navy, 46, 7, 50).At(-28, 41) + Turned(Black, (7, 0), (13, 26), (0, 26)).Above(19, Gold).At(32, 18)
+        + Slab(Red, 40, 0, Polygon((0, -28), (64, -28), (50, -14), (0, -14)))
+        + (Disc(Gold, 18, 8).At(-28, -20, 25) + Disc(Gold, 12, 8).At(6, -26, 23).Row(2, 27)).BothSides();
+
+    [Toy(Size = "large", Turn = -32, Tilt = 30)]
+    public static Shape Aeroplane =>
+        Horn(White, (-54, 6, 5), (-10, 0, 16), (38, 0, 15)).Below(-6, Red).Print(Blue, Circle(4).At(-14, 4).Row(4, 14))
+        + Slab(Red, 7, 3, Polygon(Mirrored((0, 22), (58, -10), (58, -20), (0, -8)))).Tilt(-90).Turn(-90).At(6, -4)
+        + Slab(Red, 7, 3, Polygon((-56, 6), (-34, 8), (-52, 34), (-60, 34))) + Box(Red, 14, 5, 46, 2).At(-50, 7);
+
+    [Toy(Size = "large", Turn = -26, Tilt = 22)]
+    public static Shape Helicopter =>
+        Egg(Violet, 36, 27, 25).Print(Ice, Curve((4, 0), (4, 0), (36, 0), (36, 0), (26, 17), (4, 22), (4, 22)))
+        + Horn(Violet, (-24, 4, 12), (-68, 12, 5)) + Disc(Yellow, 12, 5).At(-68, 14, 5) + Cylinder(Steel, 5, 16).Up(24)
+        + (Box(Yellow, 104, 4, 12) + Box(Yellow, 12, 4, 104)).Turn(-15).Up(38)
+        + (Tube(Steel, 3.5f, (-24, -36), (24, -36), (34, -30)) + Box(Steel, 4, 22, 4).At(-12, -25).Row(2, 24)).At(0, 0, 15).BothSides();
+
+    [Toy(Size = "large")]
+    public static Shape Rocket =>
+        (Lathe(White, (0, -38), (16, -38), (16, -38), (25, 0), (18, 36), (0, 62)).Above(34, Red).Print(Navy, Circle(13).At(0, 10))
+            .Print(Sky, Circle(9).At(0, 10)) + Slab(Red, 7, 2, Polygon((20, -8), (38, -28), (38, -50), (16, -34))).Ring(4)
+            + Lathe(Orange, (0, -70), (12, -48), (9, -36)).Fade(Yellow, -65, -40)).Roll(-35);
+
+    [Toy(Size = "large")]
+    public static Shape Submarine =>
+        Egg(Yellow, 52, 27, 25).Print(Orange, Circle(9).At(-23, 0).Row(3, 23)).Print(Sky, Circle(6).At(-23, 0).Row(3, 23))
+        + Box(Orange, 30, 22, 20, 5).Up(30) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
+        + Slab(Orange, 7, 2, Polygon((-44, 0), (-62, 19), (-62, -19)));
+
+    [Toy(Size = "huge")]
+    public static Shape HotAirBalloon =>
+        Lathe(Red, (11, -26), (30, 0), (42, 30), (30, 60), (0, 70)).Wedges(10, Red, Cream) + Cylinder(Wood, 15, 18, 3).Up(-58)
+        + Box(Cream, 3, 20, 3).At(11, -33).Ring(4).Turn(45);
+
+    [Toy(Size = "large", Tilt = 20)]
+    public static Shape FlyingSaucer =>
+        (Lathe(Lilac, (0, -16), (30, -12), (56, 0), (56, 0), (32, 13), (0, 15)).Below(-11, Plum) + Dome(Mint, 26).Up(12)
+            + Ball(Yellow, 6).At(44, 4).Scale(1, 1.4f, 1).Ring(8) + Horn(Steel, (0, 36, 2), (0, 46, 2), (0, 51, 5))).Roll(12);
+
+    private static Shape Wheels(float x, float y, float z, float radius) => Wheel(radius, White).At(x, y, z).Pair().BothSides();
+
+    private static Shape Cab(Paint paint) => Box(paint, 36, 48, 44, 6).PrintAround(Ice, Oblong(24, 16).At(0, 9), 4);
+
+    private static Shape Car(Paint paint) =>
+        Box(paint, 100, 28, 48, 11)
+        + Slab(paint, 42, 6, Polygon((-32, 8), (20, 8), (10, 32), (-22, 32)))
+            .Print(Ice, Polygon((-28, 15), (-8, 15), (-8, 31), (-21, 31)), Polygon((-3, 15), (17, 15), (9, 31), (-3, 31)))
+            .Turn(90).Print(Ice, Oblong(30, 15).At(0, 24)).Turn(-90)
+        + Wheels(28, -14, 21, 14) + Ball(Butter, 6).At(47, 2, 13).BothSides();
+}
