@@ -12,7 +12,7 @@ public sealed class Toy
 
     /// <summary>A heap holds hundreds of normal toys, but only a few of the others.</summary>
     public const int NormalTriangles = 900;
-    public const int OtherTriangles = 1400;
+    public const int OtherTriangles = 1600;
 
     private const float PortraitTolerance = 0.22f;
 

@@ -1,0 +1,37 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class MissionBadges
+{
+    [Mission("_6_Badge")]
+    public static Shape StarMedal => Medal(Gold, Red) + Slab(White, 20, 1, Star(18, 8));
+
+    [Mission("_22_Badge")]
+    public static Shape SheriffStar =>
+        Cushion(Gold, 26, Star(48, 27, 6)) + Ball(Gold, 7).Up(48).Rosette(6) + Disc(Navy, 17, 28).Print(White, Star(12, 5));
+
+    [Mission("_24_Badge")]
+    public static Shape PrizeRosette =>
+        Egg(Blue, 11, 15, 7).Up(26).Rosette(10) + Disc(Gold, 23, 18, 3).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
+        + Ribbon(Sky).Roll(196).Pair();
+
+    [Mission("_33_Badge")]
+    public static Shape ShieldBadge =>
+        Slab(Gold, 16, 5, Shield) + Slab(Pine, 20, 0, Shield.Scale(0.84f, 0.84f))
+            .Print(White, Polygon((-20, 4), (-6, -18), (22, 16), (15, 22), (-6, -3), (-13, 9)));
+
+    [Mission("_44_Badge")]
+    public static Shape WingedBadge =>
+        Disc(Gold, 28, 18, 4).Print(Red, Circle(21)).Print(White, Star(16, 7))
+        + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Pair();
+
+    [Mission("_47_Badge")]
+    public static Shape HeartMedal => Medal(Steel, Violet) + Slab(Pink, 20, 1, Heart(17));
+
+    private static Outline Shield => Curve(Mirrored((0, -48), (30, -20), (38, 32), (38, 32), (18, 36), (0, 46)));
+
+    private static Shape Ribbon(Paint paint) =>
+        Slab(paint, 8, 0, Polygon((-12, 10), (12, 10), (12, 72), (0, 63), (-12, 72))).Print(White, Oblong(6, 52).At(0, 36));
+
+    private static Shape Medal(Paint metal, Paint ribbon) => Disc(metal, 29, 14) + Hoop(metal, 29, 7) + Ribbon(ribbon).Roll(-16).Pair();
+}

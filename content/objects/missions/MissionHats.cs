@@ -1,0 +1,53 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class MissionHats
+{
+    [Mission("_10_Presidential_Hat")]
+    public static Shape TopHat =>
+        Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Below(22, Navy).PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48);
+
+    [Mission("_11_Builder_Hat", Turn = -40)]
+    public static Shape HardHat =>
+        Dome(Yellow, 40).Scale(1, 1.1f, 1) + Brim(Yellow, 46).Scale(1, 1, 1.15f).At(0, 0, 6)
+        + Tube(Gold, 6, (-38, 6), (-27, 31), (0, 43), (27, 31), (38, 6)).Turn(90) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
+
+    [Mission("_17_Clown_Hat")]
+    public static Shape JesterHat =>
+        Cylinder(Gold, 28, 14, 4).Up(-34) + Horn(Red, (-10, -16, 18), (-26, 12, 12), (-48, 16, 6), (-56, 0, 3))
+        + Horn(Blue, (10, -16, 18), (26, 12, 12), (48, 16, 6), (56, 0, 3)) + Horn(Green, (0, -16, 19), (0, 20, 11), (4, 46, 3))
+        + Ball(Gold, 8).At(57, -7).Pair() + Ball(Gold, 8).At(5, 52);
+
+    [Mission("_19_Astronaut_Hat", Tilt = 8)]
+    public static Shape SpaceHelmet =>
+        Ball(White, 44).PrintFront(Orange, Oval(37, 29).At(0, 2)).PrintFront(Navy, Oval(33, 25).At(0, 2)).PrintFront(Sky, Oval(9, 5).Roll(30).At(-15, 13))
+        + Torus(Steel, 29, 8).Up(-38) + Cylinder(Orange, 13, 9, 3).Roll(-90).At(41, 0).Pair() + Horn(Steel, (47, 10, 2), (49, 42, 2), (49, 46, 4));
+
+    [Mission("_21_Police_Hat", Turn = -26)]
+    public static Shape PoliceCap =>
+        Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)).Band(White, 5, 13).Tilt(-6)
+        + Cylinder(Black, 30, 5, 2).Tilt(14).At(0, 1, 26) + Sparkle(Gold, 15).At(0, 30, 42);
+
+    [Mission("_32_Sailor_Hat", Tilt = 20)]
+    public static Shape SailorHat =>
+        Turned(White, (0, 0), (38, 0), (48, 30), (43, 30), (37, 10)).Band(Blue, 22, 27)
+            .PrintFront(Navy, Oblong(3, 15).At(0, 12), Oblong(9, 2.5f).At(0, 16), Polygon(Mirrored((0, 2), (7, 5), (9, 11), (5, 7), (0, 6))))
+        + Dome(White, 36).Up(12) + Ball(Red, 9).Up(52);
+
+    [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
+    public static Shape MortarBoard =>
+        Cylinder(Navy, 29, 34, 4) + Box(Navy, 80, 7, 80, 2).Up(36) + Ball(Gold, 5).Up(41)
+        + Tube(Gold, 2.5f, (0, 42), (36, 42), (43, 34), (43, 18)) + Cone(Gold, 8, 24).At(43, -2);
+
+    [Mission("_61_Cowboy_Hat", Turn = -10)]
+    public static Shape CowboyHat =>
+        Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Below(14, Brown).PrintFront(Gold, Star(9, 4).At(0, 10)) + Brim(Wood, 44)
+        + Horn(Wood, (20, 0, 4), (46, 3, 4.2f), (60, 18, 2.5f)).Scale(1, 1, 8).Pair();
+
+    [Mission("_64_Witch_Hat")]
+    public static Shape WitchHat =>
+        Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(17, Orange).PrintFront(Gold, Oblong(18, 16).At(0, 10)).PrintFront(Plum, Oblong(8, 7).At(0, 10))
+        + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2)) + Brim(Plum, 56);
+
+    private static Shape Brim(Paint paint, float radius) => Cylinder(paint, radius, 6, 2.5f).Up(-3);
+}

@@ -1,0 +1,119 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class MissionKeepsakes
+{
+    [Mission("_1_Bauble")]
+    public static Shape Bauble =>
+        (Ball(Red, 40).Band(Gold, 16, 21).Band(Gold, -21, -16).PrintAround(White, Star(12, 5), 5) + Cylinder(Gold, 11, 13).Up(37)
+            + Hoop(Gold, 8, 2.5f).Up(55)).Roll(-16);
+
+    [Mission("_2_Confetti")]
+    public static Shape PartyPopper =>
+        (Turned(Gold, (0, -60), (27, 10), (0, 6)).Stripes(Violet, -44, 9, 3, slant: 20) + Tube(Pink, 3.5f, (0, 8), (6, 24), (-4, 38), (4, 56))
+            + Tube(Sky, 3.5f, (-10, 8), (-16, 26), (-30, 34)) + Tube(Lime, 3.5f, (10, 8), (20, 24), (32, 30))
+            + Many(4, i => Box(i % 2 == 0 ? Red : Yellow, 9, 9, 6).Roll(30).Up(56).Roll(39 - 26 * i))).Roll(-38);
+
+    [Mission("_4_Ball")]
+    public static Shape CircusBall => Ball(Blue, 46).Band(Yellow, -20, 20).PrintAround(Red, Star(18, 8), 4).Roll(18);
+
+    [Mission("_12_Clown", Tilt = 6)]
+    public static Shape Clown =>
+        Ball(Cream, 34).PrintFront(Sky, Oval(8, 12).At(13, 10).Pair()).Eyes(13, 9, 3.5f).Smile(-14, 15) + Ball(Red, 9).At(0, -2, 34)
+        + (Ball(Orange, 15).At(35, 16) + Ball(Orange, 12).At(39, -2)).Pair() + Cone(Violet, 17, 30).Up(29) + Ball(Yellow, 6).Up(60)
+        + Bow(Green, 26).At(0, -40, 12);
+
+    [Mission("_18_Rattle_Bell")]
+    public static Shape Rattle =>
+        (Ball(Sky, 28).Band(White, -9, 9).PrintAround(Pink, Circle(5), 6).Up(30) + Tube(Butter, 6, (0, 4), (0, -30)) + Hoop(Pink, 13, 5).Up(-46)
+            + Bow(Pink, 18).Up(-4)).Roll(-32);
+
+    [Mission("_20_Pet_Food_Tray", Tilt = 26)]
+    public static Shape PetBowl =>
+        Turned(Red, (0, 0), (52, 0), (42, 32), (36, 32), (34, 24)).Print(White, [Oblong(22, 6).At(0, 15), .. Circle(4.5f).At(12, 12).Pair(),
+            .. Circle(4.5f).At(12, 18).Pair()]) + Dome(Brown, 35).Scale(1, 0.4f, 1).Up(25) + Ball(Wood, 8).At(21, 35).Ring(6) + Ball(Wood, 8).Up(41);
+
+    [Mission("_23_Newspaper")]
+    public static Shape Newspaper =>
+        (Box(White, 72, 90, 12, 2).Print(Black, Oblong(56, 12).At(0, 31)).Print(Sky, Oblong(26, 28).At(-15, 4))
+            .Print(Slate, [.. Oblong(25, 3.5f).At(16, -7).Row(3, 0, 11), .. Oblong(56, 3.5f).At(0, -36).Row(3, 0, 9)])
+            + Box(Steel, 72, 88, 6).Roll(-7).At(4, 0)).Roll(8);
+
+    [Mission("_26_Test_Tube")]
+    public static Shape TestTube =>
+        (Lathe(Ice, (0, -56), (12, -50), (16, -36), (16, -36), (16, 42)).Below(8, Lime).Print(White, Circle(4).At(-4, -32), Circle(3).At(5, -12))
+            + Torus(Ice, 16, 4).Up(42) + Cylinder(Wood, 13, 20, 3).Up(40)).Roll(-30);
+
+    [Mission("_27_Ashtray", Tilt = 38)]
+    public static Shape Ashtray =>
+        Turned(Mint, (0, 0), (44, 0), (50, 18), (36, 18), (31, 8), (0, 8)) + Box(Mint, 44, 10, 14, 3).At(0, 21, 38).Ring(4).Turn(45)
+        + Dome(Slate, 18).Scale(1, 0.4f, 1).Up(8) + Cylinder(White, 5, 58).Above(40, Orange).Below(6, Red).Roll(-78).At(8, 17);
+
+    [Mission("_29_Heart")]
+    public static Shape RubyHeart => Cushion(Red, 50, Heart(50)).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
+
+    [Mission("_37_Dumbbells")]
+    public static Shape Dumbbell =>
+        (Cylinder(Steel, 7, 112, 2).Up(-56) + (Cylinder(Blue, 29, 14, 4).Up(20) + Cylinder(Navy, 22, 13, 4).Up(35)).Rosette(2)).Roll(-62);
+
+    [Mission("_38_Soap", Tilt = 32)]
+    public static Shape Soap =>
+        Box(Pink, 88, 56, 28, 12).Print(Blush, Oval(27, 14)).Tilt(-90) + Ball(Ice, 15).At(-26, 22, -8) + Ball(White, 11).At(-8, 22, -18)
+        + Ball(Ice, 10).At(32, 20, -12) + Ball(Ice, 8).At(-16, 44, -14);
+
+    [Mission("_41_Star_Lamp")]
+    public static Shape StarLantern =>
+        Cushion(Red, 34, Star(46, 22)).Print(Butter, Star(25, 12)) + Hoop(Gold, 7, 2.5f).Up(50)
+        + (Tube(Gold, 2, (0, 0), (0, -12)) + Cone(Gold, 7, 20).Up(-28)).At(26, -34).Pair();
+
+    [Mission("_43_Bomb")]
+    public static Shape Dynamite =>
+        (Cylinder(Red, 14, 80, 3).Band(Black, 16, 24).Band(Black, 56, 64).At(15, -46).Ring(3).Turn(30) + Tube(Cream, 3, (0, 32), (2, 48), (14, 54))
+            + Cushion(Yellow, 12, Star(14, 6, 7)).At(20, 56)).Roll(-24);
+
+    [Mission("_45_Ring")]
+    public static Shape DiamondRing => Hoop(Gold, 30, 7).Scale(1, 1, 1.5f) + Turned(Ice, (0, 28), (27, 54), (16, 67), (0, 67)).Faceted(8).Fade(Sky, 70, 30);
+
+    [Mission("_46_Bible_Book", Turn = -30)]
+    public static Shape Book =>
+        Box(Cream, 62, 82, 20).At(1, 0) + Box(Wine, 70, 90, 5, 2).Print(Gold, Oblong(8, 48), Oblong(32, 8).At(0, 9)).At(0, 0, 12).BothSides()
+        + Box(Wine, 8, 90, 28, 3).At(-33, 0) + Box(Gold, 9, 16, 3).At(14, -48);
+
+    [Mission("_50_Sunglasses", Turn = -22)]
+    public static Shape Sunglasses =>
+        (Slab(Pink, 9, 4, Oval(22, 18)).Print(Black, Oval(19, 15)).Print(Sky, Oblong(4, 16).Roll(-30).At(-6, 2)).At(28, 0)
+            + Wire(Pink, 3.5f, (51, 8, 0), (52, 8, -44), (50, -4, -60))).Pair() + Tube(Pink, 4, (-7, 6), (0, 9), (7, 6));
+
+    [Mission("_51_Mailbox", Turn = -52)]
+    public static Shape Mailbox =>
+        Slab(Blue, 72, 2, Curve(Mirrored((24, 0), (24, 0), (24, 26), (12, 43)))).Print(White, Oblong(30, 19).At(0, 18))
+            .Print(Red, Regular(7, 3).Roll(180).At(0, 21)) + Box(Wood, 14, 44, 14, 2).Up(-22)
+        + Box(Red, 4, 44, 5).At(28, 40, 8) + Box(Red, 4, 15, 22).At(28, 55, -3);
+
+    [Mission("_53_Loudspeaker", Turn = -32)]
+    public static Shape Megaphone =>
+        ((Turned(White, (0, -40), (14, -40), (16, -14), (38, 38), (32, 38), (10, 0), (0, 0)).Below(-14, Red) + Torus(Red, 36, 5).Up(38)
+            + Egg(Red, 8, 26, 8).Up(12)).Roll(-90) + Tube(Navy, 7, (-22, -12), (-26, -42))).Roll(12);
+
+    [Mission("_56_Daruma_Doll", Tilt = 6)]
+    public static Shape Daruma =>
+        Lathe(Red, (0, -44), (32, -38), (43, -8), (32, 30), (0, 46)).PrintFront(Cream, Oval(27, 21).At(0, 13))
+            .PrintFront(White, Circle(8).At(11, 15).Pair())
+            .PrintFront(Black, [.. Circle(4).At(11, 15).Pair(), .. Oblong(15, 4).Roll(16).At(12, 26).Pair(), .. Oblong(12, 3).Roll(-20).At(6, 1).Pair()])
+            .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16));
+
+    [Mission("_58_Handbags")]
+    public static Shape Handbag =>
+        Slab(Pink, 32, 7, Polygon((-38, -34), (38, -34), (30, 12), (-30, 12))).Print(Wine, Polygon(Mirrored((0, -14), (32, -2), (29, 16))))
+        + Disc(Gold, 7, 38, 2).Up(-11) + Tube(Gold, 4, (-20, 16), (-15, 40), (0, 48), (15, 40), (20, 16));
+
+    [Mission("_60_Globe_Model")]
+    public static Shape Globe =>
+        Ball(Sky, 35).Print(Green, Curve((-26, 16), (-12, 27), (-2, 14), (-10, 2), (-4, -10), (-12, -26), (-18, -4)), Oval(10, 15).Roll(20).At(17, 2))
+        + Tube(Gold, 3.5f, (-14, 39), (18, 38), (42, 4), (30, -29), (0, -42)) + Lathe(Wood, (0, -62), (26, -62), (26, -62), (8, -52), (5, -40));
+
+    [Mission("_63_Magic_Cauldron", Tilt = 22)]
+    public static Shape Cauldron =>
+        Lathe(Plum, (0, -36), (32, -28), (44, -2), (33, 24)).Print(Gold, Star(13, 6).At(0, -6)) + Torus(Slate, 35, 6).Up(25) + Cylinder(Lime, 33, 3).Up(24)
+        + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60) + Hoop(Gold, 9, 3).At(46, 8).Pair();
+}

@@ -1,0 +1,72 @@
+namespace Gleamhollow.Toys.Recipes;
+
+[Toys]
+internal static class MissionTreats
+{
+    [Mission("_5_Cake", Tilt = 20)]
+    public static Shape BirthdayCake =>
+        Cylinder(Pink, 44, 30, 4).Above(21, White).PrintAround(White, Circle(7).At(0, 21), 9) + Cylinder(Sky, 29, 24, 4).Above(17, White).Up(30)
+        + (Cylinder(Red, 3.5f, 18) + Egg(Gold, 4.5f, 8, 4.5f).Up(24)).At(-15, 54).Row(3, 15);
+
+    [Mission("_8_Coffee_Cup")]
+    public static Shape CoffeeCup =>
+        Turned(Cream, (0, -44), (22, -44), (32, 34)).Band(Wood, -20, 12).Print(Brown, Oval(8, 11).Roll(-30).At(0, -4))
+            .Print(Wood, Oblong(2, 20).Roll(-30).At(0, -4)) + Cylinder(Brown, 36, 9, 3).Up(32) + Cylinder(Brown, 27, 16, 3).Up(34);
+
+    [Mission("_9_Valentine_Box", Turn = -26)]
+    public static Shape HeartBox =>
+        Slab(Red, 32, 3, Heart(46)).Roll(-35).Band(Butter, -6, 6).Roll(35) + Bow(Gold, 26).Roll(35).At(0, 0, 19).BothSides();
+
+    [Mission("_28_Candy")]
+    public static Shape Peppermint =>
+        (Egg(White, 30, 18, 30).Wedges(10, White, Red).Tilt(90) + Turned(Mint, (5, 26), (22, 56), (0, 50)).Ribbed(5, 25).Rosette(2)).Roll(-55);
+
+    [Mission("_34_Chocolate")]
+    public static Shape Chocolate =>
+        (Box(Brown, 56, 92, 12) + Box(Brown, 23, 20, 20, 3).At(13, 10).Pair().Row(2, 0, 23)
+            + Box(Red, 62, 48, 23, 2).Above(15, Steel).Print(Gold, Oval(17, 9).At(0, -4)).Up(-26)).Roll(-20);
+
+    [Mission("_36_Cream")]
+    public static Shape Sundae =>
+        Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (30, -12), (36, 4), (36, 4), (0, 4))
+        + Many(3, i => Torus(i == 1 ? Blush : Cream, 23 - 8 * i, 11 - i).Up(9 + 14 * i)) + Ball(Red, 8).Up(51)
+        + Tube(Wood, 4, (16, 18), (36, 52));
+
+    [Mission("_39_Beer_Mug")]
+    public static Shape Tankard =>
+        Cylinder(Gold, 31, 66, 3).Ribbed(8, 7).Below(7, Ice).Up(-40) + Tube(Ice, 6, (30, 14), (50, 12), (50, -22), (30, -26))
+        + Ball(White, 16).At(19, 30).Ring(5) + Ball(White, 18).Up(37) + Egg(White, 7, 16, 6).At(-12, 14, 27);
+
+    [Mission("_52_Corn")]
+    public static Shape Corn =>
+        (Lathe(Yellow, (0, -44), (20, -28), (21, 14), (12, 48), (0, 55)).Ribbed(6, 9).Stripes(Gold, -8, 7, 4)
+            + Leaf(Green, 72, 30).Tilt(24).At(0, -50, 8).Ring(3).Turn(70) + Tube(Green, 6, (0, -46), (0, -58))).Roll(-28);
+
+    [Mission("_54_Pumpkins")]
+    public static Shape Pumpkin =>
+        Egg(Orange, 22, 36, 26).At(0, 0, 23).Ring(7) + Horn(Pine, (0, 24, 9), (2, 42, 6), (12, 50, 5)) + Leaf(Green, 30, 20).Roll(70).Up(36);
+
+    [Mission("_55_Sushi", Tilt = 26)]
+    public static Shape Sushi =>
+        Box(White, 84, 32, 42, 13) + Egg(Coral, 15, 54, 27).Stripes(Blush, -44, 5, 9, slant: 25).Roll(-90).Up(18) + Box(Black, 20, 54, 56, 9).Up(9);
+
+    [Mission("_59_Roasted_Chicken", Tilt = 24)]
+    public static Shape RoastChicken =>
+        Egg(Wood, 42, 30, 32).Fade(Orange, -10, 70).Up(14) + Turned(White, (0, -12), (40, -12), (56, -3), (0, -7)).Scale(1.1f, 1, 0.9f)
+        + (Horn(Wood, (2, 10, 17), (30, 30, 8)) + Tube(Cream, 4.5f, (30, 30), (46, 44)) + Ball(Cream, 6).At(45, 50).Row(2, 7, -7)).At(0, 0, 26).BothSides()
+        + Egg(Green, 12, 5, 10).At(0, -2, 40).Ring(5);
+
+    [Mission("_15_Water")]
+    public static Shape WaterDrop =>
+        Lathe(Sky, (0, -42), (26, -32), (35, -6), (18, 28), (0, 56)).Fade(Blue, 10, -60).Print(White, Oval(5, 11).Roll(18).At(-18, -12));
+
+    [Mission("_35_Red_Bottle")]
+    public static Shape RedBottle =>
+        (Lathe(Red, (0, -54), (22, -54), (22, -54), (24, -4), (10, 24), (9, 46)).Band(Cream, -38, -10).Print(Red, Circle(8).At(0, -24))
+            + Cylinder(White, 12, 14, 3).Up(42)).Roll(-16);
+
+    [Mission("_40_Red_Jar")]
+    public static Shape JamJar =>
+        Cylinder(Wine, 35, 66, 12).Print(Cream, Oval(22, 16).At(0, 30)).Print(Red, Heart(11).At(0, 30)) + Torus(Gold, 30, 3).Up(64)
+        + Cylinder(White, 34, 14, 3).Wedges(12, White, Red).Up(66);
+}
