@@ -1,1 +1,45 @@
-return 0;
+using Gleamhollow.Engine;
+using Gleamhollow.Platform;
+using Omvik;
+
+namespace Gleamhollow.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            Play(SettingsLoader.Load(args));
+            return 0;
+        }
+        catch (Exception error) when (error is SettingsException or DataFolderException or StartupException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(AppSettings settings)
+    {
+        // Opening the window is mostly waiting for the graphics driver, which leaves time for these.
+        var resources = Task.Run(PackagedResources.Open);
+        var fonts = new SystemFonts();
+        Task.Run(() => fonts.Find("0"));
+
+        var shell = new WindowShell();
+        using var platform = PlatformServices.Create(settings, new Completions(), Console.Error.WriteLine, new PlatformParts { Window = shell });
+        using var window = new GameWindow();
+        window.Paused += platform.Flush;
+
+        var world = GameWorld.Create(resources.GetAwaiter().GetResult(), platform, fonts, (ulong)Random.Shared.NextInt64(), window.ScreenSize);
+        world.Provide<IClipboard>(shell);
+        world.Logged += (level, message) =>
+        {
+            if (level != LogLevel.Info || settings.TestMode)
+                Console.Error.WriteLine(message);
+        };
+        GameWorld.Launch(world);
+        window.Run(world);
+    }
+}

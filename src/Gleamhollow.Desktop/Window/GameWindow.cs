@@ -28,8 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
         stage = new Stage(window.PixelSize.Width, window.PixelSize.Height);
     }
 
-    /// <summary>Raised after the world has handled a pause (true) or a resume.</summary>
-    public event Action<bool>? PauseChanged;
+    /// <summary>Raised after the world has handled a pause, or the closing of the window: the moment to write what is waiting.</summary>
+    public event Action? Paused;
 
     public Vector2 ScreenSize => stage.Game.Size;
 
@@ -55,6 +55,7 @@ public sealed unsafe class GameWindow : IDisposable
         finally
         {
             world.Quit();
+            Paused?.Invoke();
         }
     }
 
@@ -108,12 +109,11 @@ public sealed unsafe class GameWindow : IDisposable
                     input.Clear();
                     audio?.Pause();
                     world.Pause();
-                    PauseChanged?.Invoke(true);
+                    Paused?.Invoke();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when world.IsPaused:
                     world.Resume(pacer.Tick());
                     audio?.Resume();
-                    PauseChanged?.Invoke(false);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when world.IsPaused:
                     Draw(world);

@@ -7,7 +7,7 @@ namespace Gleamhollow.Tests;
 /// <summary>A program that a test runs, with what it prints on either stream. It does not outlive the test.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly BlockingCollection<string> lines = [];
     private readonly Process process;

@@ -1,0 +1,47 @@
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+/// <summary>The game's own program, started as a player starts it.</summary>
+public sealed class StartupTests : IDisposable
+{
+    private const string Game = "Gleamhollow.Desktop";
+
+    private readonly TempFolder folder = new();
+
+    [Theory]
+    [InlineData("data", "--test-mode", "There is no display")]
+    [InlineData("data", "--fullscreen", "Unknown option --fullscreen")]
+    [InlineData("file/data", "--test-mode", "Cannot use the data folder")]
+    public void AFailureToStartIsOneLine(string dataFolder, string option, string expected)
+    {
+        File.WriteAllText(folder["file"], "");
+        using var game = ChildProcess.Dotnet(display: null, Game, "--data-dir", folder[dataFolder], option);
+        AssertRefused(game, expected);
+    }
+
+    [Fact]
+    public void WithoutSoundTheGameRunsKeepsASecondCopyOutAndClosesOnASignal()
+    {
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Dotnet(screen.Display, Game, "--data-dir", folder.Path);
+        Assert.StartsWith("No sound device", game.NextLine());
+        screen.FindWindow();
+
+        using var second = ChildProcess.Dotnet(screen.Display, Game, "--data-dir", folder.Path);
+        AssertRefused(second, "Gleamhollow is already running");
+
+        var (exitCode, lines) = game.Terminate();
+        Assert.Empty(lines);
+        Assert.Equal(0, exitCode);
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private static void AssertRefused(ChildProcess game, string expected)
+    {
+        var (exitCode, lines) = game.Finish();
+        Assert.StartsWith(expected, Assert.Single(lines));
+        Assert.Equal(1, exitCode);
+    }
+}
