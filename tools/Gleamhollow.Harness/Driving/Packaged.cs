@@ -5,8 +5,7 @@ namespace Gleamhollow.Harness;
 /// <summary>What every world of the process shares, because it never changes.</summary>
 public static class Packaged
 {
-    public static Resources Resources { get; } =
-        new(Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "resources"), "*.zip").Select(File.OpenRead));
+    public static Resources Resources { get; } = PackagedResources.Open();
 
     public static IFonts Fonts { get; } = new SystemFonts();
 }

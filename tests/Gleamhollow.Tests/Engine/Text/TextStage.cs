@@ -1,18 +1,15 @@
-using Gleamhollow.Desktop;
 using Gleamhollow.Engine;
+using Gleamhollow.Harness;
 
 namespace Gleamhollow.Tests;
 
 /// <summary>A bare world with real fonts and sprites and one canvas.</summary>
 internal sealed class TextStage : IClipboard
 {
-    private static readonly SystemFonts Fonts = new();
-    private static readonly Resources Resources = PackagedResources.Open();
-
     public TextStage(float width = 1080, float height = 1920)
     {
-        World = new World(Resources, 1, new Vector2(width, height));
-        World.Provide<IFonts>(Fonts);
+        World = new World(Packaged.Resources, 1, new Vector2(width, height));
+        World.Provide<IFonts>(Packaged.Fonts);
         World.Provide<IClipboard>(this);
         World.CallbackFailed += (path, error) => throw new InvalidOperationException(path, error);
         Canvas = World.Root.Add<Canvas>().Node;
