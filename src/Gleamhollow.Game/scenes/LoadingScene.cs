@@ -1,3 +1,5 @@
+using Omvik.Firestore;
+
 namespace Omvik;
 
 /// <summary>The services that live for the whole run, and the screen behind which the main scene is prepared.</summary>
@@ -10,6 +12,7 @@ public static class LoadingScene
     private static void Build(Node scene)
     {
         ServicesLayout.Build(scene);
+        scene.Add<FirestoreManager>();
         scene.World.Scenes.LoadInBackground(MainScene.Index);
     }
 }
