@@ -1,0 +1,17 @@
+namespace Omvik;
+
+/// <summary>What the rest of the game scene stands on. It is built first, so that it wakes first.</summary>
+public static class CoreLayout
+{
+    /// <returns>The parent of the home-side controllers.</returns>
+    public static Manager Build(Node scene)
+    {
+        var manager = scene.Add<Manager>();
+        manager.Node.Add<MyLanguage>();
+        scene.Add<MyTime>().isAllowGetTimeOnline = Phone.Settings.UsesWebTime;
+        ToastLayout.Build(scene);
+        FadeLayout.Build(scene);
+        CanvasLoadingLayout.Build(scene);
+        return manager;
+    }
+}
