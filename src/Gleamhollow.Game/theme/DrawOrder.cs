@@ -15,6 +15,7 @@ public static class DrawOrder
     public const int Toasts = 500;
     public const int Fade = 600;
     public const int Loading = 700;
+    public const int NoInternet = 750;
     public const int Ads = 800;
     public const int Developer = 900;
 }
