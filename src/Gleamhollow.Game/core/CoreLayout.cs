@@ -3,10 +3,10 @@ namespace Omvik;
 /// <summary>What the rest of the game scene stands on. It is built first, so that it wakes first.</summary>
 public static class CoreLayout
 {
-    /// <returns>The parent of the home-side controllers.</returns>
+    /// <returns>On a canvas, under which the controllers of the home side live.</returns>
     public static Manager Build(Node scene)
     {
-        var manager = scene.Add<Manager>();
+        var manager = scene.Layer("Manager", DrawOrder.Home).Attach<Manager>();
         manager.Node.Add<MyLanguage>();
         scene.Add<MyTime>().isAllowGetTimeOnline = Phone.Settings.UsesWebTime;
         ToastLayout.Build(scene);

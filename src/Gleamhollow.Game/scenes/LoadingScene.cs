@@ -13,6 +13,6 @@ public static class LoadingScene
     {
         ServicesLayout.Build(scene);
         scene.Add<FirestoreManager>();
-        scene.World.Scenes.LoadInBackground(MainScene.Index);
+        LoadingLayout.Build(scene);
     }
 }

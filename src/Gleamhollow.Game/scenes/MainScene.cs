@@ -19,7 +19,7 @@ public static class MainScene
     /// <returns>The manager's node, a canvas, under which the controllers of the home side live.</returns>
     private static Node BuildCore(Node scene)
     {
-        var manager = scene.Layer("Manager", DrawOrder.Home);
+        var manager = CoreLayout.Build(scene).Node;
         var sound = SoundMusicLayout.Build(scene);
         AudioControllerLayout.Build(scene, sound);
         return manager;

@@ -93,7 +93,7 @@ public sealed class ConnectInternetManager : Singleton<ConnectInternetManager>
 
     protected override void OnApplicationFocus(bool focused)
     {
-        if (World.Scenes.ActiveIndex == 0)
+        if (World.Scenes.ActiveIndex == LoadingScene.Index)
             return;
         DevLog.Info($"focus: {focused}   isFirst: {isFirst}");
         if (focused)

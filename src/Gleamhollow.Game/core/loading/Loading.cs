@@ -22,7 +22,7 @@ public sealed class Loading : Singleton<Loading>
     private IEnumerator<Wait> Load()
     {
         yield return Wait.Seconds(1.5f);
-        var load = World.Scenes.LoadInBackground(LoadingDemo.GameScene);
+        var load = World.Scenes.LoadInBackground(MainScene.Index);
         while (!load.IsDone)
         {
             load.AllowActivation = isLoaded = load.Progress >= SceneLoad.Ready;

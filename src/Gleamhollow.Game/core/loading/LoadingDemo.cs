@@ -3,8 +3,6 @@ using Quenlow.Bridge;
 /// <summary>The loading screen: a simulated count, then the real load, held back while the connectivity gate is shut.</summary>
 public sealed class LoadingDemo : Component
 {
-    public const int GameScene = 1;
-
     private const int RealShare = 60;
 
     public Image? imageProcess;
@@ -15,7 +13,7 @@ public sealed class LoadingDemo : Component
 
     public void LoadLevel(int scene) => StartRoutine(Load(scene));
 
-    protected override void Start() => LoadLevel(GameScene);
+    protected override void Start() => LoadLevel(MainScene.Index);
 
     private IEnumerator<Wait> Load(int scene)
     {

@@ -39,9 +39,9 @@ public static class LoadingLayout
 
     private static void BuildFirefly(ProgressBar bar)
     {
-        var rider = bar.Fill.Box("Rider").Node.Attach<FillRider>();
+        var rider = bar.Fill.Box("Rider").Attach<FillRider>();
         rider.Fill = bar.Fill;
-        rider.Particles(Effects.Trail).At(-30, 84);
+        rider.Node.Particles(Effects.Trail).At(-30, 84);
         rider.Picture("core/firefly", 190).At(0, 92).Bobbing(16, 0.45f);
     }
 }

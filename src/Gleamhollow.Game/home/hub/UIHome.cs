@@ -16,7 +16,7 @@ public sealed partial class UIHome : Singleton<UIHome>
     public int cachePeakBuffet { get; set; } = -1;
     public bool isActiveHomeMenu => true;
 
-    public void Play(Component? autoTween, InforPlayGame inforPlayGame) { }
+    public void Play(AutoTweenEnable? autoTween, InforPlayGame inforPlayGame) { }
     public void PlayTryAgain_Ingame(bool isSelectBooster0, bool isSelectBooster1, bool isSelectBooster2) { }
     public void PlayWithAds_Ingame(bool isSelectBooster0, bool isSelectBooster1, bool isSelectBooster2) { }
     public void BackToHomeFromInGame(bool isWin, GameMode gameMode, LevelType levelType, int totalStar, int totalSpecialCollected,

@@ -34,8 +34,8 @@ public sealed partial class BridgeController : LastingSingleton<BridgeController
     public void ChangeTestMode()
     {
         _isDeviceTest = !_isDeviceTest;
-        //CORE if ((Node.Find<FPSDisplay>() ?? (_isDeviceTest ? Node.Attach<FPSDisplay>() : null)) is { } overlay)
-        //CORE     overlay.Enabled = _isDeviceTest;
+        if ((Node.Find<FPSDisplay>() ?? (_isDeviceTest ? Node.Attach<FPSDisplay>() : null)) is { } overlay)
+            overlay.Enabled = _isDeviceTest;
     }
 
     protected override void OnCreated()
