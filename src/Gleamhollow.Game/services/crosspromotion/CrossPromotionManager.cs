@@ -7,7 +7,6 @@ public sealed class CrossPromotionManager : Singleton<CrossPromotionManager>
     /// <summary>Null while no settings page has a place for the banner.</summary>
     public Image? sprBannerSetting;
 
-    /// <summary>Each player is its own surface, and its parent is the whole panel.</summary>
     public VideoPlayer videoPlayer = null!, videoPlayerEndGame = null!;
 
     private static CrossPromotionController Promotion => CrossPromotionController.instance;
@@ -63,9 +62,9 @@ public sealed class CrossPromotionManager : Singleton<CrossPromotionManager>
         Phone.Device.OpenLink(Promotion.AndroidAppPackage);
     }
 
-    public void _PressedCloseVideoMain() => videoPlayer.Node.Parent!.SetActive(false);
+    public void _PressedCloseVideoMain() => videoPlayer.panel.SetActive(false);
 
-    public void _PressedCloseVideoEndGame() => videoPlayerEndGame.Node.Parent!.SetActive(false);
+    public void _PressedCloseVideoEndGame() => videoPlayerEndGame.panel.SetActive(false);
 
     protected override void Awake()
     {
@@ -79,7 +78,7 @@ public sealed class CrossPromotionManager : Singleton<CrossPromotionManager>
     {
         var url = Promotion.GetVideoURL();
         Log.Info(url == "" ? "No Video" : "Video");
-        player.Node.Parent!.SetActive(url != "" && player.Play(url));
+        player.panel.SetActive(url != "" && player.Play(url));
     }
 
     private static void ShowPicture(Sprite? picture, Image image, Node holder, string whenMissing)

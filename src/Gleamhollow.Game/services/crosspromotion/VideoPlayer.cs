@@ -8,8 +8,8 @@ public sealed class VideoPlayer : Graphic
     private const int PixelWidth = 640;
     private const int PixelHeight = 360;
 
-    /// <summary>The video ended without giving a single frame.</summary>
-    public Action? onFailed;
+    /// <summary>What is shown and hidden with the video. It is hidden when the video ends without giving a single frame.</summary>
+    public Node panel = null!;
 
     private IVideoStream? stream;
     private LiveTexture? picture;
@@ -37,7 +37,7 @@ public sealed class VideoPlayer : Graphic
         {
             Stop();
             if (FramesShown == 0)
-                onFailed?.Invoke();
+                panel.SetActive(false);
         }
     }
 

@@ -1,0 +1,70 @@
+using Quenlow.CrossPromotion;
+
+namespace Omvik;
+
+/// <summary>The video panels of the game scene, and the pieces that other screens take in. All stay hidden unless the settings say so.</summary>
+public static class CrossPromotionLayout
+{
+    public static CrossPromotionManager Build(Node scene)
+    {
+        var manager = scene.Add<CrossPromotionManager>();
+        manager.videoPlayer = VideoPanel(manager, "StartVideo", manager._PressedCloseVideoMain);
+        manager.videoPlayerEndGame = VideoPanel(manager, "EndGameVideo", manager._PressedCloseVideoEndGame);
+        return manager;
+    }
+
+    /// <summary>A place for the promoted game's banner on a settings page.</summary>
+    public static Node SettingsBanner(IPlaceable page, float width = 800, float height = 200)
+    {
+        var place = page.Box("PromotedBanner", width, height);
+        var banner = place.Picture(0).Fill().Hidden();
+        banner.Pressable(OpenPromotedGame);
+        place.Attach<PromotionCue>().onShown = manager =>
+        {
+            manager.sprBannerSetting = banner.Hidden();
+            manager._ShowBannerInSettings();
+        };
+        return place;
+    }
+
+    /// <summary>A place for the promoted game's icon.</summary>
+    public static Node Icon(IPlaceable parent, float size = 150)
+    {
+        var place = parent.Box("PromotedIcon", size, size);
+        var tile = place.Plate(Plates.Tile).Fill().Hidden();
+        var icon = tile.Picture(size * 0.8f).At(0, size * 0.04f);
+        tile.AdMark(height: 36).Pin(Anchor.Bottom);
+        tile.Pressable(OpenPromotedGame);
+        place.Attach<PromotionCue>().onShown = manager =>
+        {
+            tile.Hidden();
+            if (CrossPromotionController.instance.EnableCrossPromotion)
+                manager.ShowIcon(icon);
+        };
+        return place;
+    }
+
+    /// <summary>Makes the end-game video play whenever this page of a level's last dialog opens.</summary>
+    public static void CueEndGameVideo(IPlaceable page) => page.Node.Attach<PromotionCue>().onShown = manager => manager._ShowVideoEndGame();
+
+    private static void OpenPromotedGame() => CrossPromotionManager.instance.clickCrossPromotionGame();
+
+    private static VideoPlayer VideoPanel(CrossPromotionManager manager, string name, Action onClose)
+    {
+        var popup = Theme.Popup(manager.Box(name), height: 1080, onClose, width: 960);
+        popup.Node.Get<Canvas>().Order = DrawOrder.Rewards - 1;
+        popup.Frame.Animated(frame => new Tween(frame, 0.3f, () => t => frame.Scale = float.Lerp(0.8f, 1, t)).WithEase(Ease.OutBack));
+        popup.Ribbon().Says("Promotion Heading");
+
+        var screen = popup.Card.Plate(Plates.Well, 816, 474).At(0, 50);
+        screen.Picture("icons/video", 180).Breathing();
+        var player = screen.Node.Add<VideoPlayer>().Sized(768, 432);
+        player.panel = popup.Node;
+
+        Icon(popup.Card, 130).At(-330, -268);
+        popup.Card.Paragraph(Ink.Cocoa, 42, 520, 130).Says("Promotion Text").At(0, -270);
+        popup.Card.Picture("services/firefly", 150).At(335, -272).Bobbing(height: 10);
+        popup.Footer.Button(Palette.Green, manager.clickCrossPromotionGame, width: 560).Caption().Says("Promotion Visit");
+        return player;
+    }
+}
