@@ -23,6 +23,9 @@ public sealed class FakePhone
 
     public Func<Task>? ReadinessCheck { get; set; }
 
+    /// <summary>The real decoder, unless one is put here.</summary>
+    public IVideoDecoder? Video { get; set; }
+
     /// <summary>In force unless the settings name a server.</summary>
     public SwitchedDatabases Databases => field ??= new SwitchedDatabases(Clock, () => Online);
 
@@ -36,6 +39,7 @@ public sealed class FakePhone
         Device = Device,
         Analytics = Analytics,
         Notifications = Notifications,
+        Video = Video,
         RemoteConfigSource = UsesServer ? null : new ConfigSource(this),
         Databases = UsesServer ? null : (Databases, Databases),
         ReadinessCheck = () => ReadinessCheck?.Invoke() ?? Task.CompletedTask,

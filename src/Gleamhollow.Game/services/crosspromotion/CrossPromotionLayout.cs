@@ -54,7 +54,7 @@ public static class CrossPromotionLayout
         var popup = Theme.Popup(manager.Box(name), height: 1080, onClose, width: 960);
         popup.Node.Get<Canvas>().Order = DrawOrder.Rewards - 1;
         popup.Frame.Animated(frame => new Tween(frame, 0.3f, () => t => frame.Scale = float.Lerp(0.8f, 1, t)).WithEase(Ease.OutBack));
-        popup.Ribbon().Says("Promotion Heading");
+        popup.Ribbon().Translate("Promotion Heading");
 
         var screen = popup.Card.Plate(Plates.Well, 816, 474).At(0, 50);
         screen.Picture("icons/video", 180).Breathing();
@@ -62,9 +62,9 @@ public static class CrossPromotionLayout
         player.panel = popup.Node;
 
         Icon(popup.Card, 130).At(-330, -268);
-        popup.Card.Paragraph(Ink.Cocoa, 42, 520, 130).Says("Promotion Text").At(0, -270);
+        popup.Card.Paragraph(Ink.Cocoa, 42, 520, 130).Translate("Promotion Text").At(0, -270);
         popup.Card.Picture("services/firefly", 150).At(335, -272).Bobbing(height: 10);
-        popup.Footer.Button(Palette.Green, manager.clickCrossPromotionGame, width: 560).Caption().Says("Promotion Visit");
+        popup.Footer.Button(Palette.Green, manager.clickCrossPromotionGame, width: 560).Caption().Translate("Promotion Visit");
         return player;
     }
 }

@@ -13,8 +13,8 @@ public static class HouseBannerLayout
         var strip = banner.Plate("services/banner").Band(Anchor.Bottom, BridgeController.BannerHeight);
         strip.CatchesPointer = true;
         strip.Picture(tip.Emblem, 132).Pin(Anchor.Left, 104, -4);
-        strip.Text(Ink.Gold, 44, 680).Aligned(TextAlignment.Left).Says(tip.TitleKey).At(0, 38);
-        strip.Paragraph(TextMaterial.Plain, 31, 680, 84).Aligned(TextAlignment.Left).Says(tip.TextKey).At(0, -32);
+        strip.Text(Ink.Gold, 44, 680).Aligned(TextAlignment.Left).Translate(tip.TitleKey).At(0, 38);
+        strip.Paragraph(TextMaterial.Plain, 31, 680, 84).Aligned(TextAlignment.Left).Translate(tip.TextKey).At(0, -32);
         strip.Picture("services/firefly", 140).Pin(Anchor.Right, -116, 2);
         strip.AdMark(height: 36).Pin(Anchor.BottomRight, -64, 26);
         return banner;

@@ -46,7 +46,7 @@ public sealed class HouseCard : Component
         bar.Fill.TweenFill(1, RewardSeconds).WithEase(Ease.Linear);
         for (var left = RewardSeconds; left > 0; left--)
         {
-            bar.Label.Text = string.Format(MyLanguage.instance.GetValue("House Ad Reward In"), left);
+            bar.Label.Text = MyLanguage.Format("House Ad Reward In", left);
             yield return Wait.Seconds(1);
         }
 

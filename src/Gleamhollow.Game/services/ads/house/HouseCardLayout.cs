@@ -16,23 +16,23 @@ public static class HouseCardLayout
         popup.Shade.Hidden();
         popup.Node.Backdrop("backdrops/night").Node.SiblingIndex = 0;
         popup.Node.AdMark().Pin(Anchor.TopLeft, 130, -70);
-        popup.Ribbon().Says(format == AdFormat.AppOpen ? "House Ad Welcome" : "House Ad Heading");
+        popup.Ribbon().Translate(format == AdFormat.AppOpen ? "House Ad Welcome" : "House Ad Heading");
 
         Glade(popup.Card, tip).At(0, 150);
-        popup.Card.Text(Ink.Amount, 72, 740).Says(tip.TitleKey).At(0, -230);
-        popup.Card.Paragraph(Ink.Cocoa, 48, 720, 190).Says(tip.TextKey).At(0, -385);
+        popup.Card.Text(Ink.Amount, 72, 740).Translate(tip.TitleKey).At(0, -230);
+        popup.Card.Paragraph(Ink.Cocoa, 48, 720, 190).Translate(tip.TextKey).At(0, -385);
 
         var done = popup.Footer.Button(Palette.Green, card.CloseAd).Named("Done");
         if (format == AdFormat.Rewarded)
-            done.Caption("icons/gift").Says("House Ad Collect");
+            done.Caption("icons/gift").Translate("House Ad Collect");
         else
-            done.Caption().Says("House Ad Continue");
+            done.Caption().Translate("House Ad Continue");
         card.doneButton = done.Node;
 
         card.countdown = popup.Footer.Box("Countdown");
         card.bar = card.countdown.Bar(640, 80).At(-40, 36);
         card.countdown.Picture("icons/gift", 150).At(310, 44).Breathing();
-        card.countdown.Text(Ink.White, 36, 800).Says("House Ad Forfeit").At(0, -66);
+        card.countdown.Text(Ink.White, 36, 800).Translate("House Ad Forfeit").At(0, -66);
 
         popup.Node.SetActive(true);
         popup.Frame.PopIn();
@@ -43,7 +43,7 @@ public static class HouseCardLayout
     internal static Readout AdMark(this IPlaceable parent, float height = 56)
     {
         var mark = parent.Tag(height * 3, height, isCream: true);
-        mark.Label.Says("House Ad Mark");
+        mark.Label.Translate("House Ad Mark");
         return mark;
     }
 
