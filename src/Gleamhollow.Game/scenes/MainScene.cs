@@ -14,6 +14,7 @@ public static class MainScene
         BuildHome(manager);
         BuildEvents(manager);
         BuildSocial(manager);
+        CrossPromotionLayout.Build(scene);
     }
 
     /// <returns>The manager's node, a canvas, under which the controllers of the home side live.</returns>
