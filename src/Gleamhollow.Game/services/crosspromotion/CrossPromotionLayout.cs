@@ -51,19 +51,19 @@ public static class CrossPromotionLayout
 
     private static VideoPlayer VideoPanel(CrossPromotionManager manager, string name, Action onClose)
     {
-        var popup = Theme.Popup(manager.Box(name), height: 1080, onClose, width: 960);
+        var popup = Theme.Popup(manager.Box(name), height: 1160, onClose, width: 960);
         popup.Node.Get<Canvas>().Order = DrawOrder.Rewards - 1;
         popup.Frame.Animated(frame => new Tween(frame, 0.3f, () => t => frame.Scale = float.Lerp(0.8f, 1, t)).WithEase(Ease.OutBack));
         popup.Ribbon().Translate("Promotion Heading");
 
-        var screen = popup.Card.Plate(Plates.Well, 816, 474).At(0, 50);
+        var screen = popup.Card.Plate(Plates.Well, 816, 474).At(0, 100);
         screen.Picture("icons/video", 180).Breathing();
         var player = screen.Node.Add<VideoPlayer>().Sized(768, 432);
         player.panel = popup.Node;
 
-        Icon(popup.Card, 130).At(-330, -268);
-        popup.Card.Paragraph(Ink.Cocoa, 42, 520, 130).Translate("Promotion Text").At(0, -270);
-        popup.Card.Picture("services/firefly", 150).At(335, -272).Bobbing(height: 10);
+        Icon(popup.Card, 130).At(-330, -252);
+        popup.Card.Paragraph(Ink.Cocoa, 42, 520, 130).Translate("Promotion Text").At(0, -260);
+        popup.Card.Picture("services/firefly", 150).At(335, -262).Bobbing(height: 10);
         popup.Footer.Button(Palette.Green, manager.clickCrossPromotionGame, width: 560).Caption().Translate("Promotion Visit");
         return player;
     }

@@ -7,7 +7,7 @@ public sealed class HouseAds : Component, IAdNetwork
 {
     private const float BannerRefreshSeconds = 30;
 
-    private int tipsShown;
+    private int nextTip;
 
     /// <summary>The full-screen card, while one is showing.</summary>
     public HouseCard? Card { get => field is { IsDestroyed: false } ? field : null; private set; }
@@ -25,7 +25,9 @@ public sealed class HouseAds : Component, IAdNetwork
     /// <summary>A card that no unit asked for, so no event follows.</summary>
     public void ShowTestScreen() => OpenCard(AdFormat.Interstitial, _ => { });
 
-    private Tip NextTip() => Tip.All[tipsShown++ % Tip.All.Count];
+    protected override void Awake() => nextTip = World.EffectsRandom.Range(0, Tip.All.Count);
+
+    private Tip NextTip() => Tip.All[nextTip++ % Tip.All.Count];
 
     private void OpenCard(AdFormat format, Action<bool> onClosed)
     {

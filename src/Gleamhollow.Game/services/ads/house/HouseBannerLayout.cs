@@ -13,10 +13,10 @@ public static class HouseBannerLayout
         var strip = banner.Plate("services/banner").Band(Anchor.Bottom, BridgeController.BannerHeight);
         strip.CatchesPointer = true;
         strip.Picture(tip.Emblem, 132).Pin(Anchor.Left, 104, -4);
-        strip.Text(Ink.Gold, 44, 680).Aligned(TextAlignment.Left).Translate(tip.TitleKey).At(0, 38);
-        strip.Paragraph(TextMaterial.Plain, 31, 680, 84).Aligned(TextAlignment.Left).Translate(tip.TextKey).At(0, -32);
-        strip.Picture("services/firefly", 140).Pin(Anchor.Right, -116, 2);
-        strip.AdMark(height: 36).Pin(Anchor.BottomRight, -64, 26);
+        strip.Text(Ink.Gold, 44, 700).Aligned(TextAlignment.Left).Translate(tip.TitleKey).At(10, 38);
+        strip.Paragraph(TextMaterial.Plain, 31, 700, 84).Aligned(TextAlignment.Left).Translate(tip.TextKey).At(10, -32);
+        strip.Picture("services/firefly", 120).Pin(Anchor.Right, -84, 16);
+        strip.AdMark(height: 36).Pin(Anchor.BottomRight, -84, 24);
         return banner;
     }
 }
