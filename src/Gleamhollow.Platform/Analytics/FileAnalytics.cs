@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Gleamhollow.Platform;
 
-/// <summary>Writes JSON lines to a local file, off the game's thread. A full file becomes the one older file, so the size is bounded.</summary>
+/// <summary>Writes JSON lines to a local file, off the game's thread. A full file replaces the one older file.</summary>
 public sealed class FileAnalytics(string path, TimeProvider clock, PlatformLog log, long sizeLimit = 512 << 10) : IAnalytics, IDisposable
 {
     public const string FileName = "analytics.jsonl";

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Gleamhollow.Platform;
 
-/// <summary>Delivers for as long as the game stays open: as a desktop notice where there is a program for it, and by flashing the window.</summary>
+/// <summary>Delivers while the game stays open: as a desktop notice where a program does that, and by flashing the window.</summary>
 public sealed class DesktopNotifications(TimeProvider clock, IWindowShell? window, PlatformLog log) : INotifications, IDisposable
 {
     // The most that a timer can wait.

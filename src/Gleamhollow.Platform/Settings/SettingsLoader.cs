@@ -81,7 +81,8 @@ public static class SettingsLoader
         return true;
     }
 
-    private static string[] SplitList(string list) => list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    private static string[] SplitList(string list) =>
+        list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     // Bound by hand: the serializer's reflection would cost a noticeable share of the time to the first frame.
     private static AppSettings Bind(JsonObject root) => new()

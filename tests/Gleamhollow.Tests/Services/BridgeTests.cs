@@ -28,8 +28,9 @@ public class BridgeTests
     public void ThreeFingersHighOnTheScreenTurnTheTestModeOn(int fingers, float y, bool isOn)
     {
         using var game = TestGame.Launch();
+        var touches = Enumerable.Range(0, fingers).Select(finger => new InputEvent(InputKind.PointerDown, new Vector2(1, y), finger));
 
-        game.World.Step(TestGame.FrameLength, [.. Enumerable.Range(0, fingers).Select(n => new InputEvent(InputKind.PointerDown, new(n, y), n))]);
+        game.World.Step(TestGame.FrameLength, [.. touches]);
 
         Assert.Equal(isOn, Bridge.isDeviceTest());
     }

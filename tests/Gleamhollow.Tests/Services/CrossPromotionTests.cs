@@ -53,6 +53,23 @@ public sealed class CrossPromotionTests : IDisposable
         game.Step(2);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void TheSettingsBannerFollowsItsFlagAndLeadsToTheGame(int flag, bool isShown)
+    {
+        site.Files["/b"] = Red("png");
+        using var game = Start(new FileData
+        {
+            settingShowBanner = flag, bannerUrl = site.Address + "/b", videoUrl = "A", androidApp = "https://x.example",
+        });
+
+        game.Do(() => CrossPromotionLayout.SettingsBanner(game.World.Scenes.Active.Layer("Page", DrawOrder.Developer)));
+        game.Tap(game.World.Screen.Size / 2);
+
+        Assert.Equal(isShown, game.Device.Device.OpenedLinks.Contains("https://x.example"));
+    }
+
     [Fact]
     public void TheStartVideoStreamsAndItsButtonOpensTheLink()
     {

@@ -20,7 +20,8 @@ public class StartUpTests
     [Fact]
     public void AFailedFetchLetsTheGameGoOnAndTheListenersHearOfTheFirstSuccess()
     {
-        using var game = TestGame.Launch(new GameSetup { Device = phone => (phone.Online, phone.RemoteValues["greeting"]) = (false, "hi") });
+        using var game = TestGame.Launch(new GameSetup { Device = phone => phone.Online = false });
+        game.Device.RemoteValues["greeting"] = "hi";
         var heard = new List<string>();
         Remote.OnChangeConfig(() => heard.Add(Remote.Remote_Config.GetString("greeting")));
 

@@ -38,7 +38,8 @@ public sealed partial class BridgeController
             Analytics.SetUserProperty(properties, value);
     }
 
-    public void UserPropertyData(string properties, int value) => UserPropertyData(properties, value.ToString(CultureInfo.InvariantCulture));
+    public void UserPropertyData(string properties, int value) =>
+        UserPropertyData(properties, value.ToString(CultureInfo.InvariantCulture));
 
     /// <param name="value">Ignored.</param>
     public void CheckTutComplete(int value = 0)

@@ -2,7 +2,7 @@ using Quenlow.CrossPromotion;
 
 namespace Omvik;
 
-/// <summary>The video panels of the game scene, and the pieces that other screens take in. All stay hidden unless the settings say so.</summary>
+/// <summary>The video panels of the game scene, and the pieces that other screens take in. All wait for the ads settings.</summary>
 public static class CrossPromotionLayout
 {
     public static CrossPromotionManager Build(Node scene)
@@ -45,7 +45,8 @@ public static class CrossPromotionLayout
     }
 
     /// <summary>Makes the end-game video play whenever this page of a level's last dialog opens.</summary>
-    public static void CueEndGameVideo(IPlaceable page) => page.Node.Attach<PromotionCue>().onShown = manager => manager._ShowVideoEndGame();
+    public static void CueEndGameVideo(IPlaceable page) =>
+        page.Node.Attach<PromotionCue>().onShown = manager => manager._ShowVideoEndGame();
 
     private static void OpenPromotedGame() => CrossPromotionManager.instance.clickCrossPromotionGame();
 

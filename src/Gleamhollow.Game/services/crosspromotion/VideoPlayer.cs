@@ -2,7 +2,7 @@ using Gleamhollow.Platform;
 
 namespace Quenlow.CrossPromotion;
 
-/// <summary>Streams a video onto its own rectangle. It stops when it is switched off, and rests on the last frame when the video ends.</summary>
+/// <summary>Streams a video onto its own rectangle. It stops when switched off, and rests on the last frame at the end.</summary>
 public sealed class VideoPlayer : Graphic
 {
     private const int PixelWidth = 640;

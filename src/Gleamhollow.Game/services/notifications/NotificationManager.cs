@@ -32,7 +32,8 @@ public sealed class NotificationManager : LastingSingleton<NotificationManager>
     }
 
     public void PushNotificalion(string titles, string bodys, double seconds) => SendNotification(
-        titles, bodys, UtcNow.AddSeconds(seconds), channelId: NewsChannelId, smallIcon: retentionIconName, largeIcon: retentionLargeIconName);
+        titles, bodys, UtcNow.AddSeconds(seconds),
+        channelId: NewsChannelId, smallIcon: retentionIconName, largeIcon: retentionLargeIconName);
 
     public void RetentionReminderDay(int timePush)
     {
