@@ -5,7 +5,8 @@ internal static class Animals
 {
     public static Shape Duck =>
         Egg(Yellow, 44, 30, 33) + Horn(Yellow, (-24, 2, 20), (-42, 14, 11), (-50, 28, 3)) + Ball(Yellow, 25).SideEyes(7, 6, 7).At(20, 42)
-        + Egg(Orange, 18, 7, 14).At(47, 37) + Egg(Gold, 24, 14, 8).Roll(-16).At(-6, 3, 29).BothSides();
+        + Egg(Orange, 18, 7, 14).At(47, 37) + Egg(Gold, 24, 14, 8).Roll(-16).At(-6, 3, 29).BothSides()
+        + Egg(Orange, 17, 4, 10).At(12, -28, 13).BothSides();
 
     public static Shape Pig =>
         Egg(Blush, 42, 38, 44).Eyes(18, 13, 5) + Disc(Pink, 15, 18, 4).PrintFront(Wine, Oval(3, 5).At(6, 0).Pair()).At(0, -4, 43)
@@ -14,13 +15,14 @@ internal static class Animals
 
     public static Shape Frog =>
         Egg(Green, 44, 32, 36).PrintFront(Butter, Oval(22, 10).At(0, -20)).Smile(8, 18)
-        + (Ball(Green, 16).PrintFront(White, Circle(11)).PrintFront(Black, Circle(6)).At(21, 32, 12) + Egg(Green, 15, 18, 24).At(40, -16, -6)
+        + (Ball(Green, 16).PrintFront(White, Circle(11)).PrintFront(Black, Circle(6)).At(21, 32, 12)
+            + Egg(Green, 15, 18, 24).At(40, -16, -6)
             + Egg(Lime, 15, 6, 17).At(30, -31, 24)).Pair();
 
     [Toy(Size = "large")]
     public static Shape TeddyBear =>
         Ball(Wood, 30).Eyes(12, 7, 4).Up(34) + Egg(Cream, 13, 10, 10).PrintFront(Black, Oval(5, 4).At(0, 2)).At(0, 27, 26)
-        + Egg(Wood, 28, 31, 25).PrintFront(Tan, Oval(16, 18)).Up(-18)
+        + Egg(Blue, 29, 31, 26).Band(White, -6, 4).Up(-18)
         + (Egg(Wood, 12, 12, 7).PrintFront(Tan, Circle(6)).At(23, 59) + Tube(Wood, 10, (22, 0), (42, -14))
             + Wire(Wood, 13, (16, -40, 0), (28, -44, 24))).Pair() + Bow(Red, 16).At(0, 6, 21);
 
@@ -30,7 +32,8 @@ internal static class Animals
         + Ball(Blush, 11).At(0, -32, -32);
 
     public static Shape Cat =>
-        Egg(Orange, 34, 27, 27).PrintFront(Cream, Oval(15, 10).At(0, -10)).Eyes(14, 4, 4).PrintFront(Pink, Regular(5, 3).Roll(180).At(0, -5)).Up(28)
+        Egg(Orange, 34, 27, 27).PrintFront(Cream, Oval(15, 10).At(0, -10)).Eyes(14, 4, 4)
+            .PrintFront(Pink, Regular(5, 3).Roll(180).At(0, -5)).Up(28)
         + Lathe(Orange, (0, -46), (28, -40), (26, -14), (14, 10)).Stripes(Wood, -34, 7, 2)
         + (Cone(Orange, 14, 26).Scale(1, 1, 0.6f).PrintFront(Blush, Regular(8, 3).At(0, 10)).Roll(-24).At(18, 45)
             + Ball(Cream, 10).At(12, -42, 24) + Tube(White, 1.5f, (20, 20), (46, 24)).At(0, 0, 18).Row(2, 0, -7)).Pair()
@@ -45,14 +48,16 @@ internal static class Animals
     public static Shape Owl =>
         Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
         + (Egg(White, 17, 17, 8).PrintFront(Gold, Circle(11)).PrintFront(Black, Circle(7)).Turn(18).At(16, 16, 25)
-            + Cone(Plum, 12, 24).Roll(-30).At(18, 33) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10) + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
+            + Cone(Plum, 12, 24).Roll(-30).At(18, 33) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
+            + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
         + Cone(Orange, 7, 17).Tilt(150).At(0, 6, 33);
 
     [Toy(Size = "huge", Turn = -38)]
     public static Shape Elephant =>
         Egg(Sky, 33, 31, 40).At(0, -4, -22) + Ball(Sky, 28).Eyes(14, 8, 4).At(0, 16, 22)
         + Horn(Sky, (0, 0, 13), (14, -18, 9), (28, -20, 7), (37, -6, 6)).Turn(-90).At(0, 10, 42)
-        + (Egg(Sky, 22, 26, 6).PrintFront(Blush, Oval(14, 18)).At(40, 20, 14) + Cylinder(Sky, 12, 32).At(17, -48, -42).Row(2, 0, 0, 40)).Pair();
+        + (Egg(Sky, 22, 26, 6).PrintFront(Blush, Oval(14, 18)).At(40, 20, 14)
+            + Cylinder(Sky, 12, 32).At(17, -48, -42).Row(2, 0, 0, 40)).Pair();
 
     [Toy(Size = "tiny", Turn = -8)]
     public static Shape Ladybird =>
@@ -63,7 +68,8 @@ internal static class Animals
     [Toy(Size = "tiny")]
     public static Shape Bee =>
         Egg(Yellow, 30, 44, 30).Stripes(Black, -28, 11, 2).Roll(-90).SideEyes(27, 7, 8) + Cone(Black, 7, 18).Roll(90).At(-41, 0)
-        + (Egg(Ice, 14, 23, 5).Up(20).Roll(18).Tilt(22).At(0, 24, 6) + Tube(Black, 2.5f, (26, 20), (34, 36), (43, 41)).At(0, 0, 8)).BothSides();
+        + (Egg(Ice, 14, 23, 5).Up(20).Roll(18).Tilt(22).At(0, 24, 6)
+            + Tube(Black, 2.5f, (26, 20), (34, 36), (43, 41)).At(0, 0, 8)).BothSides();
 
     [Toy(Turn = -8)]
     public static Shape Butterfly =>
@@ -78,7 +84,8 @@ internal static class Animals
 
     [Toy(Size = "huge")]
     public static Shape Dinosaur =>
-        Horn(Mint, (-64, -4, 3), (-42, -12, 12), (-8, -6, 27), (22, 4, 16), (32, 42, 11)) + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).At(40, 50)
+        Horn(Mint, (-64, -4, 3), (-42, -12, 12), (-8, -6, 27), (22, 4, 16), (32, 42, 11))
+        + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).At(40, 50)
         + Cylinder(Mint, 10, 30).At(-20, -46, 13).Row(2, 30).BothSides()
         + Many(4, i => Cone(Orange, 9, 17).Faceted(4).Up(24).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i));
 }

@@ -1,6 +1,6 @@
 namespace Gleamhollow.Toys.Recipes;
 
-/// <summary>Objects that help. Those that act alone wear a golden rim; those that act in threes are blue tokens like their buttons.</summary>
+/// <summary>Objects that help, all set in gold. Those that act in threes are blue tokens, like their buttons.</summary>
 [Toys]
 internal static class Boosters
 {
@@ -12,7 +12,8 @@ internal static class Boosters
 
     [Toy(Type = "booster")]
     public static Shape ExtraTime =>
-        (Token(White).Print(Violet, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 32, 28, 2).Up(12) + Box(Plum, 7, 26, 28, 2).Up(10).Roll(-115)
+        (Token(White).Print(Violet, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 32, 28, 2).Up(12)
+            + Box(Plum, 7, 26, 28, 2).Up(10).Roll(-115)
             + Disc(Red, 6, 32) + Box(Violet, 28, 14, 22, 5).Up(64) + Box(Violet, 16, 14, 16, 4).Up(60).Roll(42).Pair()).Mark(Trail);
 
     [Toy(Type = "booster")]
@@ -22,7 +23,8 @@ internal static class Boosters
 
     [Toy(Type = "special2")]
     public static Shape Magnet =>
-        Token(Sky) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24)).Above(14, White).Scale(1, 1, 1.9f);
+        Token(Sky) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24))
+            .Above(14, White).Scale(1, 1, 1.9f);
 
     [Toy(Type = "special2")]
     public static Shape Undo =>
@@ -30,7 +32,8 @@ internal static class Boosters
         + Slab(Orange, 38, 3, Polygon((-34, 12), (-10, -6), (-10, 30)));
 
     [Toy(Type = "special2")]
-    public static Shape Fan => (Token(Blue) + Slab(White, 32, 2, Oval(10, 15).Roll(-25).At(2, 22)).Rosette(4) + Disc(Gold, 9, 42, 3)).Mark(Trail);
+    public static Shape Fan =>
+        (Token(Blue) + Slab(White, 32, 2, Oval(10, 15).Roll(-25).At(2, 22)).Rosette(4) + Disc(Gold, 9, 42, 3)).Mark(Trail);
 
     [Toy(Type = "special2")]
     public static Shape FreezeTime =>

@@ -20,7 +20,8 @@ internal static class EventObjects
 
     [Toy(Id = "Event_Christmas_Stocking", Type = "event")]
     public static Shape Stocking =>
-        (Horn(Red, (10, 34, 21), (10, -4, 20), (2, -24, 21), (-28, -34, 17)).Print(White, Star(12, 6).At(10, 2)).Roll(90).Below(-24, Green).Roll(-90)
+        (Horn(Red, (10, 34, 21), (10, -4, 20), (2, -24, 21), (-28, -34, 17)).Print(White, Star(12, 6).At(10, 2)).Roll(90)
+            .Below(-24, Green).Roll(-90)
             + Cylinder(White, 27, 28, 8).At(10, 28) + Hoop(Gold, 8, 3).At(34, 58)).Scale(1, 1, 0.8f);
 
     [Toy(Id = "Event_Christmas_CandyCane", Type = "event")]
@@ -36,5 +37,6 @@ internal static class EventObjects
 
     [Toy(Id = "Event_Valentine_Heart", Type = "EventValentine")]
     public static Shape ValentineHeart =>
-        Cushion(Red, 46, Heart(46)).Fade(Pink, -20, 60) + Leaf(White, 40, 20).Roll(-60).At(36, 12).Pair() + Leaf(White, 30, 16).Roll(-92).At(36, 4).Pair();
+        Cushion(Red, 46, Heart(46)).Fade(Pink, -20, 60) + Leaf(White, 40, 20).Roll(-60).At(36, 12).Pair()
+        + Leaf(White, 30, 16).Roll(-92).At(36, 4).Pair();
 }

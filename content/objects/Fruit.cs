@@ -14,7 +14,8 @@ internal static class Fruit
 
     [Toy(Size = "tiny")]
     public static Shape Cherries =>
-        (Ball(Wine, 25).Fade(Red, -20, 20).At(26, 0) + Tube(Green, 3.5f, (26, 20), (18, 50), (0, 72))).Pair() + Leaf(Lime, 42, 24).Roll(-80).Up(72);
+        (Ball(Wine, 25).Fade(Red, -20, 20).At(26, 0) + Tube(Green, 3.5f, (26, 20), (18, 50), (0, 72))).Pair()
+        + Leaf(Lime, 42, 24).Roll(-80).Up(72);
 
     [Toy(Size = "tiny")]
     public static Shape Strawberry =>
@@ -42,7 +43,8 @@ internal static class Fruit
     public static Shape Watermelon =>
         Slab(Red, 26, 3, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
             .Print(Black, [.. Oval(3, 5).At(-19, -12).Row(3, 19), .. Oval(3, 5).At(9, 6).Pair(), Oval(3, 5).At(0, 24)])
-        + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 3) + Tube(Green, 7, (-47, -31), (0, -44), (47, -31)).Scale(1, 1, 2.4f);
+        + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 3)
+        + Tube(Green, 7, (-47, -31), (0, -44), (47, -31)).Scale(1, 1, 2.4f);
 
     [Toy(Size = "tiny")]
     public static Shape Lemon =>

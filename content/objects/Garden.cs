@@ -23,7 +23,8 @@ internal static class Garden
 
     [Toy(Size = "large")]
     public static Shape Cactus =>
-        Turned(Coral, (0, -52), (20, -52), (26, -26), (30, -26), (30, -16), (0, -16)) + Lathe(Green, (14, -18), (16, 36), (10, 50), (0, 53)).Ribbed(6)
+        Turned(Coral, (0, -52), (20, -52), (26, -26), (30, -26), (30, -16), (0, -16))
+        + Lathe(Green, (14, -18), (16, 36), (10, 50), (0, 53)).Ribbed(6)
         + Tube(Green, 9, (10, 4), (29, 8), (33, 30)) + Tube(Green, 9, (-10, 14), (-28, 18), (-32, 38)) + Sparkle(Pink, 11).Tilt(-40).Up(56);
 
     [Toy(Size = "large")]
@@ -52,7 +53,7 @@ internal static class Garden
         + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16)) + Box(Pine, 84, 11, 42, 5).At(6, -42);
 
     private static Shape Mushroom(Paint cap) =>
-        Lathe(cap, (0, 2), (44, 0), (46, 12), (28, 38), (0, 46)).PrintAround(White, Circle(8).At(0, 12), 5, elevation: 20, turn: 10)
-            .PrintAround(White, Circle(8), 1, elevation: 90)
+        Lathe(cap, (0, 2), (44, 0), (46, 12), (28, 38), (0, 46)).PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
+            .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20)
         + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4));
 }

@@ -5,8 +5,10 @@ internal static class Kitchen
 {
     [Toy(Size = "large")]
     public static Shape Teapot =>
-        Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33)).Above(24, White).Print(White, Circle(6).At(-16, -4).Row(3, 16))
-        + Ball(Gold, 8).Up(38) + Horn(Violet, (32, -12, 11), (49, 0, 7), (60, 22, 5)) + Tube(Violet, 5, (-30, 16), (-54, 16), (-56, -6), (-34, -18));
+        Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33)).Above(24, White)
+            .Print(White, Circle(6).At(-16, -4).Row(3, 16))
+        + Ball(Gold, 8).Up(38) + Horn(Violet, (32, -12, 11), (49, 0, 7), (60, 22, 5))
+        + Tube(Violet, 5, (-30, 16), (-54, 16), (-56, -6), (-34, -18));
 
     [Toy(Tilt = 26)]
     public static Shape Mug =>
@@ -20,7 +22,8 @@ internal static class Kitchen
 
     [Toy(Size = "large", Tilt = 22)]
     public static Shape CookingPot =>
-        Cylinder(Coral, 40, 48, 7).PrintAround(White, Circle(7).At(0, 23), 7) + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48) + Ball(Black, 9).Up(68)
+        Cylinder(Coral, 40, 48, 7).PrintAround(White, Circle(7).At(0, 23), 7) + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48)
+        + Ball(Black, 9).Up(68)
         + Torus(Black, 11, 4).At(44, 38).Pair();
 
     [Toy(Size = "large", Turn = -28, Tilt = 22)]
@@ -46,7 +49,7 @@ internal static class Kitchen
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(-35);
 
     public static Shape ChefHat =>
-        Cylinder(White, 29, 40, 2).Band(Red, 6, 14).Up(-40) + Ball(White, 23).At(24, 12).Ring(5) + Ball(White, 26).Up(22);
+        Cylinder(White, 29, 40, 2).Band(Blue, 6, 16).Up(-40) + Ball(White, 23).At(24, 12).Ring(5) + Ball(White, 26).Up(22);
 
     public static Shape HoneyPot =>
         Lathe(Gold, (0, -38), (26, -38), (26, -38), (39, -6), (27, 24), (27, 24), (0, 24)).Print(Cream, Regular(19, 6).At(0, -8))

@@ -12,7 +12,8 @@ internal static class Music
 
     [Toy(Size = "large", Tilt = 28)]
     public static Shape Drum =>
-        Cylinder(Red, 40, 46).PrintAround(White, Polygon((-14, 42), (-2, 4), (2, 4), (-10, 42)), 8).PrintAround(White, Polygon((14, 42), (2, 4), (-2, 4), (10, 42)), 8)
+        Cylinder(Red, 40, 46).PrintAround(White, Polygon((-14, 42), (-2, 4), (2, 4), (-10, 42)), 8)
+            .PrintAround(White, Polygon((14, 42), (2, 4), (-2, 4), (10, 42)), 8)
         + Cylinder(Cream, 38, 50).Up(-2) + Torus(Blue, 40, 5).Row(2, 0, 46) + Horn(Tan, (44, 78, 3), (14, 58, 3), (8, 54, 6)).Pair();
 
     [Toy(Size = "large")]
@@ -51,11 +52,13 @@ internal static class Music
 
     [Toy(Size = "tiny")]
     public static Shape MusicNote =>
-        (Egg(Violet, 19, 14, 12).Roll(20).At(-32, -36) + Box(Violet, 9, 72, 12, 3).At(-18, 0)).Row(2, 54, 10)
-        + Box(Violet, 63, 18, 14, 3).Roll(10.5f).At(9, 35);
+        (Egg(Sky, 19, 14, 12).Roll(20).At(-32, -36) + Box(Sky, 9, 72, 12, 3).At(-18, 0)).Row(2, 54, 10)
+        + Box(Sky, 63, 18, 14, 3).Roll(10.5f).At(9, 35);
 
     [Toy(Size = "large")]
     public static Shape Radio =>
-        Box(Coral, 92, 60, 32, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12)).Print(Brown, Oblong(28, 3).At(-18, -9).Row(3, 0, 9))
-        + Disc(Gold, 8, 42).At(24, -11) + Tube(Brown, 4, (-28, 28), (-22, 43), (8, 43), (14, 28)) + Horn(Steel, (30, 28, 2.5f), (46, 62, 2.5f));
+        Box(Coral, 92, 60, 32, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))
+            .Print(Brown, Oblong(28, 3).At(-18, -9).Row(3, 0, 9))
+        + Disc(Gold, 8, 42).At(24, -11) + Tube(Brown, 4, (-28, 28), (-22, 43), (8, 43), (14, 28))
+        + Horn(Steel, (30, 28, 2.5f), (46, 62, 2.5f));
 }

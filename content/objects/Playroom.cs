@@ -13,7 +13,8 @@ internal static class Playroom
 
     [Toy(Size = "tiny", Turn = -32, Tilt = 28)]
     public static Shape Dice =>
-        Box(White, 76, 76, 76, 11).Print(Red, [Circle(7), .. Circle(7).At(18, 18).Rosette(4)]).Turn(90).Print(Blue, Circle(7).At(-17, -17).Row(3, 17, 17))
+        Box(White, 76, 76, 76, 11).Print(Red, [Circle(7), .. Circle(7).At(18, 18).Rosette(4)]).Turn(90)
+            .Print(Blue, Circle(7).At(-17, -17).Row(3, 17, 17))
             .Tilt(90).Print(Black, Circle(7).At(16, 16).Rosette(2)).Tilt(-90).Turn(-90);
 
     public static Shape SpinningTop =>
@@ -22,11 +23,13 @@ internal static class Playroom
 
     [Toy(Size = "large")]
     public static Shape StackingRings =>
-        Many(4, i => Torus(new[] { Blue, Green, Yellow, Orange }[i], 30 - 6 * i, 12).Up(20 * i)) + Cylinder(White, 24, 6).Up(-12) + Ball(Red, 15).Up(80);
+        Many(4, i => Torus(new[] { Blue, Green, Yellow, Orange }[i], 30 - 6 * i, 12).Up(20 * i)) + Cylinder(White, 24, 6).Up(-12)
+        + Ball(Red, 15).Up(80);
 
     [Toy(Turn = -30, Tilt = 24)]
     public static Shape LetterBlock =>
-        Box(Green, 76, 76, 76, 6).PrintAround(Cream, Oblong(56, 56), 4).PrintAround(Red, Polygon(LetterA), 4).PrintAround(Cream, Regular(6, 3).At(0, 2), 4)
+        Box(Green, 76, 76, 76, 6).PrintAround(Cream, Oblong(56, 56), 4).PrintAround(Red, Polygon(LetterA), 4)
+            .PrintAround(Cream, Regular(6, 3).At(0, 2), 4)
             .Tilt(90).Print(Cream, Oblong(56, 56)).Print(Blue, Star(22, 10)).Tilt(-90);
 
     public static Shape Kite =>
@@ -35,7 +38,8 @@ internal static class Playroom
             + Tube(White, 2.5f, (0, -52), (8, -68), (28, -72), (44, -62)) + Bow(Sky, 13).Roll(70).At(16, -72).Row(2, 24, 7)).Roll(-24);
 
     public static Shape Balloon =>
-        (Lathe(Pink, (0, -26), (22, -10), (36, 24), (24, 54), (0, 62)) + Cone(Pink, 8, 12).Up(-34)
+        (Lathe(Mint, (0, -26), (22, -10), (36, 24), (24, 54), (0, 62)).PrintAround(White, Star(13, 6).At(0, 26), 3, turn: -15)
+            + Cone(Mint, 8, 12).Up(-34)
             + Tube(White, 2.5f, (0, -34), (7, -46), (-4, -58), (4, -70))).Roll(-14);
 
     [Toy(Size = "large")]
@@ -48,7 +52,8 @@ internal static class Playroom
         + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
 
     public static Shape Camera =>
-        Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20)).Print(Navy, Oblong(34, 24).At(0, -6)) + Box(White, 30, 14, 24, 4).Up(32)
+        Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20)).Print(Navy, Oblong(34, 24).At(0, -6))
+        + Box(White, 30, 14, 24, 4).Up(32)
         + Cylinder(Red, 7, 8).At(-30, 28) + Disc(Black, 24, 26, 3).At(0, -3, 20) + Egg(Sky, 16, 16, 7).At(0, -3, 32);
 
     public static Shape Crown =>
@@ -58,7 +63,8 @@ internal static class Playroom
 
     [Toy(Size = "large")]
     public static Shape Snowman =>
-        Ball(White, 34).PrintFront(Black, Circle(4).Row(2, 0, 14)).Up(-26) + Ball(White, 24).Eyes(9, 5, 3).Up(24) + Cone(Orange, 5, 22).Tilt(90).At(0, 22, 22)
+        Ball(White, 34).PrintFront(Black, Circle(4).Row(2, 0, 14)).Up(-26) + Ball(White, 24).Eyes(9, 5, 3).Up(24)
+        + Cone(Orange, 5, 22).Tilt(90).At(0, 22, 22)
         + Torus(Green, 19, 6).Up(5) + Turned(Black, (0, 42), (26, 42), (26, 46), (16, 46), (17, 68), (0, 68)).Band(Red, 46.5f, 53)
         + Tube(Brown, 3, (30, -14), (52, 4)).Pair();
 

@@ -6,12 +6,14 @@ internal static class Sea
     public static Shape Clownfish =>
         Egg(Orange, 30, 44, 19).Band(White, 4, 14).Band(White, -24, -15).Roll(-90).SideEyes(27, 6, 7) + Fins(Orange);
 
-    public static Shape BlueFish => Egg(Blue, 42, 35, 17).Fade(Sky, 10, -30).SideEyes(23, 8, 9) + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4);
+    public static Shape BlueFish =>
+        Egg(Blue, 42, 35, 17).Fade(Sky, 10, -30).SideEyes(23, 8, 9) + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4);
 
     [Toy(Size = "huge")]
     public static Shape Whale =>
         Horn(Navy, (18, 0, 33), (-18, -4, 24), (-46, 6, 10), (-54, 24, 6)).Fade(Blue, -20, 20).Below(-14, Ice).SideEyes(28, 2, 6)
-        + Leaf(Blue, 28, 18).Roll(55).Pair().Scale(1, 1, 1.6f).At(-54, 24) + Leaf(Blue, 26, 16).Roll(130).Tilt(-40).At(8, -8, 28).BothSides()
+        + Leaf(Blue, 28, 18).Roll(55).Pair().Scale(1, 1, 1.6f).At(-54, 24)
+        + Leaf(Blue, 26, 16).Roll(130).Tilt(-40).At(8, -8, 28).BothSides()
         + Horn(Ice, (0, 0, 3), (4, 16, 4), (15, 18, 5)).Pair().At(18, 32);
 
     [Toy(Size = "large")]
@@ -28,12 +30,13 @@ internal static class Sea
 
     [Toy(Size = "tiny", Turn = -8)]
     public static Shape Starfish =>
-        (Horn(Coral, (0, 4, 20), (2, 26, 13), (8, 48, 6)).Print(Cream, Regular(3.5f, 5).At(2, 24).Row(2, 3, 14)).Rosette(5)
-            + Ball(Coral, 24).Eyes(8, 3, 3.5f)).Scale(1, 1, 0.65f);
+        (Horn(Lilac, (0, 4, 20), (2, 26, 13), (8, 48, 6)).Print(Yellow, Regular(4, 5).At(2, 24).Row(2, 3, 14)).Rosette(5)
+            + Ball(Lilac, 24).Eyes(8, 3, 3.5f)).Scale(1, 1, 0.65f);
 
     [Toy(Size = "large", Tilt = 28, Turn = -24)]
     public static Shape Turtle =>
-        Dome(Pine, 38).Scale(1.1f, 0.85f, 1).PrintAround(Lime, Regular(10, 6), 6, elevation: 30).PrintAround(Lime, Regular(11, 6), 1, elevation: 90)
+        Dome(Pine, 38).Scale(1.1f, 0.85f, 1).PrintAround(Lime, Regular(10, 6), 6, elevation: 30)
+            .PrintAround(Lime, Regular(11, 6), 1, elevation: 90)
         + Cylinder(Butter, 40, 8, 3).Scale(1.1f, 1, 1).Up(-6) + Egg(Lime, 19, 16, 15).SideEyes(4, 4, 6).At(54, 10)
         + Egg(Lime, 11, 8, 19).Turn(30).At(27, -8, 33).Pair().BothSides();
 

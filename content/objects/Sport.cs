@@ -5,14 +5,16 @@ internal static class Sport
 {
     public static Shape Football =>
         Ball(White, 48).PrintAround(Black, Regular(15, 5), 1, elevation: 90).PrintAround(Black, Regular(15, 5), 1, elevation: -90)
-            .PrintAround(Black, Regular(15, 5), 5, elevation: 26.6f).PrintAround(Black, Regular(15, 5).Roll(180), 5, elevation: -26.6f, turn: 36);
+            .PrintAround(Black, Regular(15, 5), 5, elevation: 26.6f)
+            .PrintAround(Black, Regular(15, 5).Roll(180), 5, elevation: -26.6f, turn: 36);
 
     [Toy(Size = "large")]
     public static Shape Basketball =>
         Ball(Orange, 48).Band(Black, -2, 2).Roll(90).Band(Black, -2, 2).Band(Black, 28, 31).Band(Black, -31, -28).Roll(70);
 
     [Toy(Size = "huge", Tilt = 40)]
-    public static Shape BeachBall => Ball(White, 48).Wedges(6, Red, White, Blue, Yellow, White, Green).Above(46, White).Below(-46, White).Roll(-24);
+    public static Shape BeachBall =>
+        Ball(White, 48).Wedges(6, Red, White, Blue, Yellow, White, Green).Above(46, White).Below(-46, White).Roll(-24);
 
     public static Shape RugbyBall =>
         Lathe(Brown, (0, -56), (22, -36), (33, 0), (22, 36), (0, 56)).Band(White, 32, 39).Band(White, -39, -32)
@@ -28,20 +30,24 @@ internal static class Sport
 
     [Toy(Size = "large")]
     public static Shape Trophy =>
-        Lathe(Gold, (20, -36), (6, -26), (7, -10), (26, 8), (32, 46), (32, 46), (27, 46), (27, 46), (20, 22), (0, 14)).Print(Red, Star(13, 6).At(0, 24))
+        Lathe(Gold, (20, -36), (6, -26), (7, -10), (26, 8), (32, 46), (32, 46), (27, 46), (27, 46), (20, 22), (0, 14))
+            .Print(Red, Star(13, 6).At(0, 24))
         + Tube(Gold, 4, (30, 38), (48, 34), (42, 14), (24, 6)).Pair() + Box(Brown, 48, 16, 44, 3).Up(-43);
 
     [Toy(Size = "large", Tilt = 24, Turn = -12)]
     public static Shape Skateboard =>
-        (Slab(Lime, 8, 3, Curve(Mirrored((10, -58), (19, -40), (19, 40), (10, 58)))).Print(Violet, Star(13, 6).At(0, -30).Row(3, 0, 30)).Roll(90).Tilt(-90)
+        (Slab(Lime, 8, 3, Curve(Mirrored((10, -58), (19, -40), (19, 40), (10, 58))))
+            .Print(Violet, Star(13, 6).At(0, -30).Row(3, 0, 30)).Roll(90).Tilt(-90)
             + (Disc(Steel, 4, 36) + Disc(Red, 10, 11, 2).At(0, 0, 18).BothSides()).At(34, -13).Pair()).Roll(16);
 
     public static Shape RollerSkate =>
-        Cylinder(Pink, 20, 58, 6).Above(48, White).Print(Yellow, Star(11, 5).At(0, 30)).At(-16, -12) + Horn(Pink, (-16, -4, 20), (28, -8, 16))
+        Cylinder(Pink, 20, 58, 6).Above(48, White).Print(Yellow, Star(11, 5).At(0, 30)).At(-16, -12)
+        + Horn(Pink, (-16, -4, 20), (28, -8, 16))
         + Box(White, 82, 8, 36, 3).At(4, -22) + Disc(Sky, 12, 11, 3).At(-20, -35, 14).Row(2, 48).BothSides();
 
     public static Shape BoxingGlove =>
-        (Egg(Red, 33, 37, 27).Up(16) + Horn(Red, (-18, -8, 13), (-35, 12, 11)).At(0, 0, 10) + Cylinder(Red, 22, 34, 4).Band(White, 8, 22).Up(-46)).Roll(-18);
+        (Egg(Red, 33, 37, 27).Print(Yellow, Star(17, 8).At(4, 4)).Up(16) + Horn(Red, (-18, -8, 13), (-35, 12, 11)).At(0, 0, 10)
+            + Cylinder(Navy, 23, 34, 4).Band(White, 10, 22).Up(-46)).Roll(-18);
 
     [Toy(Size = "tiny")]
     public static Shape Shuttlecock =>

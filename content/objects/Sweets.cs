@@ -31,10 +31,12 @@ internal static class Sweets
 
     [Toy(Size = "tiny")]
     public static Shape Cookie =>
-        Cushion(Tan, 26, Circle(48)).Print(Brown, [Regular(9, 5).At(2, 2), .. Regular(8, 5).At(6, 31).Rosette(3), .. Regular(7, 4).At(22, 14).Rosette(3)]);
+        Cushion(Tan, 26, Circle(48))
+            .Print(Brown, [Regular(9, 5).At(2, 2), .. Regular(8, 5).At(6, 31).Rosette(3), .. Regular(7, 4).At(22, 14).Rosette(3)]);
 
     public static Shape GingerbreadMan =>
-        (Egg(Wood, 23, 22, 12).Print(White, Circle(4).At(8, 5).Pair()).Smile(-6, 9).Up(42) + Egg(Wood, 25, 32, 13).Print(Red, Circle(5).Row(2, 0, -14))
+        (Egg(Wood, 23, 22, 12).Print(White, Circle(4).At(8, 5).Pair()).Smile(-6, 9).Up(42)
+            + Egg(Wood, 25, 32, 13).Print(Red, Circle(5).Row(2, 0, -14))
             + (Tube(Wood, 12, (12, 10), (40, 16)) + Tube(Wood, 13, (9, -18), (24, -46))).Scale(1, 1, 0.85f).Pair())
         .Print(White, [.. Oblong(4, 26).At(38, 16).Pair(), .. Oblong(28, 4).Roll(26).At(22, -42).Pair()]) + Bow(Green, 14).At(0, 20, 10);
 
@@ -46,7 +48,8 @@ internal static class Sweets
     [Toy(Turn = 0, Tilt = 8)]
     public static Shape Pretzel =>
         Wire(Wood, 9, (-30, -30, 9), (0, 2, 7), (16, 32, 0), (38, 32, 0), (49, 2, 0), (32, -28, 0), (0, -38, 0), (-32, -28, 0), (-49, 2, 0),
-            (-38, 32, 0), (-16, 32, 0), (0, 2, -7), (30, -30, -9)).Print(White, [.. Regular(4, 4).At(48, -4).Pair(), .. Regular(4, 4).At(28, 35).Pair()]);
+            (-38, 32, 0), (-16, 32, 0), (0, 2, -7), (30, -30, -9))
+                .Print(White, [.. Regular(4, 4).At(48, -4).Pair(), .. Regular(4, 4).At(28, 35).Pair()]);
 
     [Toy(Tilt = 24)]
     public static Shape Pudding =>

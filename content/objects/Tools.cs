@@ -18,15 +18,18 @@ internal static class Tools
 
     [Toy(Size = "large")]
     public static Shape Saw =>
-        (Slab(Steel, 6, 0, Polygon([(-24, 20), (66, 8), .. Enumerable.Range(0, 15).Select(i => (66 - i * 6.4f, -12 - i * 0.8f + i % 2 * 8))]))
+        (Slab(Steel, 6, 0, Polygon([(-24, 20), (66, 8), .. Enumerable.Range(0, 15)
+            .Select(i => (66 - i * 6.4f, -12 - i * 0.8f + i % 2 * 8))]))
             + Tube(Orange, 7, (-26, 17), (-26, -19), (-26, -19), (-52, -15), (-54, 13), (-26, 17)).Scale(1, 1, 1.3f)).Roll(24);
 
     public static Shape Scissors =>
-        (Slab(Steel, 7, 2, Polygon((-5, -14), (5, -14), (7, 14), (-3, 60))) + Hoop(Green, 14, 6).Scale(1, 1.25f, 1.2f).At(3, -34)).Roll(22).Pair()
+        (Slab(Steel, 7, 2, Polygon((-5, -14), (5, -14), (7, 14), (-3, 60)))
+            + Hoop(Green, 14, 6).Scale(1, 1.25f, 1.2f).At(3, -34)).Roll(22).Pair()
         + Disc(Gold, 5, 13);
 
     public static Shape Pencil =>
-        (Cylinder(Yellow, 14, 66).Faceted(6).Up(-30) + Cone(Tan, 13, 30).Above(18, Black).Roll(180).Up(-30) + Cylinder(Steel, 14.5f, 10).Up(36)
+        (Cylinder(Yellow, 14, 66).Faceted(6).Up(-30) + Cone(Tan, 13, 30).Above(18, Black).Roll(180).Up(-30)
+            + Cylinder(Steel, 14.5f, 10).Up(36)
             + Cylinder(Pink, 13.5f, 18, 5).Up(43)).Roll(-42);
 
     public static Shape Paintbrush =>
@@ -40,7 +43,8 @@ internal static class Tools
 
     [Toy(Size = "tiny")]
     public static Shape LightBulb =>
-        (Lathe(Butter, (14, -24), (19, -6), (34, 22), (24, 48), (0, 56)).Print(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)))
+        (Lathe(Butter, (14, -24), (19, -6), (34, 22), (24, 48), (0, 56))
+            .Print(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)))
             + Cylinder(Steel, 15, 24, 3).Stripes(Slate, 5, 4, 2).Up(-46) + Ball(Black, 8).Up(-46)).Roll(-18);
 
     [Toy(Size = "large")]

@@ -8,7 +8,8 @@ internal static class Trimmings
         Cushion(paint, width / 3, Curve(Mirrored((0, -length / 2), (width / 2, -length / 12), (0, length / 2)))).Up(length / 2);
 
     /// <summary>Leaves that spread from the origin, so many degrees off the upright.</summary>
-    public static Shape Sprig(Paint paint, int leaves, float length, float spread) => Leaf(paint, length, length / 2).Tilt(spread).Ring(leaves);
+    public static Shape Sprig(Paint paint, int leaves, float length, float spread) =>
+        Leaf(paint, length, length / 2).Tilt(spread).Ring(leaves);
 
     public static Shape Wheel(float radius, Paint hub) => Disc(Black, radius, radius * 0.8f) + Disc(hub, radius / 2, radius);
 
@@ -33,6 +34,6 @@ internal static class Trimmings
     public static Shape AsCollectable(Shape posed)
     {
         var reach = posed.Triangles(new Detail(2)).SelectMany(face => face.Corners).Max(corner => Polygons.Flat(corner.Position).Length());
-        return posed.Scale(54 / reach) + Hoop(Gold, 57, 5) + Sparkle(Butter, 15).Up(58).Rosette(3).Roll(35);
+        return posed.Scale(60 / reach) + Hoop(Gold, 57, 5) + Sparkle(Butter, 15).Up(58).Rosette(3).Roll(35);
     }
 }

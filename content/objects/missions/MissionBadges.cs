@@ -12,7 +12,8 @@ internal static class MissionBadges
 
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>
-        Egg(Blue, 11, 15, 7).Up(26).Rosette(10) + Disc(Gold, 23, 18, 3).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
+        Egg(Blue, 11, 15, 7).Up(26).Rosette(10)
+        + Disc(Gold, 23, 18, 3).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
         + Ribbon(Sky).Roll(196).Pair();
 
     [Mission("_33_Badge")]

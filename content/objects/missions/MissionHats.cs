@@ -5,7 +5,8 @@ internal static class MissionHats
 {
     [Mission("_10_Presidential_Hat")]
     public static Shape TopHat =>
-        Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Below(22, Navy).PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48);
+        Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Below(22, Navy)
+            .PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48);
 
     [Mission("_11_Builder_Hat", Turn = -40)]
     public static Shape HardHat =>
@@ -20,8 +21,10 @@ internal static class MissionHats
 
     [Mission("_19_Astronaut_Hat", Tilt = 8)]
     public static Shape SpaceHelmet =>
-        Ball(White, 44).PrintFront(Orange, Oval(37, 29).At(0, 2)).PrintFront(Navy, Oval(33, 25).At(0, 2)).PrintFront(Sky, Oval(9, 5).Roll(30).At(-15, 13))
-        + Torus(Steel, 29, 8).Up(-38) + Cylinder(Orange, 13, 9, 3).Roll(-90).At(41, 0).Pair() + Horn(Steel, (47, 10, 2), (49, 42, 2), (49, 46, 4));
+        Ball(White, 44).PrintFront(Orange, Oval(37, 29).At(0, 2)).PrintFront(Navy, Oval(33, 25).At(0, 2))
+            .PrintFront(Sky, Oval(9, 5).Roll(30).At(-15, 13))
+        + Torus(Steel, 29, 8).Up(-38) + Cylinder(Orange, 13, 9, 3).Roll(-90).At(41, 0).Pair()
+        + Horn(Steel, (47, 10, 2), (49, 42, 2), (49, 46, 4));
 
     [Mission("_21_Police_Hat", Turn = -26)]
     public static Shape PoliceCap =>
@@ -31,7 +34,8 @@ internal static class MissionHats
     [Mission("_32_Sailor_Hat", Tilt = 20)]
     public static Shape SailorHat =>
         Turned(White, (0, 0), (38, 0), (48, 30), (43, 30), (37, 10)).Band(Blue, 22, 27)
-            .PrintFront(Navy, Oblong(3, 15).At(0, 12), Oblong(9, 2.5f).At(0, 16), Polygon(Mirrored((0, 2), (7, 5), (9, 11), (5, 7), (0, 6))))
+            .PrintFront(Navy, Oblong(3, 15).At(0, 12), Oblong(9, 2.5f)
+            .At(0, 16), Polygon(Mirrored((0, 2), (7, 5), (9, 11), (5, 7), (0, 6))))
         + Dome(White, 36).Up(12) + Ball(Red, 9).Up(52);
 
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
@@ -46,7 +50,8 @@ internal static class MissionHats
 
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>
-        Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(17, Orange).PrintFront(Gold, Oblong(18, 16).At(0, 10)).PrintFront(Plum, Oblong(8, 7).At(0, 10))
+        Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(17, Orange).PrintFront(Gold, Oblong(18, 16).At(0, 10))
+            .PrintFront(Plum, Oblong(8, 7).At(0, 10))
         + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2)) + Brim(Plum, 56);
 
     private static Shape Brim(Paint paint, float radius) => Cylinder(paint, radius, 6, 2.5f).Up(-3);

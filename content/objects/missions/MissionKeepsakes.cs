@@ -10,12 +10,14 @@ internal static class MissionKeepsakes
 
     [Mission("_2_Confetti")]
     public static Shape PartyPopper =>
-        (Turned(Gold, (0, -60), (27, 10), (0, 6)).Stripes(Violet, -44, 9, 3, slant: 20) + Tube(Pink, 3.5f, (0, 8), (6, 24), (-4, 38), (4, 56))
+        (Turned(Gold, (0, -60), (27, 10), (0, 6)).Stripes(Violet, -44, 9, 3, slant: 20)
+            + Tube(Pink, 3.5f, (0, 8), (6, 24), (-4, 38), (4, 56))
             + Tube(Sky, 3.5f, (-10, 8), (-16, 26), (-30, 34)) + Tube(Lime, 3.5f, (10, 8), (20, 24), (32, 30))
             + Many(4, i => Box(i % 2 == 0 ? Red : Yellow, 9, 9, 6).Roll(30).Up(56).Roll(39 - 26 * i))).Roll(-38);
 
     [Mission("_4_Ball")]
-    public static Shape CircusBall => Ball(Blue, 46).Band(Yellow, -20, 20).PrintAround(Red, Star(18, 8), 4).Roll(18);
+    public static Shape TennisBall =>
+        (Ball(Lime, 46) + Torus(White, 37, 3.5f).Up(25).Tilt(14).Rosette(2)).Roll(-55);
 
     [Mission("_12_Clown", Tilt = 6)]
     public static Shape Clown =>
@@ -25,13 +27,15 @@ internal static class MissionKeepsakes
 
     [Mission("_18_Rattle_Bell")]
     public static Shape Rattle =>
-        (Ball(Sky, 28).Band(White, -9, 9).PrintAround(Pink, Circle(5), 6).Up(30) + Tube(Butter, 6, (0, 4), (0, -30)) + Hoop(Pink, 13, 5).Up(-46)
+        (Ball(Sky, 28).Band(White, -9, 9).PrintAround(Pink, Circle(5), 6).Up(30) + Tube(Butter, 6, (0, 4), (0, -30))
+            + Hoop(Pink, 13, 5).Up(-46)
             + Bow(Pink, 18).Up(-4)).Roll(-32);
 
     [Mission("_20_Pet_Food_Tray", Tilt = 26)]
     public static Shape PetBowl =>
         Turned(Red, (0, 0), (52, 0), (42, 32), (36, 32), (34, 24)).Print(White, [Oblong(22, 6).At(0, 15), .. Circle(4.5f).At(12, 12).Pair(),
-            .. Circle(4.5f).At(12, 18).Pair()]) + Dome(Brown, 35).Scale(1, 0.4f, 1).Up(25) + Ball(Wood, 8).At(21, 35).Ring(6) + Ball(Wood, 8).Up(41);
+            .. Circle(4.5f).At(12, 18).Pair()]) + Dome(Brown, 35).Scale(1, 0.4f, 1).Up(25) + Ball(Wood, 8).At(21, 35).Ring(6)
+            + Ball(Wood, 8).Up(41);
 
     [Mission("_23_Newspaper")]
     public static Shape Newspaper =>
@@ -41,7 +45,8 @@ internal static class MissionKeepsakes
 
     [Mission("_26_Test_Tube")]
     public static Shape TestTube =>
-        (Lathe(Ice, (0, -56), (12, -50), (16, -36), (16, -36), (16, 42)).Below(8, Lime).Print(White, Circle(4).At(-4, -32), Circle(3).At(5, -12))
+        (Lathe(Ice, (0, -56), (12, -50), (16, -36), (16, -36), (16, 42)).Below(8, Lime)
+            .Print(White, Circle(4).At(-4, -32), Circle(3).At(5, -12))
             + Torus(Ice, 16, 4).Up(42) + Cylinder(Wood, 13, 20, 3).Up(40)).Roll(-30);
 
     [Mission("_27_Ashtray", Tilt = 38)]
@@ -68,15 +73,18 @@ internal static class MissionKeepsakes
 
     [Mission("_43_Bomb")]
     public static Shape Dynamite =>
-        (Cylinder(Red, 14, 80, 3).Band(Black, 16, 24).Band(Black, 56, 64).At(15, -46).Ring(3).Turn(30) + Tube(Cream, 3, (0, 32), (2, 48), (14, 54))
+        (Cylinder(Red, 14, 80, 3).Band(Black, 16, 24).Band(Black, 56, 64).At(15, -46).Ring(3).Turn(30)
+            + Tube(Cream, 3, (0, 32), (2, 48), (14, 54))
             + Cushion(Yellow, 12, Star(14, 6, 7)).At(20, 56)).Roll(-24);
 
     [Mission("_45_Ring")]
-    public static Shape DiamondRing => Hoop(Gold, 30, 7).Scale(1, 1, 1.5f) + Turned(Ice, (0, 28), (27, 54), (16, 67), (0, 67)).Faceted(8).Fade(Sky, 70, 30);
+    public static Shape DiamondRing =>
+        Hoop(Gold, 30, 7).Scale(1, 1, 1.5f) + Turned(Ice, (0, 28), (27, 54), (16, 67), (0, 67)).Faceted(8).Fade(Sky, 70, 30);
 
     [Mission("_46_Bible_Book", Turn = -30)]
     public static Shape Book =>
-        Box(Cream, 62, 82, 20).At(1, 0) + Box(Wine, 70, 90, 5, 2).Print(Gold, Oblong(8, 48), Oblong(32, 8).At(0, 9)).At(0, 0, 12).BothSides()
+        Box(Cream, 62, 82, 20).At(1, 0)
+        + Box(Wine, 70, 90, 5, 2).Print(Gold, Oblong(8, 48), Oblong(32, 8).At(0, 9)).At(0, 0, 12).BothSides()
         + Box(Wine, 8, 90, 28, 3).At(-33, 0) + Box(Gold, 9, 16, 3).At(14, -48);
 
     [Mission("_50_Sunglasses", Turn = -22)]
@@ -99,7 +107,8 @@ internal static class MissionKeepsakes
     public static Shape Daruma =>
         Lathe(Red, (0, -44), (32, -38), (43, -8), (32, 30), (0, 46)).PrintFront(Cream, Oval(27, 21).At(0, 13))
             .PrintFront(White, Circle(8).At(11, 15).Pair())
-            .PrintFront(Black, [.. Circle(4).At(11, 15).Pair(), .. Oblong(15, 4).Roll(16).At(12, 26).Pair(), .. Oblong(12, 3).Roll(-20).At(6, 1).Pair()])
+            .PrintFront(Black, [.. Circle(4).At(11, 15).Pair(), .. Oblong(15, 4).Roll(16).At(12, 26).Pair(), .. Oblong(12, 3)
+            .Roll(-20).At(6, 1).Pair()])
             .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16));
 
     [Mission("_58_Handbags")]
@@ -109,11 +118,15 @@ internal static class MissionKeepsakes
 
     [Mission("_60_Globe_Model")]
     public static Shape Globe =>
-        Ball(Sky, 35).Print(Green, Curve((-26, 16), (-12, 27), (-2, 14), (-10, 2), (-4, -10), (-12, -26), (-18, -4)), Oval(10, 15).Roll(20).At(17, 2))
-        + Tube(Gold, 3.5f, (-14, 39), (18, 38), (42, 4), (30, -29), (0, -42)) + Lathe(Wood, (0, -62), (26, -62), (26, -62), (8, -52), (5, -40));
+        Ball(Sky, 35).Print(Green, Curve((-26, 16), (-12, 27), (-2, 14), (-10, 2), (-4, -10), (-12, -26), (-18, -4)),
+            Oval(10, 15).Roll(20).At(17, 2))
+        + Tube(Gold, 3.5f, (-14, 39), (18, 38), (42, 4), (30, -29), (0, -42))
+        + Lathe(Wood, (0, -62), (26, -62), (26, -62), (8, -52), (5, -40));
 
     [Mission("_63_Magic_Cauldron", Tilt = 22)]
     public static Shape Cauldron =>
-        Lathe(Plum, (0, -36), (32, -28), (44, -2), (33, 24)).Print(Gold, Star(13, 6).At(0, -6)) + Torus(Slate, 35, 6).Up(25) + Cylinder(Lime, 33, 3).Up(24)
-        + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60) + Hoop(Gold, 9, 3).At(46, 8).Pair();
+        Lathe(Plum, (0, -36), (32, -28), (44, -2), (33, 24)).Print(Gold, Star(13, 6).At(0, -6)) + Torus(Slate, 35, 6).Up(25)
+        + Cylinder(Lime, 33, 3).Up(24)
+        + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60)
+        + Hoop(Gold, 9, 3).At(46, 8).Pair();
 }

@@ -4,13 +4,16 @@ namespace Gleamhollow.Toys.Recipes;
 internal static class MissionOutdoors
 {
     [Mission("_3_Lucky_Grass")]
-    public static Shape Clover => Cushion(Green, 18, Heart(25)).Fade(Lime, 0, 50).Up(25).Rosette(4).Roll(45) + Tube(Pine, 4, (0, 0), (2, -36), (14, -58));
+    public static Shape Clover =>
+        Cushion(Green, 18, Heart(25)).Fade(Lime, 0, 50).Up(25).Rosette(4).Roll(45) + Tube(Pine, 4, (0, 0), (2, -36), (14, -58));
 
     [Mission("_7_Hamster")]
     public static Shape Hamster =>
-        Egg(Tan, 40, 44, 34).Fade(Orange, -10, 70).PrintFront(Cream, [Oval(24, 20).At(0, -22), .. Circle(14).At(13, 2).Pair()]).Eyes(16, 20, 4.5f)
+        Egg(Tan, 40, 44, 34).Fade(Orange, -10, 70)
+            .PrintFront(Cream, [Oval(24, 20).At(0, -22), .. Circle(14).At(13, 2).Pair()]).Eyes(16, 20, 4.5f)
             .PrintFront(Pink, Oval(5, 4).At(0, 10))
-        + (Egg(Tan, 11, 12, 6).PrintFront(Blush, Circle(7)).At(26, 40) + Ball(Blush, 6).At(9, -12, 33) + Egg(Blush, 10, 5, 12).At(18, -41, 14)).Pair()
+        + (Egg(Tan, 11, 12, 6).PrintFront(Blush, Circle(7)).At(26, 40) + Ball(Blush, 6).At(9, -12, 33)
+            + Egg(Blush, 10, 5, 12).At(18, -41, 14)).Pair()
         + Egg(Brown, 6, 10, 5).At(0, -10, 35);
 
     [Mission("_13_Mussel", Tilt = 22)]
@@ -18,17 +21,20 @@ internal static class MissionOutdoors
 
     [Mission("_14_Moonlight")]
     public static Shape Moon =>
-        Horn(Butter, (20, 46, 2), (-14, 32, 13), (-28, 0, 19), (-12, -32, 14), (26, -42, 2)).SideEyes(-24, 8, 5) + Sparkle(Gold, 19).At(24, 4);
+        Horn(Butter, (20, 46, 2), (-14, 32, 13), (-28, 0, 19), (-12, -32, 14), (26, -42, 2)).SideEyes(-24, 8, 5)
+        + Sparkle(Gold, 19).At(24, 4);
 
     [Mission("_16_Sunny_Clouds")]
     public static Shape SunAndCloud =>
-        Sunburst.Scale(0.72f).At(18, 20) + Egg(White, 44, 15, 22).At(-8, -24) + Ball(White, 23).At(-16, -8) + Ball(White, 17).At(14, -14, 8);
+        Sunburst.Scale(0.72f).At(18, 20) + Egg(White, 44, 15, 22).At(-8, -24) + Ball(White, 23).At(-16, -8)
+        + Ball(White, 17).At(14, -14, 8);
 
     [Mission("_42_Sun")]
     public static Shape Sun => Sunburst;
 
     [Mission("_25_Flower")]
-    public static Shape Blossom => Egg(Pink, 19, 24, 8).Fade(Blush, 10, -30).Up(28).Rosette(5) + Egg(Yellow, 16, 16, 13) + Leaf(Green, 58, 26).Roll(118).Pair();
+    public static Shape Blossom =>
+        Egg(Pink, 19, 24, 8).Fade(Blush, 10, -30).Up(28).Rosette(5) + Egg(Yellow, 16, 16, 13) + Leaf(Green, 58, 26).Roll(118).Pair();
 
     [Mission("_30_Boat")]
     public static Shape SailingBoat =>
@@ -38,11 +44,13 @@ internal static class MissionOutdoors
 
     [Mission("_31_Pyramid", Turn = 15, Tilt = 12)]
     public static Shape Pyramid =>
-        Cone(Tan, 60, 72).Faceted(4).Stripes(Gold, 10, 10, 2).Above(52, Butter).Turn(45).PrintFront(Brown, Oblong(13, 20).At(0, 10)).Turn(-45);
+        Cone(Tan, 60, 72).Faceted(4).Stripes(Gold, 10, 10, 2).Above(52, Butter).Turn(45)
+            .PrintFront(Brown, Oblong(13, 20).At(0, 10)).Turn(-45);
 
     [Mission("_48_Maple_Leaves")]
     public static Shape MapleLeaf =>
-        (Cushion(Orange, 18, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10), (45, 28), (28, 23), (25, 32), (13, 18), (18, 44),
+        (Cushion(Orange, 18, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10), (45, 28), (28, 23),
+            (25, 32), (13, 18), (18, 44),
             (8, 40), (0, 58)))).Fade(Red, -20, 40) + Tube(Brown, 3.5f, (0, -16), (2, -46))).Roll(-14);
 
     [Mission("_49_Tent", Turn = -32)]
@@ -56,7 +64,8 @@ internal static class MissionOutdoors
         Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Cylinder(Green, 60, 7, 3).Scale(1, 1, 0.8f).Up(-6)
         + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8);
 
-    private static Shape Valve => Many(5, i => Horn(i % 2 == 0 ? Violet : Lilac, (0, 0, 6), (0, 56, 16)).Roll(21 * i - 42)).Scale(1, 1, 0.5f);
+    private static Shape Valve =>
+        Many(5, i => Horn(i % 2 == 0 ? Violet : Lilac, (0, 0, 6), (0, 56, 16)).Roll(21 * i - 42)).Scale(1, 1, 0.5f);
 
     private static Shape Sunburst =>
         Egg(Yellow, 32, 32, 20).Eyes(11, 6, 4).Smile(-8, 10) + Cone(Orange, 11, 26).Scale(1, 1, 0.7f).Up(29).Rosette(10);

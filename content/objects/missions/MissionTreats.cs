@@ -5,7 +5,8 @@ internal static class MissionTreats
 {
     [Mission("_5_Cake", Tilt = 20)]
     public static Shape BirthdayCake =>
-        Cylinder(Pink, 44, 30, 4).Above(21, White).PrintAround(White, Circle(7).At(0, 21), 9) + Cylinder(Sky, 29, 24, 4).Above(17, White).Up(30)
+        Cylinder(Pink, 44, 30, 4).Above(21, White).PrintAround(White, Circle(7).At(0, 21), 9)
+        + Cylinder(Sky, 29, 24, 4).Above(17, White).Up(30)
         + (Cylinder(Red, 3.5f, 18) + Egg(Gold, 4.5f, 8, 4.5f).Up(24)).At(-15, 54).Row(3, 15);
 
     [Mission("_8_Coffee_Cup")]
@@ -19,7 +20,8 @@ internal static class MissionTreats
 
     [Mission("_28_Candy")]
     public static Shape Peppermint =>
-        (Egg(White, 30, 18, 30).Wedges(10, White, Red).Tilt(90) + Turned(Mint, (5, 26), (22, 56), (0, 50)).Ribbed(5, 25).Rosette(2)).Roll(-55);
+        (Egg(White, 30, 18, 30).Wedges(10, White, Red).Tilt(90)
+            + Turned(Mint, (5, 26), (22, 56), (0, 50)).Ribbed(5, 25).Rosette(2)).Roll(-55);
 
     [Mission("_34_Chocolate")]
     public static Shape Chocolate =>
@@ -44,16 +46,19 @@ internal static class MissionTreats
 
     [Mission("_54_Pumpkins")]
     public static Shape Pumpkin =>
-        Egg(Orange, 22, 36, 26).At(0, 0, 23).Ring(7) + Horn(Pine, (0, 24, 9), (2, 42, 6), (12, 50, 5)) + Leaf(Green, 30, 20).Roll(70).Up(36);
+        Egg(Orange, 22, 36, 26).At(0, 0, 23).Ring(7) + Horn(Pine, (0, 24, 9), (2, 42, 6), (12, 50, 5))
+        + Leaf(Green, 30, 20).Roll(70).Up(36);
 
     [Mission("_55_Sushi", Tilt = 26)]
     public static Shape Sushi =>
-        Box(White, 84, 32, 42, 13) + Egg(Coral, 15, 54, 27).Stripes(Blush, -44, 5, 9, slant: 25).Roll(-90).Up(18) + Box(Black, 20, 54, 56, 9).Up(9);
+        Box(White, 84, 32, 42, 13) + Egg(Coral, 15, 54, 27).Stripes(Blush, -44, 5, 9, slant: 25).Roll(-90).Up(18)
+        + Box(Black, 20, 54, 56, 9).Up(9);
 
     [Mission("_59_Roasted_Chicken", Tilt = 24)]
     public static Shape RoastChicken =>
         Egg(Wood, 42, 30, 32).Fade(Orange, -10, 70).Up(14) + Turned(White, (0, -12), (40, -12), (56, -3), (0, -7)).Scale(1.1f, 1, 0.9f)
-        + (Horn(Wood, (2, 10, 17), (30, 30, 8)) + Tube(Cream, 4.5f, (30, 30), (46, 44)) + Ball(Cream, 6).At(45, 50).Row(2, 7, -7)).At(0, 0, 26).BothSides()
+        + (Horn(Wood, (2, 10, 17), (30, 30, 8)) + Tube(Cream, 4.5f, (30, 30), (46, 44)) + Ball(Cream, 6).At(45, 50).Row(2, 7, -7))
+            .At(0, 0, 26).BothSides()
         + Egg(Green, 12, 5, 10).At(0, -2, 40).Ring(5);
 
     [Mission("_15_Water")]

@@ -20,7 +20,10 @@ public sealed record Curve(
 
     public sealed record Stage(int Level, float Objects, float Kinds, float Goals, float GoalShare, float Time);
 
-    public sealed record Clock(float Base, float PerGoalObject, float PerOtherObject);
+    public sealed record Clock(float Base, float PerGoalObject, float PerOtherObject)
+    {
+        public float For(int goalObjects, int otherObjects) => Base + goalObjects * PerGoalObject + otherObjects * PerOtherObject;
+    }
 
     public sealed record Beat(float Objects, float Kinds, float Time, float Goals = 0, string Badge = "normal");
 

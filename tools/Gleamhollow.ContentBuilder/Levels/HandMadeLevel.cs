@@ -6,8 +6,12 @@ namespace Gleamhollow.ContentBuilder;
 public sealed record HandMadeLevel(
     int Level, float Duration, OrderedDictionary<string, int> Goals, OrderedDictionary<string, int> Board, string Badge = "normal")
 {
-    public LevelFile In(string folder, Curve curve) => new(
-        LevelFile.PathOf(folder, Level), LevelGenerator.RoundTime(Duration * curve.Folders[folder].Time), Entries(Goals), Entries(Board), Badge);
+    public LevelFile In(string folder, Curve curve)
+    {
+        var duration = LevelGenerator.RoundTime(Duration * curve.Folders[folder].Time);
+        return new LevelFile(LevelFile.PathOf(folder, Level), duration, Entries(Goals), Entries(Board), Badge);
+    }
 
-    private static LevelEntry[] Entries(OrderedDictionary<string, int> counts) => [.. counts.Select(pair => new LevelEntry(pair.Key, pair.Value))];
+    private static LevelEntry[] Entries(OrderedDictionary<string, int> counts) =>
+        [.. counts.Select(pair => new LevelEntry(pair.Key, pair.Value))];
 }

@@ -34,6 +34,9 @@ public sealed class LevelChecks(ItemCatalogue catalogue, int undoTutorialLevel)
             Require(board.Any(placement => placement.Item.Type == ItemTypes.Normal), "board: the undo tutorial needs an object to pick");
     }
 
-    private bool CanAlwaysBeDrawn(LevelEntry goal, IEnumerable<LevelEntry> earlier) => !goal.IsDrawn
-        || earlier.Count(other => other.Candidates(catalogue).Intersect(goal.Candidates(catalogue)).Any()) < goal.Candidates(catalogue).Count;
+    private bool CanAlwaysBeDrawn(LevelEntry goal, IEnumerable<LevelEntry> earlier)
+    {
+        var candidates = goal.Candidates(catalogue).ToHashSet();
+        return !goal.IsDrawn || earlier.Count(other => candidates.Overlaps(other.Candidates(catalogue))) < candidates.Count;
+    }
 }

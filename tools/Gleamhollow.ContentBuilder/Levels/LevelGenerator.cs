@@ -2,7 +2,7 @@ using Omvik;
 
 namespace Gleamhollow.ContentBuilder;
 
-/// <summary>Makes a level from the curve. Its three files share their badge, their toys and their look, and differ in size and time.</summary>
+/// <summary>Makes a level from the curve. Its three files share their badge and their look, and differ in size and time.</summary>
 public sealed class LevelGenerator(Curve curve, ItemCatalogue catalogue)
 {
     public const int MostGoals = 6;
@@ -29,7 +29,7 @@ public sealed class LevelGenerator(Curve curve, ItemCatalogue catalogue)
         var otherKinds = Math.Clamp((int)(stage.Kinds * beat.Kinds * variant.Kinds) - goals, 1, Math.Max(1, sets - goalSets));
         var toys = ChooseToys(tags, texture.Share, goals + otherKinds, dice);
 
-        var seconds = curve.Time.Base + LevelFile.SetSize * (goalSets * curve.Time.PerGoalObject + (sets - goalSets) * curve.Time.PerOtherObject);
+        var seconds = curve.Time.For(goalSets * LevelFile.SetSize, (sets - goalSets) * LevelFile.SetSize);
         return new LevelFile(LevelFile.PathOf(folder, level), RoundTime(seconds * stage.Time * beat.Time * variant.Time),
             Deal(goalSets, [.. toys.Take(goals)], dice), Deal(sets - goalSets, [.. toys.Skip(goals)], dice), beat.Badge);
     }

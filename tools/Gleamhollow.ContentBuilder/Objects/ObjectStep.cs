@@ -24,8 +24,7 @@ public sealed class ObjectStep : IContentStep
 
     public static byte[] WriteCatalogue()
     {
-        var items = ToyBox.Toys().Select(toy => new CatalogueItem(toy.Id, toy.ModelPath, toy.PortraitName, toy.Type, toy.Tags));
-        var entries = items.Select(item => new { item.Id, item.Prefab, item.Portrait, item.Type, item.Tags });
+        var entries = ToyBox.Toys().Select(toy => new { toy.Id, Prefab = toy.ModelPath, Portrait = toy.PortraitName, toy.Type, toy.Tags });
         return JsonSerializer.SerializeToUtf8Bytes(new { Items = entries }, JsonSerializerOptions.Web);
     }
 
@@ -54,7 +53,8 @@ public sealed class ObjectStep : IContentStep
     }
 
     internal static SKImage ToImage(Picture picture) => SKImage.FromPixelCopy(
-        new SKImageInfo(picture.Size, picture.Size, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
+        new SKImageInfo(picture.Size, picture.Size, SKColorType.Rgba8888, SKAlphaType.Premul),
+        MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
 
     private static byte[] PackPortrait(Toy toy)
     {

@@ -14,14 +14,10 @@ internal static class Outlines
     public static Outline Oblong(float width, float height) =>
         Polygon((-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2));
 
-    /// <summary>A star with a point at the top; with equal radii, a regular polygon.</summary>
-    public static Outline Star(float outer, float inner, int points = 5) => Polygon(
-    [
-        .. Enumerable.Range(0, 2 * points).Select(i => Direction(MathF.PI * i / points) * (i % 2 == 0 ? outer : inner)).Select(p => (p.Y, p.X)),
-    ]);
+    /// <summary>A star with a point at the top.</summary>
+    public static Outline Star(float outer, float inner, int points = 5) => Radial(2 * points, i => i % 2 == 0 ? outer : inner);
 
-    public static Outline Regular(float radius, int sides) =>
-        Polygon([.. Enumerable.Range(0, sides).Select(i => Direction(MathF.Tau * i / sides) * radius).Select(p => (p.Y, p.X))]);
+    public static Outline Regular(float radius, int sides) => Radial(sides, _ => radius);
 
     public static Outline Heart(float radius) =>
         Curve(Mirrored((0, -46), (30, -20), (49, 14), (42, 38), (20, 44), (0, 26))).Scale(radius / 50, radius / 50);
@@ -54,7 +50,11 @@ internal static class Outlines
         Spline.Through([.. points.Select(point => new Vector4(point, 0, 0))], closed, detail.Tolerance * 1.3f)
             .Select(sample => Edge.Heading(sample.Point.AsVector2(), sample.Tangent.AsVector2()));
 
+    private static Outline Radial(int corners, Func<int, float> radius) =>
+        Polygon([.. Enumerable.Range(0, corners).Select(i => Direction(MathF.Tau * i / corners) * radius(i)).Select(p => (p.Y, p.X))]);
+
     /// <summary>An arc of a circle, anticlockwise, with both its ends.</summary>
     internal static IEnumerable<Edge> Arc(Vector2 centre, float radius, float from, float sweep, int steps) =>
-        Enumerable.Range(0, steps + 1).Select(i => Direction(from + sweep * i / steps)).Select(normal => new Edge(centre + normal * radius, normal));
+        Enumerable.Range(0, steps + 1).Select(i => Direction(from + sweep * i / steps))
+            .Select(normal => new Edge(centre + normal * radius, normal));
 }

@@ -44,7 +44,8 @@ internal sealed partial record Shape
     };
 
     /// <summary>Prints figures on the front and, so that a toy is known from behind too, on the back.</summary>
-    public Shape Print(Paint paint, params Outline[] figures) => Project(paint, figures, [Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, -1)]);
+    public Shape Print(Paint paint, params Outline[] figures) =>
+        Project(paint, figures, [Matrix4x4.Identity, Matrix4x4.CreateScale(1, 1, -1)]);
 
     public Shape PrintFront(Paint paint, params Outline[] figures) => Project(paint, figures, [Matrix4x4.Identity]);
 
@@ -75,7 +76,8 @@ internal sealed partial record Shape
         IEnumerable<Triangle> CutWithPrints(Detail detail)
         {
             var triangles = Triangles(detail);
-            var stencils = figures.SelectMany(figure => Polygons.ConvexPieces(figure.Corners(new Detail(detail.Tolerance * 0.6f)))).ToList();
+            var finer = new Detail(detail.Tolerance * 0.6f);
+            var stencils = figures.SelectMany(figure => Polygons.ConvexPieces(figure.Corners(finer))).ToList();
             var prints =
                 from view in views
                 from triangle in triangles

@@ -79,8 +79,11 @@ internal sealed partial record Shape(Func<Detail, IEnumerable<Triangle>> Cut)
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         var growth = MathF.Cbrt(MathF.Abs(matrix.GetDeterminant()));
-        Vertex Move(Vertex corner) =>
-            new(Vector3.Transform(corner.Position, matrix), Vector3.Normalize(Vector3.TransformNormal(corner.Normal, forNormals)), corner.Color);
+        Vertex Move(Vertex corner) => corner with
+        {
+            Position = Vector3.Transform(corner.Position, matrix),
+            Normal = Vector3.Normalize(Vector3.TransformNormal(corner.Normal, forNormals)),
+        };
         return this with
         {
             Cut = detail => Cut(detail with { Tolerance = detail.Tolerance / growth }).Select(triangle => triangle.Map(Move)),

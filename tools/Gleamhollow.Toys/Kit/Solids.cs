@@ -14,7 +14,8 @@ internal static partial class Solids
 
     /// <summary>The upper half of a ball, closed below.</summary>
     public static Shape Dome(Paint paint, float radius) => Revolve(paint, detail =>
-        Straight([Vector2.Zero, new(radius, 0)], closed: false).Concat(Arc(Vector2.Zero, radius, 0, Quarter, detail.Steps(radius, Quarter))));
+        Straight([Vector2.Zero, new(radius, 0)], closed: false)
+            .Concat(Arc(Vector2.Zero, radius, 0, Quarter, detail.Steps(radius, Quarter))));
 
     /// <summary>A ring that lies flat.</summary>
     public static Shape Torus(Paint paint, float radius, float thickness) => Revolve(paint, detail =>

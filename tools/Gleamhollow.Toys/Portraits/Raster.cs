@@ -36,7 +36,8 @@ internal sealed class Raster
     /// <summary>The shares of the front triangle's corners B and C.</summary>
     public Vector2[] Weights { get; }
 
-    private Vector3 Project(Vertex corner) => (corner.Position - centre) * new Vector3(scale, -scale, scale) + new Vector3(Size, Size, 0) / 2;
+    private Vector3 Project(Vertex corner) =>
+        (corner.Position - centre) * new Vector3(scale, -scale, scale) + new Vector3(Size, Size, 0) / 2;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw(int index)

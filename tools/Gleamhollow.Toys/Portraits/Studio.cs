@@ -84,7 +84,7 @@ public static class Studio
         return new Vector4(Vector3.Min(colour, Vector3.One), 1);
     }
 
-    /// <summary>Falls below 1 where nearer parts crowd round a sample. Opposite neighbours are averaged, so a mere slope stays open.</summary>
+    /// <summary>Below 1 where nearer parts crowd round a sample. Opposite neighbours are averaged, so a slope stays open.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Openness(Raster raster, int x, int y)
     {

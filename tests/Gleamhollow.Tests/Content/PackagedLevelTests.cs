@@ -1,0 +1,43 @@
+using Gleamhollow.Harness;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests.Content;
+
+public sealed class PackagedLevelTests
+{
+    private static readonly ItemCatalogue Catalogue = ItemCatalogue.Load(Packaged.Resources);
+
+    [Fact]
+    public void Every_file_loads_and_resolves_and_a_level_has_one_badge()
+    {
+        var dice = new Random(1);
+        for (var level = 1; level <= LevelFile.LastLevel; level++)
+        {
+            var files = LevelFile.Folders.Select(folder => LevelFile.Load(Packaged.Resources, folder, level)).ToList();
+            Assert.Single(files.DistinctBy(file => file.Badge));
+            foreach (var file in files)
+            {
+                var goals = file.ResolveGoals(Catalogue, dice.Next);
+                var toys = goals.Concat(file.ResolveBoard(Catalogue, dice.Next)).Where(one => one.Item.Type == ItemTypes.Normal).ToList();
+                Assert.InRange(goals.Count, 1, 6);
+                Assert.InRange(toys.Sum(one => one.Count), 9, 240);
+                Assert.All(toys, one => Assert.Equal(0, one.Count % 3));
+            }
+        }
+        Assert.Equal(6030, Packaged.Resources.List("Data/Levels/").Count());
+    }
+
+    [Fact]
+    public void An_easier_level_follows_every_hard_one()
+    {
+        var files = Enumerable.Range(1, LevelFile.LastLevel).Select(level => LevelFile.Load(Packaged.Resources, "Normal", level)).ToList();
+        static float SecondsPerObject(LevelFile file) => file.Duration / file.Goals.Concat(file.Board).Sum(entry => entry.Count);
+
+        var climbs = files.Zip(files.Skip(1)).Where(pair => pair.First.Type != LevelType.Normal).ToList();
+
+        Assert.Contains(climbs, pair => pair.First.Type == LevelType.ExtraHard);
+        Assert.All(climbs, pair => Assert.Equal(LevelType.Normal, pair.Second.Type));
+        Assert.All(climbs, pair => Assert.True(SecondsPerObject(pair.Second) > SecondsPerObject(pair.First), pair.Second.Path));
+    }
+}
