@@ -1,0 +1,3 @@
+namespace Omvik;
+
+public enum GameplayStatus { None, Playing, Pause, Win, Lose }

@@ -1,0 +1,65 @@
+namespace Omvik;
+
+/// <summary>Keeps the solid tray and its picture in agreement, and the toys inside both.</summary>
+public sealed class Tray : Component
+{
+    public const int FloorLayer = 9;
+    public const float CameraHeight = 30;
+
+    /// <summary>Toys drop at up to z = 1.5, so the far wall stays here however much of the floor is seen.</summary>
+    private const float FarEdge = 2.45f;
+
+    private const float SmallestWidth = 5.6f, LargestWidth = 8.2f;
+    private const float StrayMargin = 0.6f;
+
+    public GameplayController game = null!;
+
+    /// <summary>The felt inside the rim, on the canvas.</summary>
+    public Node inside = null!;
+
+    private float width = LargestWidth;
+    private Rect fitted;
+
+    /// <summary>A few toys get a small tray and so look large; a big heap gets room.</summary>
+    /// <param name="load">The floor that the toys would cover side by side, a medium one counting as 1.</param>
+    public void ZoomFor(float load) => width = Math.Clamp(4.1f + 0.27f * MathF.Sqrt(load), SmallestWidth, LargestWidth);
+
+    public void AimCamera()
+    {
+        fitted = World.Screen.BoundsOf(inside);
+        var pixelsPerUnit = fitted.Width / width;
+        var halfScreen = World.Screen.Size.Y / 2;
+        game.cam.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfScreen / pixelsPerUnit / CameraHeight));
+        game.cam.Node.Position = new Vector3(0, CameraHeight, FarEdge - (fitted.Max.Y - halfScreen) / pixelsPerUnit);
+    }
+
+    /// <summary>Tips a wall towards the camera, which then sees it edge on: however high the heap, it shows inside the rim.</summary>
+    public void Lean(Node wall, Axis axis)
+    {
+        var toCamera = game.cam.Node.Position - wall.Position;
+        var degrees = float.RadiansToDegrees(MathF.Atan2(toCamera[(int)axis], toCamera.Y));
+        wall.LocalEuler = axis == Axis.X ? new Vector3(0, 0, -degrees) : new Vector3(degrees, 0, 0);
+    }
+
+    public bool Holds(Vector3 point) => point.Y is > -StrayMargin and < BoardLayout.LidHeight + StrayMargin
+        && point.X > game.wallLeft.Position.X - StrayMargin && point.X < game.wallRight.Position.X + StrayMargin
+        && point.Z > game.collector.Position.Z - StrayMargin && point.Z < game.wallTop.Position.Z + StrayMargin;
+
+    protected override void Update()
+    {
+        if (World.Screen.BoundsOf(inside) != fitted)
+            game.CalculateWallPosition();
+        if (!World.Physics.IsAtRest)
+            FetchStrays();
+    }
+
+    private void FetchStrays()
+    {
+        var items = game.itemParent.Children;
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (!Holds(items[i].Position) && !items[i].Get<Rigidbody>().IsKinematic)
+                items[i].Position = game.DropPoint();
+        }
+    }
+}
