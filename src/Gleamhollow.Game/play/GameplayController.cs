@@ -1,3 +1,5 @@
+using Quenlow.Bridge;
+
 namespace Omvik;
 
 /// <summary>
@@ -29,13 +31,15 @@ public sealed partial class GameplayController : Singleton<GameplayController>
     public Canvas canvas = null!;
     public Light lightIngame = null!;
 
-    /// <summary>The tray, the row and everything solid.</summary>
+    /// <summary>The tray, the row and everything solid. The objects, the effects and the props stand beside it.</summary>
     public Node board = null!;
 
     /// <summary>The root of the HUD.</summary>
     public Node UI = null!;
 
     public Node itemParent = null!, effectParent = null!;
+
+    private BridgeController bridge = null!;
 
     /// <summary>Levels ended since the last interstitial. It outlives the scene.</summary>
     public static int countAds
@@ -49,7 +53,7 @@ public sealed partial class GameplayController : Singleton<GameplayController>
 
     private static UIController Hud => UIController.instance;
     private static AudioController Sounds => AudioController.instance;
-    private static DataUnlock Unlocks => Manager.instance.dataUnlock!;
+    private static DataUnlock Unlocks => Manager.instance.Unlocks;
     private bool IsPlaying => gameplayStatus == GameplayStatus.Playing;
 
     /// <returns>False, with nothing done, unless the level was being played.</returns>
@@ -85,7 +89,11 @@ public sealed partial class GameplayController : Singleton<GameplayController>
             LevelAnalytics.ReportLoss();
     }
 
-    protected override void Start() => StartRoutine(NoteFirstDay());
+    protected override void Awake() => (bridge = BridgeController.instance).FullScreenAdOpened += PauseBehindSettings;
+
+    protected override void OnDestroy() => bridge.FullScreenAdOpened -= PauseBehindSettings;
+
+    protected override void Start() => LevelAnalytics.NoteLaunch();
 
     protected override void Update()
     {
@@ -104,14 +112,14 @@ public sealed partial class GameplayController : Singleton<GameplayController>
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && IsPlaying)
-            UISettings.instance.OpenPopUpSetting(false);
+        if (paused)
+            PauseBehindSettings();
     }
 
-    private static IEnumerator<Wait> NoteFirstDay()
+    private void PauseBehindSettings()
     {
-        yield return Wait.Until(() => Manager.instanceOrNull != null);
-        LevelAnalytics.NoteLaunch();
+        if (IsPlaying)
+            UISettings.instance.OpenPopUpSetting(false);
     }
 
     /// <summary>Ends everything that the last level left running, and takes away what it left lying.</summary>

@@ -20,7 +20,7 @@ public static class LevelAnalytics
             Phone.Prefs.SetInt(NewUserKey, 1);
             Phone.Prefs.SetString(FirstLaunchKey, MyTime.instance.GetCurrentTimeStr(false));
         }
-        if (IsNewUser && MyTime.instance.CheckNewDay(MyTime.GetTime(Phone.Prefs.GetString(FirstLaunchKey))))
+        if (IsNewUser && (MyTime.LoadTime(FirstLaunchKey) is not { } first || MyTime.instance.CheckNewDay(first)))
             Phone.Prefs.SetInt(NewUserKey, 0);
     }
 

@@ -100,7 +100,7 @@ public sealed partial class GameplayController
         catch (Exception error) when (IsDataFault(error))
         {
             Log.Error($"The level cannot be built. {error.Message}");
-            TextNotice.instance.ShowNotice(MyLanguage.instance.GetValue("Level Cannot Be Built"));
+            TextNotice.instance.ActiveNotice(MyLanguage.GetValue("Level Cannot Be Built"));
             return null;
         }
     }

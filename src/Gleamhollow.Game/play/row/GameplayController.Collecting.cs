@@ -6,7 +6,8 @@ public sealed partial class GameplayController
     private const float EnlargerFactor = 1.2f;
     private const float ClockObjectSeconds = 10;
 
-    public Template<Node> lightningCollectEffect = null!, extraTimeCollectEffect = null!, missionCollectEffect = null!;
+    public ParticleEffect lightningCollectEffect = BoardEffects.Charge, extraTimeCollectEffect = BoardEffects.ExtraTime;
+    public ParticleEffect missionCollectEffect = BoardEffects.Treasure;
     public Sprite sprPassToPass = null!;
 
     public static bool ActsAlone(ItemController item) => item.type is ItemTypes.Special or ItemTypes.Ads or ItemTypes.PassKey

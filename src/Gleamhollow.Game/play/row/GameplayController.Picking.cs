@@ -1,5 +1,3 @@
-using Quenlow.Bridge;
-
 namespace Omvik;
 
 public sealed partial class GameplayController
@@ -15,7 +13,7 @@ public sealed partial class GameplayController
     public readonly List<ItemController> selectedItemsSortAsc = [];
 
     public SlotRow row = null!;
-    public Template<Node> collectEffect = null!;
+    public ParticleEffect collectEffect = BoardEffects.SetPop;
 
     /// <summary>The parent of the seven slot anchors.</summary>
     public Node slots => row.Node;
@@ -72,12 +70,7 @@ public sealed partial class GameplayController
     }
 
     /// <summary>Puts an effect on the board; it goes with the level at the latest.</summary>
-    public Node SpawnEffect(Template<Node> effect, Vector3 position) => effectParent.Instantiate(parent =>
-    {
-        var node = effect(parent);
-        node.Position = position;
-        return node;
-    });
+    public ParticleSystem SpawnEffect(ParticleEffect effect, Vector3 position) => effectParent.Burst(effect, position);
 
     private void EnterRow(ItemController item)
     {
@@ -134,11 +127,10 @@ public sealed partial class GameplayController
         set.ForEach(Dispose);
         yield return Wait.Seconds(0.1f);
 
-        var ads = BridgeController.instance;
-        if (ads.CanShowAdsIngame && currentLevel >= FirstLevelWithAds && totalTimePlayed > ads.TimeShowAdDefault && goalItems.Count > 0)
+        if (bridge.CanShowAdsIngame && currentLevel >= FirstLevelWithAds && totalTimePlayed > bridge.TimeShowAdDefault && goalItems.Count > 0)
         {
             yield return Wait.Seconds(0.4f);
-            ads.ShowIntersitialAd(null);
+            bridge.ShowIntersitialAd(null);
         }
     }
 

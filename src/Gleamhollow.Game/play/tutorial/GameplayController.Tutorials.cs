@@ -1,5 +1,3 @@
-using Quenlow.Bridge;
-
 namespace Omvik;
 
 public sealed partial class GameplayController
@@ -47,7 +45,7 @@ public sealed partial class GameplayController
             EndTutorials();
 
         if (level == 1)
-            BridgeController.instance.TrackingDataGame("tutorial_start");
+            bridge.TrackingDataGame("tutorial_start");
     }
 
     private void StartMissionTutorial()
@@ -95,8 +93,8 @@ public sealed partial class GameplayController
         isPlayTutorial = false;
         timeIsRunning = true;
         Tutorial.EndPickLesson(showToolTip: true);
-        BridgeController.instance.TrackingDataGame("tutorial_end");
-        BridgeController.instance.CheckTutComplete(false);
+        bridge.TrackingDataGame("tutorial_end");
+        bridge.CheckTutComplete(false);
     }
 
     private void EndTutorials()

@@ -1,0 +1,4 @@
+// PLACEHOLDER
+namespace Omvik;
+
+public sealed class QC : Singleton<QC>;

@@ -1,0 +1,116 @@
+namespace Omvik;
+
+/// <summary>The heads-up display over the board.</summary>
+public sealed partial class UIController : Singleton<UIController>
+{
+    /// <summary>The local height at which the low-space warning shows; it hides as far below 0.</summary>
+    public const float LowSpaceHeight = 0.305f;
+
+    public Label txtTimeCounter = null!, txtLevelIngame = null!;
+    public Node btnSetting = null!, lowSpaceIndicator = null!, bgBlack = null!;
+    public ParticleSystem effectExtraTimeUI = null!;
+
+    /// <summary>The part of the HUD's canvas that is clear of the banner.</summary>
+    public Node playArea = null!;
+
+    public Node goalItemParent = null!;
+    public Template<GoalItemController> goalItemTemplate = null!;
+
+    /// <summary>The panels that count mission objects or keys, and event objects. Each child is a slot with an image.</summary>
+    public Node backgroundCountMissionItem = null!, backgroundCountEventItem = null!;
+
+    /// <summary>Every coin label of the level's dialogs; their layouts add them.</summary>
+    public readonly List<Label> txtTotalCoins = [];
+
+    private int shownSeconds = -1;
+    private Tween? coinCount;
+
+    private static GameplayController Game => GameplayController.instance;
+    private IEnumerable<GoalItemController> GoalCards => goalItemParent.Children.Select(child => child.Get<GoalItemController>());
+
+    public void ResetForLevel(int level)
+    {
+        txtLevelIngame.Text = $"{MyLanguage.GetValue("Level")} {level}";
+        lowSpaceIndicator.KillTweens();
+        lowSpaceIndicator.At(0, -LowSpaceHeight);
+        foreach (var panel in new[] { backgroundCountMissionItem, backgroundCountEventItem })
+        {
+            panel.SetActive(false);
+            foreach (var slot in panel.Children)
+                slot.Get<Image>().Sprite = null;
+        }
+    }
+
+    public void ShowTime(float seconds)
+    {
+        if ((int)seconds == shownSeconds)
+            return;
+        shownSeconds = (int)seconds;
+        txtTimeCounter.Text = $"{shownSeconds / 60:0}:{shownSeconds % 60:00}";
+    }
+
+    public void ShowRowHints(int objectsInRow)
+    {
+        ShowLowSpace(objectsInRow);
+        if (objectsInRow == 0 || coolDownUndo == null)
+            imgCoolDownUndo.FillAmount = objectsInRow == 0 ? 1 : 0;
+    }
+
+    public void ShowLowSpace(int objectsInRow)
+    {
+        lowSpaceIndicator.KillTweens();
+        lowSpaceIndicator.TweenLocalPosition(Axis.Y, objectsInRow > 5 ? LowSpaceHeight : -LowSpaceHeight, 0.3f).WithEase(Ease.Linear).InRealTime();
+    }
+
+    public void DisplayTotalCoin(int toCoin, bool isSmooth = false, int fromCoin = 0, float delay = 0)
+    {
+        coinCount?.Kill();
+        if (isSmooth)
+            coinCount = this.TweenValue(0, 1, 1, t => Write((int)double.Lerp(fromCoin, toCoin, t))).WithEase(Ease.Linear).WithDelay(delay);
+        else
+            Write(toCoin);
+
+        void Write(int coins) => txtTotalCoins.ForEach(label => label.Text = coins.ToString());
+    }
+
+    public GoalItemController SpawnGoalItemVisual(string id, int itemCount, Sprite itemImage)
+    {
+        var card = goalItemParent.Instantiate(goalItemTemplate);
+        (card.id, card.imgItem.Sprite) = (id, itemImage);
+        card.Node.AnchoredPosition = GoalItemController.PositionAt(PlaceOf(card));
+        card.Write(itemCount);
+        return card;
+    }
+
+    public void SetCounterTextGoalItem(string id, int count, bool isAnim)
+    {
+        if (GoalCards.FirstOrDefault(other => other.id == id) is not { } card)
+            return;
+        if (count == 0)
+        {
+            card.Tick(QC.instanceOrNull == null ? () => ArrangeGoalCards(Ease.InBack) : null);
+            return;
+        }
+        var hadLeft = !card.IsInStrip;
+        card.Recount(count, isAnim);
+        if (hadLeft)
+            ArrangeGoalCards(Ease.OutQuad);
+    }
+
+    /// <summary>Counted from the left, among the cards that are still in the strip.</summary>
+    public int PlaceOf(GoalItemController card) => GoalCards.TakeWhile(other => other != card).Count(other => other.IsInStrip);
+
+    public void ButtonShowShop()
+    {
+        SoundMusicController.instance.PlaySound_Click();
+        ShopCtrll.instance.ShowShopBaseInGame();
+    }
+
+    public void BgBlackEnable(bool value) => bgBlack.SetActive(value);
+
+    private void ArrangeGoalCards(Ease ease)
+    {
+        foreach (var card in GoalCards.Where(card => card.IsInStrip))
+            card.SlideTo(PlaceOf(card), ease);
+    }
+}

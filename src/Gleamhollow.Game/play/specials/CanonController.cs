@@ -1,0 +1,7 @@
+// PLACEHOLDER
+namespace Omvik;
+
+public sealed class CanonController : Singleton<CanonController>
+{
+    public float countDown = 10;
+}

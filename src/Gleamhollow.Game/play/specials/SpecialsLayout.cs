@@ -1,0 +1,11 @@
+// PLACEHOLDER
+namespace Omvik;
+
+public static class SpecialsLayout
+{
+    public static void Build(GameplayController game, UIController hud)
+    {
+        hud.backgroundCountMissionItem = hud.playArea.Box("MissionCounts").Hidden();
+        hud.backgroundCountEventItem = hud.playArea.Box("EventCounts").Hidden();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Omvik;
+
+public static class UITutorialLayout
+{
+    private const float HandTravel = 40;
+
+    private static Vector2 Fingertip => new(0.29f, 0.93f);
+
+    public static void Build(Node scene)
+    {
+        var tutorial = scene.Layer("Tutorial", DrawOrder.Hud + 1).Attach<UITutorial>();
+        BuildPickLesson(tutorial);
+        BuildBoosterLesson(tutorial);
+        BuildSpecialLesson(tutorial);
+    }
+
+    private static void BuildPickLesson(UITutorial tutorial)
+    {
+        var overlay = tutorial.tutorialPickItem = PlayArea.Under(tutorial.Node).Named("Pick").Hidden();
+
+        // It lies over the booster buttons, which have to wait until the lesson is over.
+        var box = overlay.Plate(Plates.Tile, 1030, 184).Pin(Anchor.Bottom, 0, 100);
+        box.CatchesPointer = true;
+        tutorial.backgroundDescription = box.Node.Attach<CanvasGroup>();
+        tutorial.txtDescription = box.Paragraph(Ink.Cocoa, 52, 950, 140).At(0, 7);
+
+        var tip = overlay.Plate(Plates.Tile, 860, 180).Pin(Anchor.Top, 0, -480).Hidden();
+        tutorial.toolTip = tip.Node.Attach<CanvasGroup>();
+        tip.Picture("icons/arrow-up", 110).Tinted(Colors.Lamplight).At(-340, 6).Bobbing(seconds: 0.5f);
+        tutorial.txtDescriptionToolTip = tip.Paragraph(Ink.Cocoa, 44, 660, 136).At(60, 7);
+        tutorial.txtDescriptionToolTip.Translate("Description Tutorial Tool Tip");
+
+        tutorial.trsfHand = overlay.Box("Hand");
+        Hand(tutorial.trsfHand, -HandTravel);
+        tutorial.trsfHand.Particles(new("effects/ring") { Rate = 1, Life = 1, Size = 110, EndScale = 2.6f, FadeIn = 0.2f, FadeOut = 0.7f });
+    }
+
+    private static void BuildBoosterLesson(UITutorial tutorial)
+    {
+        var overlay = tutorial.tutorialSupport = tutorial.Box("Booster").Fill().Hidden();
+        tutorial.mask = overlay.Add<CutOutMask>().Fill().Tinted(Colors.Shade.WithAlpha(0.62f));
+        tutorial.mask.CatchesPointer = true;
+        var area = PlayArea.Under(overlay);
+        var box = area.Plate(Plates.Tile, 500, 340).Pin(Anchor.Bottom, 0, 620);
+        tutorial.trsfBackgroundDescriptionSupport = box.Node;
+        tutorial.txtDescriptionSupport = box.Paragraph(Ink.Cocoa, 46, 440, 280).At(0, 7);
+        tutorial.trsfHandSupport = area.Box("Hand").Pin(Anchor.Bottom, 0, 160);
+        Hand(tutorial.trsfHandSupport, HandTravel).Turned(160);
+    }
+
+    private static void BuildSpecialLesson(UITutorial tutorial)
+    {
+        var popup = Theme.Popup(tutorial.Box("Special"), height: 1120, onClose: null);
+        tutorial.tutorialSpecialItem = popup.Node;
+        popup.Ribbon().Translate("Title H2P");
+        var stage = popup.Card.Plate(Plates.Well, 720, 400).At(0, 120);
+        stage.Node.Attach<Clip>();
+        stage.Node.Particles(Effects.GlowRays).Scaled(0.62f);
+        tutorial.imgTutorial = stage.Picture(320).At(0, -8).Bobbing();
+        tutorial.txtDescriptionSpecialItem = popup.Card.Paragraph(Ink.Cocoa, 48, 720, 240).At(0, -226);
+        popup.Footer.Button(Palette.Green, tutorial.ButtonContinue).Caption().Translate("Button H2P");
+        tutorial.sprTutorial =
+            [.. SpecialDebut.All(new DataUnlock()).OrderBy(debut => debut.Lesson).Select(debut => Theme.Sprite($"Portraits/{debut.Id}"))];
+    }
+
+    private static Image Hand(Node parent, float travel) => parent.Picture("icons/hand", 220).Pivoted(Fingertip)
+        .Animated(hand => hand.TweenAnchoredPosition(Axis.Y, travel, 0.5f).WithLoops(Tween.Forever, LoopMode.Yoyo).InRealTime());
+}
