@@ -10,7 +10,7 @@ public static class MainScene
     private static void Build(Node scene)
     {
         var manager = BuildCore(scene);
-        BuildPlay(scene);
+        PlayLayout.Build(scene);
         BuildHome(manager);
         BuildEvents(manager);
         BuildSocial(manager);
@@ -24,10 +24,6 @@ public static class MainScene
         var sound = SoundMusicLayout.Build(scene);
         AudioControllerLayout.Build(scene, sound);
         return manager;
-    }
-
-    private static void BuildPlay(Node scene)
-    {
     }
 
     private static void BuildHome(Node manager)

@@ -28,6 +28,6 @@ public sealed class DontDestroyOnLoad : LastingSingleton<DontDestroyOnLoad>
         if (isShown == _connectPanel.IsActive)
             return;
         _connectPanel.SetActive(isShown);
-        // PLACEHOLDER UIController.instanceOrNull?.BgBlackEnable(isShown);
+        UIController.instanceOrNull?.BgBlackEnable(isShown);
     }
 }

@@ -18,7 +18,7 @@ public sealed class UILose : Singleton<UILose>
 
 public sealed class UISettings : Singleton<UISettings>
 {
-    public void OpenPopUpSetting(bool isSound) { }
+    public void OpenPopUpSetting(bool isFromPopUpQuit) { }
 }
 
 public sealed class UIBuyMoreSupport : Singleton<UIBuyMoreSupport>

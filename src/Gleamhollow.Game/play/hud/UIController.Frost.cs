@@ -10,10 +10,10 @@ public sealed partial class UIController
     /// <summary>The layer in which icons fly. It is turned a quarter turn, so that a jump in it swings sideways.</summary>
     public Node freezeTimeParent = null!;
 
-    public void FlyFreezeIcon(Vector3 from, float seconds, Action onArrival)
+    public void FlyFreezeIcon(Vector3 start, float seconds, Action onArrival)
     {
         var icon = freezeTimeParent.Instantiate(freezeTimeStartEffect).Turned(-90);
-        icon.Position = from with { Z = 0 };
+        icon.Position = start with { Z = 0 };
         icon.TweenLocalJump(freezeTimeParent.ToLocal(txtTimeCounter.Node.Position), 350, 1, seconds).WithEase(Ease.InOutSine).OnComplete(() =>
         {
             icon.Destroy();

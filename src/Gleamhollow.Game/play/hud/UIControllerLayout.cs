@@ -43,7 +43,7 @@ public static class UIControllerLayout
         hud.txtTimeCounter = timer.Text(Ink.White, 66, 196).Named("Time").At(26, 5);
         hud.effectExtraTimeUI = timer.Node.Particles(BoardEffects.ExtraTime, playsOnEnable: false).Scaled(1.2f);
 
-        hud.btnSetting = top.IconButton(Palette.Violet, "icons/pause", () => UISettings.instance.OpenPopUpSetting(true), 112)
+        hud.btnSetting = top.IconButton(Palette.Violet, "icons/pause", () => UISettings.instance.OpenPopUpSetting(false), 112)
             .Named("Pause").Pin(Anchor.Right, -88, TopBarY).Node;
     }
 

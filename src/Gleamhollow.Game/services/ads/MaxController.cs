@@ -57,7 +57,7 @@ public sealed partial class MaxController : Component
 
     public bool isCheckLevelShowInter()
     {
-        var levelEnds = 0; //CORE GameplayController.countAds;
+        var levelEnds = GameplayController.countAds;
         Log.Info("CountLevelShow   " + levelEnds);
         return levelEnds >= Bridge.levelCountShowAds;
     }
