@@ -12,8 +12,8 @@ public sealed partial class GameplayController
     public void CheckSpecial2Item(ItemController item) { }
     public void CheckEventChristmasItem(ItemController eventItem) { }
     public void LightningStrike(int quantity) { }
-    public IEnumerator<Wait> CollectMissionItem(Vector3 spawnPosition, Sprite icon, int countCollect) { yield break; }
-    public IEnumerator<Wait> CollectEventItem(Vector3 spawnPosition, Sprite sprEventItem, int countCollect) { yield break; }
+    public IEnumerator<Wait> CollectMissionItem(Vector3 spawnPosition, Sprite? icon, int countCollect) { yield break; }
+    public IEnumerator<Wait> CollectEventItem(Vector3 spawnPosition, Sprite? sprEventItem, int countCollect) { yield break; }
 
     public List<ItemController> SpawnSpecialItem(string id, int quantity)
     {

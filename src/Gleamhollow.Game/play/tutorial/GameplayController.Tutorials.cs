@@ -94,7 +94,7 @@ public sealed partial class GameplayController
         timeIsRunning = true;
         Tutorial.EndPickLesson(showToolTip: true);
         bridge.TrackingDataGame("tutorial_end");
-        bridge.CheckTutComplete(false);
+        bridge.CheckTutComplete(0);
     }
 
     private void EndTutorials()
