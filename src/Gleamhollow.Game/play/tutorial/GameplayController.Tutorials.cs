@@ -94,7 +94,7 @@ public sealed partial class GameplayController
         timeIsRunning = true;
         Tutorial.EndPickLesson(showToolTip: true);
         bridge.TrackingDataGame("tutorial_end");
-        bridge.CheckTutComplete(0);
+        bridge.CheckTutComplete();
     }
 
     private void EndTutorials()
