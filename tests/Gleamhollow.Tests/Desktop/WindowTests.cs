@@ -4,6 +4,9 @@ namespace Gleamhollow.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>The mouse pointer covers a few pixels.</summary>
+    private const int MostOfTheWindow = 540 * 960 - 1000;
+
     private readonly VirtualScreen screen = new();
     private readonly ChildProcess probe;
     private readonly string window;
@@ -19,13 +22,13 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TwentyInstantClicksAllArriveAndChangeThePicture()
     {
-        screen.WaitUntilItShows("the red button", pixels => pixels.Count(0xFF0000u) == 540 * 960);
+        screen.WaitUntilItShows("the red button", pixels => pixels.Count(0xFF0000u) > MostOfTheWindow);
 
         screen.Do($"mousemove --window {window} 270 600 click --repeat 20 --delay 0 1");
 
         for (var click = 1; click <= 20; click++)
             Assert.Equal($"click {click}", probe.NextLine());
-        screen.WaitUntilItShows("the green button", pixels => pixels.Count(0x00FF00u) == 540 * 960);
+        screen.WaitUntilItShows("the green button", pixels => pixels.Count(0x00FF00u) > MostOfTheWindow);
     }
 
     [Fact]
