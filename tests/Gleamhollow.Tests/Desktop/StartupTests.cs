@@ -26,7 +26,7 @@ public sealed class StartupTests : IDisposable
         using var screen = new VirtualScreen();
         using var game = ChildProcess.Dotnet(screen.Display, Game, "--data-dir", folder.Path);
         Assert.StartsWith("No sound device", game.NextLine());
-        screen.FindWindow();
+        screen.WaitUntilItShows("a picture", pixels => pixels.Distinct().Count() > 1000);
 
         using var second = ChildProcess.Dotnet(screen.Display, Game, "--data-dir", folder.Path);
         AssertRefused(second, "Gleamhollow is already running");
