@@ -27,13 +27,13 @@ internal static class Program
         var fonts = new SystemFonts();
         Task.Run(() => fonts.Find("0"));
 
-        var shell = new WindowShell();
-        using var platform = PlatformServices.Create(settings, new Completions(), Console.Error.WriteLine, new PlatformParts { Window = shell });
+        var parts = new PlatformParts { Window = new WindowShell() };
+        using var platform = PlatformServices.Create(settings, new Completions(), Console.Error.WriteLine, parts);
         using var window = new GameWindow();
         window.Paused += platform.Flush;
 
-        var world = GameWorld.Create(resources.GetAwaiter().GetResult(), platform, fonts, (ulong)Random.Shared.NextInt64(), window.ScreenSize);
-        world.Provide<IClipboard>(shell);
+        var seed = (ulong)Random.Shared.NextInt64();
+        var world = GameWorld.Create(resources.GetAwaiter().GetResult(), platform, fonts, seed, window.ScreenSize);
         world.Logged += (level, message) =>
         {
             if (level != LogLevel.Info || settings.TestMode)

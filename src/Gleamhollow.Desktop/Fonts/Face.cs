@@ -32,7 +32,8 @@ internal sealed class Face
     public static Face? Named(string family, SKFontStyleWeight weight, float thickening = 0)
     {
         using var styles = SKFontManager.Default.GetFontStyles(family);
-        var typeface = styles.Count > 0 ? styles.CreateTypeface(new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright)) : null;
+        using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        var typeface = styles.Count > 0 ? styles.CreateTypeface(style) : null;
         return typeface == null ? null : new Face(typeface, thickening);
     }
 
@@ -80,7 +81,8 @@ internal sealed class Face
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var sized = new SKFont(font.Typeface, pixelsPerEm);
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(text.Glyphs, sized, [.. text.Places.Select(place => new SKPoint(place.X * pixelsPerEm, place.Y * pixelsPerEm))]);
+        var places = text.Places.Select(place => new SKPoint(place.X * pixelsPerEm, place.Y * pixelsPerEm));
+        builder.AddPositionedRun(text.Glyphs, sized, [.. places]);
         using var blob = builder.Build();
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         surface.Canvas.DrawText(blob, -box.Min.X * pixelsPerEm, box.Max.Y * pixelsPerEm, paint);

@@ -31,7 +31,8 @@ public sealed class SystemFonts : IFonts
 
     public float Kerning(Glyph left, Glyph right)
     {
-        if (left is not FaceGlyph { Texture: GlyphPage } first || right is not FaceGlyph { Texture: GlyphPage } second || first.Face != second.Face)
+        if (left is not FaceGlyph { Texture: GlyphPage } first || right is not FaceGlyph { Texture: GlyphPage } second
+            || first.Face != second.Face)
             return 0;
         lock (gate)
         {

@@ -74,7 +74,8 @@ public sealed class OffscreenRenderer
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colorBuffer);
         Gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, (uint)wanted.Width, (uint)wanted.Height);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colorBuffer);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+            RenderbufferTarget.Renderbuffer, colorBuffer);
     }
 
     private unsafe void ReadInto(SKBitmap bitmap)

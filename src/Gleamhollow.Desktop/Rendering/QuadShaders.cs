@@ -98,7 +98,8 @@ internal sealed class QuadShaders(GL gl)
                 Use(Solid);
                 break;
             case GlyphBrush glyph:
-                Use(Lettering).Set("values", new Vector4(0.5f - glyph.Spread * FieldPerEm, 2 * glyph.Softness * FieldPerEm, FieldPerPage, 0));
+                var edge = 0.5f - glyph.Spread * FieldPerEm;
+                Use(Lettering).Set("values", new Vector4(edge, 2 * glyph.Softness * FieldPerEm, FieldPerPage, 0));
                 break;
             case DesaturateBrush:
                 Use(Desaturated);

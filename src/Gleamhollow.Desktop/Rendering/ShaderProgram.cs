@@ -39,7 +39,8 @@ internal sealed class ShaderProgram
     /// <summary>The shader multiplies as matrix * vector.</summary>
     public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
 
-    private int Find(string name) => locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+    private int Find(string name) =>
+        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
 
     private void Attach(ShaderType type, string source)
     {

@@ -31,7 +31,8 @@ internal static class SpriteDecoder
         }
         return new DecodedSprite(bitmap, bitmap.Width == codec.Info.Width);
 
-        bool CanHalve(SKImageInfo image) => image.Width / 2f >= sprite.Size.X * density * Slack && Math.Min(image.Width, image.Height) >= 16;
+        bool CanHalve(SKImageInfo image) =>
+            image.Width / 2f >= sprite.Size.X * density * Slack && Math.Min(image.Width, image.Height) >= 16;
 
         // A JPEG decodes straight to half its size; other formats answer with their whole size.
         SKSizeI FirstSize(SKCodec image) => image.GetScaledDimensions(CanHalve(image.Info) ? 0.5f : 1);

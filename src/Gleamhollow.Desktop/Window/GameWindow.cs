@@ -8,7 +8,7 @@ namespace Gleamhollow.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string IconSprite = "app/icon";
-    private const string BackdropSprite = "backdrops/night";
+    private const string BackdropSprite = "backdrops/loading";
 
     private readonly GlWindow window = GlWindow.OpenPortrait();
     private readonly QuitSignals signals = new();

@@ -50,7 +50,8 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_Rect display;
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display) ? Math.Min(display.h, display.w * 16 / 9) : 1080;
         var unit = Math.Max((int)(room * ShareOfDisplayHeight / 16), 30);
-        var window = new GlWindow(9 * unit, 16 * unit, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GlWindow(9 * unit, 16 * unit, flags);
         SDL_SetWindowMinimumSize(window.Handle, 270, 480);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -74,7 +75,8 @@ internal sealed unsafe class GlWindow : IDisposable
     public void SetIcon(Engine.Sprite icon)
     {
         using var bitmap = SpriteDecoder.Decode(icon, 256 / icon.Size.X, SkiaSharp.SKAlphaType.Unpremul).Pixels;
-        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }

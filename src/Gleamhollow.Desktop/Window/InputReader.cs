@@ -17,7 +17,8 @@ internal static class InputReader
 
         return e.Type switch
         {
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
                 new InputEvent(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, MouseAt(e.button.x, e.button.y)),
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent(InputKind.PointerMove, MouseAt(e.motion.x, e.motion.y)),
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent(InputKind.Wheel, Wheel: new Vector2(e.wheel.x, e.wheel.y)),

@@ -7,8 +7,10 @@ namespace Gleamhollow.Desktop;
 /// <summary>Turns Ctrl+C and the system's requests to stop into a closing of the window, so that the game saves on its way out.</summary>
 internal sealed class QuitSignals : IDisposable
 {
+    private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
     private readonly PosixSignalRegistration[] registrations =
-        [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+        [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
 
     public void Dispose()
     {

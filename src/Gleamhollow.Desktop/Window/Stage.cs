@@ -8,7 +8,7 @@ public sealed record Stage(int Width, int Height)
     private const float NarrowestAspect = 9f / 20;
     private const float WidestAspect = 2f / 3;
 
-    private static readonly Color BackdropTint = Color.Hex(0x8C84B4);
+    private static readonly Color BackdropTint = Color.Hex(0x77709E);
     private static readonly Color FrameColor = Color.Hex(0xFFC83D);
     private static readonly Color ShadeColor = Color.Hex(0x0C0826);
 

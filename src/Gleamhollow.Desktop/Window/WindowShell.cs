@@ -1,12 +1,11 @@
-using Gleamhollow.Engine;
 using Gleamhollow.Platform;
 using SDL;
 using static SDL.SDL3;
 
 namespace Gleamhollow.Desktop;
 
-/// <summary>What the game and the platform may ask of the window.</summary>
-internal sealed class WindowShell : IWindowShell, IClipboard
+/// <summary>What the platform may ask of the window.</summary>
+internal sealed class WindowShell : IWindowShell
 {
     public const SDL_EventType AttentionRequested = SDL_EventType.SDL_EVENT_USER;
 

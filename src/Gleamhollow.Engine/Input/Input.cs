@@ -11,6 +11,9 @@ public sealed class Input
 
     internal Input(World world) => (this.world, router) = (world, new PointerRouter(world));
 
+    /// <summary>The player has copied or cut text in a field. Pasted text arrives as typing.</summary>
+    public event Action<string>? Copied;
+
     /// <summary>In screen pixels, y up.</summary>
     public Vector2 Position { get; private set; }
 
@@ -57,6 +60,8 @@ public sealed class Input
 
     /// <summary>The node that a click at a screen point would go to.</summary>
     public Node? ClickTargetAt(Vector2 point) => router.HandlerAt<IPressHandler>(point);
+
+    internal void Copy(string text) => Copied?.Invoke(text);
 
     internal void Process(ReadOnlySpan<InputEvent> events)
     {

@@ -1,11 +1,5 @@
 namespace Gleamhollow.Engine;
 
-/// <summary>Takes the text that the player copies. Pasted text arrives as typing.</summary>
-public interface IClipboard
-{
-    void SetClipboardText(string text);
-}
-
 public sealed partial class InputField
 {
     void IPressHandler.OnPointerDown(Pointer pointer)
@@ -92,7 +86,7 @@ public sealed partial class InputField
                 editor.SelectAll();
                 break;
             case Key.C or Key.X when isShortcut && editor.HasSelection:
-                World.Service<IClipboard>().SetClipboardText(editor.Selection);
+                World.Input.Copy(editor.Selection);
                 if (key == Key.X)
                     editor.Delete();
                 break;

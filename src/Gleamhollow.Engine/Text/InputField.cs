@@ -90,7 +90,8 @@ public sealed partial class InputField : Component, IPressHandler, IDragHandler,
 
     protected internal override void OnDisable() => GiveUpKeyboard();
 
-    protected internal override void UpdateLayout() => caret.Node.AnchoredPosition = Label.Node.AnchoredPosition = IsFocused ? Scroll() : default;
+    protected internal override void UpdateLayout() =>
+        caret.Node.AnchoredPosition = Label.Node.AnchoredPosition = IsFocused ? Scroll() : default;
 
     private static Node AddCovering(Node parent, string name)
     {

@@ -36,7 +36,9 @@ public sealed class Markup
                 index += tagEnd + 1;
                 continue;
             }
-            var length = StringInfo.GetNextTextElementLength(rest);
+            // A few characters join whatever follows them, which must not be the start of a tag.
+            var nextTag = readTags ? rest[1..].IndexOf('<') : -1;
+            var length = StringInfo.GetNextTextElementLength(nextTag < 0 ? rest : rest[..(nextTag + 1)]);
             characters.Add(new StyledCharacter(index, length, rest[0] == '\r' ? '\n' : rest[0], style));
             index += length;
         }

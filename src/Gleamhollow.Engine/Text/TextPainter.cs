@@ -50,7 +50,8 @@ internal sealed class TextPainter
         DrawShape(painter, character, 0, 0, default, material.Fill * tint, (material.FillBottom ?? material.Fill) * tint);
     }
 
-    private void DrawShape(in Painter painter, in PlacedCharacter character, float spread, float softness, Vector2 offset, Color top, Color bottom)
+    private void DrawShape(in Painter painter, in PlacedCharacter character, float spread, float softness, Vector2 offset,
+        Color top, Color bottom)
     {
         var glyph = character.Glyph;
         if (glyph.Texture is null or Sprite)
@@ -61,8 +62,8 @@ internal sealed class TextPainter
         var uv = glyph.Uv.Grow(margin * glyph.Uv.Width / glyph.Ink.Width);
         var upper = painter.Pack(Color.Lerp(bottom, top, ink.Max.Y / TextLayout.CapHeight));
         var lower = painter.Pack(Color.Lerp(bottom, top, ink.Min.Y / TextLayout.CapHeight));
-        var size = character.Size;
-        var ems = painter.Within(new Matrix3x2(size, 0, 0, size, character.Pen.X + offset.X * size, character.Pen.Y + offset.Y * size) * character.Effect);
+        var pen = character.Pen + offset * character.Size;
+        var ems = painter.Within(new Matrix3x2(character.Size, 0, 0, character.Size, pen.X, pen.Y) * character.Effect);
         painter.List.AddQuad(glyph.Texture, BrushFor(spread, softness), painter.Clip,
             ems.Vertex(ink.Min, uv.Min, lower),
             ems.Vertex(new(ink.Min.X, ink.Max.Y), new(uv.Min.X, uv.Max.Y), upper),

@@ -1,6 +1,6 @@
 namespace Gleamhollow.Engine;
 
-/// <summary>What the labels of one world draw on: the <see cref="IFonts"/> that it was provided with, and what their tags refer to.</summary>
+/// <summary>What the labels of one world draw on: its <see cref="IFonts"/>, and what their tags refer to.</summary>
 public sealed class Typography(World world)
 {
     private readonly Markup markup = new();

@@ -13,6 +13,7 @@ public static class GameWorld
         world.Provide(fonts);
         Action<Action> run = world.Run;
         world.FrameStarting += () => platform.Completions.Drain(run);
+        world.Input.Copied += platform.Device.CopyToClipboard;
         Ink.Install(world);
         world.Scenes.Add(LoadingScene.Definition);
         world.Scenes.Add(MainScene.Definition);

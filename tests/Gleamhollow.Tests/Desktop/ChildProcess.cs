@@ -32,7 +32,8 @@ internal sealed class ChildProcess : IDisposable
     public static ChildProcess Dotnet(string? display, string assembly, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
 
-    public string NextLine() => lines.TryTake(out var line, Patience) ? line : throw new TimeoutException("The program printed nothing more.");
+    public string NextLine() =>
+        lines.TryTake(out var line, Patience) ? line : throw new TimeoutException("The program printed nothing more.");
 
     /// <summary>Waits for the end, and gives the exit code and the lines that have not been read.</summary>
     public (int ExitCode, string[] Lines) Finish()

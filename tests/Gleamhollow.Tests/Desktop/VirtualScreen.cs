@@ -14,7 +14,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName);
+        server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-noreset",
+            "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName);
         int number;
         while (!int.TryParse(server.NextLine(), out number))
             continue;

@@ -86,7 +86,8 @@ public class InputFieldTests
 
     private void Type(string text) => stage.Step(new InputEvent(InputKind.Text, Text: text));
 
-    private void Press(Key key, KeyModifiers modifiers = default) => stage.Step(new InputEvent(InputKind.Key, Key: key, Modifiers: modifiers));
+    private void Press(Key key, KeyModifiers modifiers = default) =>
+        stage.Step(new InputEvent(InputKind.Key, Key: key, Modifiers: modifiers));
 
     private void Click(Vector2 point)
     {

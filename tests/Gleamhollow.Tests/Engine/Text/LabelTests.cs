@@ -16,12 +16,14 @@ public class LabelTests
     [Theory]
     [InlineData("<size=900>big<br><sprite=7><material=none>")]
     [InlineData("<lt><")]
+    [InlineData("joins what follows \u0600")]
     public void EscapedTextIsShownAsTyped(string typed) => Assert.Equal(typed, Shown($"<b>{Markup.Escape(typed)}</b>"));
 
     [Fact]
     public void TagsNestAndAnOpenOneRunsToTheEnd()
     {
-        var styles = new Markup().Read("a<size=50>b<size=20><material=Host 2>c</size>d</size>e").Select(c => (c.Style.Size, c.Style.Material));
+        var styles = new Markup().Read("a<size=50>b<size=20><material=Host 2>c</size>d</size>e")
+            .Select(c => (c.Style.Size, c.Style.Material));
         Assert.Equal([(null, null), (50, null), (20, "Host 2"), (50, "Host 2"), (null, "Host 2")], styles);
     }
 

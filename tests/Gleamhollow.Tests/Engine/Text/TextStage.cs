@@ -4,13 +4,13 @@ using Gleamhollow.Harness;
 namespace Gleamhollow.Tests;
 
 /// <summary>A bare world with real fonts and sprites and one canvas.</summary>
-internal sealed class TextStage : IClipboard
+internal sealed class TextStage
 {
     public TextStage(float width = 1080, float height = 1920)
     {
         World = new World(Packaged.Resources, 1, new Vector2(width, height));
         World.Provide<IFonts>(Packaged.Fonts);
-        World.Provide<IClipboard>(this);
+        World.Input.Copied += text => Clipboard = text;
         World.CallbackFailed += (path, error) => throw new InvalidOperationException(path, error);
         Canvas = World.Root.Add<Canvas>().Node;
     }
@@ -35,6 +35,4 @@ internal sealed class TextStage : IClipboard
     }
 
     public void Step(params ReadOnlySpan<InputEvent> input) => World.Step(1 / 60f, input);
-
-    public void SetClipboardText(string text) => Clipboard = text;
 }
