@@ -138,6 +138,17 @@ public class AdsTests
         Assert.True(ShowInterstitial());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void EnoughLevelEndsBringAnInterstitialBeforeItsTime(int levelEnds, bool shows)
+    {
+        using var game = Start(new FileData { timeIntersitialDefault = 600, levelCountShowAds = 2 });
+        GameplayController.countAds = levelEnds;
+
+        Assert.Equal(shows, ShowInterstitial());
+    }
+
     [Fact]
     public void AnAppOpenAdGreetsAReturnButNotRightAfterItselfNorWhenStale()
     {
