@@ -26,7 +26,7 @@ internal static class Fruit
         + Sprig(Green, 6, 36, 88).Up(39) + Tube(Green, 4, (0, 36), (3, 54));
 
     public static Shape Pear =>
-        Lathe(Lime, (0, -44), (26, -40), (38, -14), (24, 16), (15, 42), (0, 50)).Fade(Wood, 20, -80) + Stalk.Up(46);
+        Lathe(Lime, (0, -44), (26, -40), (38, -14), (24, 16), (15, 42), (0, 50)).Fade(Gold, 20, -60) + Stalk.Up(46);
 
     public static Shape Grapes =>
         Ball(Violet, 17).At(24, 26).Ring(5) + Ball(Violet, 17).At(17, 0).Ring(4).Turn(40) + Ball(Violet, 16).At(10, -22).Pair()

@@ -53,7 +53,8 @@ internal static class Garden
         + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16)) + Box(Pine, 84, 11, 42, 5).At(6, -42);
 
     private static Shape Mushroom(Paint cap) =>
-        Lathe(cap, (0, 2), (44, 0), (46, 12), (28, 38), (0, 46)).PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
+        Lathe(cap, (0, -1), (40, 0), (47, 12), (28, 38), (0, 46)).Below(1.5f, Tan)
+            .PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
             .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20)
         + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4));
 }

@@ -34,6 +34,9 @@ internal static class Trimmings
     public static Shape AsCollectable(Shape posed)
     {
         var reach = posed.Triangles(new Detail(2)).SelectMany(face => face.Corners).Max(corner => Polygons.Flat(corner.Position).Length());
-        return posed.Scale(60 / reach) + Hoop(Gold, 57, 5) + Sparkle(Butter, 15).Up(58).Rosette(3).Roll(35);
+        var size = Bounds.Of(posed).Size;
+        // A long object may touch the hoop, but a round one that did would swallow it.
+        var fit = Math.Min(60 / reach, 90 / Math.Min(size.X, size.Y));
+        return posed.Scale(fit) + Hoop(Gold, 57, 5) + Sparkle(Butter, 15).Up(58).Rosette(3).Roll(35);
     }
 }
