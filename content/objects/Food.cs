@@ -3,14 +3,13 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Food
 {
-    [Toy(Size = "large")]
     public static Shape Burger =>
         Dome(Tan, 45).Scale(1, 0.7f, 1).PrintAround(Cream, Regular(3.5f, 4), 6, elevation: 45).Up(12)
         + Cylinder(Lime, 52, 6).Ribbed(7, 16).Up(7)
         + Cylinder(Red, 44, 7) + Box(Yellow, 76, 4, 76).Turn(30).Up(-2) + Cylinder(Brown, 46, 15, 5).Up(-18)
         + Cylinder(Tan, 44, 16, 6).Up(-34);
 
-    [Toy(Size = "large", Tilt = -12)]
+    [Toy(Tilt = -12)]
     public static Shape Pizza =>
         Slab(Yellow, 12, 3, Polygon((0, -56), (38, 36), (-38, 36))).Print(Red, [.. Circle(9).At(15, 17).Pair(), Circle(9).At(0, -12)])
             .Print(Green, [Oblong(4, 9).At(0, -34), .. Oblong(8, 4).At(14, 0).Pair()]) + Tube(Wood, 11, (-38, 38), (0, 45), (38, 38));

@@ -7,7 +7,7 @@ internal static class Fruit
 
     public static Shape GreenApple => Apple(Lime);
 
-    [Toy(Size = "large", Turn = 0)]
+    [Toy(Turn = 0)]
     public static Shape Banana =>
         Horn(Yellow, (-46, 44, 5), (-44, 28, 7), (-32, -2, 17), (0, -22, 19), (36, -18, 14), (56, -4, 4)).Above(38, Brown)
         + Ball(Brown, 5).At(58, -3);

@@ -20,13 +20,13 @@ internal static class Kitchen
         Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)) + Cylinder(Slate, 35, 3).Up(-3)
         + Tube(Steel, 4, (40, 6), (56, 9)) + Tube(Wood, 7, (58, 9), (92, 14));
 
-    [Toy(Size = "large", Tilt = 22)]
+    [Toy(Tilt = 22)]
     public static Shape CookingPot =>
         Cylinder(Coral, 40, 48, 7).PrintAround(White, Circle(7).At(0, 23), 7) + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48)
         + Ball(Black, 9).Up(68)
         + Torus(Black, 11, 4).At(44, 38).Pair();
 
-    [Toy(Size = "large", Turn = -28, Tilt = 22)]
+    [Toy(Turn = -28, Tilt = 22)]
     public static Shape Toaster =>
         Box(Mint, 84, 54, 50, 12).Below(-19, Steel).Print(White, Circle(9).At(0, -2)) + Box(Black, 12, 7, 18, 2).At(46, 8)
         + Slab(Wood, 9, 2, Curve(Mirrored((23, 0), (23, 0), (23, 26), (23, 26), (27, 36), (10, 44))))

@@ -10,7 +10,7 @@ internal static class Music
             + Box(Tan, 16, 22, 12, 3).At(0, 72, 4) + Box(White, 26, 4, 4).At(0, 67, 4).Row(2, 0, 10)
             + Box(Cream, 1.5f, 100, 1.5f).At(-2.5f, 16, 11.5f).Row(2, 5)).Roll(-38);
 
-    [Toy(Size = "large", Tilt = 28)]
+    [Toy(Tilt = 28)]
     public static Shape Drum =>
         Cylinder(Red, 40, 46).PrintAround(White, Polygon((-14, 42), (-2, 4), (2, 4), (-10, 42)), 8)
             .PrintAround(White, Polygon((14, 42), (2, 4), (-2, 4), (10, 42)), 8)
@@ -31,13 +31,13 @@ internal static class Music
         (Egg(Lime, 28, 33, 28).Band(Red, -6, 6).Stripes(Yellow, -16, 5, 1).Band(Yellow, 11, 16).Up(30)
             + Horn(Wood, (0, 0, 8), (0, -24, 5), (0, -54, 8))).Roll(-32);
 
-    [Toy(Size = "large", Tilt = -16)]
+    [Toy(Tilt = -16)]
     public static Shape Xylophone =>
         Many(5, i => Box(new[] { Red, Orange, Yellow, Green, Blue }[i], 17, 76 - 9 * i, 16, 3).At(20 * i - 40, 0))
         + Tube(Cream, 5, (-52, 24), (52, 12)) + Tube(Cream, 5, (-52, -24), (52, -12))
         + (Tube(Tan, 3, (34, -42), (2, 0)) + Ball(White, 9)).At(0, 0, 15);
 
-    [Toy(Size = "huge", Tilt = 42)]
+    [Toy(Size = "large", Tilt = 42)]
     public static Shape Keyboard =>
         Box(Wine, 112, 18, 54, 5) + Box(White, 12.5f, 24, 38).At(-42, 1, 10).Row(7, 14) + Box(Black, 8, 32, 20).At(-35, 1, 1).Row(2, 14)
         + Box(Black, 8, 32, 20).At(7, 1, 1).Row(3, 14) + Cylinder(Yellow, 4, 5).At(-42, 8, -18).Row(3, 12);
@@ -55,7 +55,6 @@ internal static class Music
         (Egg(Sky, 19, 14, 12).Roll(20).At(-32, -36) + Box(Sky, 9, 72, 12, 3).At(-18, 0)).Row(2, 54, 10)
         + Box(Sky, 63, 18, 14, 3).Roll(10.5f).At(9, 35);
 
-    [Toy(Size = "large")]
     public static Shape Radio =>
         Box(Coral, 92, 60, 32, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))
             .Print(Brown, Oblong(28, 3).At(-18, -9).Row(3, 0, 9))

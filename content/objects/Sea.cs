@@ -16,7 +16,6 @@ internal static class Sea
         + Leaf(Blue, 26, 16).Roll(130).Tilt(-40).At(8, -8, 28).BothSides()
         + Horn(Ice, (0, 0, 3), (4, 16, 4), (15, 18, 5)).Pair().At(18, 32);
 
-    [Toy(Size = "large")]
     public static Shape Octopus =>
         Egg(Pink, 33, 35, 31).Eyes(13, -2, 5).Smile(-14, 7).Up(22)
         + Horn(Pink, (14, -2, 11), (28, -26, 9), (46, -30, 7), (54, -16, 4)).Fade(Violet, -10, -60).Ring(6);
@@ -33,7 +32,7 @@ internal static class Sea
         (Horn(Lilac, (0, 4, 20), (2, 26, 13), (8, 48, 6)).Print(Yellow, Regular(4, 5).At(2, 24).Row(2, 3, 14)).Rosette(5)
             + Ball(Lilac, 24).Eyes(8, 3, 3.5f)).Scale(1, 1, 0.65f);
 
-    [Toy(Size = "large", Tilt = 28, Turn = -24)]
+    [Toy(Tilt = 28, Turn = -24)]
     public static Shape Turtle =>
         Dome(Pine, 38).Scale(1.1f, 0.85f, 1).PrintAround(Lime, Regular(10, 6), 6, elevation: 30)
             .PrintAround(Lime, Regular(11, 6), 1, elevation: 90)
@@ -44,7 +43,7 @@ internal static class Sea
         Tube(Steel, 7, (0, 34), (0, -44)) + Hoop(Steel, 11, 5).Up(48) + Tube(Blue, 6, (-22, 22), (22, 22))
         + Tube(Steel, 7, (-38, -16), (-24, -38), (0, -46), (24, -38), (38, -16)) + Cone(Blue, 13, 22).Roll(-22).At(37, -18).Pair();
 
-    [Toy(Size = "large", Tilt = -14)]
+    [Toy(Tilt = -14)]
     public static Shape Lifebuoy => Torus(White, 36, 15).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 54, 2.5f);
 
     [Toy(Size = "huge")]

@@ -40,7 +40,7 @@ internal static class Sweets
             + (Tube(Wood, 12, (12, 10), (40, 16)) + Tube(Wood, 13, (9, -18), (24, -46))).Scale(1, 1, 0.85f).Pair())
         .Print(White, [.. Oblong(4, 26).At(38, 16).Pair(), .. Oblong(28, 4).Roll(26).At(22, -42).Pair()]) + Bow(Green, 14).At(0, 20, 10);
 
-    [Toy(Size = "large", Turn = -12, Tilt = 28)]
+    [Toy(Turn = -12, Tilt = 28)]
     public static Shape CakeSlice =>
         Slab(Brown, 48, 3, Polygon((-52, -22), (44, -22), (40, 10), (28, 38))).Tilt(-90).Band(Cream, -8, 2).Above(13, Pink)
         + Ball(White, 11).At(30, 27, 8).Row(2, -5, 0, -28) + Ball(Red, 11).At(6, 33, 2);

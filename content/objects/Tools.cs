@@ -3,7 +3,6 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Tools
 {
-    [Toy(Size = "large")]
     public static Shape Hammer =>
         (Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + Cylinder(Steel, 14, 16, 3).Roll(90).At(-20, 40)
             + Slab(Steel, 20, 3, Polygon((-22, 33), (12, 33), (40, 24), (24, 44), (8, 49), (-22, 47)))).Roll(-32);
@@ -16,7 +15,6 @@ internal static class Tools
         (Lathe(Yellow, (0, -60), (14, -54), (15, -18), (10, -10), (14, 0), (0, 3)).Wedges(8, Yellow, Black) + Cylinder(Steel, 4.5f, 44)
             + Slab(Steel, 5, 1, Polygon(Mirrored((4, 40), (8, 48), (5, 62))))).Roll(-42);
 
-    [Toy(Size = "large")]
     public static Shape Saw =>
         (Slab(Steel, 6, 0, Polygon([(-24, 20), (66, 8), .. Enumerable.Range(0, 15)
             .Select(i => (66 - i * 6.4f, -12 - i * 0.8f + i % 2 * 8))]))
@@ -47,11 +45,10 @@ internal static class Tools
             .Print(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)))
             + Cylinder(Steel, 15, 24, 3).Stripes(Slate, 5, 4, 2).Up(-46) + Ball(Black, 8).Up(-46)).Roll(-18);
 
-    [Toy(Size = "large")]
     public static Shape TrafficCone =>
         Turned(Orange, (30, 0), (7, 82), (0, 82)).Stripes(White, 22, 15, 2) + Box(Orange, 74, 9, 74, 3);
 
-    [Toy(Size = "huge")]
+    [Toy(Size = "large")]
     public static Shape Drill =>
         Box(Mint, 70, 32, 30, 10).Print(Black, Oblong(4, 16).At(-22, 0).Row(3, 8)).At(-6, 26) + Tube(Black, 11, (-16, 10), (-22, -26))
         + Box(Mint, 46, 18, 32, 5).At(-16, -38) + Box(Red, 12, 13, 9, 3).At(-2, 2)
