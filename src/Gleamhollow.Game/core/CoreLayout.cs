@@ -6,6 +6,7 @@ public static class CoreLayout
     /// <returns>On a canvas, under which the controllers of the home side live.</returns>
     public static Manager Build(Node scene)
     {
+        scene.Add<CheckSizeCamera>();
         var manager = scene.Layer("Manager", DrawOrder.Home).Attach<Manager>();
         manager.Node.Add<MyLanguage>();
         scene.Add<MyTime>().isAllowGetTimeOnline = Phone.Settings.UsesWebTime;

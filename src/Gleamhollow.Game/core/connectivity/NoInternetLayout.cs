@@ -12,7 +12,7 @@ public static class NoInternetLayout
         popup.Ribbon().Translate("Offline");
         popup.Card.Picture("core/no-internet").At(0, 130).Bobbing(10, 1.6f);
         popup.Card.Text(Ink.Cocoa, 54, 740).At(0, -112).Translate("No Internet Connection!");
-        popup.Card.Paragraph(Ink.Cocoa, 38, 700, 170).At(0, -244).Translate("Description Check Connection");
+        popup.Card.Paragraph(Ink.Cocoa, 38, 600, 170).At(0, -244).Translate("Description Check Connection");
         popup.Footer.Button(Palette.Green, CheckAgain, width: 540).Caption().Translate("Check Again");
         popup.Animate();
         owner._connectPanel = popup.Node;

@@ -22,7 +22,7 @@ public static class LoadingLayout
         bar.Fill.FillAmount = 0;
         bar.Label.Text = "0%";
         BuildFirefly(bar);
-        foot.Paragraph(Ink.White, 42, 900, 120).At(0, -118).Translate(scene.World.EffectsRandom.Pick(Tips));
+        foot.Paragraph(Ink.White, 42, 720, 120).At(0, -118).Translate(scene.World.EffectsRandom.Pick(Tips));
 
         var loader = screen.Attach<LoadingDemo>();
         loader.imageProcess = bar.Fill;

@@ -14,7 +14,7 @@ public static class ToastLayout
         var toast = parent.Plate("core/toast").Named("Toast").Node.Attach<Toast>();
         toast.Group = toast.Node.Attach<CanvasGroup>();
         toast.Label = toast.Paragraph(Ink.White, 52, 0, 0).At(0, 9);
-        toast.WidestText = 840;
+        toast.WidestText = 780;
         toast.Padding = new Vector2(72, 46);
         return toast;
     }

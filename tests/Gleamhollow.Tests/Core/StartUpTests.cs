@@ -1,0 +1,73 @@
+using System.Globalization;
+using Quenlow.Bridge;
+
+namespace Gleamhollow.Tests;
+
+public class StartUpTests
+{
+    [Fact]
+    public void Without_a_network_the_game_loads_and_runs_on_its_packaged_records()
+    {
+        using var game = TestGame.Launch(new GameSetup { Device = phone => phone.Online = false });
+        game.Run(3);
+        Assert.Equal(LoadingScene.Index, game.World.Scenes.ActiveIndex);
+
+        game.Until(() => Manager.instanceOrNull?.dataUnlock != null, seconds: 2);
+        Assert.False(game.IsShown("No Internet/Popup"));
+    }
+
+    [Fact]
+    public void The_gate_holds_the_loading_screen_until_a_check_finds_the_network()
+    {
+        using var game = TestGame.Launch(new GameSetup { Device = phone => phone.Online = false });
+        game.Until(() => RemoteRecord.IsReady);
+        game.Step(2);
+        BridgeController.instance.CanCheckInternet = true;
+        game.Click("No Internet/CheckAgain");
+        game.Run(8);
+        Assert.Contains("100%", game.Texts());
+
+        game.Device.Online = true;
+        game.Until(() => game.World.Scenes.ActiveIndex == MainScene.Index, seconds: 7.5);
+        Assert.False(game.IsShown("No Internet/Popup"));
+    }
+
+    [Theory]
+    [InlineData(WifiState.Disabled, true)]
+    [InlineData(WifiState.Disabling, false)]
+    public void Wifi_vetoes_only_while_it_is_being_switched_off(WifiState wifi, bool isOnline)
+    {
+        using var game = BareScene.Start();
+        game.Device.Device.Wifi = wifi;
+        game.Leave(TimeSpan.Zero);
+        Assert.Equal((true, isOnline), (ConnectInternetManager.instance.isFirst, ConnectInternetManager.instance.isOnline));
+    }
+
+    [Theory]
+    [InlineData("fr-CA", Languages.French, "Chargement")]
+    [InlineData("zh-CN", Languages.English, "Loading")]
+    public void The_first_launch_takes_the_language_of_the_device(string culture, Languages language, string loading)
+    {
+        using var game = BareScene.Start(new GameSetup { Device = phone => phone.Device.Culture = new CultureInfo(culture) });
+        Assert.Equal((int)language, game.OnDisk<PlayerSetting>("PlayerSettings").idLanguage);
+        Assert.Equal((loading, "No such key"), (MyLanguage.GetValue("Loading"), MyLanguage.GetValue("No such key")));
+    }
+
+    [Fact]
+    public void A_change_of_language_is_saved_and_reaches_shown_labels_hidden_labels_and_listeners()
+    {
+        using var game = BareScene.Start(new GameSetup { Language = (Languages)99 });
+        var (language, heard) = (MyLanguage.instance, 0);
+        game.Until(() => language.isDoneLoadDataLanguage);
+        var (shown, hidden) = (game.NewLabel().Translate("Loading", after: "!"), game.NewLabel().Translate("Loading").Hidden());
+        language.OnChangeLanguage(() => heard++);
+
+        Assert.Equal("Vie", language.SetLanguage(isNext: false));
+        game.Run(0.2);
+        hidden.Node.SetActive(true);
+
+        Assert.Equal(("Đang tải!", "Đang tải", 1), (shown.Text, hidden.Text, heard));
+        Assert.Equal((int)Languages.Vietnamese, game.OnDisk<PlayerSetting>("PlayerSettings").idLanguage);
+        Assert.Equal("Eng", language.SetLanguage(isNext: true));
+    }
+}
