@@ -1,4 +1,8 @@
-namespace Gleamhollow.Tests;
+using Gleamhollow.Harness;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests.Core;
 
 public class ClockTests
 {
@@ -82,7 +86,8 @@ public class ClockTests
         var (label, slot) = (game.NewLabel(), new CountdownSlot());
         var end = Time.GetCurrentTime().AddHours(1);
         // The first ends as it begins, and must not stop the one that it starts.
-        Time.CountDownTime(DateTime.MinValue, label, onDone: () => Time.CountDownTime(end, label, onStop: slot.Replace), onStop: slot.Replace);
+        Time.CountDownTime(DateTime.MinValue, label,
+            onDone: () => Time.CountDownTime(end, label, onStop: slot.Replace), onStop: slot.Replace);
 
         game.Leave(TimeSpan.FromMinutes(10));
         game.Run(1.2);

@@ -1,4 +1,8 @@
-namespace Gleamhollow.Tests;
+using Gleamhollow.Harness;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests.Core;
 
 public class EconomyTests
 {
@@ -14,7 +18,8 @@ public class EconomyTests
 
         Assert.Equal(
             [10, 5, 13, 14, 15, 16, 18, 19, 20],
-            [Player.Coin, Player.Heart, Player.Undo, Player.Magnet, Player.FreezeTime, Player.Fan, Player.Clock, Player.Lightning, Player.MagicBall]);
+            [Player.Coin, Player.Heart, Player.Undo, Player.Magnet, Player.FreezeTime, Player.Fan,
+                Player.Clock, Player.Lightning, Player.MagicBall]);
         Assert.All(Enum.GetValues<InfinityBooster>(),
             kind => Assert.Equal(Now.AddMinutes(10 + (int)kind), Player.GetTimeEndInfinityBooster(kind)));
 

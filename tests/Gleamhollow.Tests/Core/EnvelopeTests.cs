@@ -1,13 +1,17 @@
 using System.Security.Cryptography;
+using Omvik;
+using Xunit;
 
-namespace Gleamhollow.Tests;
+namespace Gleamhollow.Tests.Core;
 
 public class EnvelopeTests
 {
-    internal const string ForeignPlayer = "WfliAjwMbxYsBc4GJd87+ccJxDqo0ZGHOBtU7wUje9eY9C7nZbIYkcTTED7NKeWi7PrbOnWU98Rop4tiBpkxxqkW9rE07CnY"
+    internal const string ForeignPlayer =
+        "WfliAjwMbxYsBc4GJd87+ccJxDqo0ZGHOBtU7wUje9eY9C7nZbIYkcTTED7NKeWi7PrbOnWU98Rop4tiBpkxxqkW9rE07CnY"
         + "OH4drKrB50TVSPiSfSkY8LAZQClFsUKOubT614IHxR6xUJPyDW5IUi0VTHa0ih883Dv+QGK3fqo=";
 
-    private const string ForeignGreeting = "sl+KK4+feWTeoupxPmM0TONS1IBASrlxXrOTIJ6QHdg0z75do6Y79Qq8cq8wfzLvqsbm0eUryshMYJrWSEu+tCQPBmuje+2/"
+    private const string ForeignGreeting =
+        "sl+KK4+feWTeoupxPmM0TONS1IBASrlxXrOTIJ6QHdg0z75do6Y79Qq8cq8wfzLvqsbm0eUryshMYJrWSEu+tCQPBmuje+2/"
         + "aHLBxhxMjR51/oHsGZMGeIcM2f3IilHY";
 
     [Theory]

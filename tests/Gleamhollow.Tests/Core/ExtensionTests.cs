@@ -1,6 +1,9 @@
+using Gleamhollow.Harness;
+using Omvik;
 using Quenlow;
+using Xunit;
 
-namespace Gleamhollow.Tests;
+namespace Gleamhollow.Tests.Core;
 
 public sealed class ExtensionTests : IDisposable
 {

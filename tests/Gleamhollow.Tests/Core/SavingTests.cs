@@ -1,7 +1,11 @@
 using System.Globalization;
 using System.Text;
+using Gleamhollow.Harness;
+using Gleamhollow.Platform;
+using Omvik;
+using Xunit;
 
-namespace Gleamhollow.Tests;
+namespace Gleamhollow.Tests.Core;
 
 public class SavingTests
 {

@@ -1,7 +1,12 @@
 using System.Globalization;
+using Gleamhollow.Engine;
+using Gleamhollow.Harness;
+using Gleamhollow.Platform;
+using Omvik;
 using Quenlow.Bridge;
+using Xunit;
 
-namespace Gleamhollow.Tests;
+namespace Gleamhollow.Tests.Core;
 
 public class StartUpTests
 {

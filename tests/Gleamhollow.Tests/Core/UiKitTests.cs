@@ -1,4 +1,9 @@
-namespace Gleamhollow.Tests;
+using Gleamhollow.Engine;
+using Gleamhollow.Harness;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests.Core;
 
 public sealed class UiKitTests : IDisposable
 {
@@ -63,15 +68,15 @@ public sealed class UiKitTests : IDisposable
         {
             var built = parent.Add<SmoothGridLayoutUI>().Sized(100, 300);
             (built.gridLayoutGroup.Columns, built.gridLayoutGroup.Alignment) = (1, Anchor.Top);
-            built.elementsTransform.Add<LerpToPlaceholder>().objType = HomeIconKind.BlockPass;
+            built.elementsTransform.Add<LerpToPlaceholder>().objType = global::ObjType.BlockPass;
             return built;
         });
-        game.Do(() => grid.elementsTransform.Add<LerpToPlaceholder>().objType = HomeIconKind.DailyBonus);
+        game.Do(() => grid.elementsTransform.Add<LerpToPlaceholder>().objType = global::ObjType.DailyBonus);
         game.Run(1);
         var (first, second) = (grid.Childs[0], grid.Childs[1]);
         void Request(bool isShown, double thenWait)
         {
-            grid.Childs.ForEach(icon => icon.Check(true, [new StatusObjTypeHome(HomeIconKind.BlockPass, isShown)]));
+            grid.Childs.ForEach(icon => icon.Check(true, [new StatusObjTypeHome(global::ObjType.BlockPass, isShown)]));
             game.Run(thenWait);
         }
 
@@ -142,11 +147,12 @@ public sealed class UiKitTests : IDisposable
         (view.Horizontal, view.Vertical) = (true, false);
         var pages = view.Node.Attach<CenterOnView>();
         pages.TotalPage = 3;
-        pages.gridContent = view.Grid(3, parent.Size, Vector2.Zero).Sized(3 * parent.Width, parent.Height).Pivoted(Anchor.Left).Pin(Anchor.Left);
+        pages.gridContent = view.Grid(3, parent.Size, Vector2.Zero)
+            .Sized(3 * parent.Width, parent.Height).Pivoted(Anchor.Left).Pin(Anchor.Left);
         view.Content = pages.gridContent.Node;
         for (var page = 0; page < pages.TotalPage; page++)
             view.Content.Add("Page").Scroller<ScrollRectNested>(0).Content.Box("Rows", 100, 6000);
-        pages.toggleGroupNotePages = parent.Add<ToggleGroup>();
+        pages.toggleGroupNotePages = parent.Add<ToggleGroup>().At(0, -800);
         pages.dotTemplate = group => group.Add<Toggle>();
         return pages;
     }

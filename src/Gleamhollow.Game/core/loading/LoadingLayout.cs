@@ -22,7 +22,8 @@ public static class LoadingLayout
         bar.Fill.FillAmount = 0;
         bar.Label.Text = "0%";
         BuildFirefly(bar);
-        foot.Paragraph(Ink.White, 42, 720, 120).At(0, -118).Translate(scene.World.EffectsRandom.Pick(Tips));
+        var tip = foot.Paragraph(Ink.White, 42, 720, 120).At(0, -118).Translate(scene.World.EffectsRandom.Pick(Tips));
+        tip.Node.Attach<CharPerSecondTMP>().duration = 0.6f;
 
         var loader = screen.Attach<LoadingDemo>();
         loader.imageProcess = bar.Fill;

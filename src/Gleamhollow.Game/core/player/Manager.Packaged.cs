@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Omvik;
 
 // Readers for level data that is packaged sealed. The level loader reads plain files and needs neither.
@@ -8,7 +6,7 @@ public sealed partial class Manager
     private static string LevelPassPhrase => Phone.PassPhrase("Levels");
 
     public static string? GetDataLevel(int level, SourceLevel sourceLevel = SourceLevel.Easy) =>
-        MaHoaString.ReadRawResource($"Data/Levels/{sourceLevel}/Level{level.ToString("0000", CultureInfo.InvariantCulture)}", LevelPassPhrase);
+        MaHoaString.ReadRawResource($"Data/Levels/{sourceLevel}/Level{level:0000}", LevelPassPhrase);
 
     public static string? GetDataItems() => MaHoaString.ReadRawResource("Data/Items", LevelPassPhrase);
 

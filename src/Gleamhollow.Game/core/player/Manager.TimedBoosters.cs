@@ -37,7 +37,8 @@ public sealed partial class Manager
     /// <summary>Counts down one of the three unlimited start boosters. Any other kind ends at once.</summary>
     public void CountDownBooster(InfinityBooster type, Label textShow, Label? clone, Action? onDone, Action<Routine?>? onStop)
     {
-        var isStartBooster = type is InfinityBooster.InfinityLightning or InfinityBooster.InfinityMagicBall or InfinityBooster.InfinityClock;
+        var isStartBooster =
+            type is InfinityBooster.InfinityLightning or InfinityBooster.InfinityMagicBall or InfinityBooster.InfinityClock;
         CountDown(type, isStartBooster ? GetTimeEndInfinityBooster(type) : DateTime.MinValue, textShow, clone, onDone, null, onStop);
     }
 

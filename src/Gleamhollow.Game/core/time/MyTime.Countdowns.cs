@@ -37,8 +37,8 @@ public sealed partial class MyTime
         RepeatCountdown(labelTime, labelTimeClone, today => today.AddDays(DaysToNextMonday(today)), "New Week!!", onNextWeek,
             left => firstStr + strColor + DisplayTime(left, left.Days >= 1 ? formatTimeSpan : formatTimeSpanHMS));
 
-    private void StartCountdown(
-        DateTime end, IReadOnlyList<Label> labels, Action? onDone, MyIntEvent? onTick, Action<Routine?>? onStop, Func<TimeSpan, string> text)
+    private void StartCountdown(DateTime end, IReadOnlyList<Label> labels, Action? onDone, MyIntEvent? onTick,
+        Action<Routine?>? onStop, Func<TimeSpan, string> text)
     {
         onStop?.Invoke(null);
         var countdown = StartRoutine(Tick(end, left =>

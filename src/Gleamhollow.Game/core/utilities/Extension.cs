@@ -45,8 +45,8 @@ public static partial class Extension
     /// <summary>The whole days between two moments, plus one.</summary>
     public static int GetTotalDays(DateTime start, DateTime end) => (end - start).Days + 1;
 
-    public static string ConvertIntToStrTime(int seconds, string? format = null) =>
-        TimeSpan.FromSeconds(seconds).ToString(string.IsNullOrEmpty(format) ? MyTime.formatTimeSpanMS : format, CultureInfo.InvariantCulture);
+    public static string ConvertIntToStrTime(int seconds, string? format = null) => TimeSpan.FromSeconds(seconds)
+        .ToString(string.IsNullOrEmpty(format) ? MyTime.formatTimeSpanMS : format, CultureInfo.InvariantCulture);
 
     /// <summary>1234567 gives "1.234.567".</summary>
     public static string AddDot(long number) => number.ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.');
