@@ -100,7 +100,7 @@ public sealed class SaveFiles : IDisposable
         }
     }
 
-    /// <summary>Writes whatever is waiting. Several files go into the journal first, from which the next start can finish the job.</summary>
+    /// <summary>Writes whatever is waiting. Several files go into the journal first, so that the next start can finish.</summary>
     public void Flush()
     {
         lock (gate)

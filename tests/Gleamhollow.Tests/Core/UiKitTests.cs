@@ -43,7 +43,7 @@ public sealed class UiKitTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-0.15f, 0.1f, 0, false)]
+    [InlineData(-0.15f, 0.02f, 0, false)]
     [InlineData(-0.4f, 0.1f, 1, false)]
     [InlineData(0.4f, 0.1f, 0, false)]
     [InlineData(-0.4f, 0.4f, 0, true)]
