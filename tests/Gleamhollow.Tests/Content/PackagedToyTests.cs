@@ -63,9 +63,9 @@ public sealed class PackagedToyTests
             return Vector3.Transform(vertices.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / vertices.Count, slotPose);
         }
 
-        var (beak, pupils) = (Middle("duck", color => color is { R: 1, G: < 0.6f }), Middle("pig", color => color.R < 0.3f));
+        var (eye, pupils) = (Middle("duck", color => color.R < 0.3f), Middle("pig", color => color.R < 0.3f));
 
-        Assert.True(beak is { X: > 0.2f, Z: > 0.1f }, "The duck's beak is up and to the right.");
+        Assert.True(eye is { X: > 0.15f, Z: > 0.15f }, "The duck has its head up and to the right.");
         Assert.True(pupils.Y > 0.2f, "The pig looks up at the camera.");
     }
 
