@@ -17,6 +17,7 @@ internal static class Program
     private static IContentStep[] Steps =>
     [
         new SpriteStep(),
+        new FlagStep(),
         new ObjectStep(),
         new LevelStep(),
         new LanguageStep(),

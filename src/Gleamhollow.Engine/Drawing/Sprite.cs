@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Gleamhollow.Engine;
 
 /// <summary>Anything that quads can be textured with. A renderer keeps one texture for each instance.</summary>
@@ -11,6 +13,8 @@ public sealed class Sprite(string name, Vector2 size, Insets border, Func<ReadOn
 
     internal const int HeaderLength = 6 * sizeof(float);
 
+    private ConcurrentDictionary<float, Sprite>? resized;
+
     public string Name => name;
 
     /// <summary>The size that the picture was drawn for; the image may have more or fewer pixels.</summary>
@@ -21,6 +25,10 @@ public sealed class Sprite(string name, Vector2 size, Insets border, Func<ReadOn
 
     /// <summary>The encoded image: PNG, JPEG or WebP.</summary>
     public ReadOnlyMemory<byte> ReadImage() => readImage();
+
+    /// <summary>The same picture, unsliced, as if it had been drawn for another width.</summary>
+    public Sprite AtWidth(float width) =>
+        LazyInitializer.EnsureInitialized(ref resized).GetOrAdd(width, _ => new Sprite(name, size * width / size.X, default, readImage));
 
     /// <summary>Makes the packaged form of a sprite: size and border, then the encoded image.</summary>
     public static byte[] Pack(Vector2 size, Insets border, ReadOnlySpan<byte> image)

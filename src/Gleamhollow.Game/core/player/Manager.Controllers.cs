@@ -4,6 +4,7 @@ namespace Omvik;
 public sealed partial class Manager
 {
     public MyLanguage? MyLanguage => Controller<MyLanguage>();
+    public SourceSprite? SourceSprite => Controller<SourceSprite>();
     public UIHome? UIHomeCtrll => Controller<UIHome>();
     public SlideHomeMenu? slideHomeMenu => Controller<SlideHomeMenu>();
     public UIOpenChest? UIOpenChest => Controller<UIOpenChest>();
