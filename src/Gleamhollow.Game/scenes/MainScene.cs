@@ -21,6 +21,7 @@ public static class MainScene
     private static Node BuildCore(Node scene)
     {
         var manager = CoreLayout.Build(scene).Node;
+        SourceSpriteLayout.Build(manager);
         var sound = SoundMusicLayout.Build(scene);
         AudioControllerLayout.Build(scene, sound);
         return manager;
@@ -28,6 +29,8 @@ public static class MainScene
 
     private static void BuildHome(Node manager)
     {
+        RewardsLayout.Build(manager);
+        ChestsLayout.Build(manager, manager).Hidden();
     }
 
     private static void BuildEvents(Node manager)

@@ -91,12 +91,12 @@ public static class Effects
         },
     };
 
-    extension(Node parent)
+    extension(IPlaceable parent)
     {
         /// <summary>Adds an effect that plays whenever it is shown, or only on <see cref="ParticleSystem.Play"/>.</summary>
         public ParticleSystem Particles(ParticleEffect effect, bool playsOnEnable = true)
         {
-            var particles = parent.Add<ParticleSystem>();
+            var particles = parent.Node.Add<ParticleSystem>();
             (particles.Effect, particles.PlaysOnEnable) = (effect, playsOnEnable);
             return particles;
         }
@@ -110,6 +110,6 @@ public static class Effects
         }
 
         /// <summary>Adds a figure from content/rigs, fitted to a square.</summary>
-        public Rig Rig(string name, float size, string? skin = null) => parent.Add<Rig>(name).Load(name, skin).Sized(size, size);
+        public Rig Rig(string name, float size, string? skin = null) => parent.Node.Add<Rig>(name).Load(name, skin).Sized(size, size);
     }
 }

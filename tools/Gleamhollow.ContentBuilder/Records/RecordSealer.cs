@@ -24,16 +24,18 @@ public sealed class RecordSealer(Workspace workspace)
         if (declarations[name].ToList() is not [var (type, form)])
             throw file.Mistake($"exactly one type of the game must be marked [PackagedRecord(\"{name}\")]");
         var json = file.ReadJson();
-        Check(file, json, form.IsList ? typeof(List<>).MakeGenericType(type) : type);
+        var record = Read(file, json, form.IsList ? typeof(List<>).MakeGenericType(type) : type);
+        if (form.IsDrawTable && !(record is IEnumerable<ILimitedEntry> table && ThreeGroupDraw.IsSound(table) && ThreeGroupDraw.CanDraw(table)))
+            throw file.Mistake("every entry needs \"rewards\", and one of \"type\" 0 needs a \"limit\" above 0");
         var text = JsonSerializer.Serialize(json, strict);
         return form.IsPlain ? text : Seal(text, PassPhrase(name));
     }
 
-    private void Check(SourceFile file, JsonElement json, Type type)
+    private object Read(SourceFile file, JsonElement json, Type type)
     {
         try
         {
-            _ = json.Deserialize(type, strict) ?? throw file.Mistake("the record is null");
+            return json.Deserialize(type, strict) ?? throw file.Mistake("the record is null");
         }
         catch (JsonException error)
         {

@@ -18,8 +18,8 @@ public static class ChestsLayout
 
     private static void BuildLevelChest(LevelChestCtrll chest, Node tile)
     {
-        var medal = Medal(tile, chest.ShowDescription);
-        chest.txtReachLevel = medal.Parent!.Text(Ink.White, 44, ReadoutWidth).At(ReadoutX, 2);
+        var medal = Medal(chest, tile, chest.ShowDescription);
+        chest.txtReachLevel = chest.btnDescription.Text(Ink.White, 44, ReadoutWidth).At(ReadoutX, 2);
         chest.ImgProcessHome = medal.Picture("home/chests/ring", TileHeight);
         (chest.ImgProcessHome.FillMode, chest.ImgProcessHome.FillAmount) = (FillMode.Clockwise, 0);
         chest.trsfRotationParticle = medal.Box("Hand");
@@ -32,9 +32,9 @@ public static class ChestsLayout
 
     private static void BuildStarChest(StarChestCtrll chest, Node tile)
     {
-        var medal = Medal(tile, chest.ShowDescription);
+        var medal = Medal(chest, tile, chest.ShowDescription);
         medal.Picture("home/chests/ring-gold", TileHeight);
-        var bar = medal.Parent!.Bar(ReadoutWidth, 60, Palette.Gold).At(ReadoutX + 2, 0);
+        var bar = chest.btnDescription.Bar(ReadoutWidth, 60, Palette.Gold).At(ReadoutX + 2, 0);
         (chest.imgProcess, bar.Fill.FillAmount) = (bar.Fill, 0);
         AddChest(chest, SkinChest.StarChest, tile);
         chest.trsfFinish = tile.Box("StarTarget").At(MedalX, 0);
@@ -54,9 +54,9 @@ public static class ChestsLayout
     }
 
     /// <summary>The tile's face, which opens the description, and on its left the round place of the chest.</summary>
-    private static Node Medal(Node tile, Action onTap)
+    private static Node Medal<T>(HomeChest<T> chest, Node tile, Action onTap) where T : HomeChest<T>
     {
-        var face = tile.Box("Face").Fill().Pressable(onTap);
+        var face = chest.btnDescription = tile.Box("Face").Fill().Pressable(onTap);
         face.Plate(Plates.DarkPill).Fill(70, 34, 0, 34);
         return face.Picture("home/chests/medal", TileHeight).At(MedalX, 0).Node;
     }

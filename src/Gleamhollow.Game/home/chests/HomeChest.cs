@@ -6,7 +6,10 @@ public abstract class HomeChest<TSelf>(SkinChest skin) : Singleton<TSelf> where 
 {
     protected const float FirstDisplayDelay = 0.1f;
 
+    private const float DescriptionCloseTime = 0.28f, GateDelay = 0.1f;
+
     public Node objDescription = null!, objOpen = null!, objParticleFullProcess = null!;
+    public Button btnDescription = null!;
     public Rig animChest = null!;
     public bool isBusyOpen;
 
@@ -44,8 +47,8 @@ public abstract class HomeChest<TSelf>(SkinChest skin) : Singleton<TSelf> where 
 
     public void CloseDescription()
     {
-        objDescription.SetActive(false);
-        Manager.instance.slideHomeMenu?.SetAllowSlide(0);
+        SoundMusicController.instance.Close();
+        objDescription.Get<AutoTweenEnable>().Close(DescriptionCloseTime, () => Manager.instance.slideHomeMenu?.SetAllowSlide(GateDelay));
     }
 
     protected abstract void OnEmptied();
@@ -54,8 +57,9 @@ public abstract class HomeChest<TSelf>(SkinChest skin) : Singleton<TSelf> where 
 
     protected void OpenDescription()
     {
+        SoundMusicController.instance.Open();
         objDescription.SetActive(true);
-        Manager.instance.slideHomeMenu?.SetAllowSlide(0);
+        Manager.instance.slideHomeMenu?.SetAllowSlide(GateDelay);
     }
 
     protected void SaveFull(bool isFull)
@@ -70,6 +74,7 @@ public abstract class HomeChest<TSelf>(SkinChest skin) : Singleton<TSelf> where 
             return;
         objParticleFullProcess.SetActive(IsFull);
         objOpen.SetActive(IsFull);
+        btnDescription.Interactable = !IsFull;
         animChest.Play(IsFull ? "Idle_Full" : "Idle_1", loop: true);
         if (IsFull)
             SoundMusicController.instance.PlaySound_An1Hang();

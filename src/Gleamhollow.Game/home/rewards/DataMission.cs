@@ -4,8 +4,8 @@ namespace Omvik;
 public enum TypeRewardMission { Coin = 0, IngameSupport = 1, MenuBooster = 2 }
 
 /// <summary>An entry of a draw table, which can be drawn <see cref="limit"/> more times.</summary>
-[PackagedRecord("DataLevelChest", IsList = true)]
-[PackagedRecord("DataStarChest", IsList = true)]
+[PackagedRecord("DataLevelChest", IsList = true, IsDrawTable = true)]
+[PackagedRecord("DataStarChest", IsList = true, IsDrawTable = true)]
 public class DataMission1 : ILimitedEntry
 {
     public TypeRewardMission type;

@@ -21,7 +21,7 @@ public sealed class EffectClaimCoin : Singleton<EffectClaimCoin>
     /// <summary>Both points are world positions as the UI camera sees them.</summary>
     public void Active(int amount, Vector3 from, Vector3 to, float dur, Ease ease)
     {
-        ShowAmount(amount, from with { Z = 0 });
+        ShowAmount(amount, new Vector3(from.X, from.Y, 0));
         for (var i = 0; i < pools.Length; i++)
             pools[i].SetUpAndActive(i * CoinStagger, from, to, dur, ease);
     }

@@ -16,7 +16,7 @@ public sealed class FlyTo : Component
     public void SetUpAndActive(float delay, Vector3 from, Vector3 to, float dur, Ease ease)
     {
         Recall();
-        Node.Position = from + PointInUnitBall() with { Z = 0 } * Scatter;
+        Node.Position = from + new Vector3(PointInUnitBall().AsVector2() * Scatter, 0);
         (finish, duration, this.ease) = (to, dur, ease);
         After(delay, () => Node.SetActive(true));
     }

@@ -125,6 +125,7 @@ public sealed partial class UIOpenChest
     {
         (trsfBoxNewYear.Scale, animBoxNewYear.Enabled) = (0, false);
         objParticleBoxNewYear.SetActive(false);
+        ambience.SetActive(false);
         celebration.SetActive(false);
     }
 

@@ -27,8 +27,8 @@ public sealed partial class UIOpenChest : Singleton<UIOpenChest>
 
     public List<SourceSpriteItem> SourceSpritesItemLessThan5 = [], SourceSpritesItemMoreThan5 = [];
 
-    /// <summary>The rays and the confetti that greet the rewards.</summary>
-    public Node celebration = null!;
+    /// <summary>The fireflies and the light about the chest; the rays and the confetti that greet the rewards.</summary>
+    public Node ambience = null!, celebration = null!;
 
     /// <summary>May be set before or after the show; it is called once and then forgotten.</summary>
     public Action? onClose;
@@ -127,6 +127,7 @@ public sealed partial class UIOpenChest : Singleton<UIOpenChest>
         isBusyBtn = true;
         LayOut(rewards, raise);
         canvasGroup.TweenAlpha(1, FadeTime).WithEase(Ease.OutQuad).InRealTime();
+        ambience.SetActive(true);
         objPanelOpenChest.SetActive(true);
         Manager.instance.slideHomeMenu?.SetAllowSlide(GateDelay);
         return true;

@@ -2,7 +2,7 @@ namespace Omvik;
 
 public static class UIOpenChestLayout
 {
-    private const float ChestY = -400, ChestSize = 520, RewardsY = 270;
+    private const float ChestY = -400, ChestSize = 540, RewardsY = 270;
     private const float LargeIcon = 250, SmallIcon = 180;
 
     private static readonly Color Night = Color.Hex(0x170F42, UIOpenChest.BackdropAlpha);
@@ -13,6 +13,10 @@ public static class UIOpenChestLayout
         var panel = presenter.objPanelOpenChest = presenter.Layer("Panel", DrawOrder.Rewards).Hidden();
         presenter.canvasGroup = panel.Attach<CanvasGroup>();
         presenter.imgBlack = panel.Shade().Tinted(Night);
+
+        presenter.ambience = panel.Box("Ambience");
+        presenter.ambience.Picture("effects/glow", 2200).At(0, ChestY + 100).Tinted(Color.Hex(0x7A4CF0, 0.7f));
+        presenter.ambience.Particles(Effects.Fireflies with { Rate = 9, Area = new Rect(-560, -800, 1120, 1600) });
 
         presenter.celebration = panel.Box("Celebration").At(0, RewardsY).Hidden();
         presenter.celebration.Picture("effects/glow", 1900).Tinted(Color.Hex(0x8A5CFF, 0.75f));
