@@ -39,6 +39,20 @@ public sealed class ContentBuilderTests : IDisposable
     }
 
     [Fact]
+    public void A_skinned_drawing_is_drawn_in_each_skin_and_keeps_opacity_under_a_shadow()
+    {
+        Write("content/sprites/box.skins.json", """{"parts": ["lid"], "skins": {"blue": {"paint": "#00F"}}}""");
+        Write("content/sprites/box.svg", Svg + """
+            ><filter id="cast"><feOffset dy="40"/><feMerge><feMergeNode/><feMergeNode in="SourceGraphic"/></feMerge></filter>
+            <g filter="url(#cast)"><rect id="{part}" width="40" height="20" fill="{paint}" opacity=".2"/></g></svg>
+            """);
+
+        using var image = SKBitmap.Decode(Read(Build()).Sprite("box/blue/lid").ReadImage().Span);
+
+        Assert.Equal(SKColors.Blue.WithAlpha(51), image.GetPixel(20, 20));
+    }
+
+    [Fact]
     public void A_cold_build_gives_the_same_bytes()
     {
         var first = Build();
@@ -69,6 +83,10 @@ public sealed class ContentBuilderTests : IDisposable
     [InlineData("languages/b.json", """{"Bold": ["<b>{0}" """ + NineMore, "<b>")]
     [InlineData("records/DataUnlock.json", """{"misspelt": 3}""", "misspelt")]
     [InlineData("records/Undeclared.json", "{}", "PackagedRecord")]
+    [InlineData("records/DataStarChest.json", """[{"type": 1, "limit": 1, "rewards": []}]""", "limit")]
+    [InlineData("rigs/x.json", """{"size": [1, 1], "skins": ["a"], "parts": {"p": {"sprite": "ui/{skin}"}}, "clips": {}}""", "ui/a")]
+    [InlineData("rigs/x.json", """{"size": [1, 1], "parts": {"p": {}}, "clips": {"c": {"lid.x": "0 0"}}}""", "lid")]
+    [InlineData("rigs/x.json", """{"size": [1, 1], "parts": {"p": {}}, "clips": {"c": {"p.x": "0 0, 1 5 Wobbly"}}}""", "Wobbly")]
     [InlineData("sounds/x.wav", "not a sound", "wav")]
     public void A_mistake_fails_every_build_and_is_named(string file, string text, string expected)
     {
@@ -88,7 +106,7 @@ public sealed class ContentBuilderTests : IDisposable
     private byte[][] Build()
     {
         var workspace = new Workspace(root);
-        PackBuilder.Build(workspace, [new SpriteStep(), new LanguageStep(), new RecordStep(), new SoundStep()]);
+        PackBuilder.Build(workspace, [new SpriteStep(), new LanguageStep(), new RecordStep(), new RigStep(), new SoundStep()]);
         return [.. Directory.GetFiles(workspace.PackFolder).Order().Select(File.ReadAllBytes)];
     }
 }
