@@ -4,13 +4,17 @@ namespace Omvik;
 public static class Effects
 {
     private static readonly Color Gold = Color.Hex(0xFFD54A), PaleGold = Color.Hex(0xFFF3B0);
+
+    /// <summary>Added to a blue night, this is what looks golden.</summary>
+    private static readonly Color Amber = Color.Hex(0xFFA526);
+
     private static readonly Color[] Golds = [Gold, PaleGold, Color.White];
     private static readonly Color[] Rainbow =
         [Color.Hex(0xFF5D68), Gold, Color.Hex(0x8BE83F), Color.Hex(0x55CCFF), Color.Hex(0xB48CFF), Color.Hex(0xFF8AC8)];
 
     private static readonly ParticleEffect Flash = new("effects/glow")
     {
-        Burst = 1, Life = 0.35f, Size = 180, EndScale = 2.2f, FadeOut = 0.9f, Colors = [Gold], IsAdditive = true,
+        Burst = 1, Life = 0.35f, Size = 180, EndScale = 2.2f, FadeOut = 0.9f, Colors = [Amber], IsAdditive = true,
     };
 
     private static readonly ParticleEffect Ring = new("effects/ring")
@@ -21,7 +25,7 @@ public static class Effects
     /// <summary>A flash, a ring and sparks, about 350 across: something has landed.</summary>
     public static ParticleEffect SparkleBurst { get; } = new("effects/sparkle")
     {
-        Burst = 16, Life = new(0.4f, 0.75f), Speed = new(350, 900), Drag = 4.5f, Size = new(36, 76), EndScale = 0.2f,
+        Burst = 16, Life = new(0.4f, 0.75f), Speed = new(350, 900), Drag = 4.5f, Size = new(50, 100), EndScale = 0.35f,
         Spin = new(-200, 200), Colors = Golds, Over = Ring,
     };
 
@@ -56,7 +60,7 @@ public static class Effects
     public static ParticleEffect Fireflies { get; } = new("effects/dot")
     {
         Rate = 5, Prewarm = true, Area = new(-560, -700, 1120, 1150), Life = new(3, 6), Speed = new(8, 34), Direction = new(30, 150),
-        Wander = 36, Size = new(20, 50), FadeIn = 0.35f, Colors = [Gold, PaleGold, Color.Hex(0xD8FF8A)], IsAdditive = true,
+        Wander = 36, Size = new(24, 60), FadeIn = 0.35f, Colors = [Gold, Amber], IsAdditive = true,
     };
 
     /// <summary>Endless, over a whole screen.</summary>
@@ -77,7 +81,7 @@ public static class Effects
     public static ParticleEffect GlowRays { get; } = new("effects/rays")
     {
         Rate = 0.5f, Prewarm = true, Life = 4, Size = 760, EndScale = 1.2f, Angle = new(0, 30), Spin = 14, FadeIn = 0.5f, FadeOut = 0.5f,
-        Colors = [Gold.WithAlpha(0.8f)], IsAdditive = true,
+        Colors = [Amber.WithAlpha(0.8f)], IsAdditive = true,
     };
 
     /// <summary>Endless sparks left behind by something that flies.</summary>
