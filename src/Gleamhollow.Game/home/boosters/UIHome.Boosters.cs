@@ -1,10 +1,18 @@
 // PLACEHOLDER
 public sealed partial class UIHome
 {
-    public void DisplayBooster_Booster0() { }
-    public void DisplayBooster_Booster1() { }
-    public void DisplayBooster_Booster2() { }
-    public void AddStopCoroutineBooster0(Routine? handle) { }
-    public void AddStopCoroutineBooster1(Routine? handle) { }
-    public void AddStopCoroutineLightning(Routine? handle) { }
+    public AutoTweenEnable autoTweenEnable_SelectBooster = null!;
+    public Node rectKhungSelectBoosters = null!, objInfoPeakBuffet = null!;
+
+    public void ShowPopupSelectBooster(InforPlayGame inforGameMode, string? title = null, string? play = null)
+    {
+        currentInforGameMode = inforGameMode;
+        autoTweenEnable_SelectBooster.Open();
+    }
+
+    public bool GetStatusSelectFirstBooster(Item item, InforPlayGame inforPlayGame) => false;
+    public void RemoveBooster() { }
+    public void ActiveAnimRandomBoosters(bool isAllowActive) { }
+    public void ActiveObjectEventReturnBooster(bool isActive) { }
+    public void ShowUnlockedBoosterInGame(float delay, Action? onClosePopup, Action? onNotShow) => onNotShow?.Invoke();
 }

@@ -1,31 +1,122 @@
-// PLACEHOLDER
+using Omvik.Firestore;
+using Quenlow.Bridge;
+
+/// <summary>The home screen: it starts levels, takes back their results, and holds the economy's counters. This file: the launch.</summary>
 public sealed partial class UIHome : Singleton<UIHome>
 {
-    public class InforPlayGame
+    /// <summary>Up to here one level leads straight into the next.</summary>
+    private const int LastOpeningLevel = 9;
+
+    private const int LeaderboardLevel = 50;
+    private const float GateDelay = 0.1f;
+
+    public bool isGameStreamBase;
+
+    /// <summary>Exactly one of the two is switched on.</summary>
+    public Node objHomeMenu = null!, objGamePlay = null!;
+
+    public Node objParticleSnow = null!;
+    public Label txtPlayerNameInHome = null!;
+
+    private static SlideHomeMenu Pages => SlideHomeMenu.instance;
+
+    public bool isActiveHomeMenu() => objHomeMenu.IsActiveInTree;
+
+    public void ActiveHomeMenu(bool isActive)
     {
-        public GameMode gameMode;
-        public int level;
-        public List<bool> isSelect_FirstBoosters = [false, false, false];
+        if (isActive)
+        {
+            CheckAndDisplayRibbonTypeLevel();
+            Pages.CheckPosHome();
+        }
+
+        objHomeMenu.SetActive(isActive);
+        objGamePlay.SetActive(!isActive);
     }
 
-    public InforPlayGame currentInforGameMode = new();
-    public int numBackHome;
-    public bool isShowBannered;
-    public bool isShowingPackBonus;
+    public void Active_ParticleSnow(bool isActive) => objParticleSnow.SetActive(isActive);
 
-    public int cachePeakBuffet { get; set; } = -1;
-    public bool isActiveHomeMenu => true;
+    /// <summary>The level shows on the Play button alone, so there is nothing to draw.</summary>
+    public void DisplayTextLevel() { }
 
-    public void Play(AutoTweenEnable? autoTween, InforPlayGame inforPlayGame) { }
-    public void PlayTryAgain_Ingame(bool isSelectBooster0, bool isSelectBooster1, bool isSelectBooster2) { }
-    public void PlayWithAds_Ingame(bool isSelectBooster0, bool isSelectBooster1, bool isSelectBooster2) { }
-    public void BackToHomeFromInGame(bool isWin, GameMode gameMode, LevelType levelType, int totalStar, int totalSpecialCollected,
-        Action? onDoneFadeIn, Action? onDoneFadeOut) { }
-    public void CheckAndDisplayRibbonTypeLevel() { }
-    public void SafeAreaUI(bool isShowBanner) => isShowBannered = isShowBanner;
-    public void ActiveIconUpdate(string versionsGame) { }
-    public void ActiveObjUiHome(bool isSmooth, StatusObjTypeHome statusObj) { }
-    public void SmoothGridUiHome(bool isSmooth) { }
-    public void DisplayTotalCoin(bool isSmooth, int from = 0, float delay = 0) { }
-    public void _click_Update() { }
+    /// <summary>The painting of the home page stands still.</summary>
+    public void ActiveAnimJigsawsHome() { }
+
+    protected override void Awake() => SmoothGridUiHome(isSmooth: false);
+
+    protected override void Start() => StartRoutine(StartUp());
+
+    private IEnumerator<Wait> StartUp()
+    {
+        yield return Wait.Until(() => Manager.instance.dataUnlock != null && MyLanguage.instance.isDoneLoadDataLanguage);
+        var level = Manager.instance.Level;
+        isGameStreamBase = BridgeController.instance.isGameStreamBase;
+        var skipsHome = level <= (isGameStreamBase ? 1 : LastOpeningLevel);
+        if (skipsHome)
+            LaunchIntoLevel(level);
+        else
+            FadeManager.instance.FadeOut(0.5f, 0);
+        yield return Wait.NextFrame;
+
+        if (isSafeAreaUI_Start)
+            SafeAreaUI(isShowBanner: false);
+        // The offer may wait for the network for good, so it comes after all that the player must see.
+        DrawAtLaunch(level);
+        yield return Wait.Until(() => MyTime.instance.isDoneStart);
+        CheckCountWatchHeart();
+        if (!skipsHome)
+            yield return Wait.For(ShowLaunchOffer());
+    }
+
+    private void LaunchIntoLevel(int level)
+    {
+        if (level == 1)
+            Manager.instance.Heart = Manager.instance.MaxHeart;
+        currentInforGameMode = new InforPlayGame { level = level };
+        EnterLevel(level);
+        FadeManager.instance.FadeOut(1, 0, () =>
+        {
+            cachePeakBuffet = -1;
+            Manager.instance.AddPeakBuffet(isRemove: true);
+        });
+    }
+
+    private void DrawAtLaunch(int level)
+    {
+        DisplayTotalCoin(isSmooth: false);
+        DisplayHeart();
+        CheckAndDisplayRibbonTypeLevel();
+        UnlockLeaderboard(level);
+        MyLanguage.instance.OnChangeLanguage(RedrawInNewLanguage);
+        ShowAvtPlayer(-1);
+        txtPlayerNameInHome.Text = Markup.Escape(FirestoreManager.instance.UserName);
+    }
+
+    private void RedrawInNewLanguage()
+    {
+        DisplayStatusSound(Manager.instance.isMuteSound);
+        DisplayStatusMusic(Manager.instance.isMuteMusic);
+        DisplayStatusVibrate(Manager.instance.isOffVibration);
+        DisplayHeart();
+        CheckAndDisplayRibbonTypeLevel();
+    }
+
+    private IEnumerator<Wait> ShowLaunchOffer()
+    {
+        yield return Wait.Until(() => !string.IsNullOrEmpty(Manager.instance.ShopCtrll?.keyRemoveADS));
+        yield return Wait.Until(() => Manager.instance.isDoneCheckChristmas);
+        Pages.SetAllowSlide(0);
+        yield return Wait.Seconds(GateDelay);
+        yield return Wait.Until(() => Pages.isAllowSlide && !FadeManager.instance.isRunning && !IsChainRunning);
+        ShowSaleOrDeals();
+        Pages.SetAllowSlide(GateDelay);
+    }
+
+    private void ShowSaleOrDeals()
+    {
+        if (Manager.instance.ChristmasCtrll is { } christmas && christmas.isExitsSaleChristmas())
+            christmas._click_SaleChristmas();
+        else
+            CheckAndShowDialogDeals();
+    }
 }

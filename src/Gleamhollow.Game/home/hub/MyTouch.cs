@@ -1,4 +1,0 @@
-// PLACEHOLDER
-namespace Omvik;
-
-public sealed class MyTouch : Singleton<MyTouch>;

@@ -1,0 +1,133 @@
+using Quenlow.Bridge;
+
+// The pop-ups and counters that hand out what a level earned, one after another. Each link calls back exactly once.
+public sealed partial class UIHome
+{
+    private const int ReturnsBetweenOffers = 10;
+
+    /// <summary>Longer than any run of links that shows no pop-up.</summary>
+    private const float ChainPatience = 12;
+
+    public Node objPanelNoInternet = null!;
+
+    private Routine? chain;
+
+    private enum MissionAnswer { Running, NothingToAdd, PlayPressed }
+
+    public bool IsChainRunning => chain is { IsRunning: true };
+
+    public int EarnKeyBlockPass(LevelType levelType) => GameplayController.instance.totalKeyCollect;
+
+    private void StartChain(LevelReturn result) => StartRoutine(FreePlayButtonAfter(chain = StartRoutine(Chain(result))));
+
+    /// <summary>A link that fails, or never answers, must not leave the player unable to play.</summary>
+    private IEnumerator<Wait> FreePlayButtonAfter(Routine links)
+    {
+        for (var idle = 0f; links.IsRunning && idle < ChainPatience; idle = Pages.isAllowSlide ? idle + World.Clock.Delta : 0)
+            yield return Wait.NextFrame;
+        ActiveWaitPlayButton(false);
+    }
+
+    private IEnumerator<Wait> Chain(LevelReturn result)
+    {
+        if (Manager.instance.DailyBonusCtrll is { } dailyBonus)
+            yield return Wait.ForCallback(dailyBonus.ShowDailyBonus);
+        if (result is { Mode: GameMode.DailyChallenges, IsWin: true })
+            Manager.instance.DailyMissionEveryDaysCtrll?.Win();
+        if (result.Mode != GameMode.Normal)
+            yield break;
+
+        yield return Wait.For(result.IsWin ? AfterWin(result) : AfterLoss());
+        EndChain(result);
+    }
+
+    private static IEnumerator<Wait> AfterLoss()
+    {
+        Manager.instance.AddPeakBuffet(isRemove: true);
+        yield return AskMission(_ => { });
+    }
+
+    private IEnumerator<Wait> AfterWin(LevelReturn result)
+    {
+        BridgeController.instance.UserPropertyData("Level_Campaign", result.PlayerLevel);
+        if (Manager.instance.LevelChestCtrll is { } levelChest)
+            yield return Wait.ForCallback(done => levelChest.Check(done, true));
+        if (Manager.instance.StarChestCtrll is { } starChest && starChest.AddStar(result.Stars))
+            yield return Wait.RealSeconds(starChest.FlyStar());
+
+        var mission = MissionAnswer.NothingToAdd;
+        yield return AskMission(answer => mission = answer);
+        if (mission == MissionAnswer.PlayPressed)
+        {
+            yield return Wait.For(AddKeys(result, isAnimated: false));
+            yield break;
+        }
+
+        if (mission == MissionAnswer.Running)
+            yield return Wait.ForCallback(done => SpecialMissionHomeCtrll.instance.AddAmount(result.MissionObjects, done));
+        yield return Wait.ForCallback(done => ShowUnlockedBoosterInGame(0.28f, done, done));
+
+        var keys = StartRoutine(AddKeys(result, isAnimated: true));
+        CountEventObjects(result.PlayerLevel);
+        yield return Wait.For(keys);
+    }
+
+    private static Wait AskMission(Action<MissionAnswer> report) => Wait.ForCallback(done =>
+    {
+        if (Manager.instance.SpecialMissionHomeCtrll is not { } mission)
+        {
+            done();
+            return;
+        }
+
+        var goOn = Answer(MissionAnswer.NothingToAdd);
+        mission.CheckShowNewMission(goOn, Answer(MissionAnswer.PlayPressed), Answer(MissionAnswer.Running), goOn);
+
+        Action Answer(MissionAnswer answer) => (() => report(answer)) + done;
+    });
+
+    private IEnumerator<Wait> AddKeys(LevelReturn result, bool isAnimated)
+    {
+        if (Manager.instance.BlockPassCtrll is not { } pass)
+            yield break;
+        var isInSeason = false;
+        yield return Wait.ForCallback(done => pass.CheckUnlockBlockPass((() => isInSeason = true) + done, done));
+        var keys = EarnKeyBlockPass(result.Type);
+        if (isInSeason && (isAnimated ? pass.AddAmount(keys) : pass.AddAmountKeyNotAnim(keys)))
+            yield return Wait.RealSeconds(isAnimated ? 1.5f : 0.6f);
+    }
+
+    private static void CountEventObjects(int level)
+    {
+        Manager.instance.ChristmasCtrll?.RunAnimAdd();
+        Manager.instance.EventNewYearCtrll?.RunAnimAdd();
+        if (LunarYearCtrll.instanceOrNull is { isActive: true } lunar)
+            lunar.RunAnimAdd();
+        else
+            LunarYearCtrll.instanceOrNull?.CheckInit(level);
+    }
+
+    private void EndChain(LevelReturn result)
+    {
+        var manager = Manager.instance;
+        manager.BlockTreasureCtrll?.CheckUnlock(null);
+        Pages.SetAllowSlide(GateDelay);
+        // A quick player may be on the way into the next level, where an offer would cover the board.
+        if (!isActiveHomeMenu() || isLeavingHome)
+            return;
+        if (!ConnectInternetManager.instance.isOnline)
+        {
+            objPanelNoInternet.SetActive(true);
+            return;
+        }
+
+        if (result.Number % ReturnsBetweenOffers == 0)
+            ShowSaleOrDeals();
+        else if (manager.ShopCtrll?.CheckPackBonus(null, null) == true)
+            _click_PackBonus();
+
+        if (manager.ChristmasCtrll is { isActiveEvent: true } christmas && !christmas.isFirstShowEventChristmas()
+            && result.PlayerLevel >= manager.Unlocks.levelUnlock_Booster0)
+            christmas.FirstShowEventWhenPassLevel();
+    }
+}

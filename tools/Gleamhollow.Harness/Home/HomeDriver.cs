@@ -1,0 +1,75 @@
+namespace Gleamhollow.Harness;
+
+/// <summary>Gets tests and shots to the home screen, and from there into a level, by the pointer.</summary>
+public static class HomeDriver
+{
+    private const double QuietSeconds = 1.2, Patience = 90;
+
+    /// <summary>A player who has had the free boosters and seen the start boosters introduced.</summary>
+    public static GameSetup Seasoned(this GameSetup setup) => setup.Prepared(() =>
+    {
+        foreach (var gift in BoosterGift.All)
+            gift.MarkGiven();
+        for (var slot = 0; slot < 3; slot++)
+            Phone.Prefs.SetInt($"IntroduceStart{slot}", 2);
+    });
+
+    extension(TestGame game)
+    {
+        public UIHome Home
+        {
+            get
+            {
+                game.World.MakeCurrent();
+                return UIHome.instance;
+            }
+        }
+
+        /// <summary>
+        /// Leaves every pop-up that comes up, until nothing more is due and Play can be pressed. Below level 10 a launch leads into
+        /// a level, so there is no home screen to reach.
+        /// </summary>
+        /// <returns>The paths of the buttons that it pressed, in order.</returns>
+        public List<string> ReachHome()
+        {
+            var (pressed, deadline) = (new List<string>(), game.World.Clock.RealTime + Patience);
+            while (game.TryUntil(() => !game.IsHomeQuiet(), QuietSeconds))
+            {
+                if (game.World.Clock.RealTime > deadline)
+                    game.Until(game.IsHomeQuiet, seconds: 0);
+                game.Run(0.5);
+                if (game.WayOut() is not { } button)
+                    continue;
+                pressed.Add(button.Node.Path);
+                game.Tap(Sight.ClickPoint(button.Node)!.Value);
+            }
+
+            return pressed;
+        }
+
+        public void OpenTab(SlideHomeMenu.IndexTabBottom tab)
+        {
+            game.Click($"Tabs/{tab} tab");
+            game.Until(() => SlideHomeMenu.instance.CurrentTab == tab);
+        }
+
+        /// <summary>Presses Play at home and again in the select-booster pop-up, and returns when the fade has ended.</summary>
+        public void PlayFromHome()
+        {
+            game.Click(game.Home.btnPlayInHome);
+            game.Run(1);
+            game.Click("_click_PlayInPopupSelectBooster");
+            game.Until(() => !game.Home.isActiveHomeMenu() && !FadeManager.instance.isRunning);
+        }
+
+        private bool IsHomeQuiet() => game.Home is { IsChainRunning: false, btnPlayInHome.Interactable: true } home
+            && home.isActiveHomeMenu() && SlideHomeMenu.instance.isAllowSlide && !FadeManager.instance.isActiveCanvasFade;
+
+        /// <summary>A close button; for a pop-up that has none, such as a gift, its last button.</summary>
+        private Selectable? WayOut()
+        {
+            var buttons = game.Buttons().Where(button => button.Node.FindInParents<Canvas>()?.Order > DrawOrder.Home).ToList();
+            return buttons.Find(button => button.Node.Find<Image>()?.Sprite?.Name == "theme/close") ?? buttons.LastOrDefault();
+        }
+    }
+}
