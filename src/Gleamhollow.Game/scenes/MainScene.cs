@@ -30,7 +30,7 @@ public static class MainScene
     private static void BuildHome(Node manager)
     {
         RewardsLayout.Build(manager);
-        ChestsLayout.Build(manager, manager).Hidden();
+        HomeLayout.Build(manager);
     }
 
     private static void BuildEvents(Node manager)

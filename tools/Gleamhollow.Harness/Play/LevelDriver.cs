@@ -20,8 +20,14 @@ public static class LevelDriver
         public GameplayController StartLevel()
         {
             var level = game.Level;
+            game.Until(() => !FadeManager.instance.isActiveCanvasFade);
             if (level.currentLevel == 0)
-                game.Do(() => { level.Init(Manager.instance.Level); level.CheckPeakBuffet(false, false, false); });
+            {
+                game.ReachHome();
+                game.Do(() => game.Home.Play(null, game.Home.currentInforGameMode = new() { level = Manager.instance.Level }));
+                game.Until(() => level.currentLevel != 0);
+            }
+
             game.Run(3);
             game.Until(() => level.isPlayTutorial || level.gameplayStatus == GameplayStatus.Playing);
             return level;

@@ -11,7 +11,6 @@ public static class FadeLayout
         var layer = fade.Layer("Fade", DrawOrder.Fade);
         layer.Shade().Tinted(Midnight);
         fade.canvasGroup = layer.Attach<CanvasGroup>();
-        fade.After(0, () => layer.SetActive(UIHome.instanceOrNull != null)); // PLACEHOLDER: until the scene holds the home screen
         return fade;
     }
 }

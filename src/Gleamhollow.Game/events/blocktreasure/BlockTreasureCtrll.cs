@@ -1,4 +1,7 @@
 // PLACEHOLDER
 namespace Omvik;
 
-public sealed class BlockTreasureCtrll : Singleton<BlockTreasureCtrll>;
+public sealed class BlockTreasureCtrll : Singleton<BlockTreasureCtrll>
+{
+    public void CheckUnlock(Action? callBack) { }
+}

@@ -9,4 +9,10 @@ public sealed class ChristmasCtrll : Singleton<ChristmasCtrll>
     public void SaveObjCollect(List<IngredientInfo> list) { }
 
     protected override void Start() => Manager.instance.isDoneCheckChristmas = true;
+    public bool isActiveEvent;
+    public void RunAnimAdd() { }
+    public bool isExitsSaleChristmas() => false;
+    public void _click_SaleChristmas() { }
+    public bool isFirstShowEventChristmas() => true;
+    public void FirstShowEventWhenPassLevel() { }
 }

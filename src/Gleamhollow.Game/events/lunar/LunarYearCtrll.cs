@@ -8,4 +8,6 @@ public sealed class LunarYearCtrll : Singleton<LunarYearCtrll>
 
     public int CountSpawn() => 2;
     public void AddCount(int amount) { }
+    public void RunAnimAdd() { }
+    public void CheckInit(int currentLevel) { }
 }

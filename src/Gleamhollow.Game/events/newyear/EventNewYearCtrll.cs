@@ -6,4 +6,5 @@ public sealed class EventNewYearCtrll : Singleton<EventNewYearCtrll>
     public bool isExitsTime;
 
     public int CollectNewYear { get; set; }
+    public void RunAnimAdd() { }
 }

@@ -1,4 +1,7 @@
 // PLACEHOLDER
 namespace Omvik;
 
-public sealed class DailyMissionEveryDaysCtrll : Singleton<DailyMissionEveryDaysCtrll>;
+public sealed class DailyMissionEveryDaysCtrll : Singleton<DailyMissionEveryDaysCtrll>
+{
+    public void Win() { }
+}

@@ -75,7 +75,7 @@ public static class ChestsLayout
     /// <returns>The card, with the chest at its top and a row of what it may hold at its foot.</returns>
     private static Node Description<T>(HomeChest<T> chest, SkinChest skin, string titleKey) where T : HomeChest<T>
     {
-        var popup = Theme.Popup(chest, height: 1060, onClose: chest.CloseDescription, footer: 0);
+        var popup = Theme.Popup(chest, height: 1060, onClose: chest.CloseDescription, footer: 0).Blocking();
         popup.Ribbon().Translate(titleKey);
         popup.Card.Picture("effects/rays", 620).At(0, 210).Tinted(Color.Hex(0xFFC94A, 0.7f)).Spinning();
         popup.Card.Rig("chest", 350, skin.ToString()).At(0, 220).Play("Idle_1", loop: true);

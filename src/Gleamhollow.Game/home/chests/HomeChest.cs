@@ -53,8 +53,6 @@ public abstract class HomeChest<TSelf>(SkinChest skin) : Singleton<TSelf> where 
 
     protected abstract void OnEmptied();
 
-    protected override void Start() => Manager.instance.slideHomeMenu?.BlockingPopups.Add(objDescription);
-
     protected void OpenDescription()
     {
         SoundMusicController.instance.Open();

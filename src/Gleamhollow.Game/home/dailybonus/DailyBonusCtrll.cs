@@ -1,4 +1,7 @@
 // PLACEHOLDER
 namespace Omvik;
 
-public sealed class DailyBonusCtrll : Singleton<DailyBonusCtrll>;
+public sealed class DailyBonusCtrll : Singleton<DailyBonusCtrll>
+{
+    public void ShowDailyBonus(Action? callBack) => callBack?.Invoke();
+}

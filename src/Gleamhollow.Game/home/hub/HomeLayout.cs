@@ -28,6 +28,8 @@ public static class HomeLayout
         (screen.ShopPage, screen.GuildPage, screen.RankPage) = (RoomOn(Tab.Shop), RoomOn(Tab.Guild), RoomOn(Tab.Rank));
         SelectBoosterLayout.Build(home);
         BuildOfflineNotice(home);
+        var chest = UIOpenChest.instance;
+        (chest.trsfCoin, chest.trsfHeart, chest.trsfBtnPlay) = (home.trsfIconCoinHome, home.trsfIconHeartHome, home.trsfBtnPlayInHome);
 
         Node RoomOn(Tab tab)
         {
@@ -47,9 +49,7 @@ public static class HomeLayout
         rows.gridLayoutGroup.Padding = new Insets(0, 14, 0, 0);
         BuildTopBar(home, screen, Row(HomeIconKind.Heart_Coin_Setting));
         screen.MissionSlot = Row(HomeIconKind.SpecialMissionHome).Box("Mission", 900, 170).At(0, -12);
-        var chests = Row(HomeIconKind.Level_Star_Chest);
-        screen.LevelChestSlot = chests.Box("Level chest", 400, 120).At(-236, -12);
-        screen.StarChestSlot = chests.Box("Star chest", 400, 120).At(236, -12);
+        ChestsLayout.Build(home.Node.Parent!, Row(HomeIconKind.Level_Star_Chest)).At(0, -14);
         BuildSides(home, screen, Row(HomeIconKind.List_Left_Right));
 
         Node Row(HomeIconKind kind) => HomeScreen.AddCell(rows, kind).Node;
@@ -73,8 +73,8 @@ public static class HomeLayout
     private static void BuildSides(UIHome home, HomeScreen screen, Node row)
     {
         var cell = new Vector2(180, 204);
-        home.SmoothGridHomeUI_Left = Column(row, "Left", cell).Pin(Anchor.TopLeft, SideInset, -12);
-        home.SmoothGridHomeUI_Right = Column(row, "Right", cell).Pin(Anchor.TopRight, -SideInset, -12);
+        home.SmoothGridHomeUI_Left = Column(row, "Left", cell).Pin(Anchor.TopLeft, SideInset, -24);
+        home.SmoothGridHomeUI_Right = Column(row, "Right", cell).Pin(Anchor.TopRight, -SideInset, -24);
         screen.AddIcon(HomeIconKind.Update, "home/hub/update", home._click_Update, Palette.Green).Tag.Label.Translate("Update");
         CrossPromotionLayout.Icon(row).Pin(Anchor.TopLeft, 290, -100);
     }

@@ -26,8 +26,6 @@ public sealed class HomeScreen : Singleton<HomeScreen>
     public Counter Coins { get; set; } = null!;
 
     public Node MissionSlot { get; set; } = null!;
-    public Node LevelChestSlot { get; set; } = null!;
-    public Node StarChestSlot { get; set; } = null!;
 
     /// <summary>The part of a page that the tab bar and the banner leave free.</summary>
     public Node ShopPage { get; set; } = null!;

@@ -50,10 +50,9 @@ public sealed partial class UIHome
     private IEnumerator<Wait> AfterWin(LevelReturn result)
     {
         BridgeController.instance.UserPropertyData("Level_Campaign", result.PlayerLevel);
-        if (Manager.instance.LevelChestCtrll is { } levelChest)
-            yield return Wait.ForCallback(done => levelChest.Check(done, true));
-        if (Manager.instance.StarChestCtrll is { } starChest && starChest.AddStar(result.Stars))
-            yield return Wait.RealSeconds(starChest.FlyStar());
+        yield return Wait.ForCallback(done => LevelChestCtrll.instance.Check(done, isWin: true));
+        if (StarChestCtrll.instance.AddStar(result.Stars))
+            yield return Wait.RealSeconds(StarChestCtrll.instance.FlyStar());
 
         var mission = MissionAnswer.NothingToAdd;
         yield return AskMission(answer => mission = answer);

@@ -56,8 +56,8 @@ public sealed partial class UIHome
         {
             gift.MarkGiven();
             Manager.instance.AddReward(new Reward(gift.Kind, BoosterGift.Count));
-            if (gift.Kind == Item.FreezeTime)
-                Manager.instance.StarChestCtrll?.AddStar(OpeningStars);
+            if (gift.Kind == Item.FreezeTime && StarChestCtrll.instance.AddStar(OpeningStars))
+                StarChestCtrll.instance.Check();
         }
     }
 

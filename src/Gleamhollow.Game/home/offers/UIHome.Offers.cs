@@ -3,4 +3,9 @@ public sealed partial class UIHome
 {
     public bool CheckAndShowDealsInSelectBooster() => false;
     public void OwnerNoADS() { }
+    public Node? trsfKhungCustomSaleBottom;
+    public bool isShowingPackBonus;
+    public void AnimActiveDealsBottom(bool isActive) { }
+    public void CheckAndShowDialogDeals() { }
+    public void _click_PackBonus() { }
 }

@@ -48,7 +48,7 @@ public sealed partial class UIOpenChest
         After(ClosingTime, FinishClosing);
     }
 
-    protected override void Start() => Manager.instance.slideHomeMenu?.BlockingPopups.Add(objPanelOpenChest);
+    protected override void Start() => Manager.instance.slideHomeMenu?.offSlideHome.Add(objPanelOpenChest);
 
     /// <summary>A show that is cut short by the next one pays out first.</summary>
     private void Promise(List<Reward> rewards)
@@ -79,7 +79,7 @@ public sealed partial class UIOpenChest
     {
         if (kind == Item.Coin || RewardFlight.IsHeart(kind))
             return ((kind == Item.Coin ? trsfCoin : trsfHeart).Position, null);
-        if (Manager.instance.UIHomeCtrll?.isActiveHomeMenu == true)
+        if (Manager.instance.UIHomeCtrll?.isActiveHomeMenu() == true)
             return (trsfBtnPlay.Position, null);
         return boostersInGame.TryGetValue(kind, out var button)
             ? (cameraIngame?.WorldToUI(button.Position) ?? button.Position, onShowTotalBoosterIngame)

@@ -4,4 +4,6 @@ namespace Omvik;
 public sealed class ShopCtrll : Singleton<ShopCtrll>
 {
     public void ShowShopBaseInGame() { }
+    public string? keyRemoveADS;
+    public bool CheckPackBonus(string? start, Action<DateTime>? onCountDown) => false;
 }

@@ -7,10 +7,10 @@ public sealed class BlockingPopup : Component
 
     protected override void OnEnable()
     {
-        var pages = SlideHomeMenu.instance;
-        if (!pages.offSlideHome.Contains(Node))
+        var pages = SlideHomeMenu.instanceOrNull;
+        if (pages?.offSlideHome.Contains(Node) == false)
             pages.offSlideHome.Add(Node);
-        pages.SetAllowSlide(0);
+        pages?.SetAllowSlide(0);
         SoundMusicController.instanceOrNull?.Open();
     }
 

@@ -89,5 +89,10 @@ internal static class RewardShots
         stage.Take("two-columns");
     }
 
-    private static TestGame Start(Stage stage, int level = 13) => stage.Start(GameSetup.AtLevel(level)).ShowChests();
+    private static TestGame Start(Stage stage, int level = 13)
+    {
+        var game = stage.Start(GameSetup.AtLevel(level));
+        game.ReachHome();
+        return game;
+    }
 }
