@@ -98,8 +98,8 @@ public abstract class Collider : Component
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }
         body.SetMassInertia(Rigidbody.Mass);
-        body.ClearContactCache();
-        body.SetActivationState(true);
+        // Being placed anew makes the body measure its bounds again, forget its contacts and wake.
+        body.Position = body.Position;
     }
 
     private void RememberPose() => (knownPose, knownPosition, knownRotation) = (Node.PoseVersion, Node.Position, Node.Rotation);

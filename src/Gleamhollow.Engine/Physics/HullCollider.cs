@@ -2,7 +2,7 @@ using Jitter2.Collision.Shapes;
 
 namespace Gleamhollow.Engine;
 
-/// <summary>Collides as a model's convex hull. Casts test its very triangles, so that they hit what is seen: through a ring, past a handle.</summary>
+/// <summary>Collides as a model's convex hull. Casts test its triangles, and so go through a ring, as the eye does.</summary>
 public sealed class HullCollider : Collider
 {
     private const float SmallestScale = 0.05f;

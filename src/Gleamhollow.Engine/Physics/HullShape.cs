@@ -30,7 +30,7 @@ internal sealed class HullShape : RigidBodyShape
 
     public override void GetCenter(out JVector point) => point = JVector.Zero;
 
-    /// <summary>Mass 1, turning like the box around the hull: close enough for tumbling, and steadier than a thin shape's true inertia.</summary>
+    /// <summary>Mass 1, turning like the box around the hull: close enough, and steadier than a thin shape's true inertia.</summary>
     public override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass)
     {
         var squares = halfSize * halfSize * (Scale * Scale / 3) + new Vector3(0.01f);

@@ -1,6 +1,6 @@
 namespace Gleamhollow.Engine;
 
-/// <summary>Lets its node's <see cref="Collider"/> fall and tumble. A body that the game moves to another place starts there at rest.</summary>
+/// <summary>Lets its node's <see cref="Collider"/> fall and tumble. One that the game moves elsewhere starts there at rest.</summary>
 public sealed class Rigidbody : Component
 {
     public const float Mass = 1;

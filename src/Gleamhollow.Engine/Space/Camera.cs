@@ -1,6 +1,6 @@
 namespace Gleamhollow.Engine;
 
-/// <summary>A perspective camera that looks along its node's +z and fills the screen. A <see cref="SpaceView"/> shows what it sees.</summary>
+/// <summary>A perspective camera that looks along its node's +z. A <see cref="SpaceView"/> shows what it sees.</summary>
 public sealed class Camera : Component
 {
     private const float NearPlane = 1;
@@ -19,7 +19,8 @@ public sealed class Camera : Component
         get
         {
             Matrix4x4.Invert(Node.LocalToWorld, out var view);
-            return view * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, NearPlane, FarPlane);
+            var radians = float.DegreesToRadians(FieldOfView);
+            return view * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(radians, Aspect, NearPlane, FarPlane);
         }
     }
 

@@ -15,12 +15,14 @@ public sealed class MeshRenderer : Component
     protected internal override void OnDisable() => World.State<SpaceScene>().Renderers.Remove(this);
 }
 
-/// <summary>While enabled, draws a line around its node's mesh and shows the hidden parts as a silhouette. Those on screen share one look.</summary>
+/// <summary>Draws a line around its node's mesh, and its hidden parts as a silhouette. All on screen share one look.</summary>
 public sealed class MeshOutline : Component
 {
+    public const float ReferenceWidth = 720;
+
     public Color Color { get; set; } = Color.Yellow;
 
-    /// <summary>In canvas units.</summary>
+    /// <summary>In pixels of a screen that is <see cref="ReferenceWidth"/> wide.</summary>
     public float Width { get; set; } = 6;
 
     protected override void OnAttach() => Node.Get<MeshRenderer>().Outline = this;

@@ -20,7 +20,7 @@ public readonly record struct MeshInstance(Mesh Mesh, Matrix4x4 LocalToWorld);
 /// <summary>Everything but the meshes that decides how a <see cref="SpacePicture"/> looks.</summary>
 /// <param name="ToLight">The unit vector that points at the light.</param>
 /// <param name="UnitOnScreen">One world unit on the ground, as a fraction of the screen's width.</param>
-/// <param name="OutlineWidth">In canvas units.</param>
+/// <param name="OutlineWidth">As a fraction of the screen's width.</param>
 public readonly record struct SpaceLook(
     Matrix4x4 ViewProjection, Vector3 ToLight, bool Shadows, float UnitOnScreen, Color OutlineColor = default, float OutlineWidth = 0);
 
@@ -32,6 +32,7 @@ public sealed class SpacePicture(SpacePass pass) : IDrawPass
 
     private List<MeshInstance> shown = [];
     private List<MeshInstance> next = [];
+    private Rect shownLimit;
 
     public SpacePass Pass => pass;
     public int Version { get; private set; }
@@ -43,14 +44,14 @@ public sealed class SpacePicture(SpacePass pass) : IDrawPass
 
     internal void Add(Mesh mesh, in Matrix4x4 localToWorld) => next.Add(new MeshInstance(mesh, localToWorld));
 
-    /// <summary>Shows what was added since the last call.</summary>
-    internal void Commit(in SpaceLook look)
+    /// <summary>Shows what was added since the last call, cut to a part of the screen.</summary>
+    internal void Commit(in SpaceLook look, Rect limit)
     {
-        if (look != Look || !Instances.SequenceEqual(CollectionsMarshal.AsSpan(next)))
+        if (look != Look || limit != shownLimit || !Instances.SequenceEqual(CollectionsMarshal.AsSpan(next)))
         {
             (shown, next) = (next, shown);
-            Look = look;
-            Bounds = Measure().Intersect(new Rect(Vector2.Zero, Vector2.One));
+            (Look, shownLimit) = (look, limit);
+            Bounds = Measure().Intersect(limit);
             Version++;
         }
         next.Clear();

@@ -66,7 +66,8 @@ public sealed partial class GameplayController
             return;
         Sounds.PlaySoundTimeWarning();
         StopWarning();
-        tweenTimeCounter = Hud.txtTimeCounter.TweenColor(Color.Red, 1).WithEase(Ease.Linear).WithLoops(Tween.Forever, LoopMode.Yoyo).InRealTime();
+        tweenTimeCounter = Hud.txtTimeCounter.TweenColor(Color.Red, 1)
+            .WithEase(Ease.Linear).WithLoops(Tween.Forever, LoopMode.Yoyo).InRealTime();
     }
 
     private void StopWarning()

@@ -13,6 +13,9 @@ public sealed partial class GameplayController : Singleton<GameplayController>
     /// <summary>0 when no level is being played.</summary>
     public int currentLevel;
 
+    /// <summary>The file that the last level was built from.</summary>
+    public LevelFile? levelFile;
+
     /// <summary>Seconds spent in <see cref="GameplayStatus.Playing"/> during this attempt.</summary>
     public float totalTimePlayed;
 

@@ -12,7 +12,7 @@ internal sealed class WindowProbe : Component, IPressHandler
     private long pressFrame;
     private int clicks;
 
-    public static void Main()
+    public static void Run()
     {
         using var window = new GameWindow();
         var stage = new TextStage(window.ScreenSize.X, window.ScreenSize.Y);

@@ -89,7 +89,7 @@ public static class LevelDriver
             }
         }
 
-        /// <summary>A screen point at which a toy can be tapped in the next frame. One that is buried or moving is first held above the heap.</summary>
+        /// <summary>Where a toy can be tapped in the next frame. One that is buried or moving is first held above the heap.</summary>
         public Vector2 Uncover(ItemController item)
         {
             var level = game.Level;
@@ -162,5 +162,6 @@ public static class LevelDriver
         }
     }
 
-    private static LevelEntry[] Entries((string Id, int Count)[] entries) => [.. entries.Select(entry => new LevelEntry(entry.Id, entry.Count))];
+    private static LevelEntry[] Entries((string Id, int Count)[] entries) =>
+        [.. entries.Select(entry => new LevelEntry(entry.Id, entry.Count))];
 }

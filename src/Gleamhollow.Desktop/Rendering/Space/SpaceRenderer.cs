@@ -21,7 +21,8 @@ internal sealed class SpaceRenderer(GL gl) : IPassRenderer
     private readonly ShaderProgram outline = new(gl, SpaceShaders.ScreenVertex, SpaceShaders.Outline);
     private readonly ShaderProgram copy = new(gl, SpaceShaders.ScreenVertex, SpaceShaders.Copy);
     private readonly uint noVertices = gl.GenVertexArray();
-    private readonly Dictionary<SpacePass, (SpacePicture, int Version)> kept = [];
+    private readonly bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    private readonly Dictionary<SpacePass, (SpacePicture? Picture, int Version, bool IsRough)> kept = [];
     private Surfaces? surfaces;
 
     public void Draw(IDrawPass pass, uint framebuffer, Viewport viewport)
@@ -35,11 +36,14 @@ internal sealed class SpaceRenderer(GL gl) : IPassRenderer
         }
         var finished = surfaces.Finished[(int)picture.Pass];
         gl.Enable(EnableCap.ScissorTest);
-        if (kept.GetValueOrDefault(picture.Pass) != (picture, picture.Version))
+        var last = kept.GetValueOrDefault(picture.Pass);
+        if (last != (picture, picture.Version, false))
         {
-            kept[picture.Pass] = (picture, picture.Version);
+            // Multisampling nearly doubles the work of software GL, and the edges of a heap in motion do not show their steps.
+            var isRough = isSoftware && picture.Pass == SpacePass.Scene && last.Picture == picture && last.Version == picture.Version - 1;
+            kept[picture.Pass] = (picture, picture.Version, isRough);
             gl.Disable(EnableCap.Blend);
-            Redraw(picture, surfaces, finished);
+            Redraw(picture, surfaces, finished, isRough);
             gl.Enable(EnableCap.Blend);
         }
 
@@ -52,24 +56,25 @@ internal sealed class SpaceRenderer(GL gl) : IPassRenderer
         Apply(finished);
     }
 
-    private void Redraw(SpacePicture picture, Surfaces work, Surface finished)
+    private void Redraw(SpacePicture picture, Surfaces work, Surface finished, bool isRough)
     {
         var (look, bounds) = (picture.Look, picture.Bounds);
         var screenWidth = new Vector2(1, finished.Size.X / finished.Size.Y);
         var unit = screenWidth * look.UnitOnScreen;
         var surroundings = new Rect(bounds.Min - unit * Reach, bounds.Max + unit * Reach);
         gl.ClearColor(0, 0, 0, 0);
-        work.Sampled.DrawInto(bounds);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        meshes.Draw(picture);
         work.Lit.DrawInto(surroundings);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        work.Sampled.CopyTo(work.Lit, bounds);
+        (isRough ? work.Lit : work.Sampled).DrawInto(bounds);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        meshes.Draw(picture);
+        if (!isRough)
+            work.Sampled.CopyTo(work.Lit, bounds);
 
         if (picture.Pass == SpacePass.Outlines)
         {
             outline.Use();
-            outline.Set("width", screenWidth * look.OutlineWidth / Canvas.ReferenceSize.X);
+            outline.Set("width", screenWidth * look.OutlineWidth);
             outline.Set("color", new Vector3(look.OutlineColor.R, look.OutlineColor.G, look.OutlineColor.B));
         }
         else
@@ -109,8 +114,8 @@ internal sealed class SpaceRenderer(GL gl) : IPassRenderer
 
     private sealed class Surfaces(GL gl, Vector2 size) : IDisposable
     {
-        public Surface Sampled { get; } = new(gl, size, Samples);
-        public Surface Lit { get; } = new(gl, size);
+        public Surface Sampled { get; } = new(gl, size, hasDepth: true, Samples);
+        public Surface Lit { get; } = new(gl, size, hasDepth: true);
         public Surface Heights { get; } = new(gl, size * MapWidth / size.X);
         public Surface Survey { get; } = new(gl, size * MapWidth / size.X);
         public Surface[] Finished { get; } = [.. Enum.GetValues<SpacePass>().Select(_ => new Surface(gl, size))];

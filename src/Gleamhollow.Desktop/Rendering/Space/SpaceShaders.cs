@@ -53,8 +53,8 @@ internal static class SpaceShaders
             float gloss = glint * (0.07 + 0.12 * paint.a) + smoothstep(0.55, 0.90, glint) * 0.50 * paint.a;
             lit += (1.0 - lit) * gloss;
 
-            float edge = 1.0 - max(normal.y, 0.0);
-            lit += (paint.rgb * 0.5 + vec3(0.25, 0.35, 0.55)) * (edge * edge * 0.55 * smoothstep(0.35, -0.45, facing));
+            float edge = smoothstep(0.62, 0.25, normal.y);
+            lit += (paint.rgb * 0.5 + vec3(0.25, 0.35, 0.55)) * (edge * 0.20 * smoothstep(0.35, -0.25, facing));
             result = vec4(lit, normalAndAlpha.w);
         }
         """;
@@ -112,19 +112,19 @@ internal static class SpaceShaders
         {
             vec4 lit = texelFetch(source, ivec2(gl_FragCoord.xy), 0);
             vec2 above = (texture(survey, uv).rg - height(lit.a)) * Ceiling;
-            float shadow = smoothstep(0.0, 0.55, above.x) * shadows;
+            float shadow = smoothstep(-0.04, 0.42, above.x) * shadows;
             float hollow = clamp(above.y * 0.85, 0.0, 1.0);
-            float dark = 1.0 - (1.0 - 0.42 * shadow) * (1.0 - 0.66 * hollow);
+            float dark = 1.0 - (1.0 - 0.46 * shadow) * (1.0 - 0.66 * hollow);
 
             float solid = coverage(lit.a);
             vec3 dusk = vec3(0.03, 0.02, 0.10);
             vec3 toy = mix(lit.rgb, lit.rgb * lit.rgb * 0.22 + dusk * solid, dark);
-            float ground = dark * 0.9 * (1.0 - solid);
+            float ground = dark * (1.0 - solid);
             result = vec4(toy + dusk * ground, solid + ground);
         }
         """;
 
-    /// <summary>The line around the meshes, and the meshes themselves faintly: that shows only where the scene hides or shades them.</summary>
+    /// <summary>The line around the meshes, and the meshes faintly, which shows where the scene hides or shades them.</summary>
     public const string Outline = Common + """
         in vec2 uv;
         uniform sampler2D source;

@@ -3,25 +3,23 @@ using Silk.NET.OpenGL;
 
 namespace Gleamhollow.Desktop;
 
-/// <summary>An off-screen image that stands for the whole screen: a texture, or a multisampled buffer with depth.</summary>
+/// <summary>An off-screen image that stands for the whole screen: a texture, or a multisampled buffer.</summary>
 internal sealed class Surface : IDisposable
 {
     private readonly GL gl;
     private readonly uint framebuffer, texture;
-    private readonly uint[] buffers = [];
+    private readonly List<uint> buffers = [];
 
-    public Surface(GL gl, Vector2 size, uint samples = 0)
+    public Surface(GL gl, Vector2 size, bool hasDepth = false, uint samples = 0)
     {
         (this.gl, Size) = (gl, Vector2.Round(size));
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (hasDepth)
+            AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples);
         if (samples > 0)
         {
-            buffers =
-            [
-                AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples),
-                AttachBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment, samples),
-            ];
+            AttachBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0, samples);
             return;
         }
         texture = gl.CreateSmoothTexture(TextureMinFilter.Linear);
@@ -72,12 +70,12 @@ internal sealed class Surface : IDisposable
             gl.DeleteRenderbuffer(buffer);
     }
 
-    private uint AttachBuffer(InternalFormat format, FramebufferAttachment attachment, uint samples)
+    private void AttachBuffer(InternalFormat format, FramebufferAttachment attachment, uint samples)
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.X, (uint)Size.Y);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
+        buffers.Add(buffer);
     }
 }

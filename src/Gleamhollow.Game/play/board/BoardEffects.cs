@@ -15,7 +15,8 @@ public static class BoardEffects
 
     public static ParticleEffect Charge { get; } = new("items/lightning")
     {
-        Burst = 7, Life = new(0.35f, 0.55f), Speed = new(500, 800), Drag = 4, Size = new(50, 76), Angle = new(-30, 30), Over = Effects.SparkleBurst,
+        Burst = 7, Life = new(0.35f, 0.55f), Speed = new(500, 800), Drag = 4, Size = new(50, 76), Angle = new(-30, 30),
+        Over = Effects.SparkleBurst,
     };
 
     public static ParticleEffect ExtraTime { get; } = new("items/clock")
@@ -29,7 +30,8 @@ public static class BoardEffects
         Burst = 1, Life = 0.5f, Area = new(0, -95, 0, 0), Size = 110, Speed = 260, Direction = 270, FadeIn = 0.1f,
         Over = new("effects/ring")
         {
-            Burst = 1, Rate = 10, Duration = 0.22f, Life = 0.3f, Size = 330, EndScale = 0.25f, FadeIn = 0.3f, Colors = Ice, IsAdditive = true,
+            Burst = 1, Rate = 10, Duration = 0.22f, Life = 0.3f, Size = 330, EndScale = 0.25f, FadeIn = 0.3f,
+            Colors = Ice, IsAdditive = true,
         },
     };
 

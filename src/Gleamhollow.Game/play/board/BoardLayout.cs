@@ -10,6 +10,10 @@ public static class BoardLayout
     public const float TrayTop = 362, TrayBottom = 392;
 
     private const float TrayWidth = 1064, Rim = 38, RimLip = 16;
+
+    /// <summary>How far a toy, whose mesh bulges a little beyond its hull, may show over the rim.</summary>
+    private const float Overhang = 8;
+
     private const float RowY = 292, WellPitch = 146, WellSize = 134;
     private const float WallThickness = 4, WallLength = 40;
 
@@ -22,7 +26,7 @@ public static class BoardLayout
         var area = PlayArea.Under(game.board.Layer("Picture", DrawOrder.Board));
         BuildTray(game, area);
         BuildRow(game, hud, area);
-        area.Add<SpaceView>();
+        area.Box("Heap").OverTray().Add<SpaceView>().Fill(Rim - Overhang, Rim - Overhang, Rim - Overhang, Rim + RimLip - Overhang);
         game.shuffleEffect = BuildWhirl(area);
         BuildSolids(game);
 

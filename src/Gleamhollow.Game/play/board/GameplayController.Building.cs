@@ -24,7 +24,7 @@ public sealed partial class GameplayController
             return false;
         ClearLevel();
         ResetCounters();
-        currentLevel = level;
+        (currentLevel, levelFile) = (level, file);
         board.SetActive(true);
         UI.SetActive(true);
         lightIngame.Node.SetActive(true);

@@ -20,7 +20,9 @@ public sealed partial class GameplayController
 
     /// <summary>The catalogue id of the running special mission's object; null when no mission runs.</summary>
     private static string? MissionItemId =>
-        Manager.instance.SpecialMissionHomeCtrll?.GetObjTypeMission() is { } mission and not ObjTypeSpecialMission.None ? $"Mission{mission}" : null;
+        Manager.instance.SpecialMissionHomeCtrll?.GetObjTypeMission() is { } mission and not ObjTypeSpecialMission.None
+            ? $"Mission{mission}"
+            : null;
 
     /// <summary>A random point above the tray.</summary>
     public Vector3 DropPoint() => new(

@@ -9,7 +9,7 @@ public sealed class Tray : Component
     /// <summary>Toys drop at up to z = 1.5, so the far wall stays here however much of the floor is seen.</summary>
     private const float FarEdge = 2.45f;
 
-    private const float SmallestWidth = 5.6f, LargestWidth = 8.2f;
+    private const float SmallestWidth = 4.8f, LargestWidth = 8.2f;
     private const float StrayMargin = 0.6f;
 
     public GameplayController game = null!;
@@ -22,7 +22,7 @@ public sealed class Tray : Component
 
     /// <summary>A few toys get a small tray and so look large; a big heap gets room.</summary>
     /// <param name="load">The floor that the toys would cover side by side, a medium one counting as 1.</param>
-    public void ZoomFor(float load) => width = Math.Clamp(4.1f + 0.27f * MathF.Sqrt(load), SmallestWidth, LargestWidth);
+    public void ZoomFor(float load) => width = Math.Clamp(4 + 0.28f * MathF.Sqrt(load), SmallestWidth, LargestWidth);
 
     public void AimCamera()
     {

@@ -34,7 +34,8 @@ public sealed partial class UIController
     public void ButtonPlayQC()
     {
         ClosePanelQC();
-        var file = new LevelFile("the level builder", TestLevelSeconds, Entries(row => row.countGoal), Entries(row => row.countBoard), null);
+        var (goals, board) = (Entries(row => row.countGoal), Entries(row => row.countBoard));
+        var file = new LevelFile("the level builder", TestLevelSeconds, goals, board, Badge: null);
         if (Game.Init(Manager.instance.Level, () => file) && !Game.isPlayTutorial)
             Game.ResumeGame();
 

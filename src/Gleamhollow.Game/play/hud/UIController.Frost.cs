@@ -14,7 +14,8 @@ public sealed partial class UIController
     {
         var icon = freezeTimeParent.Instantiate(freezeTimeStartEffect).Turned(-90);
         icon.Position = start with { Z = 0 };
-        icon.TweenLocalJump(freezeTimeParent.ToLocal(txtTimeCounter.Node.Position), 350, 1, seconds).WithEase(Ease.InOutSine).OnComplete(() =>
+        var timer = freezeTimeParent.ToLocal(txtTimeCounter.Node.Position);
+        icon.TweenLocalJump(timer, 350, 1, seconds).WithEase(Ease.InOutSine).OnComplete(() =>
         {
             icon.Destroy();
             onArrival();

@@ -59,7 +59,8 @@ public sealed partial class UIController : Singleton<UIController>
     public void ShowLowSpace(int objectsInRow)
     {
         lowSpaceIndicator.KillTweens();
-        lowSpaceIndicator.TweenLocalPosition(Axis.Y, objectsInRow > 5 ? LowSpaceHeight : -LowSpaceHeight, 0.3f).WithEase(Ease.Linear).InRealTime();
+        lowSpaceIndicator.TweenLocalPosition(Axis.Y, objectsInRow > 5 ? LowSpaceHeight : -LowSpaceHeight, 0.3f)
+            .WithEase(Ease.Linear).InRealTime();
     }
 
     public void DisplayTotalCoin(int toCoin, bool isSmooth = false, int fromCoin = 0, float delay = 0)

@@ -52,8 +52,8 @@ public static class UIControllerLayout
         var card = parent.Add<GoalItemController>("Goal");
         card.Picture("play/hud/goal-back").Hidden();
         var face = card.Picture("play/hud/goal-card");
-        card.imgItem = face.Picture(122).At(0, 26);
-        card.txtCounter = face.Text(Ink.Amount, 54, 130).At(0, -50);
+        card.imgItem = face.Picture(116).At(0, 29);
+        card.txtCounter = face.Text(Ink.Amount, 52, 130).At(0, -52);
         card.imgCheckMark = face.TickBadge(78).At(0, -48).Hidden().Node;
         return card;
     }

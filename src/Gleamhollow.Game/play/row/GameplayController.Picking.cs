@@ -20,6 +20,9 @@ public sealed partial class GameplayController
 
     private List<string> RowIds => selectedItems.ConvertAll(item => item.id);
 
+    private bool IsAdDue =>
+        bridge.CanShowAdsIngame && currentLevel >= FirstLevelWithAds && totalTimePlayed > bridge.TimeShowAdDefault && goalItems.Count > 0;
+
     public bool IsWin() => goalItems.Values.All(count => count <= 0);
 
     public bool IsLose() => RowRules.IsJammed(RowIds);
@@ -88,10 +91,12 @@ public sealed partial class GameplayController
         item.FlyTo(row[index], FlightSeconds);
     }
 
-    private static void Settle(ItemController item)
+    private void Settle(ItemController item)
     {
         item.isPickUp = false;
         item.ScaleDown();
+        // The row may have moved during the flight: a banner came, or the window changed.
+        item.Node.Position = row[0] with { X = item.Node.Position.X };
         item.Bob();
     }
 
@@ -127,7 +132,7 @@ public sealed partial class GameplayController
         set.ForEach(Dispose);
         yield return Wait.Seconds(0.1f);
 
-        if (bridge.CanShowAdsIngame && currentLevel >= FirstLevelWithAds && totalTimePlayed > bridge.TimeShowAdDefault && goalItems.Count > 0)
+        if (IsAdDue)
         {
             yield return Wait.Seconds(0.4f);
             bridge.ShowIntersitialAd(null);

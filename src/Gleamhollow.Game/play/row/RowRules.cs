@@ -18,7 +18,8 @@ public static class RowRules
         return index;
     }
 
-    public static bool EndsSet(IReadOnlyList<string> row, int index) => index >= 2 && row[index - 1] == row[index] && row[index - 2] == row[index];
+    public static bool EndsSet(IReadOnlyList<string> row, int index) =>
+        index >= 2 && row[index - 1] == row[index] && row[index - 2] == row[index];
 
     /// <summary>Full, with no set that is about to make room.</summary>
     public static bool IsJammed(IReadOnlyList<string> row) =>

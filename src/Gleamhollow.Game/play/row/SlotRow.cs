@@ -1,6 +1,6 @@
 namespace Omvik;
 
-/// <summary>The seven slots: a well on the canvas for each, and a child of this node where an object has to be to show in that well.</summary>
+/// <summary>The seven slots: a well on the canvas for each, and a child node where an object shows in that well.</summary>
 public sealed class SlotRow : Component
 {
     /// <summary>How many canvas units a world unit spans in the row, whatever the tray's zoom.</summary>

@@ -24,10 +24,11 @@ public static class UITutorialLayout
         tutorial.backgroundDescription = box.Node.Attach<CanvasGroup>();
         tutorial.txtDescription = box.Paragraph(Ink.Cocoa, 52, 950, 140).At(0, 7);
 
-        var tip = overlay.Plate(Plates.Tile, 860, 180).Pin(Anchor.Top, 0, -480).Hidden();
+        // Beside the two goal cards that the first level has left by then.
+        var tip = overlay.Plate(Plates.Tile, 660, 186).Pin(Anchor.Top, 192, -256).Hidden();
         tutorial.toolTip = tip.Node.Attach<CanvasGroup>();
-        tip.Picture("icons/arrow-up", 110).Tinted(Colors.Lamplight).At(-340, 6).Bobbing(seconds: 0.5f);
-        tutorial.txtDescriptionToolTip = tip.Paragraph(Ink.Cocoa, 44, 660, 136).At(60, 7);
+        tip.Picture("icons/arrow-left", 100).Tinted(Colors.Lamplight).At(-264, 6).Breathing(1.2f, seconds: 0.5f);
+        tutorial.txtDescriptionToolTip = tip.Paragraph(Ink.Cocoa, 40, 510, 146).At(48, 7);
         tutorial.txtDescriptionToolTip.Translate("Description Tutorial Tool Tip");
 
         tutorial.trsfHand = overlay.Box("Hand");
@@ -41,9 +42,9 @@ public static class UITutorialLayout
         tutorial.mask = overlay.Add<CutOutMask>().Fill().Tinted(Colors.Shade.WithAlpha(0.62f));
         tutorial.mask.CatchesPointer = true;
         var area = PlayArea.Under(overlay);
-        var box = area.Plate(Plates.Tile, 500, 340).Pin(Anchor.Bottom, 0, 620);
+        var box = area.Plate(Plates.Tile, 480, 340).Pin(Anchor.Bottom, 0, 620);
         tutorial.trsfBackgroundDescriptionSupport = box.Node;
-        tutorial.txtDescriptionSupport = box.Paragraph(Ink.Cocoa, 46, 440, 280).At(0, 7);
+        tutorial.txtDescriptionSupport = box.Paragraph(Ink.Cocoa, 46, 424, 280).At(0, 7);
         tutorial.trsfHandSupport = area.Box("Hand").Pin(Anchor.Bottom, 0, 160);
         Hand(tutorial.trsfHandSupport, HandTravel).Turned(160);
     }

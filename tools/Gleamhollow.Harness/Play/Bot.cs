@@ -1,0 +1,64 @@
+namespace Gleamhollow.Harness;
+
+/// <summary>Plays as a steady player would: by the pointer alone, without boosters, knowing only what shows on top of the heap.</summary>
+public sealed class Bot(TestGame game, double secondsAPick = 0.8)
+{
+    /// <summary>The eye's resolution: a toy that shows less than one cell of this grid goes unnoticed.</summary>
+    private const int Columns = 22, Rows = 24;
+
+    private GameplayController Level => game.Level;
+
+    /// <summary>Plays the level that is on the board to its end.</summary>
+    /// <returns>Whether it was won.</returns>
+    public bool Play()
+    {
+        game.FollowTutorial();
+        while (Level.gameplayStatus is not (GameplayStatus.Win or GameplayStatus.Lose))
+        {
+            var start = game.World.Clock.GameTime;
+            game.Until(() => Level.gameplayStatus != GameplayStatus.Pause);
+            if (!Level.IsWin() && Choose(Look()) is { } point)
+                game.Tap(point);
+            game.Run(Math.Max(start + secondsAPick - game.World.Clock.GameTime, TestGame.FrameLength));
+        }
+        game.Until(() => !Level.CheckItemPickUp());
+        return Level.gameplayStatus == GameplayStatus.Win;
+    }
+
+    /// <summary>Each toy in sight, the most exposed first, with the point nearest to the middle of what shows of it.</summary>
+    private List<(ItemController Item, Vector2 Point)> Look()
+    {
+        var (level, tray) = (Level, game.World.Screen.BoundsOf(Level.tray.inside));
+        var cells = Enumerable.Range(0, Columns * Rows)
+            .Select(cell => tray.At(new Vector2((cell % Columns + 0.5f) / Columns, (cell / Columns + 0.5f) / Rows)));
+        return
+        [
+            .. from point in cells
+               let item = game.World.Physics.Raycast(level.cam.ScreenRay(point), level.itemLayer)?.Collider.Node.Get<ItemController>()
+               where item != null && game.World.Input.HitTest(point) == null
+               group point by item into patch
+               orderby patch.Count() descending
+               let middle = patch.Aggregate(Vector2.Add) / patch.Count()
+               select (patch.Key, patch.MinBy(point => Vector2.DistanceSquared(point, middle))),
+        ];
+    }
+
+    private Vector2? Choose(List<(ItemController Item, Vector2 Point)> seen) =>
+        seen.GroupBy(toy => toy.Item.id).MaxBy(kind => Appeal(kind.First().Item, kind.Count()))?.First().Point;
+
+    private int Appeal(ItemController item, int inSight)
+    {
+        if (GameplayController.ActsAlone(item))
+            return item.type switch { ItemTypes.Ads => -2000, ItemTypes.Special => -500, _ => 450 };
+        var row = Level.selectedItemsSortAsc.CountBy(other => other.id)
+            .ToDictionary(kind => kind.Key, kind => kind.Value % RowRules.SetSize);
+        var held = row.GetValueOrDefault(item.id);
+        var (room, missing) = (RowRules.Capacity - row.Values.Sum(), RowRules.SetSize - held);
+        var isGoal = Level.goalItems.GetValueOrDefault(item.id) > 0;
+        if (missing <= inSight && missing <= room)
+            return (isGoal || held > 0 ? 500 : 300) + 10 * held;
+        // No set of this kind can be finished now: gamble on it only while a whole other set would still fit afterwards.
+        var isSafe = room > RowRules.SetSize;
+        return (isSafe && isGoal ? 200 : 0) + (missing <= room ? 50 : 0) + 10 * (held + inSight) + held;
+    }
+}
