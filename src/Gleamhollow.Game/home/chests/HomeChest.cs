@@ -6,7 +6,7 @@ public abstract class HomeChest<TSelf>(SkinChest skin) : Singleton<TSelf> where 
 {
     protected const float FirstDisplayDelay = 0.1f;
 
-    private const float DescriptionCloseTime = 0.28f, GateDelay = 0.1f;
+    private const float DescriptionCloseTime = 0.28f;
 
     public Node objDescription = null!, objOpen = null!, objParticleFullProcess = null!;
     public Button btnDescription = null!;
@@ -45,20 +45,9 @@ public abstract class HomeChest<TSelf>(SkinChest skin) : Singleton<TSelf> where 
         });
     }
 
-    public void CloseDescription()
-    {
-        SoundMusicController.instance.Close();
-        objDescription.Get<AutoTweenEnable>().Close(DescriptionCloseTime, () => Manager.instance.slideHomeMenu?.SetAllowSlide(GateDelay));
-    }
+    public void CloseDescription() => objDescription.Get<AutoTweenEnable>().Close(DescriptionCloseTime);
 
     protected abstract void OnEmptied();
-
-    protected void OpenDescription()
-    {
-        SoundMusicController.instance.Open();
-        objDescription.SetActive(true);
-        Manager.instance.slideHomeMenu?.SetAllowSlide(GateDelay);
-    }
 
     protected void SaveFull(bool isFull)
     {

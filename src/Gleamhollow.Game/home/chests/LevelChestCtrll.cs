@@ -47,14 +47,10 @@ public sealed class LevelChestCtrll() : HomeChest<LevelChestCtrll>(SkinChest.Lev
     public void ShowDescription()
     {
         txtDescription.Text = MyLanguage.Format("Description Level Chests", GetProcessMax(-1));
-        OpenDescription();
+        objDescription.SetActive(true);
     }
 
-    protected override void Start()
-    {
-        base.Start();
-        StartRoutine(StartUp());
-    }
+    protected override void Start() => StartRoutine(StartUp());
 
     protected override void OnEmptied()
     {

@@ -68,12 +68,11 @@ public sealed partial class StarChestCtrll() : HomeChest<StarChestCtrll>(SkinChe
     public void ShowDescription()
     {
         (txtProcess[1].Text, imgProcessInDescription.FillAmount) = (txtProcess[0].Text, imgProcess.FillAmount);
-        OpenDescription();
+        objDescription.SetActive(true);
     }
 
     protected override void Start()
     {
-        base.Start();
         After(FirstDisplayDelay, () =>
         {
             DisplayStarChest();
