@@ -39,5 +39,7 @@ public static class MainScene
 
     private static void BuildSocial(Node manager)
     {
+        GuildLayout.Build(manager);
+        Rank.RankLayout.Build(manager);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class UIHome
     }
 
     private static bool UnlockLeaderboard(int level) =>
-        RankController.instanceOrNull is { } leaderboard && (leaderboard.isUnlock = level >= LeaderboardLevel);
+        RankController.instanceOrNull is { } leaderboard && (leaderboard.isUnlock = level >= RankController.UnlockLevel);
 
     private static void UploadProfile(int level)
     {

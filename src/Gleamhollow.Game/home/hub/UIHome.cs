@@ -7,7 +7,6 @@ public sealed partial class UIHome : Singleton<UIHome>
     /// <summary>Up to here one level leads straight into the next.</summary>
     private const int LastOpeningLevel = 9;
 
-    private const int LeaderboardLevel = 50;
     private const float GateDelay = 0.1f;
 
     public bool isGameStreamBase;

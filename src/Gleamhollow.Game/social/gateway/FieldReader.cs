@@ -6,7 +6,8 @@ namespace Omvik.Firestore;
 /// <param name="mapName">What the log calls the map.</param>
 public readonly struct FieldReader(IReadOnlyDictionary<string, object> fields, string mapName = "")
 {
-    public string? Text(string key) => fields.TryGetValue(key, out var value) ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
+    public string? Text(string key) =>
+        fields.TryGetValue(key, out var value) ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
 
     public int Number(string key) => Text(key) switch
     {

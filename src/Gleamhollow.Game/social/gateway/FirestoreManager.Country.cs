@@ -39,7 +39,8 @@ public sealed partial class FirestoreManager
     {
         if (reply.Error is { } error)
         {
-            Log.Error(error.StartsWith("HTTP ", StringComparison.Ordinal) ? $"{CountryQuery}: HTTP Error: {error}" : $"ConnectionError: {error}");
+            var wasAnswered = error.StartsWith("HTTP ", StringComparison.Ordinal);
+            Log.Error(wasAnswered ? $"{CountryQuery}: HTTP Error: {error}" : $"ConnectionError: {error}");
             return null;
         }
 

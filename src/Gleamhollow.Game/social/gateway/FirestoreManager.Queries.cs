@@ -43,7 +43,8 @@ public sealed partial class FirestoreManager
     }
 
     /// <summary>Finds the guilds of exactly that name.</summary>
-    public void SearchGuild(int limit, string? keySearch, DocumentSnapshot? lastSnapshot, Action<CountedPage>? callBack, Action? onFail = null)
+    public void SearchGuild(int limit, string? keySearch, DocumentSnapshot? lastSnapshot,
+        Action<CountedPage>? callBack, Action? onFail = null)
     {
         if (callBack == null || string.IsNullOrEmpty(keySearch))
         {

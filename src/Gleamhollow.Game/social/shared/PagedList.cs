@@ -27,6 +27,9 @@ public sealed class PagedList(int maxCapacity, int pagesCount, PageQuery query, 
 
     public bool CanGrow => _data.Count < maxCapacity && !_loadingNoResult;
 
+    /// <summary>The next page has been found due, and neither an answer nor a reset has come since.</summary>
+    public bool IsPageClaimed => _loadingNews;
+
     /// <summary>The rows, and a "Loading..." cell after them while more are on their way.</summary>
     public int CellCount => _data.Count + (CanGrow && !hasFailed ? 1 : 0);
 

@@ -1,0 +1,5 @@
+// PLACEHOLDER
+public sealed class ChooseAvtCtrll : Component
+{
+    public void ShowLogoGuild(int currentAvtID) { }
+}

@@ -1,0 +1,108 @@
+using Omvik.Rank;
+
+namespace Omvik;
+
+/// <summary>The pieces that the guild page and the leaderboard page share.</summary>
+public static class SocialTheme
+{
+    public const float BoardWidth = 1020, RowWidth = 940, TabBarHeight = 124;
+
+    /// <summary>From the top of a board to what lies under its ribbon, and under its tabs.</summary>
+    public const float UnderRibbon = 96, UnderTabs = 236;
+
+    private const float BoardTop = 116, BoardBottom = 24, BoardMargin = 24;
+
+    /// <summary>The violet board that fills a page, under a ribbon with its title.</summary>
+    public static Node Board(this Node page, string titleKey)
+    {
+        var board = page.Plate(Plates.Frame).Named("Board").Fill(0, BoardTop, 0, BoardBottom).Node;
+        (board.AnchorMin, board.AnchorMax) = (Anchor.Bottom, Anchor.Top);
+        board.SizeDelta = board.SizeDelta with { X = BoardWidth };
+        board.Ribbon(700).Translate(titleKey).Node.Parent!.Pin(Anchor.Top, 0, -4);
+        return board;
+    }
+
+    /// <summary>The dark hollow of a board, in which its panels take turns.</summary>
+    public static Node Well(this Node board, string name, float top = UnderTabs) =>
+        board.Plate(Plates.Well).Named(name).Fill(BoardMargin, top, BoardMargin, BoardMargin + 40).Node;
+
+    public static Node TabBar(this Node board)
+    {
+        var bar = board.Row(12, "Tabs").Sized(RowWidth, TabBarHeight).Pin(Anchor.Top, 0, -UnderTabs + TabBarHeight / 2 + 14).Node;
+        bar.Attach<ToggleGroup>();
+        return bar;
+    }
+
+    /// <summary>A cream tab that turns blue when it is chosen.</summary>
+    public static (Toggle Toggle, Label Label) Tab(this Node bar, string name, float width, Action<bool> onChanged)
+    {
+        var toggle = bar.Plate("social/tab", width, TabBarHeight - 12).Named(name).Node.Attach<Toggle>();
+        toggle.Group = bar.Get<ToggleGroup>();
+        toggle.Mark = toggle.Plate(Theme.Sprite("button", Palette.Blue)).Fill(-3).Hidden().Node;
+        toggle.ValueChanged += isOn =>
+        {
+            if (isOn)
+                SoundMusicController.instance.Fit();
+            onChanged(isOn);
+        };
+        return (toggle, toggle.Text(Ink.White, 46, width - 40).At(0, 7));
+    }
+
+    public static RecyclingList RowList(this Node parent, string name) =>
+        parent.List<ScrollRectNested>(spacing: 10, new Insets(0, 10, 0, 10)).Named(name).Fill(0, 8, 0, 6);
+
+    /// <summary>A ring of fireflies, circling over whatever is there while something loads.</summary>
+    public static Node LoadingSign(this Node parent)
+    {
+        var sign = parent.Plate(Plates.Panel, 380, 330).Named("Loading").Hidden();
+        sign.Picture("social/spinner", 190).At(0, 50).Spinning(1.6f);
+        sign.Text(Ink.White, 46, 330).Translate("Loading", after: "...").At(0, -92);
+        return sign.Node;
+    }
+
+    public static PageNotice Notice(this Node parent, float pictureSize = 420)
+    {
+        var notice = parent.Box("Notice").At(0, pictureSize * 0.2f).Hidden();
+        notice.Picture("effects/glow", pictureSize * 1.7f).Tinted(Colors.Lilac.WithAlpha(0.25f));
+        var picture = notice.Picture(pictureSize).Bobbing(10, 1.6f);
+        var label = notice.Paragraph(Ink.White, 50, 780, 200).Aligned(TextAlignment.Top).At(0, -pictureSize / 2 - 120);
+        return new PageNotice(notice, picture, label);
+    }
+
+    /// <summary>Covers the panels of a board while the device is offline.</summary>
+    public static Node OfflineCover(this Node board)
+    {
+        var cover = board.Well("Offline Cover", UnderRibbon).Hidden();
+        cover.Get<Image>().CatchesPointer = true;
+        var notice = cover.Notice();
+        notice.Picture.Sprite = Theme.Sprite("core/no-internet");
+        notice.Label.Translate("No Internet Connection!");
+        notice.Node.SetActive(true);
+        return cover;
+    }
+
+    /// <summary>The line that names a page's unlock level. Its emblem and padlock are its children, so they hide with it.</summary>
+    public static Label LockedSign(this Node board, string emblem)
+    {
+        var sign = board.Add<Label>("Locked").Sized(800, 160).At(0, -250);
+        (sign.Material, sign.FontSize, sign.MinFontSize, sign.Wraps) = (Ink.Gold, 68, 36, true);
+        sign.Picture("effects/rays", 820).Tinted(Colors.Lamplight.WithAlpha(0.3f)).At(0, 480).Spinning(30);
+        sign.Picture(emblem, 460).At(0, 480);
+        sign.Particles(Effects.Twinkle).At(0, 480);
+        var padlock = sign.Picture("icons/lock", 220).At(150, 300);
+        padlock.Pressable(() => padlock.Node.ShakeLock()).Named("Padlock");
+        return sign;
+    }
+
+    public static LoadingRankView LoadingCell(Node parent)
+    {
+        var cell = parent.Add<LoadingRankView>("Loading...").Sized(RowWidth, 0);
+        cell.Picture("social/spinner", 96).At(-150, 0).Spinning(1.6f);
+        cell.Text(Ink.Lilac, 46, 380).Aligned(TextAlignment.Left).Translate("Loading", after: "...").At(110, 0);
+        return cell;
+    }
+
+    /// <summary>A left-aligned line that starts at a distance from its row's left edge.</summary>
+    public static Label LineFrom(this IPlaceable row, float x, float y, TextMaterial ink, float size, float width) =>
+        row.Text(ink, size, width).Aligned(TextAlignment.Left).Pin(Anchor.Left, x + width / 2, y);
+}
