@@ -11,7 +11,7 @@ public static class PlayLayout
         BoardLayout.Build(game, hud);
         UITutorialLayout.Build(scene);
         SpecialsLayout.Build(game, hud);
-        LevelDialogsLayout.Build(scene);
+        LevelDialogsLayout.Build(scene, hud);
         if (Phone.Settings.TestMode)
             DeveloperLayout.Build(scene, hud);
     }

@@ -10,9 +10,11 @@ public sealed class Popup : IPlaceable
 
     /// <param name="footer">The room under the card, for buttons.</param>
     internal Popup(Node owner, float width, float height, float footer, Action? onClose)
+        : this(owner.Layer("Popup", DrawOrder.Dialogs).Hidden().Shade(), width, height, footer, onClose) { }
+
+    private Popup(Image shade, float width, float height, float footer, Action? onClose)
     {
-        Node = owner.Layer("Popup", DrawOrder.Dialogs).Hidden();
-        Shade = Node.Shade();
+        (Node, Shade) = (shade.Node.Parent!, shade);
         Frame = Node.Box("Frame", width, height);
         Frame.Plate(Plates.Frame).Fill(0, 0, 0, -LipHeight);
         Card = Frame.Plate(Plates.Card).Fill(CardMargin, CardTop, CardMargin, MathF.Max(footer, CardMargin)).Node;
@@ -40,6 +42,9 @@ public sealed class Popup : IPlaceable
         CloseButton?.Node.BringToFront();
         return title;
     }
+
+    /// <summary>A further frame over the same shade, for a dialog that shows one page at a time.</summary>
+    public Popup AnotherPage(float height, Action? onClose, float footer = 250) => new(Shade, Frame.Width, height, footer, onClose);
 
     /// <summary>The usual single button: in the footer, with a coin before its text, which is the result.</summary>
     public Label CoinButton(Palette palette, Action onClick) => Footer.Button(palette, onClick).Caption("items/coin");

@@ -34,6 +34,14 @@ public sealed class Preferences : IDisposable
 
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
+    /// <summary>Stores 0 first when the key is absent.</summary>
+    public int GetOrCreateInt(string key)
+    {
+        if (!HasKey(key))
+            SetInt(key, 0);
+        return GetInt(key);
+    }
+
     public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
 
     public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);

@@ -26,6 +26,7 @@ public sealed partial class GameplayController
         ResetCounters();
         (currentLevel, levelFile) = (level, file);
         board.SetActive(true);
+        board.Children[0].SetActive(true);
         UI.SetActive(true);
         lightIngame.Node.SetActive(true);
         lightIngame.CastsShadows = true;
@@ -44,6 +45,13 @@ public sealed partial class GameplayController
             PlaceEventObjects(file);
         LevelAnalytics.ReportStart();
         return true;
+    }
+
+    /// <summary>Saves the drawing of a board that a dialog covers for good. The next level brings it back.</summary>
+    public void StopDrawingBoard()
+    {
+        board.Children[0].SetActive(false);
+        lightIngame.CastsShadows = false;
     }
 
     /// <summary>Fits the floor, the walls and the slots to the tray's and the row's pictures on the screen.</summary>

@@ -42,7 +42,7 @@ public sealed class BoosterButton : Component
         locked.SetActive(IsLocked);
         icon.SetActive(!IsLocked);
         button.Node.Get<Image>().Sprite = Theme.Sprite("square", IsLocked ? Palette.Muted : Palette.Blue);
-        unlockHint.Text = $"{MyLanguage.GetValue("Level")} {UnlockLevel}";
+        unlockHint.Translate("Level", after: $" {UnlockLevel}");
         stock.Text = Stock.ToString();
         stockBadge.SetActive(!IsLocked && !isTaught && Stock > 0);
         plus.SetActive(!IsLocked && !isTaught && Stock <= 0);

@@ -30,7 +30,7 @@ public sealed partial class UIController : Singleton<UIController>
 
     public void ResetForLevel(int level)
     {
-        txtLevelIngame.Text = $"{MyLanguage.GetValue("Level")} {level}";
+        txtLevelIngame.Translate("Level", after: $" {level}");
         lowSpaceIndicator.KillTweens();
         lowSpaceIndicator.At(0, -LowSpaceHeight);
         foreach (var panel in new[] { backgroundCountMissionItem, backgroundCountEventItem })

@@ -1,0 +1,32 @@
+namespace Omvik;
+
+// All four count since the last win, across launches.
+public sealed partial class UILose
+{
+    private const string FreeCoinsKey = "CountFreeCoin";
+    private const int FreeCoinVideosADay = 10;
+
+    public int CountLevelFail { get => Count("countLevelFail"); set => Phone.Prefs.SetInt("countLevelFail", value); }
+
+    /// <summary>Losses in attempts that used a booster.</summary>
+    public int CountLevelFailHint { get => Count("countLevelFailHint"); set => Phone.Prefs.SetInt("countLevelFailHint", value); }
+
+    public int CountWatchAdsContinue { get => Count("countWatchAdsContinue"); set => Phone.Prefs.SetInt("countWatchAdsContinue", value); }
+
+    /// <summary>Continues of either kind.</summary>
+    public int CountBuyContinue { get => Count("countBuyContinue"); set => Phone.Prefs.SetInt("countBuyContinue", value); }
+
+    /// <summary>Shared with the shop, which refills it.</summary>
+    private static int FreeCoinVideos
+    {
+        get => Phone.Prefs.GetInt(FreeCoinsKey, FreeCoinVideosADay);
+        set => Phone.Prefs.SetInt(FreeCoinsKey, value);
+    }
+
+    private static bool HasUsedBooster =>
+        Game.countBoosterLightningUseStart + Game.countBoosterClockUseStart + Game.countBoosterMagicBallUseStart
+        + Game.countBoosterFreezeTimeUseInGame + Game.countBoosterMagnetUseInGame + Game.countBoosterShuffleUseInGame
+        + Game.countBoosterUndoUseInGame > 0;
+
+    private static int Count(string key) => Phone.Prefs.GetOrCreateInt(key);
+}

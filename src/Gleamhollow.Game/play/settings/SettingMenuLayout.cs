@@ -1,0 +1,31 @@
+namespace Omvik;
+
+public static class SettingMenuLayout
+{
+    private const float ButtonSize = 116;
+
+    /// <summary>The lighter alternative to the pause menu. It is left switched off; switched on, it covers the pause button.</summary>
+    public static SettingMenu Build(UIController hud)
+    {
+        var layer = hud.btnSetting.FindInParents<PlayArea>()!.Layer("FanOut", DrawOrder.Hud + 1);
+        var background = layer.Shade().Hidden();
+        var menu = layer.Box("Corner", Canvas.ReferenceSize.X).Pin(Anchor.Top).Add<SettingMenu>().Pin(Anchor.Right).Hidden();
+        menu.background = background;
+        background.Node.Attach<Button>().onClick += menu.ToggleMenu;
+
+        menu.spacing = new Vector2(0, -140);
+        (menu.expandDuration, menu.expandFadeDuration, menu.expandEase) = (0.4f, 0.2f, Ease.OutBack);
+        (menu.collapseDuration, menu.collapseFadeDuration, menu.collapseEase) = (0.3f, 0.3f, Ease.InBack);
+        (menu.soundOn, menu.soundOff) = Faces("sound");
+        (menu.musicOn, menu.musicOff) = Faces("music");
+        (menu.vibrateOn, menu.vibrateOff) = Faces("vibration");
+
+        foreach (var (index, name) in new[] { "Sound", "Music", "Vibration" }.Index())
+            menu.Picture(ButtonSize).Pressable(() => menu.OnItemClick(index)).Named(name);
+        menu.IconButton(Palette.Violet, "icons/gear", menu.ToggleMenu, ButtonSize).Node.AnchoredPosition = hud.btnSetting.AnchoredPosition;
+        return menu;
+    }
+
+    private static (Sprite On, Sprite Off) Faces(string setting) =>
+        (Theme.Sprite($"play/fan-out/{setting}/on"), Theme.Sprite($"play/fan-out/{setting}/off"));
+}

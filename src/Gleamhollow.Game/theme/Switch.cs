@@ -1,0 +1,46 @@
+namespace Omvik;
+
+/// <summary>An on/off switch. It only shows a state: its handler changes the setting and then calls <see cref="Show"/>.</summary>
+/// <param name="Node">The whole row.</param>
+public sealed record Switch(Node Node, Image Track, Node Knob) : IPlaceable
+{
+    private const float Travel = 68;
+
+    public void Show(bool isOn)
+    {
+        Track.Sprite = Theme.Sprite(isOn ? "theme/switch-on" : "theme/switch-off");
+        Knob.KillTweens();
+        Knob.TweenAnchoredPosition(Axis.X, isOn ? Travel : -Travel, 0.18f).WithEase(Ease.OutBack);
+    }
+}
+
+// The rows of a settings card: an icon, a name and a control, 740 by 128.
+public static partial class Theme
+{
+    private const float SettingControlX = 226;
+
+    public static Switch SwitchRow(this IPlaceable parent, string icon, string nameKey, Action onClick)
+    {
+        var row = parent.SettingRow(icon, nameKey);
+        var track = row.Picture("theme/switch-on").At(SettingControlX, 0);
+        track.Pressable(onClick);
+        return new Switch(row, track, track.Picture("theme/switch-knob").Node);
+    }
+
+    /// <returns>The label between the arrows. The row is its parent.</returns>
+    public static Label LanguageRow(this IPlaceable parent, Action onBack, Action onNext)
+    {
+        var row = parent.SettingRow("icons/globe", "Language");
+        row.IconButton(Palette.Blue, "icons/arrow-left", onBack, 88).At(SettingControlX - 108, 0);
+        row.IconButton(Palette.Blue, "icons/arrow-right", onNext, 88).At(SettingControlX + 88, 0);
+        return row.Text(Ink.Cocoa, 46, 104).At(SettingControlX - 10, 2);
+    }
+
+    private static Node SettingRow(this IPlaceable parent, string icon, string nameKey)
+    {
+        var row = parent.Plate(Plates.Inset, 740, 128).Named(nameKey).Node;
+        row.Plate(Sprite("square", Palette.Violet), 96, 96).At(-304, 0).Picture(icon, 64).At(0, 5);
+        row.Text(Ink.Cocoa, 48, 300).Aligned(TextAlignment.Left).At(-86, 2).Translate(nameKey);
+        return row;
+    }
+}
