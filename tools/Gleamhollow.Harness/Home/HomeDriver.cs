@@ -10,8 +10,8 @@ public static class HomeDriver
     {
         foreach (var gift in BoosterGift.All)
             gift.MarkGiven();
-        for (var slot = 0; slot < 3; slot++)
-            Phone.Prefs.SetInt($"IntroduceStart{slot}", 2);
+        for (var slot = 0; slot < StartBoosters.SlotCount; slot++)
+            StartBoosters.Record(slot, StartBoosters.Introduction.Done);
     });
 
     extension(TestGame game)
@@ -58,6 +58,8 @@ public static class HomeDriver
         {
             game.Click(game.Home.btnPlayInHome);
             game.Run(1);
+            if (game.Home.trsfPanelTutFirstBooster.IsActive)
+                game.Click("Slot tutorial/Stock");
             game.Click("_click_PlayInPopupSelectBooster");
             game.Until(() => !game.Home.isActiveHomeMenu() && !FadeManager.instance.isRunning);
         }

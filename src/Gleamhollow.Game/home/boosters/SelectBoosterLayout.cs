@@ -1,17 +1,91 @@
-// PLACEHOLDER
 namespace Omvik;
 
+/// <summary>The select-booster pop-up, with its tutorial and the banner of the booster-return week.</summary>
 public static class SelectBoosterLayout
 {
     public static void Build(UIHome home)
     {
-        var popup = Theme.Popup(home.Box("SelectBooster"), 950, () => home.autoTweenEnable_SelectBooster.Close()).Blocking();
+        var popup = Theme.Popup(home.Box("SelectBooster"), UIHome.SelectBoosterHeight, home._click_CloseSelectBooster).Blocking();
+        home.rectKhungSelectBoosters = popup.Frame.At(0, 50);
+        home.txtLevel_InSelectBooster = popup.Ribbon();
+        (home.objRibbonHardLevel_InSelectBooster, home.objRibbonExtraHardLevel_InSelectBooster) =
+            PlayButtonLayout.Ribbons(home.txtLevel_InSelectBooster.Node.Parent!, 330, 50);
+        home.objX2 = [popup.Frame.Picture("items/x2-rewards", 150).Pin(Anchor.TopLeft, 40, -150).Turned(12).Breathing().Hidden().Node];
+
+        var content = popup.Card.Column(spacing: 26).At(0, -18);
+        var note = content.Plate(Theme.Sprite("fill", Palette.Red), 620, 68).Named("Hard note").Hidden();
+        note.Text(Ink.On(Palette.Red), 40, 560).At(0, 3).Translate("Note Hard Level");
+        home.objNoteHardLevel_InSelectBooster = note.Node;
+        home.objPeakBuffet = StreakPanelLayout.Build(content, home.ShowInfoPeakBuffet);
+        content.Text(Ink.Cocoa, 56, 700).Sized(700, 100).Translate("Select Boosters");
+        BuildSlots(home, content.Box("Slots", 780, 230));
+
+        BuildPlayButtons(home, popup.Footer);
+        BuildEventBanner(home, popup.Node);
+        BuildTutorial(home, popup.Node);
+        BoosterCardsLayout.BuildBuy(home, popup.Box("BuyBooster"));
+        StreakPanelLayout.BuildInfo(home, home.Box("StreakInfo"));
+        BoosterCardsLayout.BuildGift(home);
         home.autoTweenEnable_SelectBooster = popup.Animate();
-        home.rectKhungSelectBoosters = popup.Frame;
-        home.objInfoPeakBuffet = popup.Box("Info");
-        home.objInfoPeakBuffet.Box("Panel");
-        home.objNoteHardLevel_InSelectBooster = popup.Box("Note");
-        (home.objRibbonHardLevel_InSelectBooster, home.objRibbonExtraHardLevel_InSelectBooster) = PlayButtonLayout.Ribbons(popup.Frame, 300, 480);
-        home.txtButtonPlays.Add(PlayButtonLayout.Button(home, popup.Footer, home._click_PlayInPopupSelectBooster, 480, 170).Caption);
+    }
+
+    private static void BuildSlots(UIHome home, Node row)
+    {
+        home.trsfKhungCenter_BoosterStart = row;
+        home.rectBooster_Starts =
+        [
+            StartBoosterSlot.Build(row, 0, home._click_SelectBooster_Start0, home._click_InfinityBooster_Start0,
+                home._click_LockBooster_Start0, home._click_BuyBooster_Start0),
+            StartBoosterSlot.Build(row, 1, home._click_SelectBooster_Start1, home._click_InfinityBooster_Start1,
+                home._click_LockBooster_Start1, home._click_BuyBooster_Start1),
+            StartBoosterSlot.Build(row, 2, home._click_SelectBooster_Start2, home._click_InfinityBooster_Start2,
+                home._click_LockBooster_Start2, home._click_BuyBooster_Start2),
+        ];
+    }
+
+    private static void BuildPlayButtons(UIHome home, Node footer)
+    {
+        home.objBtnPlayInSelectBooster = PlayButton(footer, 480).Node;
+        var retry = home.objRetryBtns = footer.Box("Retry").Hidden();
+        PlayButton(retry, 340).At(-226, 0);
+
+        var video = retry.Button(Palette.Blue, home._click_PlayWithAds, 430, 176).At(196, 0);
+        video.Picture("icons/video", 84).At(-146, 10);
+        video.Text(Ink.On(Palette.Blue), 56, 170).At(-12, 10).Translate("Play");
+        var bubble = video.Picture("home/hub/disc-violet", 150).At(146, 20);
+        foreach (var support in SupportBoosters.All)
+        {
+            var hint = bubble.Picture(SourceSpriteLayout.SpriteName(support.type), 104).At(0, 6);
+            hint.Text(Ink.White, 46, 90, $"+{support.value}").At(24, -46);
+            home.groupsRandomBoosters.Add(hint.Node.Attach<CanvasGroup>());
+        }
+
+        ButtonScale PlayButton(Node parent, float width)
+        {
+            var (button, caption) = PlayButtonLayout.Button(home, parent, home._click_PlayInPopupSelectBooster, width, 160);
+            home.txtButtonPlays.Add(caption);
+            return button;
+        }
+    }
+
+    private static void BuildEventBanner(UIHome home, Node popup)
+    {
+        home.trsfKhungEventBoosters = popup.Box("Booster week").Pin(Anchor.Bottom).Hidden();
+        var banner = home.trsfKhungEventBoosters.Plate(Plates.Panel, 900, 190).At(0, 110);
+        home.RestOnBottom(banner);
+        foreach (var (index, gift) in BoosterGift.All.Index())
+            banner.Picture(SourceSpriteLayout.SpriteName(gift.Kind), 96).At(-378 + index * 62, index % 2 == 0 ? 34 : -22).Bobbing(6, 1 + index * 0.2f);
+        banner.Text(Ink.Gold, 50, 540).At(150, 50).Translate("Title Booster Week");
+        banner.Paragraph(Ink.White, 32, 540, 90).At(150, -26).Translate("Description Booster Week");
+    }
+
+    private static void BuildTutorial(UIHome home, Node popup)
+    {
+        var overlay = home.trsfPanelTutFirstBooster = popup.Layer("Slot tutorial", DrawOrder.Dialogs + 1).Hidden();
+        overlay.Shade();
+        var bubble = overlay.Box("Bubble");
+        bubble.Plate(Plates.Card, 860, 250).At(0, -200);
+        bubble.Text(Ink.Amount, 52, 760).At(0, -134).Translate("New Booster");
+        home.txtDescriptionTutFirstBooster = bubble.Paragraph(Ink.Cocoa, 44, 780, 130).At(0, -238);
     }
 }

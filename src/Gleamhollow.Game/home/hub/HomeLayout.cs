@@ -41,6 +41,8 @@ public static class HomeLayout
 
     private static void BuildHomePage(UIHome home, HomeScreen screen, Node page)
     {
+        // The painting rises too, or the Play button would come to stand in front of the door.
+        home.RestOnBottom(page.Children[0]);
         page.Particles(Effects.Fireflies);
         home.objParticleSnow = page.Particles(Effects.Snow).Hidden().Node;
         PlayButtonLayout.BuildAtHome(home, page);

@@ -7,11 +7,91 @@ internal static class HubShots
     [Shot("home-hub")]
     private static void Hub(Stage stage)
     {
-        var game = stage.Start(GameSetup.AtLevel(37, coins: 1250).Seasoned());
-        game.ReachHome();
+        var game = AtHome(stage, GameSetup.AtLevel(37, coins: 1250));
         stage.Take();
         game.OpenTab(Tab.OutFit);
+        Take(stage, game, "outfit");
+
+        game = AtHome(stage, GameSetup.AtLevel(12));
+        game.Do(() => game.Home.ActiveIconUpdate(""));
+        Take(stage, game, "no-banner");
+        game.Do(() => game.Home.objPanelNoInternet.SetActive(true));
+        Take(stage, game, "offline");
+
+        AtHome(stage, GameSetup.AtLevel(LevelFile.LastLevel + 1));
+        stage.Take("last-level");
+    }
+
+    [Shot("home-hub-hard")]
+    private static void HardLevels(Stage stage)
+    {
+        foreach (var (type, state) in new[] { (LevelType.Hard, "hard"), (LevelType.ExtraHard, "extra") })
+        {
+            var level = Enumerable.Range(20, 100).First(level => LevelFile.Load(Packaged.Resources, "Normal", level).Type == type);
+            var game = AtHome(stage, GameSetup.AtLevel(level));
+            stage.Take(state);
+            game.Click(game.Home.btnPlayInHome);
+            Take(stage, game, state + "-select");
+        }
+    }
+
+    [Shot("home-boosters")]
+    private static void Select(Stage stage)
+    {
+        var game = AtHome(stage, GameSetup.AtLevel(37));
+        game.Do(() =>
+        {
+            Manager.instance.Lightning = 4;
+            Manager.instance.AddInfinityBooster(InfinityBooster.InfinityClock, 90);
+            Manager.instance.AddInfinityBooster(InfinityBooster.X2Rewards, 30);
+            Manager.instance.AddPeakBuffet(isRemove: false, cachePeakBuffet: 0);
+        });
+        game.Click(game.Home.btnPlayInHome);
+        game.Click("Lightning slot/Stock");
+        game.Run(2);
+        Take(stage, game, "select");
+        game.Click("ShowInfoPeakBuffet");
+        Take(stage, game, "streak");
+        game.Click(game.Find("StreakInfo").FindInChildren<ButtonScale>()!);
+        game.Click("MagicBall slot/Buy");
+        Take(stage, game, "buy");
+    }
+
+    [Shot("home-boosters-retry")]
+    private static void RetryInBoosterWeek(Stage stage)
+    {
+        var game = AtHome(stage, GameSetup.AtLevel(26).Prepared(() => Phone.Prefs.SetInt(UIHome.RetryLevelKey, 1)));
+        game.Click(game.Home.btnPlayInHome);
+        game.Do(() => game.Home.ActiveObjectEventReturnBooster(true));
+        game.Run(0.7);
+        stage.Take();
+    }
+
+    [Shot("home-boosters-new")]
+    private static void Introductions(Stage stage)
+    {
+        var game = stage.Start(GameSetup.AtLevel(10));
+        game.ReachHome();
+        game.Do(() => game.Home.ShowUnlockedBoosterInGame(0, null, null));
+        Take(stage, game, "gift");
+        game.ReachHome();
+        game.Click(game.Home.btnPlayInHome);
         game.Run(1);
-        stage.Take("outfit");
+        Take(stage, game, "tutorial");
+        game.Click("Lightning slot/Stock");
+        Take(stage, game, "locked");
+    }
+
+    private static TestGame AtHome(Stage stage, GameSetup setup)
+    {
+        var game = stage.Start(setup.Seasoned());
+        game.ReachHome();
+        return game;
+    }
+
+    private static void Take(Stage stage, TestGame game, string state)
+    {
+        game.Run(1.5);
+        stage.Take(state);
     }
 }
