@@ -1,0 +1,89 @@
+using Gleamhollow.Harness;
+using Omvik;
+using Omvik.Chat;
+using Omvik.Rank;
+
+namespace Gleamhollow.Server.Tests;
+
+/// <summary>Whole games on the real server.</summary>
+public sealed class SharedGameTests : IAsyncLifetime
+{
+    private readonly RunningServer server = new();
+
+    public Task InitializeAsync() => server.InitializeAsync();
+
+    public Task DisposeAsync() => server.DisposeAsync();
+
+    [Fact]
+    public void Two_players_see_each_other_ranked_and_one_finds_the_guild_of_the_other()
+    {
+        using var ann = Play("ann", level: 49);
+        WinALevel(ann);
+        using var bob = Play("bob", level: 49);
+        WinALevel(bob);
+        foreach (var game in new[] { ann, bob })
+        {
+            game.OpenLeaderboard();
+            var ranked = game.Rows<RankViewPlayer>().Select(row => (row.cacheData.userID, row.cacheData.level));
+            Assert.Equal([("ann", 50), ("bob", 50)], ranked);
+        }
+
+        ann.OpenGuilds();
+        ann.FoundGuild("Lanterns");
+        ann.Say("Anyone there?");
+        Assert.True(SpinWait.SpinUntil(() => ann.TryUntil(() => ann.Rows<ChatView>().Count == 1, seconds: 0.1), Inbox.Patience));
+
+        bob.OpenGuilds();
+        Assert.Equal("Lanterns", Assert.Single(bob.Rows<ContentPreviewGuild>()).cacheData.guildName);
+        bob.SearchGuild("Lanterns");
+        bob.Click("Search Panel/_click_View");
+        bob.Run(1);
+        Assert.Equal("Lanterns", bob.Get<GuildCtrll>().txtGuildName.Text);
+        Assert.Equal("ann", Assert.Single(bob.Rows<RankViewPlayerInGuild>()).cacheData.userID);
+    }
+
+    [Fact]
+    public void A_changed_remote_value_reaches_the_next_launch_once_it_has_a_new_version()
+    {
+        server.SetRemoteValue("Version_Android", "1");
+        server.SetRemoteValue("timeRequestRank", "30");
+        using var game = Play("ann", level: 30);
+        Assert.Equal(30, RemoteValue(game));
+
+        server.SetRemoteValue("timeRequestRank", "60");
+        Assert.Equal(30, RemoteValue(game.Restart()));
+
+        server.SetRemoteValue("Version_Android", "2");
+        Assert.Equal(60, RemoteValue(game.Restart()));
+    }
+
+    [Fact]
+    public async Task With_the_server_away_a_level_plays_and_the_leaderboard_says_that_it_failed()
+    {
+        await server.Stop();
+        using var game = Play("ann", level: 55);
+        WinALevel(game);
+        game.OpenLeaderboard();
+
+        Assert.Equal(56, Manager.instance.Level);
+        Assert.Contains(game.Texts(), text => text.StartsWith("Could not load"));
+    }
+
+    private TestGame Play(string player, int level) => TestGame.Start(GameSetup.AtLevel(level).Seasoned() with
+    {
+        Device = phone => (phone.Device.Id, phone.Settings) = (player, phone.Settings with { Server = server.Address.ToString() }),
+    });
+
+    private static void WinALevel(TestGame game)
+    {
+        game.StageLevel([("duck", 3)], []);
+        game.WinLevel();
+        game.ReachHome();
+    }
+
+    private static long RemoteValue(TestGame game)
+    {
+        game.Until(() => RemoteConfig.instance.isCheckRemote);
+        return RemoteConfig.instance.Remote_Config.GetLong("timeRequestRank");
+    }
+}
