@@ -86,6 +86,7 @@ public sealed class ItemController : Component
     public void FlyTo(Vector3 slot, float duration)
     {
         ScaleDown();
+        Node.Burst(BoardEffects.PickTrail, Node.Position);
         Node.TweenEuler(SlotRow.Pose, duration, Turn.Direct).InRealTime();
         Node.TweenPosition(Axis.Y, slot.Y, duration).InRealTime();
         Node.TweenPosition(Axis.Z, slot.Z, duration).InRealTime();

@@ -10,6 +10,10 @@ public sealed class Tray : Component
     private const float FarEdge = 2.45f;
 
     private const float SmallestWidth = 4.8f, LargestWidth = 8.2f;
+
+    /// <summary>The tray's depth over its width on a 9:16 screen.</summary>
+    private const float UsualDepth = 1.09f;
+
     private const float StrayMargin = 0.6f;
 
     public GameplayController game = null!;
@@ -27,7 +31,8 @@ public sealed class Tray : Component
     public void AimCamera()
     {
         fitted = World.Screen.BoundsOf(inside);
-        var pixelsPerUnit = fitted.Width / width;
+        // A tall screen shows the same area of floor, and so larger toys.
+        var pixelsPerUnit = MathF.Max(fitted.Width, MathF.Sqrt(fitted.Width * fitted.Height / UsualDepth)) / width;
         var halfScreen = World.Screen.Size.Y / 2;
         game.cam.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfScreen / pixelsPerUnit / CameraHeight));
         game.cam.Node.Position = new Vector3(0, CameraHeight, FarEdge - (fitted.Max.Y - halfScreen) / pixelsPerUnit);
