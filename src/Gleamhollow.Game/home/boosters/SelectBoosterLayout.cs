@@ -5,7 +5,7 @@ public static class SelectBoosterLayout
 {
     public static void Build(UIHome home)
     {
-        var popup = Theme.Popup(home.Box("SelectBooster"), UIHome.SelectBoosterHeight, home._click_CloseSelectBooster).Blocking();
+        var popup = Theme.Popup(home.Box("SelectBooster"), UIHome.SelectBoosterHeight, home._click_CloseSelectBooster, 950).Blocking();
         home.rectKhungSelectBoosters = popup.Frame.At(0, 50);
         home.txtLevel_InSelectBooster = popup.Ribbon();
         (home.objRibbonHardLevel_InSelectBooster, home.objRibbonExtraHardLevel_InSelectBooster) =
@@ -74,7 +74,7 @@ public static class SelectBoosterLayout
         var banner = home.trsfKhungEventBoosters.Plate(Plates.Panel, 900, 190).At(0, 110);
         home.RestOnBottom(banner);
         foreach (var (index, gift) in BoosterGift.All.Index())
-            banner.Picture(SourceSpriteLayout.SpriteName(gift.Kind), 96).At(-378 + index * 62, index % 2 == 0 ? 34 : -22).Bobbing(6, 1 + index * 0.2f);
+            banner.Picture(SourceSpriteLayout.SpriteName(gift.Kind), 96).At(-378 + index * 62, index % 2 == 0 ? 34 : -22).Bobbing(6);
         banner.Text(Ink.Gold, 50, 540).At(150, 50).Translate("Title Booster Week");
         banner.Paragraph(Ink.White, 32, 540, 90).At(150, -26).Translate("Description Booster Week");
     }

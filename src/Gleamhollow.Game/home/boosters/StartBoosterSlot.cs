@@ -35,7 +35,7 @@ public sealed record StartBoosterSlot(
         locked.Get<ButtonScale>().onClick += () => onLocked(padlock.Node);
         var lockLevel = locked.Text(Ink.White, 36, Size - 36).At(0, -48);
 
-        var hand = root.Picture("icons/hand", 170).At(56, -120).Bobbing(26, 0.5f).Hidden();
+        var hand = root.Picture("icons/hand", 170).At(-4, -124).Bobbing(26, 0.5f).Hidden();
         return new StartBoosterSlot(root, stock, count, buy, timed, timeLeft, mark, locked, padlock, lockLevel, hand.Node);
 
         Node Cover(string name, Action? onClick)

@@ -6,7 +6,10 @@ namespace Omvik;
 /// <summary>The home screen. Other features hang their own parts on the <see cref="HomeScreen"/> that it leaves.</summary>
 public static class HomeLayout
 {
-    private const float RowHeight = 164, SideInset = 104;
+    /// <summary>From an edge of the screen to the middle of the icons on that side.</summary>
+    public const float SideInset = 104;
+
+    private const float RowHeight = 164;
 
     private static readonly HomeIconKind[] ShownAtFirst =
     [

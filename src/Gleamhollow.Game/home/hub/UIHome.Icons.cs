@@ -35,4 +35,16 @@ public sealed partial class UIHome
         ShowIcon(HomeIconKind.Update, !versionsGame.Split('-').Contains(PlatformServices.AppVersion));
 
     public void _click_Update() => BridgeController.instance.UpdateGame();
+
+    /// <summary>Brings the two sides in from beyond the screen's edges, as the black lifts.</summary>
+    private void SlideIconsIn(float delay)
+    {
+        const float offScreen = 420;
+        foreach (var (side, outwards) in new[] { (SmoothGridHomeUI_Left.Node, -1), (SmoothGridHomeUI_Right.Node, 1) })
+        {
+            side.KillTweens();
+            side.At(outwards * offScreen, side.AnchoredPosition.Y)
+                .TweenAnchoredPosition(Axis.X, -outwards * HomeLayout.SideInset, 0.6f).WithEase(Ease.OutBack).WithDelay(delay);
+        }
+    }
 }

@@ -3,7 +3,7 @@ using Quenlow.Bridge;
 public sealed partial class UIHome
 {
     private const string DaysPlayedKey = "omvik_total_days_played";
-    private const float SupportBoosterDelay = 3.5f;
+    private const float BlackSeconds = 1, SupportBoosterDelay = 3.5f;
 
     /// <summary>The last request; a replay uses it again.</summary>
     public InforPlayGame currentInforGameMode = new();
@@ -60,7 +60,7 @@ public sealed partial class UIHome
         Play(null, currentInforGameMode);
     }
 
-    private static bool FadeThroughBlack(Action atBlack, Action atEnd) => FadeManager.instance.Fade(0.5f, atBlack, 1, atEnd, 1);
+    private static bool FadeThroughBlack(Action atBlack, Action atEnd) => FadeManager.instance.Fade(0.5f, atBlack, 1, atEnd, BlackSeconds);
 
     private void PlayAfterVideo(AutoTweenEnable? dialog)
     {

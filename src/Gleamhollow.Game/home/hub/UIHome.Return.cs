@@ -112,6 +112,7 @@ public sealed partial class UIHome
         }
 
         ActiveHomeMenu(true);
+        SlideIconsIn(delay: BlackSeconds + 0.3f);
         DisplayHeart();
         DisplayTotalCoin(isSmooth: false);
         Pages.SetAllowSlide(GateDelay);

@@ -54,7 +54,7 @@ public sealed partial class UIHome : Singleton<UIHome>
         if (skipsHome)
             LaunchIntoLevel(level);
         else
-            FadeManager.instance.FadeOut(0.5f, 0);
+            LaunchIntoHome();
         yield return Wait.NextFrame;
 
         if (isSafeAreaUI_Start)
@@ -65,6 +65,12 @@ public sealed partial class UIHome : Singleton<UIHome>
         CheckCountWatchHeart();
         if (!skipsHome)
             yield return Wait.For(ShowLaunchOffer());
+    }
+
+    private void LaunchIntoHome()
+    {
+        FadeManager.instance.FadeOut(0.5f, 0);
+        SlideIconsIn(delay: 0.15f);
     }
 
     private void LaunchIntoLevel(int level)
