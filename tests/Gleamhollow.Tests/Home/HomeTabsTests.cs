@@ -2,6 +2,7 @@ using System.Numerics;
 using Gleamhollow.Engine;
 using Gleamhollow.Harness;
 using Omvik;
+using Xunit;
 using Tab = SlideHomeMenu.IndexTabBottom;
 
 namespace Gleamhollow.Tests;

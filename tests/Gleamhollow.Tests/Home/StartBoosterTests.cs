@@ -1,5 +1,6 @@
 using Gleamhollow.Harness;
 using Omvik;
+using Xunit;
 
 namespace Gleamhollow.Tests;
 
