@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gleamhollow.Engine;
 using Gleamhollow.Harness;
+using Gleamhollow.Platform;
 using Omvik;
 using Xunit;
 using Tab = SlideHomeMenu.IndexTabBottom;
@@ -73,7 +74,7 @@ public sealed class HomeTabsTests : IDisposable
     [Fact]
     public void TheUpdateIconShowsUnlessThisVersionIsListed()
     {
-        foreach (var (versions, isShown) in new[] { ("0.1-0.2", true), ("0.1-" + Platform.PlatformServices.AppVersion, false), ("", true) })
+        foreach (var (versions, isShown) in new[] { ("0.1-0.2", true), ("0.1-" + PlatformServices.AppVersion, false), ("", true) })
         {
             game.Do(() => game.Home.ActiveIconUpdate(versions));
             game.Run(1);
