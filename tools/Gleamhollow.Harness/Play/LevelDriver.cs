@@ -138,6 +138,14 @@ public static class LevelDriver
             game.Until(() => game.Level.gameplayStatus == GameplayStatus.Lose);
         }
 
+        /// <summary>Turns the lose dialog down on both its pages, and returns when the try-again dialog has been opened.</summary>
+        public void DeclineToContinue()
+        {
+            game.Click("UILose/ButtonClose");
+            game.Click("UILose/ButtonClose");
+            game.Until(() => UITryAgain.instance.pnlTryAgain.IsActive);
+        }
+
         private void TapWhereTheHandPoints()
         {
             var item = game.Level.TutorialItem ?? throw new GameFailure("A tutorial runs, but shows nothing to do.");

@@ -49,16 +49,7 @@ public static class SelectBoosterLayout
         var retry = home.objRetryBtns = footer.Box("Retry").Hidden();
         PlayButton(retry, 340).At(-226, 0);
 
-        var video = retry.Button(Palette.Blue, home._click_PlayWithAds, 430, 176).At(196, 0);
-        video.Picture("icons/video", 84).At(-146, 10);
-        video.Text(Ink.On(Palette.Blue), 56, 170).At(-12, 10).Translate("Play");
-        var bubble = video.Picture("home/hub/disc-violet", 150).At(146, 20);
-        foreach (var support in SupportBoosters.All)
-        {
-            var hint = bubble.Picture(SourceSpriteLayout.SpriteName(support.type), 104).At(0, 6);
-            hint.Text(Ink.White, 46, 90, $"+{support.value}").At(24, -46);
-            home.groupsRandomBoosters.Add(hint.Node.Attach<CanvasGroup>());
-        }
+        home.groupsRandomBoosters.AddRange(BoosterTeaser.Dress(retry.Button(Palette.Blue, home._click_PlayWithAds, 430, 176).At(196, 0)));
 
         ButtonScale PlayButton(Node parent, float width)
         {

@@ -48,6 +48,18 @@ public sealed record StartBoosterSlot(
 
     public static float LocalX(int slot) => (slot - 1) * Pitch;
 
+    /// <summary>Shows the countdown's frame, the stock or the plus, and takes the selection mark away.</summary>
+    public void ShowStock(bool isUnlocked, bool isTimed, int stock)
+    {
+        Count.Text = $"{stock}";
+        Mark.SetActive(false);
+        Timed.SetActive(isTimed);
+        Stock.SetActive(isUnlocked && !isTimed && stock > 0);
+        Buy.SetActive(isUnlocked && !isTimed && stock <= 0);
+    }
+
+    public void ShowUnlockLevel(int level) => LockLevel.Text = level > 0 ? $"{MyLanguage.GetValue("Level")} {level}" : "";
+
     private static Node Face(Node parent, Palette palette, Item picture)
     {
         var face = parent.Plate(Theme.Sprite("square", palette)).Fill();

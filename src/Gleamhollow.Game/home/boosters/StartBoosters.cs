@@ -22,6 +22,14 @@ public static class StartBoosters
 
     public static bool IsUnlocked(int slot) => UnlockLevel(slot) != -1 && Manager.instance.Level >= UnlockLevel(slot);
 
+    public static void RefuseAsLocked(int slot, Node padlock)
+    {
+        Vibration.Vibrate(Vibration.Refusal);
+        padlock.ShakeLock();
+        var level = UnlockLevel(slot);
+        TextNotice.instance.ActiveNotice(level > 0 ? MyLanguage.Format("UnlockLevel", level) : MyLanguage.GetValue("Coming"));
+    }
+
     public static Introduction IntroductionOf(int slot) => (Introduction)Phone.Prefs.GetInt(KeyOf(slot));
 
     public static void Record(int slot, Introduction stage) => Phone.Prefs.SetInt(KeyOf(slot), (int)stage);

@@ -67,13 +67,7 @@ public sealed partial class UIHome
             RunAnimRandomBoosters();
     }
 
-    public void RunAnimRandomBoosters()
-    {
-        var pass = new Sequence(this);
-        foreach (var hint in groupsRandomBoosters)
-            pass.Then(hint.TweenAlpha(1, 0.5f).WithEase(Ease.OutSine)).ThenWait(0.5f).Then(hint.TweenAlpha(0, 0.5f).WithEase(Ease.OutSine));
-        hintCycle = pass.OnComplete(RunAnimRandomBoosters);
-    }
+    public void RunAnimRandomBoosters() => hintCycle = BoosterTeaser.Pass(this, groupsRandomBoosters).OnComplete(RunAnimRandomBoosters);
 
     private void WriteTitle(int level, string? title)
     {

@@ -46,9 +46,9 @@ public sealed partial class UIHome
     public void _click_InfinityBooster_Start1() => CloseTutFirstBooster();
     public void _click_InfinityBooster_Start2() => CloseTutFirstBooster();
 
-    public void _click_LockBooster_Start0(Node padlock) => RefuseSlot(0, padlock);
-    public void _click_LockBooster_Start1(Node padlock) => RefuseSlot(1, padlock);
-    public void _click_LockBooster_Start2(Node padlock) => RefuseSlot(2, padlock);
+    public void _click_LockBooster_Start0(Node padlock) => StartBoosters.RefuseAsLocked(0, padlock);
+    public void _click_LockBooster_Start1(Node padlock) => StartBoosters.RefuseAsLocked(1, padlock);
+    public void _click_LockBooster_Start2(Node padlock) => StartBoosters.RefuseAsLocked(2, padlock);
 
     public void _click_BuyBooster_Start0() => ShowPopupBuyBoosterByCoin(FirstBoosterIndexs[0]);
     public void _click_BuyBooster_Start1() => ShowPopupBuyBoosterByCoin(FirstBoosterIndexs[1]);
@@ -63,8 +63,7 @@ public sealed partial class UIHome
     {
         foreach (var (slot, view) in rectBooster_Starts.Index())
         {
-            var level = StartBoosters.UnlockLevel(slot);
-            view.LockLevel.Text = level > 0 ? $"{MyLanguage.GetValue("Level")} {level}" : "";
+            view.ShowUnlockLevel(StartBoosters.UnlockLevel(slot));
             view.Mark.SetActive(false);
         }
 
@@ -84,11 +83,7 @@ public sealed partial class UIHome
     {
         var (view, isTimed, stock) = (rectBooster_Starts[slot], IsTimed(slot), GetCountFirstBooster(slot));
         isSelectBooster_Starts[slot] = isTimed;
-        view.Count.Text = $"{stock}";
-        view.Mark.SetActive(false);
-        view.Timed.SetActive(isTimed);
-        view.Stock.SetActive(!isTimed && stock > 0);
-        view.Buy.SetActive(!isTimed && stock == 0);
+        view.ShowStock(isUnlocked: true, isTimed, stock);
         if (StartBoosters.IntroductionOf(slot) >= Introduction.Done)
             view.Lock.SetActive(false);
         if (!isTimed)
@@ -102,13 +97,5 @@ public sealed partial class UIHome
         rectBooster_Starts[slot].Mark.SetActive(isSelectBooster_Starts[slot] = !isSelectBooster_Starts[slot]);
         SoundMusicController.instance.Fit();
         CloseTutFirstBooster();
-    }
-
-    private static void RefuseSlot(int slot, Node padlock)
-    {
-        Vibration.Vibrate(50);
-        padlock.ShakeLock();
-        var level = StartBoosters.UnlockLevel(slot);
-        TextNotice.instance.ActiveNotice(level > 0 ? MyLanguage.Format("UnlockLevel", level) : MyLanguage.GetValue("Coming"));
     }
 }

@@ -10,7 +10,7 @@ public static class LevelDialogsLayout
         var dialogs = scene.Layer("LevelDialogs", DrawOrder.Dialogs);
         UIWinLayout.Build(dialogs);
         UILoseLayout.Build(dialogs, hud);
-        dialogs.Add<UITryAgain>();
+        UITryAgainLayout.Build(dialogs);
         UISettingsLayout.Build(dialogs);
         UIBuyMoreSupportLayout.Build(dialogs, hud);
         UIVideoGiftLayout.Build(dialogs);

@@ -6,7 +6,7 @@ public sealed partial class UILose : Singleton<UILose>
     public const float HeightWithVideo = 1274, HeightWithoutVideo = 1020;
 
     private const float PageWidth = 996, PageTurnSeconds = 0.38f;
-    private const int VideoContinuesBetweenWins = 3, StreakSkins = 3;
+    private const int VideoContinuesBetweenWins = 3;
 
     public Node pnlLose = null!, khungLose = null!, khungCoin = null!, iconCoin = null!, popUpBuyContinue = null!;
     public Image fade = null!, imgCause = null!;
@@ -112,8 +112,7 @@ public sealed partial class UILose : Singleton<UILose>
 
         var tier = UIHome.instance.cachePeakBuffet + 1;
         peakBuffet.SetActive(tier >= 1);
-        if (tier >= 1)
-            animPeakBuffet.Skin = $"buffet_{Math.Min(tier, StreakSkins)}";
+        animPeakBuffet.Skin = StreakPanel.SkinOf(tier);
         animPeakBuffet.Rest();
     }
 

@@ -4,7 +4,7 @@ public static class UILoseLayout
 {
     private const float CardTop = 104, CardWidth = 860, CardHeight = 660;
     private const float PictureY = 105, WordsY = -205;
-    private const float ButtonWidth = 620, CoinButtonY = -890, VideoButtonY = -1140;
+    private const float ButtonWidth = 700, CoinButtonY = -890, VideoButtonY = -1140;
 
     public static UILose Build(Node parent, UIController hud)
     {
@@ -60,7 +60,7 @@ public static class UILoseLayout
 
         dialog.peakBuffet = row.Box("Streak", 230, 230);
         dialog.animPeakBuffet = dialog.peakBuffet.Rig("gift", 210);
-        dialog.peakBuffet.Text(Ink.Amount, 42, 250).At(0, -136).Translate("Stake Streak");
+        dialog.peakBuffet.Text(Ink.Amount, 42, 250).At(0, -136).Translate("Win Streak");
 
         dialog.iconWeeklyMission = row.Picture(210);
         dialog.txtAmountWeeklyMission = dialog.iconWeeklyMission.Text(Ink.Amount, 60, 200).At(0, -132);
@@ -83,8 +83,9 @@ public static class UILoseLayout
         offer.Text(Ink.White, 40, 760).At(0, 122).Translate("Or Watch Video");
         var button = offer.Button(Palette.Blue, onClick, ButtonWidth, 160);
         var label = button.Caption(icon);
-        label.Node.Get<HugText>().MaxWidth -= 110;
-        button.Picture("icons/video", 150).Pin(Anchor.Left, 16, 14).Turned(8);
+        label.Node.Get<HugText>().MaxWidth -= 130;
+        label.Node.Parent!.AnchoredPosition += new Vector2(56, 0);
+        button.Picture("icons/video", 112).Pin(Anchor.Left, 96, 10);
         return (offer, label.Node.Parent!.Children[0].Get<Image>(), label);
     }
 

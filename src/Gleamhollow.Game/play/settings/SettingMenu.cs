@@ -46,7 +46,7 @@ public sealed class SettingMenu : Component
     {
         mainButton = Node.Children[^1].Get<ButtonScale>();
         mainButtonPosition = mainButton.Node.AnchoredPosition;
-        background.Hidden().Lighten();
+        background.Hidden().Alpha = 0;
         isExpanded = isCoolDown = false;
         ResetPosition();
     }

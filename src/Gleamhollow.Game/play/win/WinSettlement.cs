@@ -8,7 +8,7 @@ public static class WinSettlement
     public static void Settle(GameplayController game, int level) => MySave.Together(() =>
     {
         if (game.isPlayTutorialMission)
-            Phone.Prefs.SetInt("TutorialMission", 1);
+            Phone.Prefs.SetInt(GameplayController.TutorialMissionKey, 1);
         HandOverEventObjects(game);
         Manager.instance.Level = level + 1;
 

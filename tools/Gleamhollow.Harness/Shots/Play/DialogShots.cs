@@ -49,6 +49,37 @@ public static class DialogShots
         }
     }
 
+    [Shot("play-try-again")]
+    public static void TryAgain(Stage stage)
+    {
+        var game = Playing(stage, 11);
+        GiveUp();
+        stage.Take("early");
+        game.Click("UITryAgain/Buy");
+        game.Run(0.5);
+        stage.Take("buy-more");
+
+        game = Playing(stage, 1500);
+        game.Do(() =>
+        {
+            UIHome.instance.cachePeakBuffet = 2;
+            game.Level.goalItems[game.Level.goalItems.Keys.First()] = 0;
+            Manager.instance.AddReward(new Reward(Item.InfinityClock, 30));
+            Manager.instance.Lightning = Manager.instance.MagicBall = 2;
+        });
+        GiveUp();
+        game.Click("UITryAgain/Stock");
+        game.Run(0.1);
+        stage.Take("streak");
+
+        void GiveUp()
+        {
+            game.RunOutOfTime();
+            game.DeclineToContinue();
+            game.Run(0.7);
+        }
+    }
+
     [Shot("play-settings")]
     public static void Settings(Stage stage)
     {
@@ -98,7 +129,7 @@ public static class DialogShots
 
     private static TestGame Playing(Stage stage, int level)
     {
-        var game = stage.Start(GameSetup.AtLevel(level));
+        var game = stage.Start(GameSetup.AtLevel(level).Seasoned());
         game.StartLevel();
         game.FollowTutorial();
         return game;

@@ -1,0 +1,61 @@
+namespace Omvik;
+
+// Selecting spends nothing: the stock is taken when the next attempt begins.
+public sealed partial class UITryAgain
+{
+    private static readonly string[] UnlimitedNotices = ["Lightning Notice", "ExtraTime Notice", "MagicBall Notice"];
+
+    /// <summary>In the order of <see cref="StartBoosters"/>.</summary>
+    public StartBoosterSlot[] slots = [];
+
+    private readonly bool[] isSelected = new bool[StartBoosters.SlotCount];
+    private readonly CountdownSlot[] countdowns = [new(), new(), new()];
+
+    public bool isSelectFirstBooster => isSelected[0];
+    public bool isSelectSecondBooster => isSelected[1];
+    public bool isSelectThirdBooster => isSelected[2];
+
+    /// <summary>Redraws all three slots, which leaves only the unlimited ones selected.</summary>
+    public void DisplayBoosters()
+    {
+        DisplayFirstBooster();
+        DisplaySecondBooster();
+        DisplayThirdBooster();
+    }
+
+    public void DisplayFirstBooster() => DisplaySlot(0);
+    public void DisplaySecondBooster() => DisplaySlot(1);
+    public void DisplayThirdBooster() => DisplaySlot(2);
+
+    public void ButtonSelectFirstBooster() => PressSlot(0);
+    public void ButtonSelectSecondBooster() => PressSlot(1);
+    public void ButtonSelectThirdBooster() => PressSlot(2);
+
+    private static bool IsUnlimited(int slot) => Manager.instance.IsInfinityBooster(StartBoosters.TimedKinds[slot]);
+
+    private static int StockOf(int slot) => Manager.instance.GetStock(StartBoosters.Kinds[slot]);
+
+    private void DisplaySlot(int slot)
+    {
+        var (view, isUnlocked, stock) = (slots[slot], StartBoosters.IsUnlocked(slot), StockOf(slot));
+        var isUnlimited = isSelected[slot] = isUnlocked && IsUnlimited(slot);
+        view.Lock.SetActive(!isUnlocked);
+        view.ShowUnlockLevel(StartBoosters.UnlockLevel(slot));
+        view.ShowStock(isUnlocked, isUnlimited, stock);
+        if (isUnlimited)
+            Manager.instance.CountDownBooster(StartBoosters.TimedKinds[slot], view.TimeLeft, null, () => DisplaySlot(slot), countdowns[slot].Replace);
+    }
+
+    private void PressSlot(int slot)
+    {
+        SoundMusicController.instance.PlaySound_Click();
+        if (!StartBoosters.IsUnlocked(slot))
+            StartBoosters.RefuseAsLocked(slot, slots[slot].Padlock.Node);
+        else if (IsUnlimited(slot))
+            TextNotice.instance.ActiveNotice(MyLanguage.GetValue(UnlimitedNotices[slot]));
+        else if (StockOf(slot) <= 0)
+            UIBuyMoreSupport.instance.OpenPanelBuyMoreSupport(StartBoosters.Kinds[slot]);
+        else
+            slots[slot].Mark.SetActive(isSelected[slot] = !isSelected[slot]);
+    }
+}

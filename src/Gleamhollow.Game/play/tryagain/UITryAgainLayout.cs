@@ -1,0 +1,50 @@
+using Quenlow.CrossPromotion;
+
+namespace Omvik;
+
+public static class UITryAgainLayout
+{
+    private const float GoalSize = 126;
+
+    public static UITryAgain Build(Node parent)
+    {
+        var dialog = parent.Add<UITryAgain>();
+        var popup = Theme.Popup(dialog, height: 1280, onClose: dialog.ButtonQuit, width: 960);
+        (dialog.pnlTryAgain, dialog.popUpTryAgain) = (popup.Node, popup.Frame);
+        dialog.txtLevel = popup.Ribbon();
+        popup.Card.Sunburst(340).At(0, 280);
+        dialog.animBrokenHeart = popup.Card.Rig("heart", 260).At(0, 280);
+
+        dialog.khungGoal = popup.Card.Plate(Plates.Inset, 820, 180).At(0, 44).Grid(1, new Vector2(GoalSize), Vector2.Zero).At(0, 6);
+        dialog.goalCell = GoalCell;
+
+        popup.Card.Text(Ink.Cocoa, 56, 760).At(0, -116).Translate("Select Boosters");
+        var row = popup.Card.Box("Slots").At(0, -290);
+        Action[] presses = [dialog.ButtonSelectFirstBooster, dialog.ButtonSelectSecondBooster, dialog.ButtonSelectThirdBooster];
+        dialog.slots = [.. presses.Select((press, slot) => StartBoosterSlot.Build(row, slot, press, press, _ => press(), press))];
+
+        popup.Footer.Button(Palette.Green, dialog.ButtonTryAgain, 420, 170).At(-226, 0).Caption().Translate("Try Again");
+        dialog.groupsRandomBoosters = BoosterTeaser.Dress(popup.Footer.Button(Palette.Blue, dialog.ButtonTryAgainAds, 430, 170).At(220, 0));
+        BuildStreak(dialog, popup);
+        CrossPromotionLayout.CueEndGameVideo(popup);
+        return dialog;
+    }
+
+    private static Image GoalCell(Node parent)
+    {
+        var toy = parent.Picture(GoalSize);
+        toy.Picture("play/dialogs/missed", 58).Pin(Anchor.BottomRight, -26, 12);
+        toy.TickBadge(58).Pin(Anchor.BottomRight, -26, 12);
+        return toy;
+    }
+
+    private static void BuildStreak(UITryAgain dialog, Popup popup)
+    {
+        var frame = dialog.rtsfKhungPeakBuffet = popup.Box("Streak", 880, 270).Pivoted(Anchor.Bottom).Pin(Anchor.Bottom);
+        var panel = frame.Plate(Plates.Panel).Fill(0, 0, 0, 30);
+        dialog.animPeakBuffet = panel.Rig("gift", 180).At(-300, 14);
+        panel.Text(Ink.White, 54, 560).At(106, 60).Translate("Win Streak");
+        var bar = panel.Bar(560, 66).At(106, -30);
+        (dialog.progressPeakBuffet, dialog.txtProgressPeakBuffet) = (bar.AsSlider(), bar.Label);
+    }
+}
