@@ -23,6 +23,9 @@ public static class RoundTrip
             if (ending == LevelEnding.Win)
             {
                 game.WinLevel();
+                game.Run(2);
+                if (game.IsShown("ClosePanelRate"))
+                    game.Click("ClosePanelRate");
                 game.Click("UIWin/ButtonContinue");
             }
             else if (ending == LevelEnding.Loss)

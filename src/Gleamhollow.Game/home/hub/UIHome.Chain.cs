@@ -37,14 +37,16 @@ public sealed partial class UIHome
         if (result.Mode != GameMode.Normal)
             yield break;
 
-        yield return Wait.For(result.IsWin ? AfterWin(result) : AfterLoss());
-        EndChain(result);
+        yield return Wait.For(result.IsWin ? AfterWin(result) : AfterLoss(result));
     }
 
-    private static IEnumerator<Wait> AfterLoss()
+    private IEnumerator<Wait> AfterLoss(LevelReturn result)
     {
         Manager.instance.AddPeakBuffet(isRemove: true);
-        yield return AskMission(_ => { });
+        var mission = MissionAnswer.NothingToAdd;
+        yield return AskMission(answer => mission = answer);
+        if (mission != MissionAnswer.PlayPressed)
+            EndChain(result);
     }
 
     private IEnumerator<Wait> AfterWin(LevelReturn result)
@@ -56,16 +58,17 @@ public sealed partial class UIHome
 
         var mission = MissionAnswer.NothingToAdd;
         yield return AskMission(answer => mission = answer);
-        if (mission == MissionAnswer.PlayPressed)
-        {
-            yield return Wait.For(AddKeys(result, isAnimated: false));
-            yield break;
-        }
-
         if (mission == MissionAnswer.Running)
             yield return Wait.ForCallback(done => SpecialMissionHomeCtrll.instance.AddAmount(result.MissionObjects, done));
-        yield return Wait.ForCallback(done => ShowUnlockedBoosterInGame(0.28f, done, done));
 
+        // Whoever pressed Play in the mission's dialog is looking at the select-booster pop-up now, and is spared the show.
+        yield return Wait.For(mission == MissionAnswer.PlayPressed ? AddKeys(result, isAnimated: false) : ShowGiftAndEarnings(result));
+        EndChain(result);
+    }
+
+    private IEnumerator<Wait> ShowGiftAndEarnings(LevelReturn result)
+    {
+        yield return Wait.ForCallback(done => ShowUnlockedBoosterInGame(0.28f, done, done));
         var keys = StartRoutine(AddKeys(result, isAnimated: true));
         CountEventObjects(result.PlayerLevel);
         yield return Wait.For(keys);
