@@ -46,7 +46,7 @@ internal static class InputReader
         {
             Key.None => null,
             // Pasting reaches the world as typing, so that a run depends on its input alone.
-            Key.V when isShortcut => new InputEvent(InputKind.Text, Text: SDL_GetClipboardText() ?? ""),
+            Key.V when modifiers == KeyModifiers.Shortcut => new InputEvent(InputKind.Text, Text: SDL_GetClipboardText() ?? ""),
             var key => new InputEvent(InputKind.Key, Key: key, Modifiers: modifiers),
         };
     }
@@ -64,7 +64,11 @@ internal static class InputReader
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_B => Key.B,
         SDL_Keycode.SDLK_C => Key.C,
+        SDL_Keycode.SDLK_F => Key.F,
+        SDL_Keycode.SDLK_G => Key.G,
+        SDL_Keycode.SDLK_N => Key.N,
         SDL_Keycode.SDLK_R => Key.R,
         SDL_Keycode.SDLK_V => Key.V,
         SDL_Keycode.SDLK_X => Key.X,

@@ -11,6 +11,16 @@ internal sealed class WindowShell : IWindowShell
 
     public void SetClipboardText(string text) => SDL_SetClipboardText(text);
 
+    public unsafe void SetResolution(int width, int height, bool isFullScreen)
+    {
+        var window = SDL_GL_GetCurrentWindow();
+        SDL_DisplayMode mode;
+        var hasMode = SDL_GetClosestFullscreenDisplayMode(SDL_GetDisplayForWindow(window), width, height, 0, true, &mode);
+        SDL_SetWindowFullscreenMode(window, hasMode ? &mode : null);
+        SDL_SetWindowFullscreen(window, isFullScreen);
+        SDL_SetWindowSize(window, width, height);
+    }
+
     /// <summary>Only the main thread may touch the window, so the request goes through its events.</summary>
     public unsafe void RequestAttention()
     {

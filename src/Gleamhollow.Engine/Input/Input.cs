@@ -6,7 +6,7 @@ public sealed class Input
     private readonly World world;
     private readonly PointerRouter router;
     private readonly Dictionary<long, Vector2> fingers = [];
-    private readonly List<Key> keys = [];
+    private readonly Dictionary<Key, KeyModifiers> keys = [];
     private long pointerFinger;
 
     internal Input(World world) => (this.world, router) = (world, new PointerRouter(world));
@@ -44,7 +44,10 @@ public sealed class Input
     }
 
     /// <summary>Never true for a key that went to a text field.</summary>
-    public bool WasKeyPressed(Key key) => keys.Contains(key);
+    public bool WasKeyPressed(Key key) => keys.ContainsKey(key);
+
+    /// <summary>The same, with at least these modifiers down. A key that is held repeats.</summary>
+    public bool WasChordPressed(KeyModifiers modifiers, Key key) => keys.TryGetValue(key, out var held) && (held & modifiers) == modifiers;
 
     /// <summary>The frontmost graphic that catches the pointer at a screen point.</summary>
     public Graphic? HitTest(Vector2 point)
@@ -102,7 +105,7 @@ public sealed class Input
                 if (Focus != null)
                     Focus.OnKeyboard(input);
                 else if (input.Kind == InputKind.Key)
-                    keys.Add(input.Key);
+                    keys[input.Key] = input.Modifiers;
                 break;
         }
     }

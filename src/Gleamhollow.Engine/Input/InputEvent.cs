@@ -3,7 +3,7 @@ namespace Gleamhollow.Engine;
 public enum InputKind { PointerDown, PointerMove, PointerUp, Wheel, Key, Text, Composition }
 
 /// <summary>The keys that editing and the developer shortcuts use.</summary>
-public enum Key { None, Enter, Escape, Backspace, Delete, Left, Right, Up, Down, Home, End, A, C, R, V, X }
+public enum Key { None, Enter, Escape, Backspace, Delete, Left, Right, Up, Down, Home, End, A, B, C, F, G, N, R, V, X }
 
 [Flags]
 public enum KeyModifiers

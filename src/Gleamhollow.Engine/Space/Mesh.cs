@@ -9,6 +9,9 @@ public sealed class Mesh(MeshVertex[] vertices, ushort[] indices)
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
     public ReadOnlySpan<ushort> Indices => indices;
 
+    /// <summary>By vertex, for meshes that come from outside with them. Drawing does not use them.</summary>
+    public IReadOnlyList<Vector2> TextureCoordinates { get; init; } = [];
+
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; } = vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();
 }

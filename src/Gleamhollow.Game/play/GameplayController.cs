@@ -51,6 +51,9 @@ public sealed partial class GameplayController : Singleton<GameplayController>
         set => World.Current.State<AdPacing>().Count = value;
     }
 
+    /// <summary>How many levels have been built so far. It tells one attempt from the next.</summary>
+    public int Attempt { get; private set; }
+
     /// <summary>The camera through which every canvas is seen.</summary>
     public Screen camUI => World.Screen;
 

@@ -43,6 +43,8 @@ public sealed class DesktopDevice(SaveFiles saves, IWindowShell? window, Platfor
 
     public void CopyToClipboard(string text) => window?.SetClipboardText(text);
 
+    public void SetResolution(int width, int height, bool isFullScreen) => window?.SetResolution(width, height, isFullScreen);
+
     public bool OpenLink(string address)
     {
         if (WebAddress.TryParse(address, out var uri))

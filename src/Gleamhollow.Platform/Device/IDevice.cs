@@ -22,6 +22,8 @@ public interface IDevice
 
     void CopyToClipboard(string text);
 
+    void SetResolution(int width, int height, bool isFullScreen);
+
     /// <summary>Opens an http(s) address in the browser; false when it is anything else or no browser starts.</summary>
     bool OpenLink(string address);
 }
@@ -43,6 +45,9 @@ public enum WifiState
 public interface IWindowShell
 {
     void SetClipboardText(string text);
+
+    /// <summary>On the full screen, the size is that of the nearest mode that the display has.</summary>
+    void SetResolution(int width, int height, bool isFullScreen);
 
     /// <summary>Flashes the window. Called from a timer's thread, while the game is paused.</summary>
     void RequestAttention();

@@ -13,6 +13,9 @@ public sealed record AppSettings
 
     public bool TestMode { get; init; }
 
+    /// <summary>In test mode, adds the quality-control tool, which changes how levels start.</summary>
+    public bool QualityControl { get; init; }
+
     /// <summary>Web sites whose "date" header gives the time and whose host names prove the connection.</summary>
     public IReadOnlyList<string> Sites { get; init; } = [];
 

@@ -90,6 +90,7 @@ public static class SettingsLoader
         DataDir = Text(root, "DataDir"),
         Server = Text(root, "Server"),
         TestMode = root["TestMode"]?.GetValue<bool>() ?? false,
+        QualityControl = root["QualityControl"]?.GetValue<bool>() ?? false,
         Sites = [.. root["Sites"]?.AsArray().GetValues<string>() ?? []],
         GeolocationHost = Text(root, "GeolocationHost"),
         RemoteConfigDir = Text(root, "RemoteConfigDir"),

@@ -11,6 +11,7 @@ public sealed class FakeDevice : IDevice
     public WifiState Wifi { get; set; } = WifiState.Enabled;
     public List<long> Vibrations { get; } = [];
     public List<string> OpenedLinks { get; } = [];
+    public List<(int Width, int Height, bool IsFullScreen)> Resolutions { get; } = [];
     public string? Clipboard { get; private set; }
 
     public bool IsAppInstalled(string applicationId) => false;
@@ -18,6 +19,8 @@ public sealed class FakeDevice : IDevice
     public void Vibrate(long milliseconds) => Vibrations.Add(milliseconds);
 
     public void CopyToClipboard(string text) => Clipboard = text;
+
+    public void SetResolution(int width, int height, bool isFullScreen) => Resolutions.Add((width, height, isFullScreen));
 
     public bool OpenLink(string address)
     {

@@ -27,7 +27,7 @@ public static class BoardLayout
         BuildTray(game, area);
         BuildRow(game, hud, area);
         area.Box("Heap").OverTray().Add<SpaceView>().Fill(Rim - Overhang, Rim - Overhang, Rim - Overhang, Rim + RimLip - Overhang);
-        game.shuffleEffect = BuildWhirl(area);
+        game.shuffleEffect = BuildFan(area);
         BuildSolids(game);
 
         game.cam = game.Node.Add<Camera>();
@@ -44,6 +44,17 @@ public static class BoardLayout
         item.Fill(0, TrayTop, 0, TrayBottom);
         (item.Node.AnchorMin, item.Node.AnchorMax, item.Node.Width) = (Anchor.Bottom, Anchor.Top, TrayWidth);
         return item;
+    }
+
+    /// <summary>Wind that circles over the tray; hidden at first.</summary>
+    public static Node Whirl(Node area)
+    {
+        const int arms = 6;
+        var whirl = area.Box("Whirl").OverTray().Hidden();
+        var turning = whirl.Box("Turning").Spinning(secondsATurn: 2);
+        for (var arm = 0; arm < arms; arm++)
+            turning.Particles(BoardEffects.Wind).Turned(arm * 360f / arms);
+        return whirl;
     }
 
     private static void BuildTray(GameplayController game, Node area)
@@ -72,13 +83,9 @@ public static class BoardLayout
         hud.lowSpaceIndicator.Picture("play/board/last-slot").Scaled(1 / WarningScale);
     }
 
-    private static Node BuildWhirl(Node area)
+    private static Node BuildFan(Node area)
     {
-        const int arms = 6;
-        var whirl = area.Box("Whirl").OverTray().Hidden();
-        var turning = whirl.Box("Turning").Spinning(secondsATurn: 2);
-        for (var arm = 0; arm < arms; arm++)
-            turning.Particles(BoardEffects.Wind).Turned(arm * 360f / arms);
+        var whirl = Whirl(area);
         whirl.Picture("items/fan", 300).Spinning(secondsATurn: 0.3f).Animated(fan => new Tween(fan, 1, () => t => fan.Scale = Swell(t))
             .WithEase(Ease.Linear));
         return whirl;

@@ -25,6 +25,7 @@ public sealed partial class GameplayController
         ClearLevel();
         ResetCounters();
         (currentLevel, levelFile) = (level, file);
+        Attempt++;
         board.SetActive(true);
         board.Children[0].SetActive(true);
         UI.SetActive(true);

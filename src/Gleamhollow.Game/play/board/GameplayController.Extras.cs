@@ -4,7 +4,6 @@ namespace Omvik;
 public sealed partial class GameplayController
 {
     private const float VideoGiftChance = 0.7f;
-    private const float FirstVolleySeconds = 10;
 
     /// <summary>By <see cref="ObjType"/>.</summary>
     private static readonly IReadOnlyList<string> ChristmasIds =
@@ -14,20 +13,10 @@ public sealed partial class GameplayController
     {
         GetSpecialItems(currentLevel);
         if (SpecialDebut.PlacedAt(currentLevel, Unlocks) is { Id: var id })
-        {
-            SpawnSpecialItem(id, GetQuantityToSpawnSpecialItem(id));
-            if (id == "canon")
-                EnsureCanonController();
-        }
-        CanonController.instanceOrNull?.countDown = FirstVolleySeconds;
+            PlaceBatch(id);
+        CanonController.instanceOrNull?.countDown = CanonController.FirstVolleySeconds;
         if (currentLevel >= Unlocks.levelUnlock_Item_GiftVideo && World.Random.Value() < VideoGiftChance)
             SpawnSpecialItem("videoGift", 1);
-    }
-
-    private void EnsureCanonController()
-    {
-        if (CanonController.instanceOrNull == null)
-            Node.Add<CanonController>();
     }
 
     private void PlaceEventObjects(LevelFile file)

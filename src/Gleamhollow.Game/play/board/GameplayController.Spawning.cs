@@ -37,7 +37,7 @@ public sealed partial class GameplayController
         (item.id, item.type, item.defaultSize) = (entry.Id, entry.Type, size);
         (item.Node.Position, item.Node.Scale) = (position, size);
         item.Node.LocalEuler = new Vector3(World.Random.Range(0, 360), World.Random.Range(0, 360), World.Random.Range(0, 360));
-        EquipSpecialItem(item);
+        SpecialsLayout.Equip(item);
         return item;
     });
 

@@ -6,6 +6,8 @@ public static class DeveloperLayout
     public static void Build(Node scene, UIController hud)
     {
         scene.Add<Test>();
+        if (Phone.Settings.QualityControl)
+            scene.Add<QC>();
         hud.playArea.Button(Palette.Gold, () => Test.instance.PassLevel(), 130, 62).Named("PassLevel")
             .Pin(Anchor.Top, 290, -50).Caption().Text = "Win";
         hud.playArea.Button(Palette.Gold, hud.OpenPanelQC, 130, 62).Pin(Anchor.Top, 290, -118).Caption().Text = "QC";

@@ -16,8 +16,8 @@ public sealed partial class UIController : Singleton<UIController>
     public Node goalItemParent = null!;
     public Template<GoalItemController> goalItemTemplate = null!;
 
-    /// <summary>The panels that count mission objects or keys, and event objects. Each child is a slot with an image.</summary>
-    public Node backgroundCountMissionItem = null!, backgroundCountEventItem = null!;
+    /// <summary>The panels that count mission objects or keys, and event objects.</summary>
+    public CountPanel backgroundCountMissionItem = null!, backgroundCountEventItem = null!;
 
     /// <summary>Every coin label of the level's dialogs; their layouts add them.</summary>
     public readonly List<Label> txtTotalCoins = [];
@@ -33,12 +33,8 @@ public sealed partial class UIController : Singleton<UIController>
         txtLevelIngame.Translate("Level", after: $" {level}");
         lowSpaceIndicator.KillTweens();
         lowSpaceIndicator.At(0, -LowSpaceHeight);
-        foreach (var panel in new[] { backgroundCountMissionItem, backgroundCountEventItem })
-        {
-            panel.SetActive(false);
-            foreach (var slot in panel.Children)
-                slot.Get<Image>().Sprite = null;
-        }
+        backgroundCountMissionItem.Clear();
+        backgroundCountEventItem.Clear();
     }
 
     public void ShowTime(float seconds)

@@ -39,7 +39,7 @@ public sealed partial class GameplayController
         switch (item.type)
         {
             case ItemTypes.Special:
-                OpenSpecial(item.id);
+                OpenSpecial(item.id, position);
                 break;
             case ItemTypes.Ads:
                 UIVideoGift.instance.OpenPanelAnimVideoGift(position);
@@ -65,12 +65,14 @@ public sealed partial class GameplayController
         }
     }
 
-    private void OpenSpecial(string id)
+    private void OpenSpecial(string id, Vector3 position)
     {
+        var before = itemParent.Children.Count;
         switch (id)
         {
             case "enlargerElement":
                 spawnedBoardItems.ForEach(Enlarge);
+                SpawnEffect(SpecialEffects.Growth, (wallTop.Position + collector.Position) / 2);
                 break;
             case "mysteryBox1" when RandomIdOf(spawnedBoardItems) is { } plainId:
                 SpawnBoardItem(plainId, BoxContents());
@@ -82,6 +84,7 @@ public sealed partial class GameplayController
                 SpawnSpecialItem(missionId, World.Random.Range(1, 4));
                 break;
         }
+        ShowUnpacking(position, Items.Skip(before));
 
         int BoxContents() => World.Random.Value() > 0.5f ? 3 : 6;
     }
@@ -103,10 +106,8 @@ public sealed partial class GameplayController
                 LightningStrike(RowRules.SetSize);
                 break;
             case "extraTime":
-                Sounds.PlaySoundExtraTime();
                 SpawnEffect(extraTimeCollectEffect, item.Node.Position);
-                Hud.effectExtraTimeUI.Play();
-                TimeRemaining += ClockObjectSeconds;
+                GiveTime(ClockObjectSeconds);
                 break;
             case "magicBall":
                 Sounds.PlaySoundCollect();

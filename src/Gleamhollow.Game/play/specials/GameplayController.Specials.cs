@@ -1,38 +1,79 @@
-// PLACEHOLDER
 namespace Omvik;
 
+// The placing of special objects.
 public sealed partial class GameplayController
 {
-    public void CheckPeakBuffet(bool isUseLightning, bool isUseExtraTime, bool isUseMagicBall) => StartRoutine(StartPlay());
-    public void CheckUseSupportBooster(Reward? reward, float delay) { }
-    public void MagicBall(bool isRandomAll, Action? onDone) { }
-    public void GetSpecialItems(int level) { }
-    public int GetQuantityToSpawnSpecialItem(string? id) => 3;
-    public void CheckSupportItem(ItemController item) { }
-    public void CheckSpecial2Item(ItemController item) { }
-    public void CheckEventChristmasItem(ItemController eventItem) { }
-    public void LightningStrike(int quantity) { }
-    public IEnumerator<Wait> CollectMissionItem(Vector3 spawnPosition, Sprite? icon, int countCollect) { yield break; }
-    public IEnumerator<Wait> CollectEventItem(Vector3 spawnPosition, Sprite? sprEventItem, int countCollect) { yield break; }
+    private const float MessengerSeconds = 0.25f;
 
+    public void GetSpecialItems(int level)
+    {
+        var draw = new SpecialDraw(level, Unlocks);
+        foreach (var (id, weight) in draw.Entries)
+            Log.Info(FormattableString.Invariant($"id: {id}; ratio: {weight}"));
+        for (var turns = draw.Turns(World.Random); turns > 0; turns--)
+        {
+            if (draw.IdFor(World.Random.Range(0, 100)) is { } id)
+                PlaceBatch(id);
+        }
+    }
+
+    public int GetQuantityToSpawnSpecialItem(string? id) => SpecialDraw.Quantity(id, World.Random);
+
+    /// <summary>Drops objects in at random points, at size 1. They are neither plain nor goals, so no booster takes them.</summary>
     public List<ItemController> SpawnSpecialItem(string id, int quantity)
     {
-        var placed = Enumerable.Range(0, quantity).Select(_ => CreateItem(loadDataItem()[id], DropPoint(), 1)).ToList();
-        if (id.Contains("Mission"))
-            spawnedMissionItems.AddRange(placed);
+        var placed = new List<ItemController>();
+        if (FindItemById(id) is not { } entry)
+        {
+            Log.Error($"The catalogue has no \"{id}\" to place.");
+            return placed;
+        }
+        for (var i = 0; i < quantity; i++)
+            placed.Add(CreateItem(entry, DropPoint(), 1));
+        SpecialListOf(entry)?.AddRange(placed);
         return placed;
     }
 
-    // Called for every new object, before it wakes: the place to attach the bin's and the cannon's components and the trail.
-    private static void EquipSpecialItem(ItemController item) { }
-
-    // Called at every level start and teardown: hide the props and kill their tweens.
-    private void PutPropsAway() { }
-
-    private IEnumerator<Wait> StartPlay()
+    /// <summary>Draws the eye to an object that has turned up in the middle of play.</summary>
+    public void Announce(ItemController item)
     {
-        yield return Wait.While(() => isPlayTutorial);
-        gameplayStatus = GameplayStatus.Playing;
-        timeIsRunning = freezeTime == null;
+        SpawnEffect(SpecialEffects.Arrival, item.Node.Position);
+        item.Node.Burst(SpecialEffects.Newcomer, item.Node.Position);
+    }
+
+    private void PlaceBatch(string id)
+    {
+        SpawnSpecialItem(id, GetQuantityToSpawnSpecialItem(id));
+        if (id == "canon" && CanonController.instanceOrNull == null)
+            Node.Add<CanonController>();
+    }
+
+    private List<ItemController>? SpecialListOf(CatalogueItem entry) => entry.Type switch
+    {
+        _ when entry.Id.Contains("Mission") => spawnedMissionItems,
+        ItemTypes.Booster => spawnedBoosterItems,
+        ItemTypes.Canon => spawnedCanonItems,
+        ItemTypes.Special => spawnedSpecialItems,
+        ItemTypes.Special2 => spawnedSpecial2Items,
+        _ => null,
+    };
+
+    /// <summary>Sparks run from a box in the row to each object that has come out of it.</summary>
+    private void ShowUnpacking(Vector3 box, IEnumerable<ItemController> contents)
+    {
+        foreach (var item in contents)
+        {
+            Announce(item);
+            SpawnEffect(SpecialEffects.Messenger with { Duration = MessengerSeconds }, box).Node.TweenPosition(item.Node.Position, MessengerSeconds);
+        }
+    }
+
+    private void PutPropsAway()
+    {
+        foreach (var prop in new[] { trsfPeakBuffet, modelMagicBall, pinWheel, effectPinWheel })
+            prop.Hidden().KillTweens();
+        magicBall.KillTweens();
+        topMagicBall.KillTweens();
+        effectMagicBall.Clear();
     }
 }

@@ -1,7 +1,7 @@
 namespace Gleamhollow.Platform.Databases;
 
 /// <summary>The secret with which this data folder proves its player id to a server. It is made when first needed.</summary>
-internal static class InstallationSecret
+public static class InstallationSecret
 {
     public const string FileName = "installation-secret";
 

@@ -101,7 +101,7 @@ public static class BoardShots
         new GameSetup { Player = new PlayerData { Level = level, Magnet = 3, Undo = 5, Fan = 1, FreezeTime = 2 } }
             .Prepared(() => Phone.Prefs.SetInt(GameplayController.TutorialMissionKey, 1));
 
-    private static TestGame Settled(Stage stage, int level)
+    internal static TestGame Settled(Stage stage, int level)
     {
         var game = stage.Start(Veteran(level));
         game.StartLevel();
