@@ -6,7 +6,7 @@ namespace Omvik;
 /// </summary>
 public sealed class CountPanel : Component
 {
-    public const float SlotWidth = 90, Gap = 25, SlideSeconds = 0.2f;
+    public const float SlotWidth = 100, Gap = 25, SlideSeconds = 0.2f;
 
     /// <summary>−1 at the left edge of the screen, 1 at the right.</summary>
     public int side;

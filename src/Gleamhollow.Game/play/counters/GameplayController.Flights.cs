@@ -47,7 +47,7 @@ public sealed partial class GameplayController
     {
         var layer = Hud.freezeTimeParent;
         var swing = World.EffectsRandom.Range(20, 100) * (World.EffectsRandom.Value() < 0.5f ? -1 : 1);
-        var flier = layer.Instantiate(parent => CountPanelLayout.FlyingIcon(parent, target)).Turned(-90).Scaled(CollectSwell);
+        var flier = layer.Instantiate(parent => CountPanelLayout.FlyingIcon(parent, target.Sprite)).Turned(-90).Scaled(CollectSwell);
         flier.Position = cam.WorldToUI(boardPoint);
         flier.TweenScale(1, CollectSeconds).InRealTime();
         flier.TweenLocalJump(layer.ToLocal(target.Node.Position), swing, 1, CollectSeconds).WithEase(Ease.InOutSine).InRealTime().OnComplete(() =>

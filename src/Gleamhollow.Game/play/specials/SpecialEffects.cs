@@ -54,7 +54,8 @@ public static class SpecialEffects
         Spin = new(-300, 300), Colors = Magic,
         Over = new("effects/ring")
         {
-            Burst = 1, Rate = 3, Duration = 1.1f, Life = 0.6f, Size = 400, EndScale = 2, FadeOut = 0.9f, Colors = [Magic[1]], IsAdditive = true,
+            Burst = 1, Rate = 3, Duration = 1.1f, Life = 0.6f, Size = 500, EndScale = 1.6f, FadeIn = 0.1f, FadeOut = 0.9f,
+            Colors = [Magic[1]], IsAdditive = true,
             Over = Effects.Firework with { Delay = 1.45f, Colors = Magic, Over = Shockwave(Magic[1], 600) with { Delay = 1.45f } },
         },
     };
@@ -71,7 +72,7 @@ public static class SpecialEffects
 
     public static ParticleEffect Fuse { get; } = Effects.Trail with { Rate = 60, Colors = Fire };
 
-    public static ParticleEffect Arrival { get; } = Effects.Puff with { Burst = 6, Size = new(40, 66), Over = Shockwave(Magic[3], 260) };
+    public static ParticleEffect Arrival { get; } = Effects.Puff with { Burst = 6, Life = new(0.25f, 0.4f), Size = new(36, 56), Colors = Magic, Over = Shockwave(Magic[3], 260) };
 
     /// <summary>Follows a new object for a moment.</summary>
     public static ParticleEffect Newcomer { get; } = Effects.Trail with { Rate = 22, Duration = 0.9f, Over = null };

@@ -78,11 +78,14 @@ public static class SpecialsLayout
     private static void BuildMagicBall(GameplayController game, Node props)
     {
         game.magicBall = props.Add("MagicBall");
-        game.modelMagicBall = Prop(game.magicBall, "magicBallProp");
+        // A little up the screen, so that its stand stays clear of the row.
+        var middle = game.magicBall.Add("Middle");
+        middle.LocalPosition = Vector3.UnitZ * 0.7f;
+        game.modelMagicBall = Prop(middle, "magicBallProp");
         game.modelMagicBall.Particles(SpecialEffects.MagicAura);
         game.topMagicBall = Part(game.modelMagicBall, "top")!;
-        game.pointMagicBall = game.magicBall.Add("Mouth");
-        game.effectMagicBall = game.magicBall.Particles(SpecialEffects.MagicSwirl, playsOnEnable: false);
+        game.pointMagicBall = middle.Add("Mouth");
+        game.effectMagicBall = middle.Particles(SpecialEffects.MagicSwirl, playsOnEnable: false);
     }
 
     private static Node Prop(Node parent, string name) =>
