@@ -17,6 +17,7 @@ public sealed class BurstTests : LevelScene
         "Event_LunarNewYear_Gold", "Event_Valentine_Heart", "dustBin1", "dustBin2", "dustBin3", "dustBin4",
     ];
 
+    private readonly HashSet<ItemController> swallowed = [];
     private RandomSource random = null!;
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
@@ -50,9 +51,10 @@ public sealed class BurstTests : LevelScene
 
         Assert.Equal(1, GameplayController.countAds);
         Assert.True(Level.gameplayStatus == GameplayStatus.Win ? Level.IsWin() : Level.IsLose() || Level.TimeRemaining == 0);
-        // Whatever took toys away took whole sets, and has finished.
+        // Whatever took toys away has finished, and took whole sets; the magic ball alone takes a kind however many are left.
         Assert.DoesNotContain(Level.Items, item => item.isPickUp || item.isMerge);
-        Assert.All(Level.Items.Where(item => !Singles.Contains(item.id)).CountBy(item => item.id), kind => Assert.Equal(0, kind.Value % 3));
+        var toys = Level.Items.Concat(swallowed).Where(item => !Singles.Contains(item.id));
+        Assert.All(toys.CountBy(item => item.id), kind => Assert.Equal(0, kind.Value % 3));
     }
 
     private void Move()
@@ -128,6 +130,7 @@ public sealed class BurstTests : LevelScene
         Assert.Distinct(filed);
         Assert.DoesNotContain(filed, item => !item.IsLoose);
         var items = Level.Items.ToList();
+        swallowed.UnionWith(items.Where(item => item.isPickUp).Except(Level.selectedItems));
         Assert.DoesNotContain(items, item => item.IsLoose && item.type == ItemTypes.Normal && !filed.Contains(item));
         Assert.DoesNotContain(items, item => !item.rb.IsKinematic && !Level.tray.Holds(item.Node.Position));
         foreach (var (id, needed) in Level.goalItems)

@@ -82,10 +82,12 @@ public sealed class DeveloperToolTests
     /// <summary>Packs the elements as level 1, and asks for a level.</summary>
     private static (Node? Root, bool Failed) Generate(int level, params CacheInfoObj[] elements)
     {
-        var pack = new MemoryStream();
+        var (compressed, pack) = (new MemoryStream(), new MemoryStream());
+        using (var json = new StreamWriter(new GZipStream(compressed, CompressionMode.Compress)))
+            json.Write(Json.Write(new CacheLevel { cacheInfoObjs = [.. elements] }));
         using (var zip = new ZipArchive(pack, ZipArchiveMode.Create, leaveOpen: true))
         using (var text = new StreamWriter(zip.CreateEntry("Levels/LV 1").Open()))
-            text.Write(Extension.CompressData(Json.Write(new CacheLevel { cacheInfoObjs = [.. elements] })));
+            text.Write(Convert.ToBase64String(compressed.ToArray()));
 
         using var platform = new FakePhone().Boot(new(), _ => { });
         var world = new World(new Resources([pack]), seed: 1, Canvas.ReferenceSize);

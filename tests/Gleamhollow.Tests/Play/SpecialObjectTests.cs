@@ -95,12 +95,12 @@ public sealed class SpecialObjectTests : LevelScene
     public void A_Christmas_set_counts_once_and_only_for_a_kind_that_the_level_placed()
     {
         Level.ingredient.Clear();
-        Level.ingredient.Add(new IngredientInfo { objType = ObjType.Sock });
+        Level.ingredient.Add(new IngredientInfo { objType = Omvik.ObjType.Sock });
         Game.DropAndPick("Event_Christmas_Stocking", 3);
         Game.DropAndPick("Event_Christmas_Wreath", 3);
         Game.Run(1);
 
-        Assert.Equal([(ObjType.Sock, 1)], Level.ingredient.Select(entry => (entry.objType, entry.count)));
+        Assert.Equal([(Omvik.ObjType.Sock, 1)], Level.ingredient.Select(entry => (entry.objType, entry.count)));
     }
 
     [Fact]
