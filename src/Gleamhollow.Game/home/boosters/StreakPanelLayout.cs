@@ -11,7 +11,8 @@ public static class StreakPanelLayout
         panel.animPeakBuffet = panel.Rig("gift", 200, StreakPanel.SkinOf(0)).At(-236, -14);
         panel.Text(Ink.Cocoa, 50, 440).At(TextX, 96).Translate("Win Streak");
 
-        var track = panel.Plate("theme/track", StreakPanel.BarWidth + 16, StreakPanel.BarHeight + 16).At(TextX - (onInfo == null ? 0 : 44), 20);
+        var track = panel.Plate("theme/track", StreakPanel.BarWidth + 16, StreakPanel.BarHeight + 16)
+            .At(TextX - (onInfo == null ? 0 : 44), 20);
         panel.processPeakBuffet = track.Plate(Theme.Sprite("fill", Palette.Green), 0, StreakPanel.BarHeight)
             .Pivoted(Anchor.Left).Pin(Anchor.Left, 8).Node;
         panel.txtProcessPeakBuffet = track.Text(Ink.White, 42, 280).At(0, 2);

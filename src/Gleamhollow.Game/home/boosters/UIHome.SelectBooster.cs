@@ -47,7 +47,8 @@ public sealed partial class UIHome
     public void _click_CloseSelectBooster()
     {
         // A daily challenge has hidden the marks of the next level.
-        autoTweenEnable_SelectBooster.Close(callBack: currentInforGameMode.gameMode == GameMode.Normal ? null : CheckAndDisplayRibbonTypeLevel);
+        var hasMarks = currentInforGameMode.gameMode == GameMode.Normal;
+        autoTweenEnable_SelectBooster.Close(callBack: hasMarks ? null : CheckAndDisplayRibbonTypeLevel);
         AnimActiveDealsBottom(false);
         ActiveAnimRandomBoosters(false);
     }

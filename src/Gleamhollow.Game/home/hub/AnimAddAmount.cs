@@ -1,4 +1,4 @@
-/// <summary>Shows what was just earned around a spot, then makes it jump piece by piece into its counter. It counts nothing itself.</summary>
+/// <summary>Shows what was just earned around a spot, then makes it jump piece by piece into its counter.</summary>
 public sealed class AnimAddAmount : Component
 {
     private const float ShowSeconds = 1, JumpHeight = 1, BadgeSeconds = 0.38f, LabelRise = 180;

@@ -23,7 +23,8 @@ public static class HomeLayout
         var screen = home.Node.Attach<HomeScreen>();
         home.objGamePlay = GameplayController.instance.UI;
         home.objHomeMenu = home.Box("Home").Fill();
-        home.statusObjsTypeHome = [.. Enum.GetValues<HomeIconKind>().Select(kind => new StatusObjTypeHome(kind, ShownAtFirst.Contains(kind)))];
+        home.statusObjsTypeHome =
+            [.. Enum.GetValues<HomeIconKind>().Select(kind => new StatusObjTypeHome(kind, ShownAtFirst.Contains(kind)))];
 
         var tabs = TabsLayout.Build(manager, home);
         BuildHomePage(home, screen, tabs.Page(Tab.Home));

@@ -15,7 +15,7 @@ public static class PlayButtonLayout
         var breath = stand.Box("Breath").Breathing(1.045f, 1.1f);
         breath.Picture("effects/glow", 0).Sized(900, 480).Tinted(Colors.Lamplight.WithAlpha(0.4f)).PreserveAspect = false;
         (home.btnPlayInHome, home.textButtonPlayHome) = Button(home, breath, home._click_PlayInHome, 560, 196);
-        (home.objRibbonHardLevel, home.objRibbonExtraHardLevel) = Ribbons(home.btnPlayInHome, 268, 76);
+        (home.objRibbonHardLevel, home.objRibbonExtraHardLevel) = Ribbons(home.btnPlayInHome, 284, 92);
     }
 
     /// <summary>A button whose face and frame follow the type of the next level.</summary>
@@ -25,7 +25,7 @@ public static class PlayButtonLayout
         var button = parent.Box("Play", width, height).Pressable(onClick);
         home.imgKhungButtonPlays.Add(button.Plate("home/hub/play-frame-normal").Fill(-rim));
         home.imgButtonPlays.Add(button.Plate(Theme.Sprite("button", Palette.Green)).Fill().Shining(4));
-        var caption = button.Text(Ink.On(Palette.Green), height * 0.42f, 0).Named("Caption").Fill(36, 8, 36, 30);
+        var caption = button.Text(Ink.On(Palette.Green), height * 0.42f, 0).Named("Caption").Fill(width * 0.09f, 8, width * 0.09f, 30);
         return (button, caption);
     }
 

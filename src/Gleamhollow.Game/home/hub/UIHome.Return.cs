@@ -36,7 +36,8 @@ public sealed partial class UIHome
     private static void UploadProfile(int level)
     {
         var gateway = FirestoreManager.instance;
-        gateway.UploadUser(new User { userName = gateway.UserName, level = level, idAvt = gateway.LocalAvtID, country = gateway.MyCountry });
+        var user = new User { userName = gateway.UserName, level = level, idAvt = gateway.LocalAvtID, country = gateway.MyCountry };
+        gateway.UploadUser(user);
     }
 
     private void ReturnIntoLevel(LevelReturn result, Action? atBlack, Action? atEnd)
