@@ -23,8 +23,7 @@ public static class RoundTrip
             if (ending == LevelEnding.Win)
             {
                 game.WinLevel();
-                game.Run(2);
-                if (game.IsShown("ClosePanelRate"))
+                if (game.TryUntil(() => game.CanClick("ClosePanelRate"), seconds: 5))
                     game.Click("ClosePanelRate");
                 game.Click("UIWin/ButtonContinue");
             }
