@@ -35,6 +35,12 @@ public static class MainScene
 
     private static void BuildEvents(Node manager)
     {
+        ChristmasLayout.Build(manager);
+        NewYearLayout.Build(manager);
+        LunarYearLayout.Build(manager);
+        LixiLayout.Build(manager);
+        ValentineLayout.Build(manager);
+        BoosterReturnLayout.Build(manager);
     }
 
     private static void BuildSocial(Node manager)

@@ -103,6 +103,7 @@ public sealed partial class UIHome
     {
         Manager.instance.ChristmasCtrll?.RunAnimAdd();
         Manager.instance.EventNewYearCtrll?.RunAnimAdd();
+        Event_ValentinePassLevel.instanceOrNull?.RunAnimAdd();
         if (LunarYearCtrll.instanceOrNull is { isActive: true } lunar)
             lunar.RunAnimAdd();
         else

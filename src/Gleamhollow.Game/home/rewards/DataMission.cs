@@ -6,6 +6,7 @@ public enum TypeRewardMission { Coin = 0, IngameSupport = 1, MenuBooster = 2 }
 /// <summary>An entry of a draw table, which can be drawn <see cref="limit"/> more times.</summary>
 [PackagedRecord("DataLevelChest", IsList = true, IsDrawTable = true)]
 [PackagedRecord("DataStarChest", IsList = true, IsDrawTable = true)]
+[PackagedRecord("EventLunarYearRewards", IsList = true)]
 public class DataMission1 : ILimitedEntry
 {
     public TypeRewardMission type;
@@ -32,6 +33,7 @@ public class DataMission2 : ILimitedEntry
 }
 
 /// <summary>The Valentine gift that is due at <see cref="processMax"/> roses.</summary>
+[PackagedRecord("DataRewardValentinePassLevel", IsList = true)]
 public class DataMission3
 {
     public int processMax;
@@ -39,6 +41,7 @@ public class DataMission3
 }
 
 /// <summary>A stage of the Valentine pass: the rose thresholds of its three gifts.</summary>
+[PackagedRecord("DataConfigValentinePassLevel", IsList = true)]
 public class DataMission4
 {
     public int ID;

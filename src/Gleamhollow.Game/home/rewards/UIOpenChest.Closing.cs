@@ -51,12 +51,23 @@ public sealed partial class UIOpenChest
     protected override void Start() => Manager.instance.slideHomeMenu?.offSlideHome.Add(objPanelOpenChest);
 
     /// <summary>A show that is cut short by the next one pays out first.</summary>
-    private void Promise(List<Reward> rewards)
+    private void Promise(List<Reward> rewards, Action? record)
     {
         grants.ForEach(grant => grant.Credit());
         farewell?.Cancel();
-        grants = [.. rewards.Select(PendingGrant.Of)];
+        grants = record == null ? [.. rewards.Select(PendingGrant.Of)] : AllAtOnce([.. rewards], record);
         farewell = PendingGrant.Of(CallBack);
+    }
+
+    /// <summary>One grant that every icon shares, so the first to land pays the whole.</summary>
+    private static List<PendingGrant> AllAtOnce(List<Reward> rewards, Action record)
+    {
+        var whole = PendingGrant.Of(() =>
+        {
+            rewards.ForEach(Manager.instance.AddReward);
+            record();
+        });
+        return [.. Enumerable.Repeat(whole, Math.Max(rewards.Count, 1))];
     }
 
     private void Send(InfoReward icon, Node trail, PendingGrant grant)

@@ -60,9 +60,10 @@ public sealed partial class UIOpenChest : Singleton<UIOpenChest>
     }
 
     /// <summary>Shows the rewards at once, raised by so many world units.</summary>
-    public void Show(List<Reward> rewards, float bonusY)
+    /// <param name="record">Stores the claim or its cost. It runs as the rewards are credited, and reaches the disk with them.</param>
+    public void Show(List<Reward> rewards, float bonusY, Action? record = null)
     {
-        if (!Begin(rewards, bonusY))
+        if (!Begin(rewards, bonusY, record))
             return;
         Offer(trsfTapToClose, ControlDelay);
         ReleaseIcons(trsfFirstPosBase);
@@ -113,10 +114,10 @@ public sealed partial class UIOpenChest : Singleton<UIOpenChest>
     }
 
     /// <returns>False when there is nothing to show.</returns>
-    private bool Begin(List<Reward> rewards, float raise)
+    private bool Begin(List<Reward> rewards, float raise, Action? record = null)
     {
         ClearStage();
-        Promise(rewards);
+        Promise(rewards, record);
         if (rewards.Count == 0)
         {
             // Not within this call: a caller may still be about to set its callback.
