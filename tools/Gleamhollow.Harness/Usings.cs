@@ -1,3 +1,4 @@
 global using Gleamhollow.Engine;
 global using Gleamhollow.Platform;
 global using Omvik;
+global using HomeIconKind = global::ObjType;
