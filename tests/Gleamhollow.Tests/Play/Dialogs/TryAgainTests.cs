@@ -1,0 +1,82 @@
+using Gleamhollow.Harness;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+public class TryAgainTests : DialogScene
+{
+    private UITryAgain Dialog => Game.Get<UITryAgain>();
+
+    [Fact]
+    public void ARetryTakesOneHeartAndTheSelectedBoosters()
+    {
+        GiveUp(() => Player.Lightning = Player.Clock = 2);
+        Game.Click("UITryAgain/Clock slot/Stock");
+        Game.Click("UITryAgain/ButtonTryAgain");
+        Game.Do(Dialog.ButtonTryAgain);
+        Game.Do(Dialog.ButtonQuit);
+        AwaitPlay();
+
+        Assert.Equal((3, 2, 1), (Player.Heart, Player.Lightning, Player.Clock));
+        Assert.False(Dialog.pnlTryAgain.IsActive);
+    }
+
+    [Fact]
+    public void TheDialogStaysUntilAVideoReallyStartsTheLevel()
+    {
+        GiveUp();
+        Game.Click("UITryAgain/ButtonTryAgainAds");
+        Game.SkipAd();
+        Game.Run(3);
+        Game.Click("UITryAgain/ButtonTryAgainAds");
+        Game.WatchAd();
+        AwaitPlay();
+
+        Assert.False(Dialog.pnlTryAgain.IsActive);
+    }
+
+    [Fact]
+    public void WithoutAHeartTheDialogStays()
+    {
+        GiveUp(() => Player.Heart = 0);
+        Game.Click("UITryAgain/ButtonTryAgain");
+        Game.Run(3);
+
+        Assert.Equal((true, 0), (Dialog.pnlTryAgain.IsActive, Level.currentLevel));
+    }
+
+    [Fact]
+    public void QuittingReportsTheLossOnlyOnce()
+    {
+        GiveUp();
+        Game.Click("UITryAgain/ButtonQuit");
+        Game.ReachHome();
+
+        Assert.Equal((1, 1, 4), (Sent("level_lose"), Sent("level_fail"), Player.Heart));
+        Assert.False(Level.UI.IsActive || Dialog.pnlTryAgain.IsActive);
+    }
+
+    [Fact]
+    public void SlotsCanBeBoughtAndAnUnlimitedOneIsSelectedUntilItEnds()
+    {
+        GiveUp(() => Player.AddReward(new Reward(Item.InfinityLightning, 1)));
+        Game.Click("UITryAgain/Clock slot/Buy");
+        Game.Click("ButtonBuyMoreSupport");
+        Game.Click("UITryAgain/Lightning slot/Timed");
+        Assert.Equal((760, "3", GameplayStatus.None), (Player.Coin, Dialog.slots[1].Count.Text, Level.gameplayStatus));
+        Assert.True(Dialog.isSelectFirstBooster);
+
+        Game.Leave(TimeSpan.FromMinutes(2));
+        Game.Until(() => !Dialog.isSelectFirstBooster);
+        Assert.True(Dialog.slots[0].Buy.IsActive);
+    }
+
+    private void GiveUp(Action? prepare = null)
+    {
+        Play();
+        Game.Do(() => prepare?.Invoke());
+        Game.RunOutOfTime();
+        Game.DeclineToContinue();
+    }
+}
