@@ -1,6 +1,6 @@
 namespace Omvik;
 
-/// <summary>Sound, music and vibration buttons that fan out from a main button, its last child. The level waits while they are out.</summary>
+/// <summary>Three switches that fan out from a main button, its last child. The level waits while they are out.</summary>
 public sealed class SettingMenu : Component
 {
     private const float LockSeconds = 0.6f;

@@ -22,9 +22,12 @@ public static class UISettingsLayout
         dialog.statusVibrate = rows.SwitchRow("icons/vibration", "Vibration", dialog.SetVibrate);
         dialog.txtCurrentLanguage = rows.LanguageRow(dialog._click_BackLanguage, dialog._click_NextLanguage);
 
-        page.Footer.Button(Palette.Blue, dialog.OpenPopUpHowToPlay, 450, 136).At(-185, 112).Caption("icons/question").Translate("How To Play");
-        page.Footer.Button(Palette.Red, dialog.OpenPopUpQuit, 350, 136).At(235, 112).Caption("icons/exit").Translate("Quit");
-        page.Footer.Button(Palette.Green, dialog.ClosePopUpSetting, 600).Named("Resume").At(0, -78).Caption("icons/play").Translate("Continue");
+        page.Footer.Button(Palette.Blue, dialog.OpenPopUpHowToPlay, 450, 136).At(-185, 112)
+            .Caption("icons/question").Translate("How To Play");
+        page.Footer.Button(Palette.Red, dialog.OpenPopUpQuit, 350, 136).At(235, 112)
+            .Caption("icons/exit").Translate("Quit");
+        page.Footer.Button(Palette.Green, dialog.ClosePopUpSetting, 600).Named("Resume").At(0, -78)
+            .Caption("icons/play").Translate("Continue");
     }
 
     private static Node BuildQuit(UISettings dialog, Popup page)

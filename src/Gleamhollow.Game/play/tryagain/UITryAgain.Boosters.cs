@@ -42,8 +42,10 @@ public sealed partial class UITryAgain
         view.Lock.SetActive(!isUnlocked);
         view.ShowUnlockLevel(StartBoosters.UnlockLevel(slot));
         view.ShowStock(isUnlocked, isUnlimited, stock);
-        if (isUnlimited)
-            Manager.instance.CountDownBooster(StartBoosters.TimedKinds[slot], view.TimeLeft, null, () => DisplaySlot(slot), countdowns[slot].Replace);
+        if (!isUnlimited)
+            return;
+        var kind = StartBoosters.TimedKinds[slot];
+        Manager.instance.CountDownBooster(kind, view.TimeLeft, null, () => DisplaySlot(slot), countdowns[slot].Replace);
     }
 
     private void PressSlot(int slot)

@@ -34,8 +34,9 @@ public sealed partial class UIVideoGift
         var rewards = bag.Select(gift => GetRandomReward(gift.detailGifts)).OfType<Reward>().ToList();
         while (rewards.Count > MostRewards)
             rewards.RemoveAt(World.Random.Range(1, rewards.Count));
+        var entries = bag.SelectMany(gift => gift.detailGifts);
         foreach (var reward in rewards)
-            bag.SelectMany(gift => gift.detailGifts).First(entry => entry.reward.type == reward.type && entry.reward.value == reward.value).count--;
+            entries.First(entry => entry.reward.type == reward.type && entry.reward.value == reward.value).count--;
 
         var isLast = CountOpenGift + 1 >= OpeningsABag;
         MySave.Together(() => (CountOpenGift, Gifts) = isLast ? (0, FullBag()) : (CountOpenGift + 1, bag));

@@ -73,7 +73,8 @@ public sealed partial class UIVideoGift
             return;
         }
 
-        var button = icon == support.Node ? hud.Boosters.First(other => other.kind == Supports[sprSupports.IndexOf(support.Sprite!)]) : null;
+        var kind = icon == support.Node ? Supports[sprSupports.IndexOf(support.Sprite!)] : Item.None;
+        var button = hud.Boosters.FirstOrDefault(other => other.kind == kind);
         icon.TweenScale(0.5f, ShrinkSeconds);
         icon.TweenPosition((button?.Node ?? hud.btnSetting).Position, FlightSeconds).WithEase(Ease.InBack).OnComplete(() =>
         {

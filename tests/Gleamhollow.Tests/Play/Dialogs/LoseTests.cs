@@ -37,7 +37,8 @@ public class LoseTests : DialogScene
         Game.Do(() => Level.TimeRemaining = 0);
         Game.Click("UILose/ButtonWatchAdsContinue");
         Game.WatchAd();
-        Assert.Equal((true, 2, 2, 4), (Dialog.isLoseByEndTime, Dialog.CountLevelFail, GameplayController.countAds, Level.selectedItems.Count));
+        Assert.Equal((true, 4), (Dialog.isLoseByEndTime, Level.selectedItems.Count));
+        Assert.Equal((2, 2), (Dialog.CountLevelFail, GameplayController.countAds));
 
         Game.Click("UILose/ButtonBuyContinue");
         Assert.Equal(GameplayStatus.Playing, Level.gameplayStatus);

@@ -12,13 +12,14 @@ public class TryAgainTests : DialogScene
     public void ARetryTakesOneHeartAndTheSelectedBoosters()
     {
         GiveUp(() => Player.Lightning = Player.Clock = 2);
+        var returns = Game.Home.numBackHome;
         Game.Click("UITryAgain/Clock slot/Stock");
         Game.Click("UITryAgain/ButtonTryAgain");
         Game.Do(Dialog.ButtonTryAgain);
         Game.Do(Dialog.ButtonQuit);
         AwaitPlay();
 
-        Assert.Equal((3, 2, 1), (Player.Heart, Player.Lightning, Player.Clock));
+        Assert.Equal((3, 2, 1, returns), (Player.Heart, Player.Lightning, Player.Clock, Game.Home.numBackHome));
         Assert.False(Dialog.pnlTryAgain.IsActive);
     }
 
