@@ -52,7 +52,8 @@ public sealed class DeveloperToolTests
     [Fact]
     public void A_captured_hierarchy_is_rebuilt_in_sibling_order()
     {
-        var triangle = new CacheInfoMesh(false, [new(0, 0), new(0, 1), new(1, 0)], [new(0, 0, 0), new(0, 1, 0), new(1.0625f, 0, 0)], [0, 1, 2]);
+        var triangle =
+            new CacheInfoMesh(false, [new(0, 0), new(0, 1), new(1, 0)], [new(0, 0, 0), new(0, 1, 0), new(1.0625f, 0, 0)], [0, 1, 2]);
         var (root, failed) = Generate(1,
             Element("root"), Element("a", mesh: triangle), Element("b", 1), Element("b1", 1, 1), Element("b0", 0, 1),
             Element("leaf", 0, 1, 1, triangle));

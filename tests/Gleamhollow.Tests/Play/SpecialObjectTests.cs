@@ -66,7 +66,8 @@ public sealed class SpecialObjectTests : LevelScene
     [InlineData(true, 6)]
     public void A_support_set_is_used_for_free_or_banked_in_the_booster_week(bool isBoosterWeek, int stock)
     {
-        Game.Do(() => (Event_UnlimitedBoosterReturn.instanceOrNull ?? Level.Node.Add<Event_UnlimitedBoosterReturn>()).isActive = isBoosterWeek);
+        Game.Do(() =>
+            (Event_UnlimitedBoosterReturn.instanceOrNull ?? Level.Node.Add<Event_UnlimitedBoosterReturn>()).isActive = isBoosterWeek);
         Game.DropAndPick("freezeTime", 3);
         Game.Run(1.5);
 

@@ -27,7 +27,8 @@ public sealed class StartChainTests : LevelScene
 
         Game.Run(2);
         Assert.Equal((GameplayStatus.Playing, true, 9 + 3 + 4), (Level.gameplayStatus, Level.timeIsRunning, Level.Items.Count()));
-        Assert.Equal((1, 1, 1), (Level.countBoosterLightningUseStart, Level.countBoosterClockUseStart, Level.countBoosterMagicBallUseStart));
+        Assert.Equal((1, 1, 1),
+            (Level.countBoosterLightningUseStart, Level.countBoosterClockUseStart, Level.countBoosterMagicBallUseStart));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Omvik;
 /// <summary>The two counting tabs lie on the tray's far rim, where they hide neither a goal nor a toy.</summary>
 public static class CountPanelLayout
 {
-    private const float Height = 84, Y = -BoardLayout.TrayTop - 34, FlierSize = 110;
+    private const float Height = 84, Y = -BoardLayout.TrayTop - 34, FlierSize = 120;
 
     public static void Build(UIController hud)
     {
@@ -14,9 +14,11 @@ public static class CountPanelLayout
     public static Node FlyingIcon(Node parent, Sprite? icon)
     {
         var flier = parent.Box("Flier");
-        flier.Picture("effects/glow", 3 * FlierSize).Tinted(Colors.Night);
         flier.Particles(Effects.Trail);
-        flier.Picture(FlierSize).Sprite = icon;
+        // On a token, or it would be lost among the toys that it crosses.
+        var token = flier.Plate(Plates.CreamPill, FlierSize, FlierSize);
+        token.BorderScale = FlierSize / token.Sprite!.Size.Y;
+        token.Picture(0.76f * FlierSize).Sprite = icon;
         return flier;
     }
 

@@ -50,7 +50,8 @@ public sealed partial class GameplayController
         var flier = layer.Instantiate(parent => CountPanelLayout.FlyingIcon(parent, target.Sprite)).Turned(-90).Scaled(CollectSwell);
         flier.Position = cam.WorldToUI(boardPoint);
         flier.TweenScale(1, CollectSeconds).InRealTime();
-        flier.TweenLocalJump(layer.ToLocal(target.Node.Position), swing, 1, CollectSeconds).WithEase(Ease.InOutSine).InRealTime().OnComplete(() =>
+        var end = layer.ToLocal(target.Node.Position);
+        flier.TweenLocalJump(end, swing, 1, CollectSeconds).WithEase(Ease.InOutSine).InRealTime().OnComplete(() =>
         {
             layer.Burst(Effects.SparkleBurst, target.Node.Position, scale: 0.5f);
             flier.Destroy();

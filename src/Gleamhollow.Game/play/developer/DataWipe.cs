@@ -28,5 +28,6 @@ public static class DataWipe
         }
     }
 
-    private static bool IsKept(string name) => name.Contains(".log") || NotThePlayers.Any(kept => name.StartsWith(kept, StringComparison.Ordinal));
+    private static bool IsKept(string name) =>
+        name.Contains(".log") || NotThePlayers.Any(kept => name.StartsWith(kept, StringComparison.Ordinal));
 }

@@ -17,11 +17,14 @@ public sealed class QC : LastingSingleton<QC>
 
     protected override void Update()
     {
-        if (isAllowKeyCode || !(TryResize(ControlShift, isFullScreen: true) || TryWipe() || TryResize(KeyModifiers.Shift, isFullScreen: false)))
+        if (isAllowKeyCode || !TryChords())
             return;
         isAllowKeyCode = true;
         After(BusySeconds, () => isAllowKeyCode = false);
     }
+
+    private bool TryChords() =>
+        TryResize(ControlShift, isFullScreen: true) || TryWipe() || TryResize(KeyModifiers.Shift, isFullScreen: false);
 
     private bool TryResize(KeyModifiers modifiers, bool isFullScreen)
     {

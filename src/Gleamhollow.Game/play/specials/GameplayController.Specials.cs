@@ -3,8 +3,6 @@ namespace Omvik;
 // The placing of special objects.
 public sealed partial class GameplayController
 {
-    private const float MessengerSeconds = 0.25f;
-
     public void GetSpecialItems(int level)
     {
         var draw = new SpecialDraw(level, Unlocks);
@@ -64,7 +62,7 @@ public sealed partial class GameplayController
         foreach (var item in contents)
         {
             Announce(item);
-            SpawnEffect(SpecialEffects.Messenger with { Duration = MessengerSeconds }, box).Node.TweenPosition(item.Node.Position, MessengerSeconds);
+            SpawnEffect(SpecialEffects.Messenger, box).Node.TweenPosition(item.Node.Position, SpecialEffects.Messenger.Duration);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed partial class GameplayController
         }
     }
 
-    /// <summary>Claims an object for a booster and outlines it, so that the player sees what is about to go, however deep it lies.</summary>
+    /// <summary>Claims an object for a booster and outlines it, so that the player sees it go, however deep it lies.</summary>
     private void MarkAsTarget(ItemController item)
     {
         TakeOffBoard(item);

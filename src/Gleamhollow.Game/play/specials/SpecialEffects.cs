@@ -39,7 +39,8 @@ public static class SpecialEffects
 
     public static ParticleEffect SkyFlash { get; } = new("effects/glow")
     {
-        Burst = 1, Life = 0.3f, Area = new(0, 460, 0, 0), Size = 1100, FadeOut = 1, Colors = [Electric[2].WithAlpha(0.25f)], IsAdditive = true,
+        Burst = 1, Life = 0.3f, Area = new(0, 460, 0, 0), Size = 1100, FadeOut = 1,
+        Colors = [Electric[2].WithAlpha(0.25f)], IsAdditive = true,
     };
 
     public static ParticleEffect MagicAura { get; } = Effects.Twinkle with
@@ -50,8 +51,8 @@ public static class SpecialEffects
     /// <summary>Stars fly off the spinning ball, which then goes up in a last burst.</summary>
     public static ParticleEffect MagicSwirl { get; } = new("effects/star")
     {
-        Burst = 16, Rate = 45, Duration = 1.2f, Life = new(0.5f, 0.8f), Speed = new(550, 950), Drag = 1.8f, Size = new(22, 50), FadeIn = 0.3f,
-        Spin = new(-300, 300), Colors = Magic,
+        Burst = 16, Rate = 45, Duration = 1.2f, Life = new(0.5f, 0.8f), Speed = new(550, 950), Drag = 1.8f, Size = new(22, 50),
+        FadeIn = 0.3f, Spin = new(-300, 300), Colors = Magic,
         Over = new("effects/ring")
         {
             Burst = 1, Rate = 3, Duration = 1.1f, Life = 0.6f, Size = 500, EndScale = 1.6f, FadeIn = 0.1f, FadeOut = 0.9f,
@@ -68,28 +69,33 @@ public static class SpecialEffects
         Burst = 12, Life = new(0.6f, 1), Speed = new(160, 460), Size = new(60, 100), Colors = Dust, Over = Shockwave(Color.White, 340),
     };
 
-    public static ParticleEffect MuzzleFlash { get; } = Blast(90) with { Over = Effects.Puff with { Burst = 6, Delay = 0.05f, Colors = Dust } };
+    public static ParticleEffect MuzzleFlash { get; } =
+        Blast(90) with { Over = Effects.Puff with { Burst = 6, Delay = 0.05f, Colors = Dust } };
 
     public static ParticleEffect Fuse { get; } = Effects.Trail with { Rate = 60, Colors = Fire };
 
-    public static ParticleEffect Arrival { get; } = Effects.Puff with { Burst = 6, Life = new(0.25f, 0.4f), Size = new(36, 56), Colors = Magic, Over = Shockwave(Magic[3], 260) };
+    public static ParticleEffect Arrival { get; } = Effects.Puff with
+    {
+        Burst = 6, Life = new(0.25f, 0.4f), Size = new(36, 56), Colors = Magic, Over = Shockwave(Magic[3], 260),
+    };
 
     /// <summary>Follows a new object for a moment.</summary>
     public static ParticleEffect Newcomer { get; } = Effects.Trail with { Rate = 22, Duration = 0.9f, Over = null };
 
-    public static ParticleEffect Messenger { get; } = Effects.Trail with { Rate = 110, Colors = Magic, Over = null };
+    public static ParticleEffect Messenger { get; } = Effects.Trail with { Rate = 110, Duration = 0.25f, Colors = Magic, Over = null };
 
     /// <summary>Arrows that swell and rise all over the tray.</summary>
     public static ParticleEffect Growth { get; } = new("play/specials/grow")
     {
-        Burst = 5, Rate = 30, Duration = 0.4f, Area = new(-380, -380, 760, 640), Life = new(0.6f, 0.8f), Speed = new(160, 280), Direction = 90,
-        Size = new(50, 80), EndScale = 1.9f, FadeIn = 0.15f, Over = Shockwave(Color.Hex(0x9BFF6A), 1500) with { Life = 0.6f },
+        Burst = 5, Rate = 30, Duration = 0.4f, Area = new(-380, -380, 760, 640), Life = new(0.6f, 0.8f), Speed = new(160, 280),
+        Direction = 90, Size = new(50, 80), EndScale = 1.9f, FadeIn = 0.15f, Over = Shockwave(Color.Hex(0x9BFF6A), 1500) with { Life = 0.6f },
     };
 
     /// <summary>The picture of a struck toy, tumbling away.</summary>
     public static ParticleEffect KnockedOut(string portrait) => new(portrait)
     {
-        Burst = 1, Life = 0.6f, Speed = new(650, 800), Direction = new(60, 120), Gravity = 2200, Size = 150, EndScale = 0.4f, Spin = new(-600, 600),
+        Burst = 1, Life = 0.6f, Speed = new(650, 800), Direction = new(60, 120), Gravity = 2200, Size = 150,
+        EndScale = 0.4f, Spin = new(-600, 600),
     };
 
     private static ParticleEffect Blast(float size) => new("play/specials/blast")
