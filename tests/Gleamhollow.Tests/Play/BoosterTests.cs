@@ -78,4 +78,18 @@ public sealed class BoosterTests : LevelScene
         Game.Run(0.6);
         Assert.False(Hud.freezeTimeTopBar.Node.IsActive || Hud.freezeTimeMiddle.Node.IsActive);
     }
+
+    [Fact]
+    public void A_locked_booster_says_when_it_unlocks_and_an_empty_one_is_offered_for_sale()
+    {
+        using var beginner = TestGame.Start(new GameSetup { Player = new PlayerData { Level = 4, Magnet = 0 } });
+        var level = beginner.StartLevel();
+        beginner.Do(() => Manager.instance.Magnet = 0);
+
+        beginner.Click("ButtonShuffleItem");
+        beginner.Until(() => beginner.Texts().Contains("Unlocks at level 7"), seconds: 1);
+        beginner.Click("ButtonMagnet");
+
+        Assert.Equal(GameplayStatus.Pause, level.gameplayStatus);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class BurstTests : LevelScene
     private static readonly string[] Singles =
     [
         "mysteryBox1", "mysteryBox2", "mysteryBox3", "enlargerElement", "lightning", "extraTime", "magicBall", "Key", "Mission_1_Bauble",
-        "Event_LunarNewYear_Gold", "Event_Valentine_Heart", "dustBin1", "dustBin2", "dustBin3", "dustBin4",
+        "Event_LunarNewYear_Gold", "Event_Valentine_Heart", "dustBin1", "dustBin2", "dustBin3", "dustBin4", "videoGift",
     ];
 
     private readonly HashSet<ItemController> swallowed = [];
@@ -35,7 +35,8 @@ public sealed class BurstTests : LevelScene
             Array.ForEach(InSets, id => Level.SpawnSpecialItem(id, 3));
             Array.ForEach(Singles, id => Level.SpawnSpecialItem(id, 1));
             Array.ForEach(Hud.Boosters, booster => booster.Stock = 1000);
-            Level.Node.Add<CanonController>();
+            if (CanonController.instanceOrNull == null)
+                Level.Node.Add<CanonController>();
         });
 
         while (!IsOver)
@@ -62,11 +63,15 @@ public sealed class BurstTests : LevelScene
         var tray = Game.World.Screen.BoundsOf(Level.tray.inside);
         switch (random.Range(0, 100))
         {
+            case var _ when Game.CanClick("UIVideoGift/ButtonNoThanks"):
+                Game.Click("UIVideoGift/ButtonNoThanks");
+                break;
             case < 14:
                 Game.Tap(Game.World.Screen.BoundsOf(random.Pick(Hud.Boosters).Node).Center);
                 break;
             case < 18:
-                Game.Do(() => Level.PauseGame());
+                if (!Level.PauseGame())
+                    break;
                 Watch(random.Range(1, 40));
                 if (Level.gameplayStatus == GameplayStatus.Pause)
                     Game.Do(Level.ResumeGame);

@@ -52,6 +52,18 @@ public sealed class LevelLifeTests : LevelScene
     }
 
     [Fact]
+    public void Leaving_the_window_pauses_the_level_behind_the_settings()
+    {
+        StageFarm();
+        var seconds = Level.TimeRemaining;
+
+        Game.Leave(TimeSpan.FromMinutes(1));
+        Game.Run(1);
+
+        Assert.Equal((GameplayStatus.Pause, seconds), (Level.gameplayStatus, Level.TimeRemaining));
+    }
+
+    [Fact]
     public void Nothing_of_a_quit_level_reaches_the_next()
     {
         StageFarm();
