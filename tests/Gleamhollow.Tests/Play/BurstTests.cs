@@ -20,7 +20,7 @@ public sealed class BurstTests : LevelScene
     private readonly HashSet<ItemController> swallowed = [];
     private RandomSource random = null!;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 120)];
 
     private bool IsOver => Level.gameplayStatus is GameplayStatus.Win or GameplayStatus.Lose;
 
@@ -41,6 +41,7 @@ public sealed class BurstTests : LevelScene
 
         while (!IsOver)
         {
+            Assert.True(Game.World.Clock.GameTime < 300, "The level does not end.");
             for (var moves = random.Range(3, 16); moves > 0 && !IsOver; moves--)
             {
                 Move();
@@ -63,8 +64,9 @@ public sealed class BurstTests : LevelScene
         var tray = Game.World.Screen.BoundsOf(Level.tray.inside);
         switch (random.Range(0, 100))
         {
-            case var _ when Game.CanClick("UIVideoGift/ButtonNoThanks"):
-                Game.Click("UIVideoGift/ButtonNoThanks");
+            case var _ when Game.World.Input.HitTest(tray.Center) != null:
+                if (Game.CanClick("UIVideoGift/ButtonNoThanks"))
+                    Game.Click("UIVideoGift/ButtonNoThanks");
                 break;
             case < 14:
                 Game.Tap(Game.World.Screen.BoundsOf(random.Pick(Hud.Boosters).Node).Center);
