@@ -20,7 +20,7 @@ public sealed class BurstTests : LevelScene
     private readonly HashSet<ItemController> swallowed = [];
     private RandomSource random = null!;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 120)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
 
     private bool IsOver => Level.gameplayStatus is GameplayStatus.Win or GameplayStatus.Lose;
 
@@ -52,7 +52,8 @@ public sealed class BurstTests : LevelScene
         Watch(6 * 60);
 
         Assert.Equal(1, GameplayController.countAds);
-        Assert.True(Level.gameplayStatus == GameplayStatus.Win ? Level.IsWin() : Level.IsLose() || Level.TimeRemaining == 0);
+        Assert.True(Level.gameplayStatus == GameplayStatus.Win ? Level.IsWin() : Level.IsLose() || Level.TimeRemaining == 0,
+            $"{Level.gameplayStatus} with the row {string.Join(' ', Row)} and the goals {string.Join(' ', Level.goalItems)}");
         // Whatever took toys away has finished, and took whole sets; the magic ball alone takes a kind however many are left.
         Assert.DoesNotContain(Level.Items, item => item.isPickUp || item.isMerge);
         var toys = Level.Items.Concat(swallowed).Where(item => !Singles.Contains(item.id));

@@ -114,6 +114,17 @@ public sealed class PickingTests : LevelScene
     }
 
     [Fact]
+    public void A_box_of_goals_that_lands_after_the_win_is_empty()
+    {
+        Game.StageLevel([("duck", 1)], [("duck", 3), ("mysteryBox2", 1)]);
+
+        Game.Pick(Level.spawnedBoardItems[0]);
+        Game.Pick(["mysteryBox2"], seconds: 1);
+
+        Assert.Equal((GameplayStatus.Win, 0), (Level.gameplayStatus, Level.goalItems["duck"]));
+    }
+
+    [Fact]
     public void Objects_that_act_alone_take_effect_and_free_their_slot()
     {
         Game.StageLevel([("duck", 3)], [("pig", 3)], seconds: 100);

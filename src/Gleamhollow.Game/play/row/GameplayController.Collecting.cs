@@ -77,7 +77,8 @@ public sealed partial class GameplayController
             case "mysteryBox1" when RandomIdOf(spawnedBoardItems) is { } plainId:
                 SpawnBoardItem(plainId, BoxContents());
                 break;
-            case "mysteryBox2" when RandomIdOf(spawnedGoalItems) is { } goalId:
+            // A box that lands after the win must not open a goal again.
+            case "mysteryBox2" when gameplayStatus != GameplayStatus.Win && RandomIdOf(spawnedGoalItems) is { } goalId:
                 SpawnGoalItem(goalId, BoxContents());
                 break;
             case "mysteryBox3" when MissionItemId is { } missionId:
