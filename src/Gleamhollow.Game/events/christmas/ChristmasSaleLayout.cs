@@ -5,7 +5,7 @@ public static class ChristmasSaleLayout
     public static void Build(ChristmasCtrll christmas)
     {
         var icon = HomeScreen.instance.AddIcon(HomeIconKind.SaleChristmas, "events/christmas/sack", christmas._click_SaleChristmas);
-        var panel = ChristmasLayout.SnowyPanel(christmas, "Christmas Sale Title", 1320).Named("Sale");
+        var panel = ChristmasLayout.SnowyPanel(christmas, "Christmas Sale Title", 1400).Named("Sale");
         (christmas.objPanelSale, christmas.tweenSale, christmas.imgSale) = (panel.Node, panel.Tween, panel.Header);
         christmas.txtTime_SaleChristmas = [icon.Tag.Label, panel.Countdown()];
         christmas.saleContents[SalePack.First] = Contents(panel.Body, SalePack.First, 1);
@@ -17,7 +17,8 @@ public static class ChristmasSaleLayout
     {
         var contents = body.Box(pack.Picture).Fill();
         contents.Text(Ink.Cocoa, 42, 760).Translate("Christmas Sale Pack", after: $" {number}/2").Pin(Anchor.Top, 0, -72);
-        var headline = contents.Row(56).Pin(Anchor.Top, 0, -216);
+        contents.Picture("effects/rays", 380).Tinted(Colors.Lamplight).Pin(Anchor.Top, 0, -236).Spinning().Node.SiblingIndex = 0;
+        var headline = contents.Row(56).Pin(Anchor.Top, 0, -226);
         var boosters = contents.Plate(Plates.Inset, 820, 220).Pin(Anchor.Bottom, 0, 140).Row(6).At(0, 12);
         foreach (var reward in pack.Rewards)
         {

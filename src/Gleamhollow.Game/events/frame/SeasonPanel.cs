@@ -3,16 +3,15 @@ namespace Omvik;
 /// <summary>The pop-up of a seasonal event: a frame in the season's colours, with an illustration across the top of its card.</summary>
 public sealed class SeasonPanel : IPlaceable
 {
-    private const float Width = 960, FooterHeight = 230, HeaderWidth = 864, HeaderHeight = 380, CardEdge = 8;
+    private const float Width = 960, FooterHeight = 230, HeaderHeight = 380, CardEdge = 8;
 
     /// <param name="season">A skin of the "events/shell" drawing, and the folder of its header.</param>
     /// <param name="onClose">Without one, the close button just closes.</param>
     public SeasonPanel(IPlaceable owner, string season, string titleKey, float height, Action? onClose = null)
     {
         Popup = Theme.Popup(owner, height, onClose ?? Close, Width, FooterHeight).Blocking();
-        Popup.Frame.Children[0].Get<Image>().Sprite = Theme.Sprite($"events/shell/{season}/frame");
-        Popup.Card.Get<Image>().Sprite = Theme.Sprite($"events/shell/{season}/card");
-        Header = Popup.Card.Picture($"events/{season}/header").Sized(HeaderWidth, HeaderHeight).Pin(Anchor.Top, 0, -CardEdge - HeaderHeight / 2);
+        Dress(Popup, season);
+        Header = Popup.Card.Picture($"events/{season}/header").Pin(Anchor.Top, 0, -CardEdge - HeaderHeight / 2);
         Body = Popup.Card.Box("Body").Fill(CardEdge, CardEdge + HeaderHeight, CardEdge, CardEdge);
         Popup.Ribbon().Translate(titleKey);
         Tween = Popup.Animate();
@@ -28,6 +27,13 @@ public sealed class SeasonPanel : IPlaceable
     public Node Body { get; }
 
     public Node Footer => Popup.Footer;
+
+    /// <summary>Gives any pop-up the frame and the card of a season.</summary>
+    public static void Dress(Popup popup, string season)
+    {
+        popup.Frame.Children[0].Get<Image>().Sprite = Theme.Sprite($"events/shell/{season}/frame");
+        popup.Card.Get<Image>().Sprite = Theme.Sprite($"events/shell/{season}/card");
+    }
 
     /// <summary>A pill with a clock on the header's lower edge, for the time left.</summary>
     public Label Countdown()

@@ -13,6 +13,9 @@ public static class EnvelopeDraw
         _ => (0, 0),
     };
 
+    /// <summary>The chance that the player is told. Half of a small envelope's lucky draws come up empty.</summary>
+    public static int BoosterPercent(int price) => 100 * OddsOf(price).PerMille / ChanceTotal / (price == GrandPrice ? 1 : 2);
+
     /// <summary>Lowers the limits of what it draws.</summary>
     public static List<Reward> Draw(int price, List<DataMission1> table)
     {

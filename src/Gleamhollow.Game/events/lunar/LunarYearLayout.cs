@@ -65,18 +65,19 @@ public static class LunarYearLayout
     private static void BuildChances(LunarYearCtrll lunar)
     {
         var popup = Theme.Popup(lunar, 1080, () => lunar.ObjPanelPercentLixi.Close(), footer: 0).Named("Chances").Blocking();
+        SeasonPanel.Dress(popup, "lunar");
         lunar.ObjPanelPercentLixi = popup.Animate();
         popup.Ribbon().Translate("Lunar Chances Title");
         popup.Card.Paragraph(Ink.Cocoa, 38, 700, 110).Translate("Lunar Chances Explanation").Pin(Anchor.Top, 0, -100);
         foreach (var (row, price) in LunarYearCtrll.Prices.Distinct().Index())
         {
-            var (coins, perMille) = EnvelopeDraw.OddsOf(price);
+            var (coins, percent) = (EnvelopeDraw.OddsOf(price).Coins, EnvelopeDraw.BoosterPercent(price));
             var plate = popup.Card.Plate(Plates.Inset, 740, 226).Pin(Anchor.Top, 0, -286 - row * 244);
             PriceTag(plate.Picture(RedEnvelope).At(-264, 0).Scaled(0.92f)).Text = $"{price}";
             plate.Picture("icons/arrow-right", 80).At(-124, 0);
             plate.Picture($"items/coins-{row}", 150).At(10, 22).Text(Ink.Amount, 56, 160, $"{coins}").At(0, -84);
             plate.Text(Ink.Amount, 76, 70, "+").At(134, 4);
-            plate.Picture("icons/gift", 140).At(256, 22).Text(Ink.Amount, 56, 170, $"{perMille / 10}%").At(0, -84);
+            plate.Picture("icons/gift", 140).At(256, 22).Text(Ink.Amount, 56, 170, $"{percent}%").At(0, -84);
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class EventNewYearCtrll
             .Then(txtAdd.TweenValue(0, added, CountTime, count => txtAdd.Text = $"+{(int)count}").OnStart(sound.PlaySound_AddAmount))
             .At(PopAt, txtAdd.Node.TweenScale(1.1f, 0.18f).WithEase(Ease.OutBack).WithLoops(2, LoopMode.Yoyo))
             .At(ReturnAt, trsfIconAdd.TweenScale(0.28f, SlideTime).WithEase(Ease.InBack))
-            .With(trsfIconAdd.TweenLocalPosition(Axis.X, 0, SlideTime).WithEase(Ease.InBack))
+            .At(ReturnAt, trsfIconAdd.TweenLocalPosition(Axis.X, 0, SlideTime).WithEase(Ease.InBack))
             .OnComplete(() =>
             {
                 trsfIconAdd.Scale = 0;

@@ -8,7 +8,7 @@ public sealed partial class Event_ValentinePassLevel
     private const string MasterTip = "Congratulations! You are the master for having completed all the quests";
 
     public Brush? shine;
-    public Node objPanelValentinePassLevel = null!, objBtnClaim = null!, trsfBtnPlay = null!, objTrophy = null!;
+    public Node objPanelValentinePassLevel = null!, objBtnClaim = null!, trsfBtnPlay = null!, objTrophy = null!, objFarewell = null!;
     public Image imgProcess = null!;
     public AutoTweenEnable autoTweenValentinePassLevel = null!;
     public Label txtTips = null!, txtStage = null!, txtRoses = null!;
@@ -40,6 +40,7 @@ public sealed partial class Event_ValentinePassLevel
         objBtnClaim.SetActive(isAllowClaim);
         trsfBtnPlay.SetActive(!isAllowClaim && Thresholds != null);
         objTrophy.SetActive(Thresholds == null);
+        objFarewell.SetActive(Thresholds == null);
         txtStage.Text = MyLanguage.Format("Valentine Stage", Math.Min(myCurrentProcess.Stage + 1, dataConfigs.Count), dataConfigs.Count);
         if (Thresholds is { } thresholds)
             ShowStage(thresholds);

@@ -31,6 +31,7 @@ public static class ValentineLayout
         pass.trsfBtnPlay = play.Node;
         pass.objBtnClaim = panel.Footer.Box("Breath").At(0, 10).Breathing().Hidden();
         pass.objBtnClaim.Button(Palette.Gold, pass.Claim).Caption().Translate("Claim");
+        pass.objFarewell = panel.Footer.Text(Ink.On(Palette.Red), 60, 800).Translate("Valentine Farewell").At(0, 14).Node;
     }
 
     private static void BuildTrack(Event_ValentinePassLevel pass, Image plate)

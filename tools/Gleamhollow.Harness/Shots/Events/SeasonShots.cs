@@ -12,7 +12,7 @@ internal static class SeasonShots
         var game = stage.Start(PlayerOn(2026, 12, 10)).OpenEvent(HomeIconKind.Christmas);
         stage.Take("fresh");
         var christmas = game.Get<ChristmasCtrll>();
-        game.GatherChristmasToys(4);
+        game.GatherChristmasToys(3);
         christmas.playerDataChristmas.indexRefresh = christmas.dataChristmas.VideoRerolls!.Value;
         game.Do(christmas.DisplayBtnRefresh);
         game.Do(christmas.Show);
@@ -42,8 +42,10 @@ internal static class SeasonShots
         stage.Take("fresh");
         var newYear = game.Get<EventNewYearCtrll>();
         game.Do(() => newYear.CollectNewYear = 1230);
+        game.Step();
         stage.Take("part-done");
         game.Do(() => newYear.CollectNewYear = 2031);
+        game.Step();
         stage.Take("finished");
         game.ReachHome();
         game.Do(newYear.RunAnimAdd);
