@@ -41,6 +41,9 @@ public static class MainScene
         LixiLayout.Build(manager);
         ValentineLayout.Build(manager);
         BoosterReturnLayout.Build(manager);
+        SpecialMissionLayout.Build(manager);
+        BlockPassLayout.Build(manager);
+        BlockTreasureLayout.Build(manager);
     }
 
     private static void BuildSocial(Node manager)

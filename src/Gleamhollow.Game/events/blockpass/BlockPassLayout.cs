@@ -68,7 +68,7 @@ public static class BlockPassLayout
         pass.imgProcess.Add(ring);
         pass.txtTimeExist.Add(icon.Tag.Label);
         (pass.objNoteClaim, pass.txtNoteCountClaim) = (icon.Badge.Node, icon.Badge.Label);
-        pass.animAddAmount = AnimAddAmountLayout.Build(pass.Node, icon.Picture.Node, "items/key");
+        pass.animAddAmount = AnimAddAmountLayout.Build(icon);
     }
 
     private static void BuildDescription(BlockPassCtrll pass)

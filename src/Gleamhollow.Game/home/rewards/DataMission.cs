@@ -49,6 +49,7 @@ public class DataMission4
 }
 
 /// <summary>A step of the special mission. Without a chest, only its first reward is given.</summary>
+[PackagedRecord("DataSpecialMissionHome", IsList = true)]
 public class DataMissions
 {
     public int ID;
