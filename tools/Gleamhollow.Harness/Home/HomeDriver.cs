@@ -65,7 +65,8 @@ public static class HomeDriver
         }
 
         private bool IsHomeQuiet() => game.Home is { IsChainRunning: false, btnPlayInHome.Interactable: true } home
-            && home.isActiveHomeMenu() && SlideHomeMenu.instance.isAllowSlide && !FadeManager.instance.isActiveCanvasFade;
+            && home.isActiveHomeMenu() && SlideHomeMenu.instance.isAllowSlide && !FadeManager.instance.isActiveCanvasFade
+            && SpecialMissionHomeCtrll.instanceOrNull is not { IsWaitingForItsTurn: true };
 
         /// <summary>A close button; for a pop-up that has none, such as a gift, its last button.</summary>
         private Selectable? WayOut()
