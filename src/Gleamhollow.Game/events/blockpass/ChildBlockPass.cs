@@ -34,6 +34,7 @@ public sealed class ChildBlockPass : Component
         objLineBot.SetActive(index == Node.Parent!.Children.Count - 1);
         objLock_Active.SetActive(!currentBlockPass.isActivate);
         animLock_Activate.Rest();
+        objClaim_Active.Get<ButtonScale>().Recolor(currentBlockPass.isActivate ? Palette.Green : Palette.Muted);
 
         var isDone = currentBlockPass.AllowClaimIDs.Contains(index);
         imgProcess.FillAmount = isDone ? 1 : 0;
@@ -64,7 +65,11 @@ public sealed class ChildBlockPass : Component
     {
         animLock_Activate.Node.Parent!.ShakeLock();
         animLock_Activate.Play("Action_Lock");
-        After(LockOpeningTime, () => objLock_Active.SetActive(false));
+        After(LockOpeningTime, () =>
+        {
+            objLock_Active.SetActive(false);
+            objClaim_Active.Get<ButtonScale>().Recolor(Palette.Green);
+        });
     }
 
     private static void DisplayReward(DataBlockPass step, RewardFace face, bool isActivate)

@@ -3,7 +3,7 @@ namespace Omvik;
 public static class BlockTreasureLayout
 {
     private const string Art = "events/treasure/";
-    private const float CellWidth = 410, CellHeight = 316, ColumnX = 262, RowStep = 378, PathY = -36;
+    private const float CellWidth = 410, CellHeight = 340, ColumnX = 262, RowStep = 416, PathY = -14;
 
     /// <summary>The path winds down the page: column, then row.</summary>
     private static readonly Vector2[] Places = [new(-1, 1), new(1, 1), new(1, 0), new(-1, 0), new(-1, -1), new(1, -1)];
@@ -46,7 +46,7 @@ public static class BlockTreasureLayout
         var cell = parent.Add<ChildBlockTreasure>().Sized(CellWidth, CellHeight).Hidden();
         cell.imgKhung = cell.Plate(Art + "cell-free").Fill();
 
-        var picture = cell.Box(nameof(cell._click_Chest), 260, 180).At(0, 58);
+        var picture = cell.Box(nameof(cell._click_Chest), 260, 180).At(0, 70);
         picture.Attach<Button>().onClick += cell._click_Chest;
         cell.reward = RewardFace.Build(picture, 160);
         cell.reward.CountedIcon.Node.Attach<Outline.Outline>();
@@ -54,8 +54,8 @@ public static class BlockTreasureLayout
         cell.objInfo = picture.Badge(Palette.Blue, 60).At(104, 52).Node;
         cell.objInfo.Picture("icons/info", 40).At(0, 2);
 
-        var padlock = cell.Box("Padlock").At(138, -76);
-        cell.buttonScale = cell.Button(Palette.Green, () => cell._click_Claim(padlock), 300, 100).Named(nameof(cell._click_Claim)).At(0, -86);
+        var padlock = cell.Box("Padlock").At(138, -88);
+        cell.buttonScale = cell.Button(Palette.Green, () => cell._click_Claim(padlock), 300, 100).Named(nameof(cell._click_Claim)).At(0, -98);
         cell.txtCost = cell.buttonScale.Caption().Sized(190, 60);
         cell.animLock = padlock.Rig("lock", 112);
         padlock.BringToFront();

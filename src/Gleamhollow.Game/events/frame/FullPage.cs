@@ -5,7 +5,7 @@ public sealed class FullPage : Component
 {
     private const float LeaveTime = 0.25f, ReturnTime = 0.35f;
 
-    /// <summary>From the foot of the header to the banner.</summary>
+    /// <summary>Everything below the header.</summary>
     public Node Body { get; private set; } = null!;
 
     /// <summary>Drawn over the body.</summary>
@@ -19,7 +19,6 @@ public sealed class FullPage : Component
         var art = Theme.Sprite(headerArt);
         page.Backdrop(backdrop);
         page.Body = page.Box("Body").Fill(0, art.Size.Y, 0, 0);
-        UIHome.instance.EndAboveBanner(page.Body);
 
         page.Header = page.Box("Header").Band(Anchor.Top, art.Size.Y);
         page.Header.Picture(headerArt);

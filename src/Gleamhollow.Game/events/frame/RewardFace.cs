@@ -9,7 +9,7 @@ public sealed record RewardFace(Node Counted, Node Timed, Image CountedIcon, Ima
     public static RewardFace Build(IPlaceable parent, float size)
     {
         var (counted, timed) = (parent.Box("Counted", size, size), parent.Box("Timed", size, size).Hidden());
-        return new RewardFace(counted, timed, counted.Picture(size), timed.Picture(size), Amount(counted), Amount(timed));
+        return new RewardFace(counted, timed, counted.Picture(size), timed.Picture(size), Amount(counted), Amount(timed).At(0, -6));
 
         Label Amount(Node holder) => holder.Text(Ink.White, 54, size).Named("Amount").Pin(Anchor.Bottom, 0, size * 0.1f);
     }

@@ -134,7 +134,8 @@ public sealed partial class SpecialMissionHomeCtrll
             var kind = first.type;
             imgReward.Sprite = Found(SourceSpriteRewardHomes.Find(entry => entry.type == kind)?.sSprite, kind, "SourceSpriteRewardHomes");
             iconRewardDescription.Sprite = Found(SourceSprite.instance.GetSpr_ItemRibbonSmall(kind), kind, "GetSpr_ItemRibbonSmall");
-            Manager.instance.SetText(first, txtReward[0], isIgnoreOneValue: false, isIgnoreTextAlignment: true);
+            // The pictures of timed boosters bear the infinity sign themselves.
+            Manager.instance.SetText(first, txtReward[0], isInfinityText: false, isIgnoreOneValue: false, isIgnoreTextAlignment: true);
             txtReward[1].Text = txtReward[0].Text;
         }
         imgReward.SetNativeSize();

@@ -5,7 +5,7 @@ namespace Omvik;
 public static class SpecialMissionLayout
 {
     private const string Art = "events/missions/";
-    private const float RewardSize = 136, RewardsY = 330;
+    private const float RewardSize = 136, RewardsY = 390;
 
     public static void Build(Node manager)
     {
@@ -89,9 +89,9 @@ public static class SpecialMissionLayout
         mission.objParticleDoneMission.Particles(Effects.Confetti).At(0, -200);
         mission.objParticleNewMission = Radiance(fading, Color.Hex(0x35A8FF));
         mission.objParticleNewMission.Text(Ink.Gold, 84, 900).At(0, 400).Translate("Mission Next Reward");
-        mission.trsfTilte = fading.Ribbon(860).Translate("Mission Complete").Node.Parent!.At(0, 770).Scaled(0);
-        mission.trsfTapToOpen = RewardsLayout.TapPrompt(fading, "Chest Tap To Open", mission._click_TapToOpen).At(0, -660);
-        mission.trsfTapToClaim = RewardsLayout.TapPrompt(fading, "Chest Tap To Collect", mission._click_TapToClaim).At(0, -660);
+        mission.trsfTilte = fading.Ribbon(860).Translate("Mission Complete").Node.Parent!.At(0, 810).Scaled(0);
+        mission.trsfTapToOpen = RewardsLayout.TapPrompt(fading, "Chest Tap To Open", mission._click_TapToOpen).At(0, -700);
+        mission.trsfTapToClaim = RewardsLayout.TapPrompt(fading, "Chest Tap To Collect", mission._click_TapToClaim).At(0, -700);
     }
 
     private static void BuildFlying(SpecialMissionHomeCtrll mission)
@@ -122,7 +122,7 @@ public static class SpecialMissionLayout
         return medal.Node;
     }
 
-    private static Label Amount(Image reward) => reward.Text(Ink.White, 40, 150).Named("Amount").Pin(Anchor.Bottom, 0, 10);
+    private static Label Amount(Image reward) => reward.Text(Ink.White, 40, 150).Named("Amount").Pin(Anchor.Bottom, 0, -2);
 
     private static Node Radiance(Node parent, Color color)
     {

@@ -51,6 +51,7 @@ internal static class PassShots
         var game = stage.Start(PassDriver.InMission(step: 2, count: 3));
         game.ReachHome();
         game.Do(game.Mission.OnDisconnectInternet);
+        game.Run(0.1);
         stage.Take("bar");
         game.Click(nameof(SpecialMissionHomeCtrll.ShowDialogDescription));
         game.Run(1);

@@ -1,0 +1,146 @@
+using Gleamhollow.Engine;
+using Gleamhollow.Harness;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+public sealed class SpecialMissionTests
+{
+    private const string WitchHat = "Mission_64_Witch_Hat";
+
+    [Theory]
+    [InlineData("10/06/2026 00:00:00", "10/06/2026", "17/06/2026", null)]
+    [InlineData("16/06/2026 23:59:59", "10/06/2026", "17/06/2026", null)]
+    [InlineData("17/06/2026 00:00:00", "17/06/2026", "24/06/2026", null)]
+    [InlineData("03/01/2027 12:00:00", "20/12/2026", "05/01/2027", ObjTypeSpecialMission._1_Bauble)]
+    [InlineData("05/01/2027 00:00:00", "02/01/2027", "09/01/2027", ObjTypeSpecialMission._2_Confetti)]
+    [InlineData("25/12/2026 12:00:00", "23/12/2026", "30/12/2026", null)]
+    public void ADayBelongsToTheFirstConfiguredPeriodThatHoldsItOrElseToItsWeek(string now, string start, string end, ObjTypeSpecialMission? kind)
+    {
+        using var game = BareScene.Start(new GameSetup());
+        ConfigSpecialMission[] configured =
+        [
+            new() { objType = ObjTypeSpecialMission._4_Ball, startTime = "31 02", finishTime = "31 12" },
+            new() { objType = ObjTypeSpecialMission._1_Bauble, startTime = "20 12", finishTime = "05 01" },
+            new() { objType = ObjTypeSpecialMission._2_Confetti, startTime = "02 01", finishTime = "09 01" },
+        ];
+
+        var period = MissionSchedule.PeriodAt(MyTime.GetTime(now), configured, new RandomSource(1));
+
+        Assert.Equal(($"{start} 00:00:00", $"{end} 00:00:00"), (period.timeStart, period.timeFinish));
+        Assert.True(kind == null ? period.objType.IsObject() : period.objType == kind);
+    }
+
+    [Fact]
+    public void EveryObjectHasItsPortrait() => Assert.All(
+        Enum.GetValues<ObjTypeSpecialMission>().Skip(1), kind => Assert.NotNull(Packaged.Resources.FindSprite(kind.PortraitPath())));
+
+    [Fact]
+    public void ObjectsAndKeysOfAWonLevelCountAndThoseOfALostOneDoNot()
+    {
+        using var game = TestGame.Start(PassDriver.InSeason(1));
+        game.ReachHome();
+        foreach (var (ending, counted) in new[] { (LevelEnding.Loss, 0), (LevelEnding.Win, 1) })
+        {
+            game.PlayFromHome();
+            game.StartLevel();
+            game.FollowTutorial();
+            game.Pick([WitchHat, "Key"], seconds: 1);
+            game.EndLevel(ending);
+            game.ReachHome();
+            Assert.Equal((counted, counted), Collected());
+        }
+
+        game.Restart().ReachHome();
+        Assert.Equal((1, 1), Collected());
+        Assert.Contains("1/3", game.Texts());
+
+        (int, int) Collected() => (game.Mission.GetCurrentMissionAmount(), BlockPassCtrll.GetCurrentBlockPass().currentKey);
+    }
+
+    [Fact]
+    public void ADoubledAddCarriesItsSurplusUpTheLadderAndCallsBackOnce()
+    {
+        using var game = TestGame.Start(PassDriver.InMission(step: 2, count: 0));
+        game.ReachHome();
+        var (coins, fans, calls) = (Manager.instance.Coin, Manager.instance.Fan, 0);
+        game.Do(() => Manager.instance.AddInfinityBooster(InfinityBooster.X2Rewards, 30));
+
+        game.Do(() => game.Mission.AddAmount(6, () => calls++));
+        game.ClaimMissionStep();
+        game.ClaimMissionStep();
+        Assert.Equal(0, calls);
+        game.ReachHome();
+
+        Assert.Equal((4, 1, 1), (game.Mission.CurrentMissionID, game.Mission.GetCurrentMissionAmount(), calls));
+        Assert.Equal((coins + 80, fans + 1), (Manager.instance.Coin, Manager.instance.Fan));
+        Assert.True(Manager.instance.IsInfinityHeart());
+        Assert.Contains("1/8", game.Texts());
+    }
+
+    [Fact]
+    public void TheLastStepClaimedJustBeforeClosingKeepsItsRewardAndLeavesAFinishedLadder()
+    {
+        using var game = TestGame.Start(PassDriver.InMission(step: 14, count: 24));
+        game.ReachHome();
+        var coins = Manager.instance.Coin;
+
+        game.Do(() => game.Mission.AddAmount(1, null));
+        game.ClaimMissionStep();
+        game.Restart().ReachHome();
+
+        Assert.Equal(coins + 600, Manager.instance.Coin);
+        Assert.True(game.Mission.LoadDataPlayerSpecial().isFinished);
+        Assert.Contains("All done!", game.Texts());
+    }
+
+    [Fact]
+    public void AStepBeyondAShortenedLadderReadsAsFinished()
+    {
+        using var game = TestGame.Start(PassDriver.InMission(step: 40, count: 2));
+        game.ReachHome();
+        var calls = 0;
+
+        Assert.False(game.Mission.AddAmount(3, () => calls++));
+
+        Assert.Equal((1, ObjTypeSpecialMission.None), (calls, game.Mission.GetObjTypeMission()));
+        Assert.Contains("All done!", game.Texts());
+    }
+
+    [Theory]
+    [InlineData("_click_Close")]
+    [InlineData("_click_Play")]
+    public void AnEndedPeriodGivesWayToANewOneAfterTheNextLevel(string button)
+    {
+        using var game = TestGame.Start(PassDriver.InMission(step: 5, count: 4).On(2026, 6, 18));
+        game.ReachHome();
+        Assert.Contains("Finished!", game.Texts());
+        Assert.Equal(ObjTypeSpecialMission.None, game.Mission.GetObjTypeMission());
+
+        game.PlayFromHome();
+        game.EndLevel(LevelEnding.Quit);
+        game.Click($"{nameof(SpecialMissionHomeCtrll)}/{button}", patience: 20);
+        game.Until(() => !game.Home.IsChainRunning, seconds: 3);
+
+        Assert.Equal("24/06/2026 00:00:00", game.Mission.LoadDataPlayerSpecial().timeFinish);
+        Assert.Equal((0, 0), (game.Mission.CurrentMissionID, game.Mission.GetCurrentMissionAmount()));
+        Assert.DoesNotContain("Finished!", game.Texts());
+        Assert.Equal(button == "_click_Play", game.TryUntil(() => game.CanClick("_click_PlayInPopupSelectBooster"), 2));
+    }
+
+    [Fact]
+    public void OfflineNothingIsPlacedOrCounted()
+    {
+        using var game = TestGame.Start(PassDriver.InMission(step: 0, count: 1));
+        game.ReachHome();
+        game.Device.Online = false;
+        game.Do(ConnectInternetManager.instance.Check);
+        game.Until(() => game.Mission.isOffline);
+
+        Assert.False(game.Mission.AddAmount(1, null));
+        Assert.False(game.Pass.AddAmount(1));
+        Assert.Equal(ObjTypeSpecialMission.None, game.Mission.GetObjTypeMission());
+        Assert.False(game.Mission.groupCountDownTime.Node.IsActive);
+    }
+}
