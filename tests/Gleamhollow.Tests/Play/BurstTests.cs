@@ -56,7 +56,7 @@ public sealed class BurstTests : LevelScene
             $"{Level.gameplayStatus} with the row {string.Join(' ', Row)} and the goals {string.Join(' ', Level.goalItems)}");
         // Whatever took toys away has finished, and took whole sets; the magic ball alone takes a kind however many are left.
         Assert.DoesNotContain(Level.Items, item => item.isPickUp || item.isMerge);
-        var toys = Level.Items.Concat(swallowed).Where(item => !Singles.Contains(item.id));
+        var toys = Level.Items.Concat(swallowed).Where(item => !Singles.Contains(item.id) && !item.id.StartsWith("Mission"));
         Assert.All(toys.CountBy(item => item.id), kind => Assert.Equal(0, kind.Value % 3));
     }
 

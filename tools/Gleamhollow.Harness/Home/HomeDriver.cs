@@ -5,13 +5,14 @@ public static class HomeDriver
 {
     private const double QuietSeconds = 1.2, Patience = 90;
 
-    /// <summary>A player who has had the free boosters and seen the start boosters introduced.</summary>
+    /// <summary>A player who has had the free boosters and seen the start boosters and the mission objects introduced.</summary>
     public static GameSetup Seasoned(this GameSetup setup) => setup.Prepared(() =>
     {
         foreach (var gift in BoosterGift.All)
             gift.MarkGiven();
         for (var slot = 0; slot < StartBoosters.SlotCount; slot++)
             StartBoosters.Record(slot, StartBoosters.Introduction.Done);
+        Phone.Prefs.SetInt(GameplayController.TutorialMissionKey, 1);
     });
 
     extension(TestGame game)
