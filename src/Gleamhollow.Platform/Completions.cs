@@ -37,6 +37,21 @@ public sealed class Completions(bool inline = false)
         return true;
     }, _ => onDone(), onFailed);
 
+    /// <summary>
+    /// Runs blocking work off the game's thread. A result that comes within <paramref name="patience"/> is handed over before
+    /// this returns, and a later one with the other completions. An exception of the work is thrown where its result is due.
+    /// </summary>
+    public void RunBriefly<T>(Func<T> work, TimeSpan patience, Action<T> onDone)
+    {
+        var running = Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+        void HandOver() => onDone(running.GetAwaiter().GetResult());
+
+        if (Task.WaitAny([running], inline ? Timeout.InfiniteTimeSpan : patience) == 0)
+            HandOver();
+        else
+            running.ContinueWith(_ => Post(HandOver));
+    }
+
     /// <summary>Hands over the actions that are waiting now; those that they post in turn wait for the next call.</summary>
     public void Drain(Action<Action> run)
     {

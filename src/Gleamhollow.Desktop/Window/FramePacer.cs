@@ -8,13 +8,13 @@ internal sealed class FramePacer(int framesPerSecond)
     private const double NanosecondsPerSecond = 1e9;
 
     private readonly ulong interval = (ulong)(NanosecondsPerSecond / framesPerSecond);
-    private ulong lastFrame = SDL_GetTicksNS();
+    private ulong lastFrame = Uptime.Nanoseconds();
     private ulong due;
 
     /// <summary>The seconds since the last call.</summary>
     public float Tick()
     {
-        var now = SDL_GetTicksNS();
+        var now = Uptime.Nanoseconds();
         var elapsed = (now - lastFrame) / NanosecondsPerSecond;
         lastFrame = now;
         return (float)elapsed;

@@ -11,7 +11,15 @@ public sealed class Canvas : DrawLayer
     public static Vector2 ReferenceSize => new(1080, 1920);
 
     /// <summary>0 keeps the reference width, 1 the reference height. Null keeps whichever shows all of the reference.</summary>
-    public float? MatchWidthOrHeight { get; set; }
+    public float? MatchWidthOrHeight
+    {
+        get;
+        set
+        {
+            field = value;
+            FitScreen();
+        }
+    }
 
     public float PixelsPerUnit
     {

@@ -18,6 +18,7 @@ public static partial class Theme
     {
         var cross = parent.Picture("theme/close", 116);
         cross.HitMargin = 20;
+        cross.Node.Attach<RaycastPaddingHelper>();
         return cross.Pressable(onClick);
     }
 

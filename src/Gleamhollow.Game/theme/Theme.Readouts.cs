@@ -19,6 +19,9 @@ public sealed record Counter(Node Node, Image Icon, Label Label, Node Plus) : IP
 
 public static partial class Theme
 {
+    /// <summary>A parabola: level in the middle, and one unit lower at both ends.</summary>
+    private static Curve Arch => new(new(0, -1, OutTangent: 4), new(1, -1, InTangent: -4));
+
     public static ProgressBar Bar(this IPlaceable parent, float width, float height = 56, Palette palette = Palette.Green)
     {
         var track = parent.Plate("theme/track", width, height).Named("Bar");
@@ -44,6 +47,14 @@ public static partial class Theme
         return new Readout(pill.Node, pill.Text(isCream ? Ink.Cocoa : TextMaterial.Plain, height * 0.58f, width - height * 0.45f).At(0, 1));
     }
 
+    /// <summary>The clock of a countdown, whose hand ticks round.</summary>
+    public static Image TickingClock(this IPlaceable parent, float size)
+    {
+        var face = parent.Picture("theme/clock-face", size).Named("Clock");
+        face.Picture("theme/clock-hand", size / 2).At(0, -size / 16).Node.Attach<AnimClock>();
+        return face;
+    }
+
     /// <summary>A balance: its icon on the left end of a cream pill and, when pressing it leads to more, a plus on the right.</summary>
     public static Counter Counter(this IPlaceable parent, string icon, Action? onPlus = null, float width = 330)
     {
@@ -64,16 +75,10 @@ public static partial class Theme
     {
         var ribbon = parent.Picture("theme/ribbon", width).Sized(width, width * 0.275f).Named("Ribbon");
         var title = ribbon.Text(Ink.On(Palette.Gold), width * 0.095f, width * 0.66f).Named("Title").At(0, width * 0.045f);
-        title.LaidOut += () => Arch(title, radius: width * 2.2f);
+        // A short title covers less of the ribbon's bend than a long one. The scale has to be set before the warp reads it.
+        var radius = width * 2.2f;
+        title.LaidOut += () => title.Node.Get<WarpTMP>().CurveScale = MathF.Pow(title.TextBounds.Width / 2, 2) / (2 * radius);
+        title.Node.Attach<WarpTMP>().VertexCurve = Arch;
         return title;
-    }
-
-    private static void Arch(Label label, float radius)
-    {
-        foreach (ref var character in label.Characters)
-        {
-            var middle = new Vector2(character.Bounds.Center.X, character.Pen.Y);
-            character.Effect = Matrix3x2.CreateRotation(-middle.X / radius, middle) * Matrix3x2.CreateTranslation(0, -middle.X * middle.X / (2 * radius));
-        }
     }
 }

@@ -14,10 +14,15 @@ public static partial class Theme
     public static Node Box(this IPlaceable parent, string name, float width = 0, float height = 0) => parent.Node.Add(name).Sized(width, height);
 
     /// <summary>A node that fills its parent, or else the screen, and is drawn in one of the layers of <see cref="DrawOrder"/>.</summary>
-    public static Node Layer(this IPlaceable parent, string name, int order)
+    public static Node Layer(this IPlaceable parent, string name, int order) => parent.Layer<CheckSizeCanvas>(name, order);
+
+    /// <typeparam name="TScaler">Scales the layer when it is in no other.</typeparam>
+    public static Node Layer<TScaler>(this IPlaceable parent, string name, int order) where TScaler : CheckSizeCanvas, new()
     {
         var layer = parent.Node.Add(name).Fill();
         layer.Attach<Canvas>().Order = order;
+        if (parent.Node.FindInParents<Canvas>() == null)
+            layer.Attach<TScaler>();
         return layer;
     }
 

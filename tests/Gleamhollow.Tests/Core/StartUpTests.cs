@@ -37,6 +37,45 @@ public class StartUpTests
         Assert.False(game.IsShown("No Internet/Popup"));
     }
 
+    [Fact]
+    public void A_slow_look_up_holds_no_frame_and_its_late_failure_does_not_undo_a_later_answer()
+    {
+        var completions = new Completions();
+        var (phone, web) = (new FakePhone(), new StalledWeb());
+        using var platform = PlatformServices.Create(phone.Settings, completions, _ => { }, phone.Parts(completions) with { Web = web });
+        var world = GameWorld.Create(Packaged.Resources, platform, Packaged.Fonts, seed: 1, new Vector2(540, 960));
+        var answers = 0;
+        world.Logged += (_, line) => answers += line.StartsWith("wifiStatus") ? 1 : 0;
+        GameWorld.Launch(world);
+        world.Step(0.01f);
+        var connection = ConnectInternetManager.instance;
+
+        connection.Check();
+        Assert.Equal((0, false), (answers, connection.isFirst));
+        Assert.True(web.HasStalled.Wait(TimeSpan.FromSeconds(30)));
+        connection.Check();
+        AwaitAnswers(1);
+        web.MayFail.Set();
+        AwaitAnswers(2);
+
+        Assert.True(connection.isOnline);
+
+        void AwaitAnswers(int count) => Assert.True(SpinWait.SpinUntil(() =>
+        {
+            completions.Drain(world.Run);
+            return answers == count;
+        }, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void A_launch_for_checking_levels_skips_the_simulated_count()
+    {
+        using var game = TestGame.Launch(new GameSetup { Device = phone => phone.Settings.QualityControl = true });
+        game.Run(1.4);
+        Assert.Equal(LoadingScene.Index, game.World.Scenes.ActiveIndex);
+        game.Until(() => game.World.Scenes.ActiveIndex == MainScene.Index, seconds: 0.5);
+    }
+
     [Theory]
     [InlineData(WifiState.Disabled, true)]
     [InlineData(WifiState.Disabling, false)]
@@ -74,5 +113,26 @@ public class StartUpTests
         Assert.Equal(("Đang tải!", "Đang tải", 1), (shown.Text, hidden.Text, heard));
         Assert.Equal((int)Languages.Vietnamese, game.OnDisk<PlayerSetting>("PlayerSettings").idLanguage);
         Assert.Equal("Eng", language.SetLanguage(isNext: true));
+    }
+
+    /// <summary>The first look-up hangs until it is told to fail, and so do all on its thread. Every other one succeeds.</summary>
+    private sealed class StalledWeb : IWeb
+    {
+        private Thread? stalled;
+
+        public ManualResetEventSlim HasStalled { get; } = new();
+        public ManualResetEventSlim MayFail { get; } = new();
+        public bool HasNetwork => true;
+
+        public void Get(string address, Action<WebReply> onDone, int sizeLimit) { }
+
+        public void Resolve(string hostName)
+        {
+            if ((stalled ??= Thread.CurrentThread) != Thread.CurrentThread)
+                return;
+            HasStalled.Set();
+            MayFail.Wait(TimeSpan.FromSeconds(30));
+            throw new System.Net.Sockets.SocketException();
+        }
     }
 }

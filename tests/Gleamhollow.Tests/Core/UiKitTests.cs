@@ -141,6 +141,33 @@ public sealed class UiKitTests : IDisposable
         Assert.Equal(20, Vector2.Transform(centre, bent.Effect).Y - centre.Y, 1f);
     }
 
+    [Fact]
+    public void A_toast_grows_with_its_text_and_shrinks_again()
+    {
+        float HeightOf(string message)
+        {
+            TextNotice.instance.ActiveNotice(message);
+            game.Run(2);
+            return TextNotice.instance.txtNotices.Single().Node.Height;
+        }
+
+        var oneLine = HeightOf("Short");
+        Assert.True(HeightOf(string.Join(' ', Enumerable.Repeat("longer", 12))) > oneLine + 80);
+        Assert.Equal(oneLine, HeightOf("Short"));
+    }
+
+    [Theory]
+    [InlineData(540, 1170, 1080, 2340)]
+    [InlineData(720, 960, 1440, 1920)]
+    public void A_canvas_that_was_hidden_while_the_window_changed_fits_it_when_shown(int width, int height, int across, int down)
+    {
+        var layer = game.Show(parent => parent).Hidden();
+        game.Do(() => game.World.Resize(new Vector2(width, height)));
+        layer.SetActive(true);
+        game.Step(1);
+        Assert.Equal((across, down), (MathF.Round(layer.Width), MathF.Round(layer.Height)));
+    }
+
     private static CenterOnView BuildPages(Node parent)
     {
         var view = parent.Add<ScrollRectNested>().Fill();

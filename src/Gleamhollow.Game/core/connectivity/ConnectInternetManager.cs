@@ -1,5 +1,3 @@
-using System.Net.Sockets;
-
 namespace Omvik;
 
 /// <summary>Knows whether the device is online, by looking up the host names of the clock's sites. It lives for the whole run.</summary>
@@ -7,10 +5,10 @@ public sealed class ConnectInternetManager : Singleton<ConnectInternetManager>
 {
     private const float FirstCheckDelay = 1;
     private const float OfflineCheckInterval = 15;
-    private const int MostLookUps = 10;
-    private const double LookUpSeconds = 5;
 
-    /// <summary>A test has run.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>A test has given its answer.</summary>
     public bool isFirst;
 
     public bool isOnline;
@@ -19,6 +17,7 @@ public sealed class ConnectInternetManager : Singleton<ConnectInternetManager>
     public Action? onConnectInternet, onDisconnectInternet;
 
     private Tween? nextCheck;
+    private int testsBegun, lastConcluded;
 
     public enum WifiStatus
     {
@@ -29,43 +28,19 @@ public sealed class ConnectInternetManager : Singleton<ConnectInternetManager>
         WIFI_STATE_UNKNOWN = 4,
     }
 
+    /// <summary>
+    /// Tests the connection. The answer is normally in when this returns; when the look-ups drag on, the game goes on with
+    /// the last answer until they end.
+    /// </summary>
     public void Check()
     {
-        isFirst = true;
         nextCheck?.Kill();
-        var wifi = DeviceWifiAndroidRequest();
-        var isReachable = IsOnline();
-        Log.Info($"wifiStatus: {wifi}   isConnecting: {isReachable}");
-        isOnline = isReachable && wifi != WifiStatus.WIFI_STATE_DISABLING;
-        if (!isOnline)
-            nextCheck = new Tween(this, OfflineCheckInterval).OnComplete(Check);
-        (isOnline ? onConnectInternet : onDisconnectInternet)?.Invoke();
+        var (test, wifi) = (++testsBegun, DeviceWifiAndroidRequest());
+        Phone.Services.Completions.RunBriefly(NewLookUp().Run, Patience, lookUp => Conclude(test, wifi, lookUp));
     }
 
-    /// <summary>The look-ups alone. They block, for about five seconds at worst.</summary>
-    public bool IsOnline()
-    {
-        var began = Phone.Clock.GetTimestamp();
-        for (var index = 0; index < MostLookUps; index++)
-        {
-            try
-            {
-                Phone.Web.Resolve(MyTime.GetHostNameOrAddress(index));
-                return true;
-            }
-            catch (SocketException error)
-            {
-                Log.Error($"HAhahahahah: {error.Message}");
-            }
-
-            if (Phone.Clock.GetElapsedTime(began).TotalSeconds > LookUpSeconds)
-            {
-                Log.Error("Time Out!");
-                break;
-            }
-        }
-        return false;
-    }
+    /// <summary>The look-ups alone. Unlike <see cref="Check"/> this blocks, for about five seconds at worst.</summary>
+    public bool IsOnline() => Report(NewLookUp().Run());
 
     public WifiStatus DeviceWifiAndroidRequest()
     {
@@ -87,7 +62,7 @@ public sealed class ConnectInternetManager : Singleton<ConnectInternetManager>
         }
 
         Node.KeepAcrossScenes();
-        if (!isFirst)
+        if (testsBegun == 0)
             nextCheck = After(FirstCheckDelay, Check);
     }
 
@@ -98,5 +73,30 @@ public sealed class ConnectInternetManager : Singleton<ConnectInternetManager>
         DevLog.Info($"focus: {focused}   isFirst: {isFirst}");
         if (focused)
             Check();
+    }
+
+    private static SiteLookUp NewLookUp() =>
+        new(Phone.Web, Phone.Clock, [.. Enumerable.Range(0, SiteLookUp.MostTries).Select(MyTime.GetHostNameOrAddress)]);
+
+    private static bool Report(SiteLookUp.Result lookUp)
+    {
+        foreach (var error in lookUp.Errors)
+            Log.Error(error);
+        return lookUp.IsReachable;
+    }
+
+    private void Conclude(int test, WifiStatus wifi, SiteLookUp.Result lookUp)
+    {
+        var isReachable = Report(lookUp);
+        Log.Info($"wifiStatus: {wifi}   isConnecting: {isReachable}");
+        // A slow failure must not undo what a later test has found.
+        if (test < lastConcluded)
+            return;
+        (lastConcluded, isFirst) = (test, true);
+        isOnline = isReachable && wifi != WifiStatus.WIFI_STATE_DISABLING;
+        nextCheck?.Kill();
+        if (!isOnline)
+            nextCheck = new Tween(this, OfflineCheckInterval).OnComplete(Check);
+        (isOnline ? onConnectInternet : onDisconnectInternet)?.Invoke();
     }
 }

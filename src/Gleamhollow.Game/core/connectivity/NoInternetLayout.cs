@@ -19,5 +19,9 @@ public static class NoInternetLayout
         return owner;
     }
 
-    private static void CheckAgain() => ConnectInternetManager.instance.Check();
+    private static void CheckAgain()
+    {
+        SoundMusicController.instanceOrNull?.PlaySound_Click();
+        ConnectInternetManager.instance.Check();
+    }
 }

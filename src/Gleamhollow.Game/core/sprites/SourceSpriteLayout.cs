@@ -18,7 +18,8 @@ public static class SourceSpriteLayout
         source.SourceSpritesChestsBig = Chests(BigChest);
         source.SourceSprites_ShopCoinsSmall = [.. Enumerable.Range(0, CoinHeaps).Select(heap => Theme.Sprite($"items/coins-{heap}"))];
         source.SourceSprites_ShopCoinsBig = source.SourceSprites_ShopCoinsSmall[1..];
-        source.SourceSprites_ButtonPlay = [.. new[] { Palette.Green, Palette.Green, Palette.Red }.Select(palette => Theme.Sprite("button", palette))];
+        source.SourceSprites_ButtonPlay =
+            [.. new[] { Palette.Green, Palette.Green, Palette.Red }.Select(palette => Theme.Sprite("button", palette))];
         source.SpriteClockAddTimes = [Theme.Sprite("items/clock"), Theme.Sprite("icons/hourglass")];
         return source;
     }

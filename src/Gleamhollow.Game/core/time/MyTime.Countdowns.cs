@@ -50,6 +50,8 @@ public sealed partial class MyTime
             if (left < TimeSpan.Zero)
             {
                 DevLog.Info("Finish!!");
+                if (onDone != null)
+                    DevLog.Info("Xử lý Finish!!");
                 onDone?.Invoke();
             }
             return true;

@@ -14,7 +14,8 @@ public sealed partial class MyTime
     /// <summary>The real time at the last pause; once the resume has been handled, the length of that pause.</summary>
     public double timePauseApp;
 
-    private DateTime timeAtPause;
+    /// <summary>The time at the last pause, for the developer log.</summary>
+    private DateTime temp;
     private Routine? resumeHandling;
 
     public static IReadOnlyList<string> urls => Phone.Settings.SiteList;
@@ -49,7 +50,7 @@ public sealed partial class MyTime
         resumeHandling?.Stop();
         if (paused)
         {
-            (timePauseApp, timeAtPause) = (World.Clock.RealTime, GetCurrentTime());
+            (timePauseApp, temp) = (World.Clock.RealTime, GetCurrentTime());
             return;
         }
 
@@ -76,7 +77,7 @@ public sealed partial class MyTime
             Log.Error("Phát hiện hack time bằng cách chỉnh setting!");
 
         yield return Wait.RealSeconds((float)(holdEnds - World.Clock.RealTime));
-        DevLog.Info($"Paused at {timePauseApp} s ({GetStrTime(timeAtPause)}), now {World.Clock.RealTime} s ({GetCurrentTimeStr()})");
+        DevLog.Info($"Paused at {timePauseApp} s ({GetStrTime(temp)}), now {World.Clock.RealTime} s ({GetCurrentTimeStr()})");
         timePauseApp = World.Clock.RealTime - timePauseApp;
         isPauseApp = false;
     }

@@ -6,13 +6,11 @@ public sealed class Toast : Component
     public Label Label = null!;
     public CanvasGroup Group = null!;
     public float WidestText;
-    public Vector2 Padding;
+    public float SideMargin;
 
     public void Show(string message)
     {
         Label.Text = message;
-        Label.Node.Width = MathF.Min(MathF.Ceiling(Label.PreferredSize.X) + 1, WidestText);
-        Label.Node.Height = MathF.Ceiling(Label.PreferredSize.Y);
-        Node.Size = Label.Node.Size + 2 * Padding;
+        Node.Width = MathF.Min(MathF.Ceiling(Label.PreferredSize.X) + 1, WidestText) + 2 * SideMargin;
     }
 }

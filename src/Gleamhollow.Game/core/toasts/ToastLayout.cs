@@ -13,9 +13,11 @@ public static class ToastLayout
     {
         var toast = parent.Plate("core/toast").Named("Toast").Node.Attach<Toast>();
         toast.Group = toast.Node.Attach<CanvasGroup>();
-        toast.Label = toast.Paragraph(Ink.White, 52, 0, 0).At(0, 9);
-        toast.WidestText = 780;
-        toast.Padding = new Vector2(72, 46);
+        (toast.WidestText, toast.SideMargin) = (780, 72);
+        toast.Label = toast.Paragraph(Ink.White, 52, 0, 0).Fill(toast.SideMargin, 36, toast.SideMargin, 54);
+
+        var fitter = toast.Node.Attach<ContentSizeFitter2>();
+        (fitter.container, fitter.verticalFit, fitter.UpDown) = (toast.Label.Node, ContentSizeFitter2.FitMode.PreferredSize, 92);
         return toast;
     }
 }

@@ -68,7 +68,8 @@ public sealed class AutoTweenEnable : Component
         var callBack = onClosed;
         onClosed = null;
         var fade = closing;
-        callBack?.Invoke();
+        // Run on its own, so that a callback that fails cannot leave an unseen dialog in the pointer's way.
+        World.Run(callBack);
         // The callback may have opened this very dialog again.
         if (closing != fade)
             return;

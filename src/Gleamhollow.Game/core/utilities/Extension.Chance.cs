@@ -3,6 +3,8 @@ namespace Omvik;
 // "XacSuat" is probability. Thresholds are cumulative and in the units of the source, which is thousandths for every caller.
 public static partial class Extension
 {
+    private static RandomSource r => World.Current.State<EnumerableHelper<Shuffling>>().Source;
+
     /// <summary>0 to total - 1, once each, in random order.</summary>
     public static List<int> GetSourceXacSuat(int total = 1000)
     {
@@ -36,11 +38,10 @@ public static partial class Extension
         return [.. drawn];
     }
 
-    public static T Random<T>(IEnumerable<T> input) => World.Current.State<Generator<T>>().Source.Pick([.. input]);
+    public static T Random<T>(IEnumerable<T> input) => World.Current.State<EnumerableHelper<T>>().Source.Pick([.. input]);
 
     /// <summary>A new order on every enumeration; the source stays as it is.</summary>
-    public static IEnumerable<T> Shuffle<T>(IEnumerable<T> source) =>
-        source.OrderBy(_ => World.Current.State<Generator<Shuffling>>().Source.Range(0, int.MaxValue));
+    public static IEnumerable<T> Shuffle<T>(IEnumerable<T> source) => source.OrderBy(_ => r.Range(0, int.MaxValue));
 
     /// <summary>Distinct integers from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public static IEnumerable<int> Random(int count, int min, int max)
@@ -74,7 +75,7 @@ public static partial class Extension
     private static RandomSource NewGenerator() => new((ulong)World.Current.Random.Range(0, int.MaxValue));
 
     /// <summary>A generator of its own for each purpose, so that picks and shuffles leave the shared draws alone.</summary>
-    private sealed class Generator<TPurpose>
+    private sealed class EnumerableHelper<TPurpose>
     {
         public RandomSource Source { get; } = NewGenerator();
     }

@@ -39,7 +39,7 @@ public sealed class SeasonPanel : IPlaceable
     public Label Countdown()
     {
         var tag = Body.Tag(290, 64, isCream: true).Pin(Anchor.Top, 10, 4);
-        tag.Picture("icons/clock", 84).Pin(Anchor.Left, 6, 2);
+        tag.TickingClock(84).Pin(Anchor.Left, 6, 2);
         return tag.Label.Sized(210, 56).At(18, 1);
     }
 

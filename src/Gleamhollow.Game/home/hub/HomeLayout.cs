@@ -101,6 +101,7 @@ public static class HomeLayout
         popup.Card.Paragraph(Ink.Cocoa, 38, 700, 170).At(0, -244).Translate("Description Playing Offline");
         popup.Footer.Button(Palette.Green, CloseOfflineNotice).Caption().Translate("Keep Playing Offline");
         popup.Animate();
+        home.LiftAboveBanner(popup);
         home.objPanelNoInternet = popup.Node;
     }
 

@@ -32,18 +32,14 @@ public sealed partial class UIHome
     public void GrowWithBanner(IPlaceable item) => rectTrsfUpWhenBanner.Add(item.Node);
 
     /// <summary>Keeps a pop-up in the middle of what the banner leaves of the screen, and shrinks it if that is too little.</summary>
-    public void KeepAboveBanner(Popup popup)
-    {
-        const float ribbonRise = 110, lip = 40;
-        var fit = popup.Node.Add<FitDialog>("Fit").Sized(popup.Frame.Width, popup.Frame.Height + ribbonRise + lip);
-        popup.Frame.SetParent(fit.Node, keepWorldPose: false);
-        popup.Frame.At(0, (lip - ribbonRise) / 2);
-        (fit.rectTarget, fit.TargetTop, fit.TargetBottom) = (fit.Node, Marker(fit, Anchor.Top), Marker(fit, Anchor.Bottom));
-        (fit.pivotTop, fit.pivotBottom) = (Marker(popup, Anchor.Top), Marker(popup, Anchor.Bottom));
-        RestOnBottom(fit.pivotBottom);
-        fitDialogs.Add(fit);
+    public void KeepAboveBanner(Popup popup) => fitDialogs.Add(Bound<FitDialog>(popup));
 
-        static Node Marker(IPlaceable parent, Vector2 edge) => parent.Box("Marker").Pin(edge);
+    /// <summary>Leaves a pop-up where it is, unless it would reach into the banner: then it rises just clear of it.</summary>
+    public void LiftAboveBanner(Popup popup)
+    {
+        var keeper = Bound<FixPosDialogBounds>(popup);
+        keeper.isCheckBottom = true;
+        fixPosDialogs.Add(keeper);
     }
 
     public void SafeAreaUI(bool isShowBanner)
@@ -64,6 +60,20 @@ public sealed partial class UIHome
     }
 
     protected override void OnScreenResized() => fitDialogs.ForEach(dialog => dialog.FitByVertical(0));
+
+    private T Bound<T>(Popup popup) where T : DialogBounds, new()
+    {
+        const float ribbonRise = 110, lip = 40;
+        var fit = popup.Node.Add<T>("Fit").Sized(popup.Frame.Width, popup.Frame.Height + ribbonRise + lip);
+        popup.Frame.SetParent(fit.Node, keepWorldPose: false);
+        popup.Frame.At(0, (lip - ribbonRise) / 2);
+        (fit.rectTarget, fit.TargetTop, fit.TargetBottom) = (fit.Node, Marker(fit, Anchor.Top), Marker(fit, Anchor.Bottom));
+        (fit.pivotTop, fit.pivotBottom) = (Marker(popup, Anchor.Top), Marker(popup, Anchor.Bottom));
+        RestOnBottom(fit.pivotBottom);
+        return fit;
+
+        static Node Marker(IPlaceable parent, Vector2 edge) => parent.Box("Marker").Pin(edge);
+    }
 
     private static void Shift(Node node, float y) => node.TweenAnchoredPosition(Axis.Y, y, BannerShiftSeconds).InRealTime();
 

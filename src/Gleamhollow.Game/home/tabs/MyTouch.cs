@@ -1,3 +1,5 @@
+using Quenlow;
+
 namespace Omvik;
 
 /// <summary>Tells what a single finger did when it lifts: a swipe in one of four directions, or nothing much.</summary>
@@ -31,7 +33,8 @@ public sealed class MyTouch : Singleton<MyTouch>
 
     private Action? OutcomeOf(Vector2 end)
     {
-        var travel = Vector2.Abs(end - pos);
+        var (from, to) = (new Vector3(pos, 0), new Vector3(end, 0));
+        var travel = new Vector2(Keldarun.DistanceHorizontal(from, to), Keldarun.DistanceVertical(from, to));
         if (travel.Y > travel.X)
             return travel.Y < distanceCheck || !isAllowUpDown ? onCancel : pos.Y > end.Y ? onDown : onUp;
         return travel.X < distanceCheck || !isAllowLeftRight ? onCancel : pos.X > end.X ? onLeft : onRight;

@@ -52,14 +52,25 @@ public static class TabsLayout
         return bar.Node;
     }
 
+    // A tab cannot shrink as other buttons do, because that would open gaps in the bar.
+    private static void ShadeUnderPointer(MyButton button, Image plate)
+    {
+        var (hovered, pressed) = (Color.Hex(0xEBE4FA), Color.Hex(0xC4B8E6));
+        button.onPoiterEnter += () => plate.Color = hovered;
+        button.onPoiterDown += () => plate.Color = pressed;
+        button.onPoiterUp += () => plate.Color = Color.White;
+        button.onPoiterExit += () => plate.Color = Color.White;
+    }
+
     private static void BuildTab(SlideHomeMenu tabs, Node row, Tab tab)
     {
         var isSelected = tab == Tab.Home;
-        var button = row.Add<Button>($"{tab} tab");
+        var button = row.Add<MyButton>($"{tab} tab");
         button.Node.Size = SlideHomeMenu.TabSize(isSelected);
         button.onClick += () => tabs.SelectTab(tab);
         tabs.buttonsBottom.Add(button.Node);
         tabs.imgbuttonsBottom.Add(button.Plate((isSelected ? tabs.sprSelectedTab : tabs.sprTab)!).Fill(0, -26, 0, 0));
+        ShadeUnderPointer(button, tabs.imgbuttonsBottom[^1]);
 
         var item = button.Box("Item").At(0, isSelected ? SelectedY : RestingY).Scaled(isSelected ? SelectedScale : 1);
         var glow = item.Picture(IconSize * 1.7f).Tinted(Colors.Lamplight.WithAlpha(0.55f));

@@ -5,7 +5,10 @@ public class CheckSizeCanvas : Component
 
     public Canvas? canvasScaler;
 
-    protected override void Awake() => OnScreenResized();
+    protected override void OnAttach() => OnScreenResized();
+
+    // The window may have changed while the canvas was hidden.
+    protected override void OnEnable() => OnScreenResized();
 
     protected override void OnScreenResized() =>
         (canvasScaler ??= Node.Get<Canvas>()).MatchWidthOrHeight = World.Screen.Aspect < NarrowAspect ? 0 : 1;
