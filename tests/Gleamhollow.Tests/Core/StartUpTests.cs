@@ -70,7 +70,8 @@ public class StartUpTests
     [Fact]
     public void A_launch_for_checking_levels_skips_the_simulated_count()
     {
-        using var game = TestGame.Launch(new GameSetup { Device = phone => phone.Settings.QualityControl = true });
+        var setup = new GameSetup { Device = phone => phone.Settings = phone.Settings with { QualityControl = true } };
+        using var game = TestGame.Launch(setup);
         game.Run(1.4);
         Assert.Equal(LoadingScene.Index, game.World.Scenes.ActiveIndex);
         game.Until(() => game.World.Scenes.ActiveIndex == MainScene.Index, seconds: 0.5);
