@@ -31,6 +31,10 @@ public static class MainScene
     {
         RewardsLayout.Build(manager);
         HomeLayout.Build(manager);
+        HeartsLayout.Build(manager);
+        HomeSettingsLayout.Build(manager);
+        DailyBonusLayout.Build(manager);
+        CalendarLayout.Build(manager);
     }
 
     private static void BuildEvents(Node manager)

@@ -2,13 +2,15 @@ namespace Omvik;
 
 /// <summary>An on/off switch. It only shows a state: its handler changes the setting and then calls <see cref="Show"/>.</summary>
 /// <param name="Node">The whole row.</param>
-public sealed record Switch(Node Node, Image Track, Node Knob) : IPlaceable
+public sealed record Switch(Node Node, Image Track, Node Knob, Label Status) : IPlaceable
 {
-    private const float Travel = 68;
+    private const float Travel = 70, StatusX = 36;
 
     public void Show(bool isOn)
     {
         Track.Sprite = Theme.Sprite(isOn ? "theme/switch-on" : "theme/switch-off");
+        Status.Translate(isOn ? "On" : "Off").Aligned(isOn ? TextAlignment.Left : TextAlignment.Right).At(isOn ? -StatusX : StatusX, 0);
+        Status.Material = Ink.On(isOn ? Palette.Green : Palette.Muted);
         Knob.KillTweens();
         Knob.TweenAnchoredPosition(Axis.X, isOn ? Travel : -Travel, 0.18f).WithEase(Ease.OutBack);
     }
@@ -24,7 +26,8 @@ public static partial class Theme
         var row = parent.SettingRow(icon, nameKey);
         var track = row.Picture("theme/switch-on").At(SettingControlX, 0);
         track.Pressable(onClick);
-        return new Switch(row, track, track.Picture("theme/switch-knob").Node);
+        var status = track.Text(Ink.White, 40, 110);
+        return new Switch(row, track, track.Picture("theme/switch-knob").Node, status);
     }
 
     /// <returns>The label between the arrows. The row is its parent.</returns>

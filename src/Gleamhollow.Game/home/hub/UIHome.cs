@@ -1,4 +1,3 @@
-using Omvik.Firestore;
 using Quenlow.Bridge;
 
 /// <summary>The home screen: it starts levels, takes back their results, and holds the economy's counters. This file: the launch.</summary>
@@ -94,7 +93,7 @@ public sealed partial class UIHome : Singleton<UIHome>
         UnlockLeaderboard(level);
         MyLanguage.instance.OnChangeLanguage(RedrawInNewLanguage);
         ShowAvtPlayer(-1);
-        txtPlayerNameInHome.Text = Markup.Escape(FirestoreManager.instance.UserName);
+        DisplayName();
     }
 
     private void RedrawInNewLanguage()
