@@ -15,7 +15,7 @@ public static class DailyBonusLayout
         bonus.autoTween = popup.Animate();
         UIHome.instance.KeepAboveBanner(popup);
         popup.Ribbon().Translate("Daily Bonus");
-        popup.Card.Paragraph(Ink.Cocoa, 38, 760, 104).At(0, 494).Translate("Description Daily Bonus");
+        popup.Card.Paragraph(Ink.Cocoa, 38, 680, 104).At(0, 494).Translate("Description Daily Bonus");
 
         (bonus.colorLock, bonus.colorClaim, bonus.colorClaimed) = (Colors.Cream, Color.White, Color.Hex(0xE6FFD2));
         bonus.sprKhungs = [.. Frames.Select(frame => Theme.Sprite($"home/dailybonus/{frame}"))];
@@ -33,8 +33,8 @@ public static class DailyBonusLayout
     private static void BuildDay(DailyBonusCtrll bonus, Node card, int index)
     {
         var cell = Cell(bonus, card, index, CellWidth).At((index % Columns - 1) * (CellWidth + Gap), RowY(index));
-        bonus.imgRewards.Add(cell.Picture(GiftWidth).At(0, -8));
-        bonus.txtValueDays.Add(cell.Text(Ink.Amount, 52, 200).At(0, -104));
+        bonus.imgRewards.Add(cell.Picture(GiftWidth).At(0, 0));
+        bonus.txtValueDays.Add(cell.Text(Ink.Amount, 50, 200).At(0, -94));
         bonus.objCollectDays.Add(CollectMark(cell, 216, 76).At(0, -116));
         bonus.trsfStatus.Add(cell.TickBadge(84).At(80, 34).Node);
     }

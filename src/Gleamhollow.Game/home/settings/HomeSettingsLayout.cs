@@ -9,13 +9,13 @@ public static class HomeSettingsLayout
     public static void Build(Node manager)
     {
         var home = UIHome.instance;
-        var popup = Theme.Popup(home.Box("Settings"), height: 1120, home._click_CloseSetting, footer: 0).Blocking();
+        var popup = Theme.Popup(home.Box("Settings"), height: 1190, home._click_CloseSetting, footer: 0).Blocking();
         home.autoTweenSetting = popup.Animate();
         home.KeepAboveBanner(popup);
         popup.Ribbon().Translate("Settings");
 
         var rows = popup.Card.Column(spacing: 22).At(0, -10);
-        BuildProfile(home, rows.Plate(Plates.Panel, 740, 270).Named("Profile").Node, ChooseAvtLayout.Build(manager));
+        BuildProfile(home, rows.Plate(Plates.Panel, 740, 340).Named("Profile").Node, ChooseAvtLayout.Build(manager));
         home.statusSound = rows.SwitchRow("icons/sound", "Sound", home._click_SetSound);
         home.statusMusic = rows.SwitchRow("icons/music", "Music", home._click_SetMusic);
         home.statusVibrate = rows.SwitchRow("icons/vibration", "Vibration", home._click_SetVibrate);
@@ -29,15 +29,15 @@ public static class HomeSettingsLayout
 
     private static void BuildProfile(UIHome home, Node profile, ChooseAvtCtrll chooser)
     {
-        var avatar = profile.Plate(Theme.Sprite("square", Palette.Gold), 206, 206).Named("Change avatar").At(-240, 8)
+        var avatar = profile.Plate(Theme.Sprite("square", Palette.Gold), 206, 206).Named("Change avatar").At(-240, 48)
             .Pressable(() => chooser.ShowAvtPlayer(ChooseAvtCtrll.StoredId));
         home.imgAvtPlayer = avatar.Picture(172).At(0, 8);
         avatar.Badge(Palette.Green, 72).Pin(Anchor.BottomRight, -16, 20).Picture("icons/pencil", 42).At(0, 3);
 
-        home.txtPlayerName = profile.Tag(350, 88, isCream: true).At(58, 62).Label;
-        home.btnRename = profile.IconButton(Palette.Green, "icons/pencil", home._click_Rename, 92).At(294, 62);
-        home.btnCopyID = profile.IconButton(Palette.Blue, "icons/copy", home._click_CopyPlayerID, 92).At(294, -48);
-        home.txtPlayerID = home.btnCopyID.Plate(Plates.Well, 350, 92).At(-236, 0).Paragraph(Ink.Lilac, 26, 318, 76);
+        home.txtPlayerName = profile.Tag(350, 96, isCream: true).At(58, 52).Label;
+        home.btnRename = profile.IconButton(Palette.Green, "icons/pencil", home._click_Rename, 92).At(294, 52);
+        home.btnCopyID = profile.IconButton(Palette.Blue, "icons/copy", home._click_CopyPlayerID, 80).At(294, -104);
+        home.txtPlayerID = home.btnCopyID.Plate(Plates.Well, 580, 64).At(-344, 0).Text(Ink.Lilac, 28, 548);
     }
 
     private static void BuildRename(UIHome home)

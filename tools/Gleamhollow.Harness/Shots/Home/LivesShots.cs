@@ -26,6 +26,7 @@ internal static class LivesShots
             LivesBank.instance.TotalLives = 0;
             LivesBank.instance.CheckNotice();
         });
+        game.Step();
         stage.Take("unlimited");
         game.Do(LivesBank.instance.Show);
         game.Run(1);
