@@ -43,7 +43,8 @@ public sealed class BlockPassTests
         using var game = TestGame.Start(GameSetup.AtLevel(level).On(2026, 6, 10).Seasoned());
         game.ReachHome();
 
-        Assert.Equal((mission, pass, treasure), (game.CanClick("ShowDialogDescription"), game.CanClick("ShowBlockPass"), game.CanClick("BlockTreasure/Show")));
+        Assert.Equal((mission, pass, treasure),
+            (game.CanClick("ShowDialogDescription"), game.CanClick("ShowBlockPass"), game.CanClick("BlockTreasure/Show")));
         Assert.Equal((pass, treasure), (BlockPassCtrll.isSpawnKey(), Phone.Prefs.HasKey("TimeExistBlockTreasure")));
     }
 
@@ -111,16 +112,18 @@ public sealed class BlockPassTests
     public void UnusableRemoteAndStoredRecordsGiveWayToPackagedAndFreshOnes(string? json)
     {
         string[] remote = ["DataBlockPass", "DataBlockTreasure", "DataSpecialMissionHome"];
-        string[] stored = ["CurrentBlockPass", "DataPlayerSpecial", "CurrentSpecicalMissionID", "CurrentIndexBlockTreasure", "TimeExistBlockTreasure"];
+        string[] stored =
+            ["CurrentBlockPass", "DataPlayerSpecial", "CurrentSpecicalMissionID", "CurrentIndexBlockTreasure", "TimeExistBlockTreasure"];
         var setup = PassDriver.Player.Prepared(() => Array.ForEach(stored, key => Phone.Prefs.SetString(key, "noise"))) with
         {
-            Device = phone => Array.ForEach(
-                remote, key => phone.RemoteValues[key] = json == null ? "noise" : MaHoaString.Encrypt(json, phone.Settings.PassPhrase(key))),
+            Device = phone => Array.ForEach(remote, key =>
+                phone.RemoteValues[key] = json == null ? "noise" : MaHoaString.Encrypt(json, phone.Settings.PassPhrase(key))),
         };
         using var game = TestGame.Start(setup);
         game.OpenTreasure();
 
-        Assert.Equal((30, 14, 15), (game.Pass.dataBlockPass.Count, game.Treasure.dataBlockTreasures.Count, game.Mission.dataMissions.Count));
+        Assert.Equal((30, 14, 15),
+            (game.Pass.dataBlockPass.Count, game.Treasure.dataBlockTreasures.Count, game.Mission.dataMissions.Count));
         Assert.Equal(3, game.Log.Count(line => line.Contains("Không thể Convert")));
         Assert.True(BlockPassCtrll.isSpawnKey() && game.Mission.GetObjTypeMission().IsObject() && !game.Pack(0).isLock);
     }

@@ -16,7 +16,8 @@ public sealed class SpecialMissionTests
     [InlineData("03/01/2027 12:00:00", "20/12/2026", "05/01/2027", ObjTypeSpecialMission._1_Bauble)]
     [InlineData("05/01/2027 00:00:00", "02/01/2027", "09/01/2027", ObjTypeSpecialMission._2_Confetti)]
     [InlineData("25/12/2026 12:00:00", "23/12/2026", "30/12/2026", null)]
-    public void ADayBelongsToTheFirstConfiguredPeriodThatHoldsItOrElseToItsWeek(string now, string start, string end, ObjTypeSpecialMission? kind)
+    public void ADayBelongsToTheFirstConfiguredPeriodThatHoldsItOrElseToItsWeek(
+        string now, string start, string end, ObjTypeSpecialMission? kind)
     {
         using var game = BareScene.Start(new GameSetup());
         ConfigSpecialMission[] configured =
@@ -127,6 +128,21 @@ public sealed class SpecialMissionTests
         Assert.Equal((0, 0), (game.Mission.CurrentMissionID, game.Mission.GetCurrentMissionAmount()));
         Assert.DoesNotContain("Finished!", game.Texts());
         Assert.Equal(button == "_click_Play", game.TryUntil(() => game.CanClick("_click_PlayInPopupSelectBooster"), 2));
+    }
+
+    [Fact]
+    public void APrizeLeftFromAnEndedPeriodIsStillGivenToAPlayerWhoHurriesIntoALevel()
+    {
+        using var game = TestGame.Start(PassDriver.InMission(step: 1, count: 4).On(2026, 6, 18));
+        game.Until(() => game.Mission.IsWaitingForItsTurn);
+        var undos = Manager.instance.Undo;
+        game.Do(() => game.Home.Play(null, game.Home.currentInforGameMode = new() { level = Manager.instance.Level }));
+        game.Until(() => game.Level.currentLevel != 0);
+
+        game.EndLevel(LevelEnding.Quit);
+        game.ReachHome();
+
+        Assert.Equal((undos + 1, 2), (Manager.instance.Undo, game.Mission.CurrentMissionID));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public static class PassDriver
         public BlockPassCtrll Pass => game.Get<BlockPassCtrll>();
         public BlockTreasureCtrll Treasure => game.Get<BlockTreasureCtrll>();
 
-        public ChildBlockTreasure Pack(int id) => game.Treasure.childBlockTreasures.Single(cell => cell.Node.IsActive && cell.cacheData.ID == id);
+        public ChildBlockTreasure Pack(int id) =>
+            game.Treasure.childBlockTreasures.Single(cell => cell.Node.IsActive && cell.cacheData.ID == id);
 
         public void OpenPass() => game.OpenPage(nameof(BlockPassCtrll.ShowBlockPass), game.Pass.objPanelBlockPass);
 

@@ -47,7 +47,7 @@ public sealed partial class BlockPassCtrll : RemoteEvent<BlockPassCtrll>
 
     public DataBlockPass? GetDataBlockPass(int ID) => dataBlockPass.ElementAtOrDefault(ID);
 
-    /// <summary>Starts a season when one is due. The first callback runs while a season was already running, the second otherwise.</summary>
+    /// <summary>Starts a season when one is due. The first callback runs if one was already running, the second otherwise.</summary>
     public void CheckUnlockBlockPass(Action? callBackAddKey, Action? callBackNotAddKey)
     {
         var isUnlocked = Manager.instance.Level >= Manager.instance.Unlocks.levelUnlock_BlockPass;
@@ -75,7 +75,7 @@ public sealed partial class BlockPassCtrll : RemoteEvent<BlockPassCtrll>
     private static void RandomTimeExist()
     {
         var season = DateWindow.Days(MyTime.instance.GetCurrentTime(isResetTime: true), SeasonDays);
-        SetCurrentBlockPass(new CurrentBlockPass { startTime = MyTime.GetStrTime(season.Start), finishTime = MyTime.GetStrTime(season.End) });
+        SetCurrentBlockPass(new() { startTime = MyTime.GetStrTime(season.Start), finishTime = MyTime.GetStrTime(season.End) });
     }
 
     private static void ChangeSeason(Action<CurrentBlockPass> change)

@@ -23,7 +23,8 @@ public class CurrentBlockPass
 
     public List<int> ClaimedOn(bool isFree) => isFree ? claimBaseIDs : claimActiveIDs;
 
-    public bool CanClaim(int step, bool isFree) => (isFree || isActivate) && AllowClaimIDs.Contains(step) && !ClaimedOn(isFree).Contains(step);
+    public bool CanClaim(int step, bool isFree) =>
+        (isFree || isActivate) && AllowClaimIDs.Contains(step) && !ClaimedOn(isFree).Contains(step);
 
     public int CountClaimable() => AllowClaimIDs.Distinct().Sum(step => (CanClaim(step, true) ? 1 : 0) + (CanClaim(step, false) ? 1 : 0));
 

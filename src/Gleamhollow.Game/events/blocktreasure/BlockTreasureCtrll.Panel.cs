@@ -83,7 +83,8 @@ public sealed partial class BlockTreasureCtrll
         MoveTo(cell.Node, 3);
     }
 
-    private Tween MoveTo(Node cell, int place) => cell.TweenAnchoredPosition(refPosPacks[place].AnchoredPosition, MoveTime).WithEase(Ease.OutBack);
+    private Tween MoveTo(Node cell, int place) =>
+        cell.TweenAnchoredPosition(refPosPacks[place].AnchoredPosition, MoveTime).WithEase(Ease.OutBack);
 
     private void ShowPath(int packs)
     {

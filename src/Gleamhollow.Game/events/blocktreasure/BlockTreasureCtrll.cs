@@ -27,7 +27,8 @@ public sealed partial class BlockTreasureCtrll : RemoteEvent<BlockTreasureCtrll>
         return MyTime.LoadTime(EndKey) ?? DateTime.MinValue;
     }
 
-    public void SetTimeExist() => MyTime.SaveTime(EndKey, MyTime.instance.GetCurrentTime(isResetTime: true).AddDays(World.Random.Pick(WindowDays)));
+    public void SetTimeExist() =>
+        MyTime.SaveTime(EndKey, MyTime.instance.GetCurrentTime(isResetTime: true).AddDays(World.Random.Pick(WindowDays)));
 
     /// <param name="callBack">Runs for a player who is online and below the unlock level.</param>
     public void CheckUnlock(Action? callBack)
@@ -61,7 +62,8 @@ public sealed partial class BlockTreasureCtrll : RemoteEvent<BlockTreasureCtrll>
     protected override void ReadRecords()
     {
         dataBlockTreasures = RemoteRecord.Read<List<DataBlockTreasure>>(
-            "DataBlockTreasure", packs => packs.Count > 0 && packs.Index().All(pack => pack.Item.ID == pack.Index && pack.Item.rewards[0] != null),
+            "DataBlockTreasure",
+            packs => packs.Count > 0 && packs.Index().All(pack => pack.Item.ID == pack.Index && pack.Item.rewards[0] != null),
             "Không thể Convert dataBlockTreasuresStr: ");
         DevLog.Info($"DataBlockTreasure: {Json.Write(dataBlockTreasures)}");
     }

@@ -55,7 +55,8 @@ public static class BlockTreasureLayout
         cell.objInfo.Picture("icons/info", 40).At(0, 2);
 
         var padlock = cell.Box("Padlock").At(138, -88);
-        cell.buttonScale = cell.Button(Palette.Green, () => cell._click_Claim(padlock), 300, 100).Named(nameof(cell._click_Claim)).At(0, -98);
+        cell.buttonScale = cell.Button(Palette.Green, () => cell._click_Claim(padlock), 300, 100)
+            .Named(nameof(cell._click_Claim)).At(0, -98);
         cell.txtCost = cell.buttonScale.Caption().Sized(190, 60);
         cell.animLock = padlock.Rig("lock", 112);
         padlock.BringToFront();

@@ -32,7 +32,8 @@ public static class MissionSchedule
 
     private static Period Create(DateTime now, DateWindow window, int totalDay, ObjTypeSpecialMission kind, string logPrefix)
     {
-        DevLog.Info($"{logPrefix}DayOfWeek: {now.DayOfWeek}\ntimeStart: {window.Start:dd MM}\ntimeFinish: {window.End:dd MM}\nobjType: {kind}");
+        DevLog.Info($"{logPrefix}DayOfWeek: {now.DayOfWeek}\ntimeStart: {window.Start:dd MM}\n"
+            + $"timeFinish: {window.End:dd MM}\nobjType: {kind}");
         return new Period
         {
             totalDay = totalDay,

@@ -57,7 +57,9 @@ public sealed partial class SpecialMissionHomeCtrll
         var isX2 = Manager.instance.IsInfinityBooster(InfinityBooster.X2Rewards);
         cacheAddAmount = isX2 ? amount * 2 : amount;
         savedAmount.Save(GetCurrentMissionAmount() + cacheAddAmount);
-        ActiveAnimAddAmount(isX2, CheckDoneMission);
+        // A prize from before has the layer; its claim leads to the same check.
+        if (prizeOnShow == null)
+            ActiveAnimAddAmount(isX2, CheckDoneMission);
         return true;
     }
 

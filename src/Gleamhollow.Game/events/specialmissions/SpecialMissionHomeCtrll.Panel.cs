@@ -89,7 +89,8 @@ public sealed partial class SpecialMissionHomeCtrll
     {
         IsWaitingForItsTurn = true;
         yield return Wait.RealSeconds(delay);
-        yield return Wait.Until(() => UIHome.instance.isActiveHomeMenu() && (SlideHomeMenu.instance.isAllowSlide || objLayer.IsActive));
+        yield return Wait.Until(() => UIHome.instance.isActiveHomeMenu() && !FadeManager.instance.isRunning
+            && (SlideHomeMenu.instance.isAllowSlide || objLayer.IsActive));
         IsWaitingForItsTurn = false;
         show();
     }
@@ -126,13 +127,13 @@ public sealed partial class SpecialMissionHomeCtrll
             imgReward.Sprite = iconRewardDescription.Sprite = sprFinished;
         else if (skin != SkinChest.None)
         {
-            imgReward.Sprite = Found(SourceSpriteRewardHomes.Find(entry => entry.skinChest == skin)?.sSprite, skin, "SourceSpriteRewardHomes");
+            imgReward.Sprite = BarPicture(skin, entry => entry.skinChest == skin);
             iconRewardDescription.Sprite = Found(SourceSprite.instance.GetSpr_ChestsSmall(skin), skin, "GetSpr_ChestsSmall");
         }
         else
         {
             var kind = first.type;
-            imgReward.Sprite = Found(SourceSpriteRewardHomes.Find(entry => entry.type == kind)?.sSprite, kind, "SourceSpriteRewardHomes");
+            imgReward.Sprite = BarPicture(kind, entry => entry.type == kind);
             iconRewardDescription.Sprite = Found(SourceSprite.instance.GetSpr_ItemRibbonSmall(kind), kind, "GetSpr_ItemRibbonSmall");
             // The pictures of timed boosters bear the infinity sign themselves.
             Manager.instance.SetText(first, txtReward[0], isInfinityText: false, isIgnoreOneValue: false, isIgnoreTextAlignment: true);
@@ -141,6 +142,9 @@ public sealed partial class SpecialMissionHomeCtrll
         imgReward.SetNativeSize();
         iconRewardDescription.SetNativeSize();
     }
+
+    private Sprite? BarPicture(Enum wanted, Predicate<SourceSpriteRewardHome> matches) =>
+        Found(SourceSpriteRewardHomes.Find(matches)?.sSprite, wanted, nameof(SourceSpriteRewardHomes));
 
     private static Sprite? Found(Sprite? picture, Enum wanted, string source)
     {

@@ -25,13 +25,14 @@ public sealed partial class SpecialMissionHomeCtrll : RemoteEvent<SpecialMission
     private static bool IsUnlocked => Manager.instance.Level >= UnlockLevel;
 
     /// <summary>Exactly one of the callbacks runs: the first two from the dialog of a new period, the others at once.</summary>
+    /// <remarks>An ended period is not replaced while one of its prizes waits to be claimed.</remarks>
     public void CheckShowNewMission(
         Action? callBackCloseNewMission, Action? callBackClickPlay, Action? callBackMission, Action? callBackNotUnlock)
     {
         (onClosePopupNewMission, onClickPlay) = (callBackCloseNewMission, callBackClickPlay);
         if (!IsUnlocked || !isFirstOnSetup)
             callBackNotUnlock?.Invoke();
-        else if (savedPeriod.Value is { isEndTime: false })
+        else if (savedPeriod.Value is { isEndTime: false } || prizeOnShow != null)
             callBackMission?.Invoke();
         else if (savedPeriod.Exists || MyTime.instance.GetCurrentTime() > FirstPeriodAfter)
             LoadAndShowNewMission();

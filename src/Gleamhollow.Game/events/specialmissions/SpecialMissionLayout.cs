@@ -111,7 +111,8 @@ public static class SpecialMissionLayout
         mission.trsfX2Amount = amount.Picture("items/x2-rewards", 200).At(150, 70).Node;
 
         var home = UIHome.instance;
-        (mission.trsfCoin, mission.trsfHeart, mission.trsfBtnPlay) = (home.trsfIconCoinHome, home.trsfIconHeartHome, home.trsfBtnPlayInHome);
+        (mission.trsfCoin, mission.trsfHeart) = (home.trsfIconCoinHome, home.trsfIconHeartHome);
+        mission.trsfBtnPlay = home.trsfBtnPlayInHome;
     }
 
     /// <summary>The object of the mission on a cream disc.</summary>

@@ -86,7 +86,8 @@ internal static class PassShots
     private static void PassFinished(Stage stage)
     {
         var game = stage.Start(PassDriver.InSeason(30, season =>
-            (season.isActivate, season.claimBaseIDs, season.claimActiveIDs) = (true, [.. Enumerable.Range(0, 29)], [.. Enumerable.Range(0, 28)])));
+            (season.isActivate, season.claimBaseIDs, season.claimActiveIDs) =
+                (true, [.. Enumerable.Range(0, 29)], [.. Enumerable.Range(0, 28)])));
         game.OpenPass();
         stage.Take();
     }
