@@ -40,7 +40,8 @@ public sealed class SeasonClaimTests
         Assert.InRange(won, 200, 500);
         Assert.Equal((6, won, true), (newYear.CollectNewYear, CoinsWon, newYear.tweenEnable.IsOpen));
         game.Restart().ReachHome();
-        Assert.Equal((0, false, won), (Phone.Prefs.GetInt(EventNewYearCtrll.CountKey), MySave.Exists(EventNewYearCtrll.PoolFile), CoinsWon));
+        Assert.Equal((0, won), (Phone.Prefs.GetInt(EventNewYearCtrll.CountKey), CoinsWon));
+        Assert.False(MySave.Exists(EventNewYearCtrll.PoolFile));
     }
 
     [Fact]

@@ -4,9 +4,11 @@ namespace Gleamhollow.Harness;
 public static class SeasonDriver
 {
     /// <summary>A player on a date, with nothing left to be introduced but the events.</summary>
-    public static GameSetup PlayerOn(int year, int month, int day, int level = 50) => GameSetup.AtLevel(level).Seasoned().On(year, month, day);
+    public static GameSetup PlayerOn(int year, int month, int day, int level = 50) =>
+        GameSetup.AtLevel(level).Seasoned().On(year, month, day);
 
-    public static GameSetup WithPreference(this GameSetup setup, string key, int value) => setup.Prepared(() => Phone.Prefs.SetInt(key, value));
+    public static GameSetup WithPreference(this GameSetup setup, string key, int value) =>
+        setup.Prepared(() => Phone.Prefs.SetInt(key, value));
 
     public static GameSetup WithRoses(this GameSetup setup, int stage, int roses, int claimed) =>
         setup.Prepared(() => new SavedRecord<(int, int, int)>(Event_ValentinePassLevel.ProgressFile).Save((stage, roses, claimed)));

@@ -22,7 +22,8 @@ public sealed partial class ChristmasCtrll
     /// <summary>The panel has been opened in this run.</summary>
     public bool isShowed;
 
-    public List<ChildIngredient> CellsOfRow(int row) => row switch { 0 => childIngredients_1, 1 => childIngredients_2, _ => childIngredients_3 };
+    public List<ChildIngredient> CellsOfRow(int row) =>
+        row switch { 0 => childIngredients_1, 1 => childIngredients_2, _ => childIngredients_3 };
 
     public void _click_EventChristmas() => Show();
 

@@ -26,7 +26,8 @@ public sealed partial class ChristmasCtrll
 
         public static bool IsSound(PlayerDataChristmas data) =>
             data.stocks.TrueForAll(stock => stock != null) && data.rewardFormulas.TrueForAll(RewardFormula.IsSound)
-            && (!data.HasBegun || data.rewardFormulas.Count >= DataChristmas.RecipesOnShow && MyTime.TryGetTime(data.timeStartRefresh, out _));
+            && (!data.HasBegun
+                || data.rewardFormulas.Count >= DataChristmas.RecipesOnShow && MyTime.TryGetTime(data.timeStartRefresh, out _));
 
         public int StockOf(ObjType kind) => stocks.Find(stock => stock.objType == kind)?.count ?? 0;
 

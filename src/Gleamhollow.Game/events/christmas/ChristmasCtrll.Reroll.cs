@@ -97,7 +97,7 @@ public sealed partial class ChristmasCtrll
     private void PresentNewRecipes()
     {
         RefreshPanel();
-        if (UIHome.instance.isActiveHomeMenu() && !FadeManager.instance.isActiveCanvasFade && EventFrame.IsOnline)
+        if (IsAtHome() && EventFrame.IsOnline)
             objPanelChristmas.Open();
     }
 }

@@ -67,8 +67,7 @@ public sealed partial class ChristmasCtrll : RemoteEvent<ChristmasCtrll>
         RemoteRecord.Read<DataChristmas>(DataChristmas.Key, DataChristmas.CanRun, "Không thể Convert dataConfigChristmasStr: ");
 
     // The decision may open the panel, so it waits for a quiet home screen.
-    protected override bool IsReadyToDecide() =>
-        UIHome.instance.isActiveHomeMenu() && !FadeManager.instance.isActiveCanvasFade && SlideHomeMenu.instance.isAllowSlide;
+    protected override bool IsReadyToDecide() => IsHomeQuiet();
 
     protected override void Decide()
     {
@@ -87,6 +86,10 @@ public sealed partial class ChristmasCtrll : RemoteEvent<ChristmasCtrll>
         playerDataChristmas.isFirstShowEvent = true;
         After(FirstOpeningPause, FinishStartUp);
     }
+
+    private static bool IsAtHome() => UIHome.instance.isActiveHomeMenu() && !FadeManager.instance.isActiveCanvasFade;
+
+    private static bool IsHomeQuiet() => IsAtHome() && SlideHomeMenu.instance.isAllowSlide;
 
     private bool RunsAt(int level) => isActiveEvent && level >= Manager.instance.Unlocks.levelUnlock_Booster0;
 
@@ -130,7 +133,7 @@ public sealed partial class ChristmasCtrll : RemoteEvent<ChristmasCtrll>
 
     private IEnumerator<Wait> Introduce()
     {
-        yield return Wait.Until(() => SlideHomeMenu.instance.isAllowSlide);
+        yield return Wait.Until(IsHomeQuiet);
         UIHome.instance.ShowIcon(HomeIconKind.Christmas, true);
         yield return Wait.Seconds(IconGlideTime);
         Show();

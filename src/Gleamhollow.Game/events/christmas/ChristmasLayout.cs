@@ -19,7 +19,8 @@ public static class ChristmasLayout
         christmas.colorKhung = [.. new[] { Palette.Green, Palette.Blue, Palette.Gold, Palette.Violet, Palette.Muted }.Select(Colors.Deep)];
         christmas.AnimClaim = RewardsLayout.FlyOut(christmas.Node);
 
-        var icon = HomeScreen.instance.AddIcon(HomeIconKind.Christmas, "events/christmas/icon", christmas._click_EventChristmas, Palette.Green);
+        var icon = HomeScreen.instance.AddIcon(
+            HomeIconKind.Christmas, "events/christmas/icon", christmas._click_EventChristmas, Palette.Green);
         christmas.objNote = icon.ReadyMark();
         christmas.animAdd = AnimAddAmountLayout.Build(icon);
 

@@ -25,7 +25,8 @@ public static class ChristmasSaleLayout
             var isHeadline = reward.type is Item.Coin or Item.InfinityHeart;
             var prize = RewardsLayout.Icon(isHeadline ? headline.Node : boosters.Node, isHeadline ? 200 : 126);
             (prize.isOnEnable, prize.isIgnoreSetNativeSize) = (false, true);
-            prize.SetUp(Theme.Sprite(reward.type == Item.Coin ? $"items/coins-{2 * number}" : SourceSpriteLayout.SpriteName(reward.type)), reward);
+            var picture = reward.type == Item.Coin ? $"items/coins-{2 * number}" : SourceSpriteLayout.SpriteName(reward.type);
+            prize.SetUp(Theme.Sprite(picture), reward);
             prize.txtCount.Material = Ink.Amount;
             prize.Node.SetActive(true);
         }

@@ -7,7 +7,7 @@ public static class LixiLayout
         var lixi = manager.Add<LixiCtrll>().Fill();
         // Over the other pop-ups of a launch, which wait behind it.
         var popup = lixi.Layer("Popup", DrawOrder.Dialogs + 10).Hidden().Blocking();
-        popup.Shade();
+        popup.Shade().Alpha = 0.92f;
         popup.Particles(Effects.Fireflies);
         LunarYearLayout.Lantern(popup, 1.6f).Scaled(1.5f).Pin(Anchor.TopLeft, 130, 0);
         LunarYearLayout.Lantern(popup, 1.9f).Scaled(1.5f).Pin(Anchor.TopRight, -130, 0);

@@ -41,7 +41,8 @@ public static class LunarYearLayout
 
     /// <summary>Hangs from its pivot and sways.</summary>
     internal static Image Lantern(IPlaceable parent, float seconds) => parent.Picture("events/lunar/lantern").Pivoted(Anchor.Top).Turned(-4)
-        .Animated(node => node.TweenLocalEuler(new Vector3(0, 0, 4), seconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo));
+        .Animated(node => node.TweenLocalEuler(new Vector3(0, 0, 4), seconds)
+            .WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo));
 
     private static LixiLunarYear Envelope(Node place)
     {

@@ -58,7 +58,8 @@ internal static class SeasonShots
     {
         stage.Start(PlayerOn(2027, 1, 20)).OpenEvent(HomeIconKind.Event_LunarYear_Collect);
         stage.Take("fresh");
-        var game = stage.Start(PlayerOn(2027, 1, 20).WithPreference(LunarYearCtrll.CountKey, 11)).OpenEvent(HomeIconKind.Event_LunarYear_Collect);
+        var game = stage.Start(PlayerOn(2027, 1, 20).WithPreference(LunarYearCtrll.CountKey, 11))
+            .OpenEvent(HomeIconKind.Event_LunarYear_Collect);
         var lunar = game.Get<LunarYearCtrll>();
         OpenEnvelopes(lunar.lixiLunarYears.Where(envelope => envelope.price == 2).Take(3));
         stage.Take("part-done");
