@@ -53,6 +53,8 @@ public sealed class SeasonCalendarTests
             (HomeIconKind.EventNewYear, new(2026, 12, 26), new(2027, 1, 8)),
             (HomeIconKind.Event_LunarYear_Collect, new(2027, 1, 16), new(2027, 1, 28)),
             (HomeIconKind.Event_Valentine_PassLevel, new(2027, 2, 7), new(2027, 2, 20)),
+            (HomeIconKind.SpecialMissionHome, DateTime.MinValue, DateTime.MaxValue),
+            (HomeIconKind.BlockPass, DateTime.MinValue, DateTime.MaxValue),
         ];
         var luckyDays = new List<string>();
         using var game = TestGame.Start(PlayerOn(2026, 12, 1));
@@ -64,6 +66,7 @@ public sealed class SeasonCalendarTests
                 Assert.Equal((day, icon, first <= day && day <= last), (day, icon, game.HasIcon(icon)));
             game.Click(game.Home.btnPlayInHome);
             game.Until(() => game.Home.objPanelSelectBooster.IsActive);
+            Assert.Equal((day, day is { Month: 2, Day: < 14 }), (day, game.Home.trsfKhungEventBoosters.IsActive));
             game.Restart(TimeSpan.FromDays(1));
         }
 
