@@ -34,9 +34,6 @@ public sealed class Camera : Component
         return local.AsVector2() * FocalLength / local.Z + World.Screen.Size / 2;
     }
 
-    /// <summary>The same, in fractions of the screen's size.</summary>
-    public Vector2 WorldToViewport(Vector3 point) => WorldToScreen(point) / World.Screen.Size;
-
     /// <summary>The world position that puts a UI node over a point of the 3D scene.</summary>
     public Vector3 WorldToUI(Vector3 point) => World.Screen.ToUI(WorldToScreen(point));
 

@@ -79,6 +79,23 @@ public sealed class BoosterTests : LevelScene
         Assert.False(Hud.freezeTimeTopBar.Node.IsActive || Hud.freezeTimeMiddle.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(8, 12, 28)]
+    [InlineData(20, 0, 0)]
+    public void About_half_of_the_paid_uses_come_back_as_a_set_in_the_return_week(int day, int least, int most)
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(46).On(2027, 2, day));
+        game.ReachHome();
+        game.PlayFromHome();
+        var level = game.StageLevel([("duck", 3)], []);
+
+        for (var use = 0; use < 40; use++)
+            game.Do(level.CheckRefundSupport);
+        game.Run(0.3);
+
+        Assert.InRange(level.spawnedSpecial2Items.Count, 3 * least, 3 * most);
+    }
+
     [Fact]
     public void A_locked_booster_says_when_it_unlocks_and_an_empty_one_is_offered_for_sale()
     {

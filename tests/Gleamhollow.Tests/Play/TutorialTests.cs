@@ -54,6 +54,18 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_first_mission_level_waits_for_its_mission_object()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        var level = game.StartLevel();
+        Assert.Equal((true, false), (level.isPlayTutorialMission, level.timeIsRunning));
+
+        game.FollowTutorial();
+
+        Assert.Equal((1, true), (level.totalSpecialCollect, level.timeIsRunning));
+    }
+
+    [Fact]
     public void Of_two_specials_at_one_level_the_bin_is_taught()
     {
         var unlocks = new DataUnlock { levelUnlock_Item_Bomb = 40, levelUnlock_Item_DustBin2 = 40, levelUnlock_Item_Fan = 40 };

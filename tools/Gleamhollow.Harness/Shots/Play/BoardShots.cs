@@ -74,6 +74,8 @@ public static class BoardShots
             stage.Start(Veteran(level)).StartLevel();
             stage.Take(state);
         }
+        stage.Start(GameSetup.AtLevel(unlocks.levelUnlock_SpecialMissionHome)).StartLevel();
+        stage.Take("mission");
     }
 
     [Shot("play-rating")]
