@@ -35,6 +35,8 @@ public static class MainScene
         HomeSettingsLayout.Build(manager);
         DailyBonusLayout.Build(manager);
         CalendarLayout.Build(manager);
+        ShopLayout.Build(manager);
+        OffersLayout.Build();
     }
 
     private static void BuildEvents(Node manager)

@@ -19,6 +19,8 @@ public sealed partial class UIHome
         Phone.Prefs.SetInt(RetryLevelKey, isWin ? 0 : 1);
         var result = new LevelReturn(isWin, gameMode, levelType, totalStar, totalSpecialCollected, Manager.instance.Level, ++numBackHome);
         AnimActiveDealsBottom(false);
+        if (isWin)
+            Manager.instance.ShopCtrll?.CountFinishedLevel();
         DevLog.Info($"isWin: {isWin}  gameMode: {gameMode}  levelType: {levelType}    totalStar: {totalStar}   "
             + $"totalSpecialCollected: {totalSpecialCollected}");
         if (UnlockLeaderboard(result.PlayerLevel))
