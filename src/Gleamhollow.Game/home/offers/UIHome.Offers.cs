@@ -19,7 +19,7 @@ public sealed partial class UIHome
     public void OwnerNoADS()
     {
         BridgeController.instance.CanShowAds = false;
-        BridgeController.instance.HideBannerAd();
+        BridgeController.instance.HideBannerAD();
         ShowIcon(HomeIconKind.Sale_NoADS_Coin, false);
         ShowIcon(HomeIconKind.NoADS, false);
     }
