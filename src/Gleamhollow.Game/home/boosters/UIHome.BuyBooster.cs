@@ -28,7 +28,7 @@ public sealed partial class UIHome
         dataBuyItem = entry;
         CachePosBooster();
         foreach (var frame in new[] { rectKhungSelectBoosters, trsfKhungEventBoosters, trsfKhungCustomSaleBottom })
-            frame?.Scale = 0;
+            frame.Scale = 0;
 
         ShowBuyFrame(true);
         trsfKhungBuyFirstBooster.Scaled(0).TweenScale(1, 0.5f).WithEase(Ease.OutBack);

@@ -24,7 +24,7 @@ public sealed partial class UIHome
 
     public Node objPanelSelectBooster => autoTweenEnable_SelectBooster.Node;
 
-    private bool IsOffersBarShown => trsfKhungCustomSaleBottom?.IsActive == true;
+    private bool IsOffersBarShown => trsfKhungCustomSaleBottom.IsActive;
 
     /// <param name="title">Shown for a daily challenge only.</param>
     /// <param name="play">Not shown: the button always reads the same.</param>

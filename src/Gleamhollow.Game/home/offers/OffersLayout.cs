@@ -51,16 +51,16 @@ public static class OffersLayout
 
     private static void BuildDeals(UIHome home)
     {
-        var popup = Theme.Popup(home.Box("Deals"), height: 1240, Close).Blocking();
+        var popup = Theme.Popup(home.Box("Deals"), height: 1280, Close).Blocking();
         home.autoEnableCustomSale = popup.Animate();
         home.childDeals = PackLayout.InPopup(popup);
         home.childDeals.onBuy = Close;
 
         home.objTimeDown = popup.Card.Box("PackBonus").Fill();
         home.objTimeDown.Badge(Palette.Red, 150, $"x{DealChoice.BonusFactor}").Pin(Anchor.Top, 270, -210).Turned(-12).Breathing(1.1f);
-        var time = home.objTimeDown.Tag(320, 72, isCream: true).Pin(Anchor.Bottom, 0, -4);
-        time.Picture("icons/hourglass", 92).Pin(Anchor.Left, 4, 2);
-        home.txtTimeDownPackBonus.Add(time.Label.Sized(230, 60).At(16, 1));
+        var time = home.objTimeDown.Tag(330, 72, isCream: true).Pin(Anchor.Bottom, 0, 366);
+        time.Picture("icons/hourglass", 88).Pin(Anchor.Left, 4, 2);
+        home.txtTimeDownPackBonus.Add(time.Label.Sized(240, 60).At(16, 1));
         home.KeepAboveBanner(popup);
 
         void Close() => home.autoEnableCustomSale.Close();

@@ -45,11 +45,6 @@ public sealed partial class UIHome
         bar.Hidden().Scaled(1).SetActive(true);
         var restY = isShowBannered ? BarAboveBannerY : isAtHome ? 0 : BarInLevelY;
         bar.TweenAnchoredPosition(Axis.Y, restY, BarMoveSeconds).WithEase(Ease.OutBack).InRealTime();
-        if (!isAtHome)
-            yield break;
-        yield return Wait.While(() => autoTweenEnable_SelectBooster.IsOpen);
-        bar.KillTweens();
-        yield return Wait.For(SinkBar());
     }
 
     private IEnumerator<Wait> SinkBar()

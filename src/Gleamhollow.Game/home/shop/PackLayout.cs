@@ -9,7 +9,7 @@ public static class PackLayout
 
     public static ChildShop InShop(Node content)
     {
-        var cell = content.Add<ChildShop>().Sized(Width, 500).Hidden();
+        var cell = content.Add<ChildShop>().Sized(Width, 480).Hidden();
         cell.imgKhung = cell.Plate(Card("blue")).Fill();
         BuildContents(cell, Display(cell), hasCoinsInRow: true);
         cell.txtTitleName = Title(cell, 620);
@@ -38,7 +38,7 @@ public static class PackLayout
         var cell = popup.Card.Add<ChildShop>().Fill();
         cell.isAllowResize = false;
         cell.txtTitleName = popup.Ribbon();
-        BuildCoins(cell, Spotlight(cell).Pin(Anchor.Top, 0, -270), scale: 1.5f);
+        BuildCoins(cell, Spotlight(cell).Pin(Anchor.Top, 0, -280), scale: 1.5f);
         BuildContents(cell, cell.Box("Contents").Pin(Anchor.Bottom, 0, 176), hasCoinsInRow: false);
         GetButton(popup.Footer.Box("Breath").Breathing(), cell._click_Buy, 480, 170);
         AddFlag(cell).Pin(Anchor.TopLeft, 122, -120);

@@ -6,9 +6,9 @@ public static class ShopCellsLayout
     public const float Width = 1040;
 
     /// <summary>Above a card's bottom edge: the middle of the strip for its title and its button.</summary>
-    public const float StripY = 92;
+    public const float StripY = 86;
 
-    private const float StripHeight = 164, Rim = 18;
+    private const float StripHeight = 152, Rim = 18;
 
     public static void Build(ShopCtrll shop)
     {
@@ -16,8 +16,8 @@ public static class ShopCellsLayout
         (shop.preChildShop, shop.preChildShopCoin) = (PackLayout.InShop, Coins);
         shop.objPackActivate = PassActivation(content);
         shop.childShopNoADS = NoAds(content);
-        shop.objShowMore = content.Box("ShowMore", Width, 150).Hidden();
-        shop.objShowMore.Button(Palette.Gold, shop._click_ShowMore, 600, 140).Caption("icons/arrow-down").Translate("Shop More Offers");
+        shop.objShowMore = content.Box("ShowMore", Width, 130).Hidden();
+        shop.objShowMore.Button(Palette.Gold, shop._click_ShowMore, 600, 126).Caption("icons/arrow-down").Translate("Shop More Offers");
         shop.objNoInternet = Offline(content);
     }
 
@@ -26,7 +26,7 @@ public static class ShopCellsLayout
     /// <summary>The lit cream window of a card, above its strip.</summary>
     public static Node Display(IPlaceable card) => card.Plate("home/shop/display").Fill(Rim, Rim, Rim, StripHeight).Node;
 
-    public static ButtonScale GetButton(IPlaceable parent, Action onClick, float width = 300, float height = 124)
+    public static ButtonScale GetButton(IPlaceable parent, Action onClick, float width = 300, float height = 116)
     {
         var button = parent.Button(Palette.Green, onClick, width, height);
         button.Caption().Translate("Shop Get");
@@ -45,15 +45,14 @@ public static class ShopCellsLayout
 
     private static ChildShopCoin Coins(Node content)
     {
-        var cell = content.Add<ChildShopCoin>().Sized(Width, 220).Hidden();
-        cell.Plate(Plates.Tile).Fill(20, 30, 20, 16);
+        var cell = content.Add<ChildShopCoin>().Sized(Width, 196).Hidden();
+        cell.Plate(Plates.Tile).Fill(20, 14, 20, 16);
         cell.Plate("home/shop/shelf").Band(Anchor.Bottom, 50, -12);
-        cell.Picture("effects/glow", 300).Tinted(Colors.Lamplight).At(-350, 10);
-        cell.imgCoin = cell.Picture(0).Named(nameof(Item.Coin)).At(-350, 18).Scaled(0.84f);
+        cell.imgCoin = cell.Picture(0).Named(nameof(Item.Coin)).At(-350, 20).Scaled(0.78f);
         cell.trsfContents.Add(cell.imgCoin.Node);
-        cell.txtValueCoin = cell.Text(Ink.Gold, 84, 380).Aligned(TextAlignment.Left).At(-10, 4);
+        cell.txtValueCoin = cell.Text(Ink.Gold, 84, 380).Aligned(TextAlignment.Left).At(-10, 12);
 
-        var button = cell.Button(Palette.Green, cell._click_Buy, 280, 118).At(330, 2);
+        var button = cell.Button(Palette.Green, cell._click_Buy, 280, 118).At(330, 10);
         cell.objTxtGet = button.Caption().Translate("Shop Get").Node;
         cell.objTxtFree = button.Text(Ink.On(Palette.Green), 48, 150).At(42, 7).Translate("Free").Node;
         cell.objIconADS = button.Picture("icons/video", 76).At(-78, 8).Node;
@@ -63,20 +62,19 @@ public static class ShopCellsLayout
 
     private static ChildShopNoADS NoAds(Node content)
     {
-        const float halfWidth = 510, height = 440;
+        const float halfWidth = 510, height = 364;
         var cell = content.Add<ChildShopNoADS>().Sized(Width, height).Hidden();
         var row = cell.Row(Width - 2 * halfWidth);
 
         (cell.objNoADS, var plain) = Half("violet", cell._click_BuyNoADS);
-        plain.Picture("icons/no-ads", 180).At(0, 32);
-        plain.Text(Ink.Cocoa, 44, 430).At(0, -88).Translate("Shop No Ads");
+        plain.Picture("icons/no-ads", 156).At(-138, 0);
+        plain.Paragraph(Ink.Cocoa, 48, 270, 150).At(88, 0).Translate("Shop No Ads");
 
         (cell.objNoADSCoin, var bonus) = Half("teal", cell._click_BuyNoADSCoin);
-        bonus.Picture("icons/no-ads", 140).At(-136, 14);
-        bonus.Text(Ink.Amount, 64, 60, "+").At(-32, 14);
-        cell.trsfContents.Add(bonus.Picture("items/coins-3", 190).Named(nameof(Item.Coin)).At(106, 30).Node);
-        bonus.Text(Ink.Cocoa, 34, 200).At(-126, -88).Translate("Shop No Ads");
-        cell.txtCoin = bonus.Text(Ink.Gold, 60, 220).At(106, -82);
+        bonus.Picture("icons/no-ads", 128).At(-140, -18);
+        bonus.Text(Ink.Amount, 64, 60, "+").At(-38, -14);
+        cell.trsfContents.Add(bonus.Picture("items/coins-3", 176).Named(nameof(Item.Coin)).At(110, 12).Node);
+        cell.txtCoin = bonus.Text(Ink.Gold, 56, 220).At(110, -60);
         cell.txtRibbonNoADSCoin = Flag(cell.objNoADSCoin);
         return cell;
 
@@ -96,7 +94,7 @@ public static class ShopCellsLayout
         display.Picture("items/key", 130).At(-220, -40).Bobbing(8);
         display.Paragraph(Ink.Cocoa, 44, 590, 190).At(170, 0).Translate("Description Shop Pass");
         Title(card, 580).Translate("Block Pass");
-        card.Button(Palette.Gold, ActivatePass, 340, 124).Pin(Anchor.BottomRight, -204, StripY).Caption().Translate("Activate");
+        card.Button(Palette.Gold, ActivatePass, 340, 116).Pin(Anchor.BottomRight, -204, StripY).Caption().Translate("Activate");
         return card.Node;
     }
 
@@ -113,7 +111,7 @@ public static class ShopCellsLayout
         display.Picture("core/no-internet").At(0, 110).Bobbing(10, 1.6f);
         display.Text(Ink.Cocoa, 58, 900).At(0, -130).Translate("No Internet Connection!");
         display.Paragraph(Ink.Cocoa, 40, 860, 130).At(0, -240).Translate("Description Check Connection");
-        card.Button(Palette.Green, CheckAgain, 480, 124).Pin(Anchor.Bottom, 0, StripY).Caption().Translate("Check Again");
+        card.Button(Palette.Green, CheckAgain, 480, 116).Pin(Anchor.Bottom, 0, StripY).Caption().Translate("Check Again");
         return card.Node;
     }
 

@@ -21,6 +21,7 @@ public sealed partial class ShopCtrll
         var bundle = Extension.DeepClone(rewards).FindAll(reward => reward.type != Item.None);
         var coinsBefore = Manager.instance.Coin;
         bundle.ForEach(Manager.instance.AddReward);
+        RedrawBoosters();
 
         if (bundle.Find(reward => reward.type == Item.Coin) is { } coins)
             ShowCoinsArriving(coinsBefore, StartOf(coins), isHome);
@@ -31,6 +32,19 @@ public sealed partial class ShopCtrll
 
         // A kind that the cell cannot draw starts from the middle of the screen.
         Node StartOf(Reward reward) => trsfRewards.Find(picture => picture.Name == reward.type.ToString()) ?? Node;
+    }
+
+    /// <summary>An offer can be taken over a screen that shows the stock.</summary>
+    private static void RedrawBoosters()
+    {
+        var home = UIHome.instance;
+        if (home.objGamePlay.IsActive)
+            UIController.instance.DisplayButtons(isReset: false, isTutorial: false);
+        if (!home.autoTweenEnable_SelectBooster.IsOpen)
+            return;
+        home.DisplayBooster_Booster0();
+        home.DisplayBooster_Booster1();
+        home.DisplayBooster_Booster2();
     }
 
     private void ShowCoinsArriving(int before, Node from, bool isHome)

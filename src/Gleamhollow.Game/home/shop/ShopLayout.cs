@@ -5,7 +5,7 @@ namespace Omvik;
 /// <summary>The market stall, twice: as a home page, and as a panel that slides over a level.</summary>
 public static class ShopLayout
 {
-    private const float ListTop = 190, FirstCellGap = 140;
+    private const float ListTop = 190, FirstCellGap = 112;
 
     public static void Build(Node manager)
     {
@@ -26,16 +26,14 @@ public static class ShopLayout
         shop.autoTweenEnableInGame = panel.AnimateDialog();
         // Wider than the screen, so that nothing underneath can be pressed while the panel slides.
         panel.Attach<HitArea>().HitMargin = Canvas.ReferenceSize.Y;
-        var room = panel.Box("Stall").Fill();
-        UIHome.instance.EndAboveBanner(room);
-        (shop.trsfContentShopIngame, shop.txtTotalCoinShopInGame, shop.trsfIconCoinShopIngame) = Stall(room);
-        room.CloseButton(shop.CloseShopInGame).Pin(Anchor.TopRight, -90, -92);
+        (shop.trsfContentShopIngame, shop.txtTotalCoinShopInGame, shop.trsfIconCoinShopIngame) = Stall(panel);
+        panel.CloseButton(shop.CloseShopInGame).Pin(Anchor.TopRight, -90, -92);
     }
 
     private static (Node Content, Label Balance, Node CoinIcon) Stall(Node room)
     {
-        room.Plate("home/shop/wall").Fill(0, 0, 0, -Quenlow.Bridge.BridgeController.BannerHeight);
-        var list = room.Scroller<ScrollRectNested>(spacing: 30, new Insets(0, FirstCellGap, 0, 60)).Fill(0, ListTop, 0, 0);
+        room.Plate("home/shop/wall").Fill();
+        var list = room.Scroller<ScrollRectNested>(spacing: 22, new Insets(0, FirstCellGap, 0, 60)).Fill(0, ListTop, 0, 0);
         room.Plate("home/shop/awning").Band(Anchor.Top, 330);
         var sign = room.Picture("home/shop/sign").Pin(Anchor.Top, 0, -100);
         sign.Text(Ink.Gold, 76, 290).At(0, -8).Translate("Tab Shop");

@@ -30,7 +30,7 @@ public sealed partial class UILose
 
     public void ButtonWatchAdsCoin()
     {
-        if (isOfferOpen && FreeCoinVideos > 0)
+        if (isOfferOpen && FreeCoinVideos.Left > 0)
             BridgeController.instance.ShowRewardedAd(PayForVideo);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class UILose
         var before = manager.Coin;
         MySave.Together(() =>
         {
-            FreeCoinVideos--;
+            FreeCoinVideos.Left--;
             manager.Coin += CoinsForAVideo;
         });
         manager.EffectClaimCoin?.Active(CoinsForAVideo, iconCoinBtnWatchAds.Position, iconCoin.Position, CoinFlightSeconds, Ease.InBack);

@@ -3,9 +3,6 @@ namespace Omvik;
 // All four count since the last win, across launches.
 public sealed partial class UILose
 {
-    private const string FreeCoinsKey = "CountFreeCoin";
-    private const int FreeCoinVideosADay = 10;
-
     public int CountLevelFail { get => Count("countLevelFail"); set => Phone.Prefs.SetInt("countLevelFail", value); }
 
     /// <summary>Losses in attempts that used a booster.</summary>
@@ -15,13 +12,6 @@ public sealed partial class UILose
 
     /// <summary>Continues of either kind.</summary>
     public int CountBuyContinue { get => Count("countBuyContinue"); set => Phone.Prefs.SetInt("countBuyContinue", value); }
-
-    /// <summary>Shared with the shop, which refills it.</summary>
-    private static int FreeCoinVideos
-    {
-        get => Phone.Prefs.GetInt(FreeCoinsKey, FreeCoinVideosADay);
-        set => Phone.Prefs.SetInt(FreeCoinsKey, value);
-    }
 
     private static bool HasUsedBooster =>
         Game.countBoosterLightningUseStart + Game.countBoosterClockUseStart + Game.countBoosterMagicBallUseStart

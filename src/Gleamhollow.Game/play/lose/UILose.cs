@@ -120,7 +120,7 @@ public sealed partial class UILose : Singleton<UILose>
     {
         var canContinue = CountWatchAdsContinue < VideoContinuesBetweenWins;
         btnWatchAdsContinue.SetActive(canContinue);
-        btnWatchAdsCoin.SetActive(!canContinue && FreeCoinVideos > 0);
+        btnWatchAdsCoin.SetActive(!canContinue && FreeCoinVideos.Left > 0);
         popUpBuyContinue.Height = canContinue || btnWatchAdsCoin.IsActive ? HeightWithVideo : HeightWithoutVideo;
         iconRewardByAds.Sprite = RemedySprite;
         txtAmountRewardByAds.Text = isLoseByEndTime ? $"+{data.timeBonusByADS}s" : MyLanguage.GetValue("Clean");

@@ -30,7 +30,6 @@ internal static class ShopShots
     private static void InLevel(Stage stage)
     {
         var game = stage.Start(Player);
-        game.ReachHome();
         game.StartLevel();
         game.Do(game.Shop.ShowShopBaseInGame);
         game.Run(1.5);
@@ -61,5 +60,10 @@ internal static class ShopShots
         game.Do(game.Home.CheckAndShowDialogDeals);
         game.Run(1);
         stage.Take("deal");
+
+        game.StartLevel();
+        game.WinLevel();
+        game.Run(4);
+        stage.Take("bar-after-win");
     }
 }
