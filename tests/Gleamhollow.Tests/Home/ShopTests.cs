@@ -109,10 +109,10 @@ public sealed class ShopTests
     [InlineData("""[{"Name":"Withdrawn"},{"Name":"Odd","priority":90,"price":1,"rewards":[{"type":12,"value":5}]}]""", "Odd")]
     public void RemoteTableIsUsedOnlyIfCellsCanBeMadeOfIt(string? table, string firstCell)
     {
-        using var game = TestGame.Start(Player);
-        game.Device.RemoteValues[ShopData.TableName] =
-            table == null ? "not an envelope" : MaHoaString.Encrypt(table, Phone.PassPhrase(ShopData.TableName));
-        game.Restart().OpenShop();
+        FakePhone? device = null;
+        using var game = InShop((Player with { Device = phone => device = phone }).Prepared(() => device!.RemoteValues[ShopData.TableName] =
+            table == null ? "not an envelope" : MaHoaString.Encrypt(table, Phone.PassPhrase(ShopData.TableName))));
+        Assert.Equal(firstCell == "BeginPack", game.Log.Exists(line => line.Contains("Không thể Convert dataShopStr: ")));
         Assert.Equal((firstCell, "ShowMore"), (Listed(game)[0], Listed(game)[^1]));
         game.Click("ChildShop/_click_Buy");
         game.Run(3);
