@@ -7,7 +7,7 @@ namespace Gleamhollow.Tests;
 
 public sealed class OfferTests
 {
-    private static GameSetup Player => GameSetup.AtLevel(12, coins: 100).Seasoned();
+    private static GameSetup Player => GameSetup.AtLevel(10, coins: 100).Seasoned();
 
     [Fact]
     public void LaunchesOfferTheSaleThenTheStarterPackThenOtherDeals()

@@ -90,19 +90,15 @@ public static class ShopCellsLayout
     {
         var card = content.Plate(Card("violet"), Width, 420).Named("PassActivation").Hidden();
         var display = Display(card);
-        display.Picture("chests/SKi_Vip_06/still", 290).At(-350, 14);
-        display.Picture("items/key", 130).At(-220, -40).Bobbing(8);
+        display.Picture("chests/SKi_Vip_02/still", 250).At(-360, 6);
+        display.Picture("items/key", 130).At(-232, -40).Bobbing(8);
         display.Paragraph(Ink.Cocoa, 44, 590, 190).At(170, 0).Translate("Description Shop Pass");
         Title(card, 580).Translate("Block Pass");
         card.Button(Palette.Gold, ActivatePass, 340, 116).Pin(Anchor.BottomRight, -204, StripY).Caption().Translate("Activate");
         return card.Node;
     }
 
-    private static void ActivatePass()
-    {
-        if (!BlockPassCtrll.isActivate())
-            BlockPassCtrll.instance.Activate();
-    }
+    private static void ActivatePass() => BlockPassCtrll.instance.Activate();
 
     private static Node Offline(Node content)
     {
@@ -110,7 +106,7 @@ public static class ShopCellsLayout
         var display = Display(card);
         display.Picture("core/no-internet").At(0, 110).Bobbing(10, 1.6f);
         display.Text(Ink.Cocoa, 58, 900).At(0, -130).Translate("No Internet Connection!");
-        display.Paragraph(Ink.Cocoa, 40, 860, 130).At(0, -240).Translate("Description Check Connection");
+        display.Paragraph(Ink.Cocoa, 40, 860, 130).At(0, -240).Translate("Description Shop Offline");
         card.Button(Palette.Green, CheckAgain, 480, 116).Pin(Anchor.Bottom, 0, StripY).Caption().Translate("Check Again");
         return card.Node;
     }
