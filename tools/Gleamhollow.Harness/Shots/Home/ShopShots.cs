@@ -15,6 +15,7 @@ internal static class ShopShots
         foreach (var (state, position) in new[] { ("all", 1), ("packs", 0.55f), ("coins", 0) })
         {
             game.Do(() => game.Shop.trsfContentShop.FindInParents<ScrollView>()!.VerticalPosition = position);
+            game.Step();
             stage.Take(state);
         }
 
