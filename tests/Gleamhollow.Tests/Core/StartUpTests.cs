@@ -38,7 +38,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_slow_look_up_holds_no_frame_and_its_late_failure_does_not_undo_a_later_answer()
+    public void A_slow_look_up_holds_the_loader_but_no_frame_and_its_late_failure_does_not_undo_a_later_answer()
     {
         var completions = new Completions();
         var (phone, web) = (new FakePhone(), new StalledWeb());
@@ -51,7 +51,9 @@ public class StartUpTests
         var connection = ConnectInternetManager.instance;
 
         connection.Check();
-        Assert.Equal((0, false), (answers, connection.isFirst));
+        while (world.Clock.RealTime < 6)
+            world.Step(0.02f);
+        Assert.Equal((0, LoadingScene.Index), (answers, world.Scenes.ActiveIndex));
         Assert.True(web.HasStalled.Wait(TimeSpan.FromSeconds(30)));
         connection.Check();
         AwaitAnswers(1);

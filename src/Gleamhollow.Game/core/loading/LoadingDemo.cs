@@ -8,8 +8,10 @@ public sealed class LoadingDemo : Component
     public Image? imageProcess;
     public Label? textProcess;
 
+    // The first test may still be under way, and the home screen would take "not known yet" for "offline".
     private static bool MayEnter =>
-        !BridgeController.instance.CanCheckInternet || ConnectInternetManager.instanceOrNull is { isOnline: true };
+        ConnectInternetManager.instance is { isFirst: true } connection
+        && (connection.isOnline || !BridgeController.instance.CanCheckInternet);
 
     public void LoadLevel(int scene) => StartRoutine(Load(scene));
 

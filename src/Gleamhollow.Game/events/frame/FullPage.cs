@@ -27,7 +27,7 @@ public sealed class FullPage : Component
         page.Header.CloseButton(page.Close).Pin(Anchor.TopRight, -84, -84);
 
         var clock = page.Header.Tag(250, 64, isCream: true).Pin(Anchor.Bottom, 0, 22);
-        clock.Picture("icons/clock", 84).Pin(Anchor.Left, -8, 4);
+        clock.TickingClock(84).Pin(Anchor.Left, -8, 4);
         page.TimeLeft = clock.Label.Sized(180, 54).At(12, 1);
         return page;
     }

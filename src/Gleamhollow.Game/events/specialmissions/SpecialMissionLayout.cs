@@ -57,7 +57,7 @@ public static class SpecialMissionLayout
         mission.imgIconSpecialMissions.Add(header.Box("Object").At(0, 14).Bobbing(12).Picture(160).Scaled(1.5f));
         header.Particles(Effects.Twinkle).Scaled(1.4f);
         var clock = header.Tag(250, 62, isCream: true).Pin(Anchor.Bottom, 0, 0);
-        clock.Picture("icons/clock", 80).Pin(Anchor.Left, -8, 4);
+        clock.TickingClock(80).Pin(Anchor.Left, -8, 4);
         mission.txtTimeExist.Add(clock.Label.Sized(180, 52).At(12, 1));
 
         var online = mission.objDescriptionConnecting = popup.Card.Box("Online");

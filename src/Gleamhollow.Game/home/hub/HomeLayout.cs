@@ -94,18 +94,18 @@ public static class HomeLayout
 
     private static void BuildOfflineNotice(UIHome home)
     {
-        var popup = Theme.Popup(home.Box("Offline notice"), height: 1080, CloseOfflineNotice).Blocking();
-        popup.Ribbon().Translate("Offline");
-        popup.Card.Picture("core/no-internet").At(0, 130).Bobbing(10, 1.6f);
-        popup.Card.Text(Ink.Cocoa, 54, 740).At(0, -112).Translate("No Internet Connection!");
-        popup.Card.Paragraph(Ink.Cocoa, 38, 700, 170).At(0, -244).Translate("Description Playing Offline");
+        var popup = NoInternetLayout.OfflineCard(home.Box("Offline notice"), "Description Playing Offline", CloseOfflineNotice).Blocking();
         popup.Footer.Button(Palette.Green, CloseOfflineNotice).Caption().Translate("Keep Playing Offline");
         popup.Animate();
         home.LiftAboveBanner(popup);
         home.objPanelNoInternet = popup.Node;
     }
 
-    private static void CloseOfflineNotice() => UIHome.instance.objPanelNoInternet.Get<AutoTweenEnable>().Close();
+    private static void CloseOfflineNotice()
+    {
+        SoundMusicController.instance.Back();
+        UIHome.instance.objPanelNoInternet.Get<AutoTweenEnable>().Close();
+    }
 
     private static void OpenShop() => SlideHomeMenu.instance.SelectTab(Tab.Shop);
 }

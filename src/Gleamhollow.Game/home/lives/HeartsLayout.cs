@@ -39,7 +39,7 @@ public static class HeartsLayout
         home.txtTotalHeartPopup = popup.Card.Picture("items/heart", 360).At(0, 60).Breathing().HeartCount();
         popup.Card.Particles(Effects.Twinkle).At(0, 60);
         var clock = popup.Card.Plate(Plates.Inset, 740, 128).At(0, -228);
-        clock.Picture("icons/clock", 104).At(-300, 2);
+        clock.TickingClock(104).At(-300, 2);
         clock.Text(Ink.Cocoa, 42, 370).Aligned(TextAlignment.Left).At(-52, 2).Translate("Next Life In");
         home.txtCountDownHeartPopup = clock.Tag(210, 84).At(244, 0).Label;
         home.txtTotalCoins.Add(popup.Counter("items/coin", null, 340).Pin(Anchor.Top, 190, -92).Label);

@@ -108,6 +108,7 @@ public sealed partial class UIOpenChest : Singleton<UIOpenChest>
         ReleaseIcons(trsfFirstPosItem);
         yield return Wait.RealSeconds(InfoReward.AppearTime);
 
+        SoundMusicController.instance.PlaySound_AnNhieuHang();
         Offer(trsfTapToClose, 0);
         yield return Wait.Until(() => lid.IsComplete);
         animChest.Play("Idle_2", loop: true);

@@ -28,6 +28,8 @@ public sealed class UIBuyMoreSupport : Singleton<UIBuyMoreSupport>
         UIController.instance.DisplayTotalCoin(Manager.instance.Coin);
         pnlBuyMoreSupport.SetActive(true);
         body.PopIn();
+        if (supportType == Item.FreezeTime)
+            SoundMusicController.instance.FreezeTime();
     }
 
     public void ButtonBuyMoreSupport()

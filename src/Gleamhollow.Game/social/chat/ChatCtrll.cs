@@ -99,7 +99,11 @@ public sealed partial class ChatCtrll : Component
             onFail?.Invoke();
         });
 
-    private static void ReportNotSent() => TextNotice.instance.ActiveNotice(MyLanguage.GetValue("Chat Not Sent"));
+    private static void ReportNotSent()
+    {
+        SoundMusicController.instance.Wrong_pos();
+        TextNotice.instance.ActiveNotice(MyLanguage.GetValue("Chat Not Sent"));
+    }
 
     private static Action<Exception> ErrorLog() => OnGameThread<Exception>(error => Log.Error(error.Message));
 

@@ -16,7 +16,7 @@ internal static class CoreShots
     private static void NoInternet(Stage stage)
     {
         var game = stage.Launch(new GameSetup { Device = phone => phone.Online = false });
-        game.Run(6);
+        game.Run(2);
         BridgeController.instance.CanCheckInternet = true;
         game.Do(ConnectInternetManager.instance.Check);
         game.Run(1);
@@ -46,8 +46,7 @@ internal static class CoreShots
     private static TestGame StartRevealed(Stage stage)
     {
         var game = stage.Start(GameSetup.AtLevel(30));
-        game.Until(() => !FadeManager.instance.isActiveCanvasFade);
-        game.Run(2);
+        game.ReachHome();
         return game;
     }
 }
