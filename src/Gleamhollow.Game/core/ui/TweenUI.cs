@@ -15,7 +15,8 @@ public sealed class TweenUI
     public void AutoCurve()
     {
         easeOpen = new(
-            new(0, 0.5f, 2, 2), new(0.329f, 1, 1.056f, 1.055f), new(0.488f, 0.913f, 1.03f, 1.03f), new(0.605f, 1, 0.513f, 0.513f), new(1, 1));
+            new(0, 0.5f, 2, 2), new(0.329f, 1, 1.056f, 1.055f), new(0.488f, 0.913f, 1.03f, 1.03f),
+            new(0.605f, 1, 0.513f, 0.513f), new(1, 1));
         easeClose = new(new(0, 0), new(0.58f, 0.335f, 1.158f, 1.158094f), new(1, 1, 2, 2));
     }
 
