@@ -40,7 +40,8 @@ public sealed class SeasonLevelTests
         game.PlayFromHome();
         var toys = game.StartLevel().goalItems.Values.Sum();
         game.EndLevel(LevelEnding.Win);
-        game.Until(() => game.Texts().Contains($"+{toys}"));
+        game.ReachHome();
+        game.Until(() => EventNewYearCtrll.instance.txtAdd.Text == $"+{toys}");
         game.Restart().OpenEvent(HomeIconKind.EventNewYear);
         Assert.Contains($"{toys}/2027", game.Texts());
     }
