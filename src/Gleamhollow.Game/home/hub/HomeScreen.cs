@@ -11,13 +11,13 @@ public sealed class HomeScreen : Singleton<HomeScreen>
     private static readonly HomeIconKind[] LeftSide =
     [
         HomeIconKind.BlockPass, HomeIconKind.DailyBonus, HomeIconKind.Christmas, HomeIconKind.EventNewYear,
-        HomeIconKind.Event_LunarYear_Collect, HomeIconKind.Event_Valentine_PassLevel, HomeIconKind.MiniGame,
+        HomeIconKind.Event_LunarYear_Collect, HomeIconKind.Event_Valentine_PassLevel, HomeIconKind.Update, HomeIconKind.MiniGame,
     ];
 
     private static readonly HomeIconKind[] RightSide =
     [
         HomeIconKind.BlockTreasure, HomeIconKind.SaleChristmas, HomeIconKind.PackBonus, HomeIconKind.Sale_NoADS_Coin,
-        HomeIconKind.NoADS, HomeIconKind.Update,
+        HomeIconKind.NoADS,
     ];
 
     public Image Avatar { get; set; } = null!;

@@ -121,8 +121,8 @@ internal static class SeasonShots
         var game = stage.Start(PlayerOn(2026, 12, 27));
         game.ReachHome();
         game.GatherChristmasToys(9);
-        foreach (var occasional in new[] { HomeIconKind.PackBonus, HomeIconKind.Update })
-            game.Do(() => game.Home.ShowIcon(occasional, true));
+        game.EarnPackBonus();
+        game.Do(() => game.Home.ShowIcon(HomeIconKind.Update, true));
         game.Run(2);
         stage.Take();
     }
