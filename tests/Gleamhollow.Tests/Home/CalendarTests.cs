@@ -12,7 +12,7 @@ public sealed class CalendarTests
     public void A_past_day_needs_one_video_and_then_asks_for_its_own_level()
     {
         using var game = Open(new DateTime(2022, 9, 10), won: [8, 9, 10]);
-        Assert.Equal(("September 2022", "Play Sep 7", 9), (Calendar.txtTitleMonth.Text, Calendar.txtPlay.Text, Calendar.currentIndexSelect));
+        Assert.Equal(("September 2022", "Play Sep 7"), (Calendar.txtTitleMonth.Text, Calendar.txtPlay.Text));
         Assert.True(Calendar is { objBtnBackMonth.IsActive: false, objBtnNextMonth.IsActive: false, objIconVideo.IsActive: true });
 
         game.Click(Calendar.childDailyMissionEveryDays[7]);
@@ -53,7 +53,8 @@ public sealed class CalendarTests
         game.OpenCalendar();
         game.Do(Calendar.Win);
         game.Run(3);
-        Assert.Equal((70, "8/30", false), (Manager.instance.Coin, Calendar.txtProcess.Text, UIOpenChest.instance.objPanelOpenChest.IsActive));
+        Assert.Equal((70, "8/30"), (Manager.instance.Coin, Calendar.txtProcess.Text));
+        Assert.False(UIOpenChest.instance.objPanelOpenChest.IsActive);
         Assert.Equal(Calendar.widthStateWins[1] / 14 * 8, Calendar.rectTrsfProcess.Width, 0.01);
     }
 

@@ -104,7 +104,7 @@ public sealed class HomeSettingsTests : IDisposable
     private void Retype(string text)
     {
         game.Run(1);
-        game.PressKey(Key.A, KeyModifiers.Control);
+        game.PressKey(Key.A, KeyModifiers.Shortcut);
         game.Send(new InputEvent(InputKind.Text, Text: text));
     }
 }

@@ -1,3 +1,4 @@
+using Gleamhollow.Engine;
 using Gleamhollow.Harness;
 using Omvik;
 using Xunit;
@@ -78,6 +79,28 @@ public sealed class LivesTests
         game.Until(Player.IsFullHeart);
         game.Click("_click_RefillHeart");
         Assert.Equal(600, Player.Coin);
+    }
+
+    [Fact]
+    public void Out_of_hearts_after_a_loss_the_refill_leads_to_the_shop_and_then_into_the_next_attempt()
+    {
+        using var game = AtHome(hearts: 1, coins: 0);
+        game.PlayFromHome();
+        game.LoseLevel();
+        game.DeclineToContinue();
+        game.Do(() => game.Home.PlayTryAgain_Ingame(false, false, false));
+        Assert.Equal("0", game.Home.txtTotalHeartPopup.Text);
+        game.Click("_click_RefillHeart");
+        game.Run(2);
+        Assert.False(game.CanClick("UITryAgain/ButtonTryAgain"));
+        game.Click(game.Buttons().First(button => button.Node.Find<Image>()?.Sprite?.Name == "theme/close"));
+
+        game.Do(() => Player.Coin = 500);
+        game.Do(() => game.Home.PlayTryAgain_Ingame(false, false, false));
+        game.Click("_click_RefillHeart");
+        game.Click("UITryAgain/ButtonTryAgain");
+        game.SitThroughAdsUntil(() => Player.Heart == 4);
+        Assert.Equal(0, Player.Coin);
     }
 
     [Fact]

@@ -12,12 +12,11 @@ public static class DailyDriver
     extension(TestGame game)
     {
         /// <param name="day">1 to 7.</param>
-        public void SetLoginDay(int day, bool isClaimed = false, int daysAgo = 0) => game.Do(() => DailyBonusCtrll.instance.SetDataProcessDailyBonus(new()
+        public void SetLoginDay(int day, bool isClaimed = false, int daysAgo = 0) => game.Do(() =>
         {
-            currentID = day - 1,
-            isClaimed = isClaimed,
-            dayStr = MyTime.GetStrTime(MyTime.instance.GetCurrentTime(isResetTime: true).AddDays(-daysAgo)),
-        }));
+            var date = MyTime.GetStrTime(MyTime.instance.GetCurrentTime(isResetTime: true).AddDays(-daysAgo));
+            DailyBonusCtrll.instance.SetDataProcessDailyBonus(new() { currentID = day - 1, isClaimed = isClaimed, dayStr = date });
+        });
 
         public void OpenDailyBonus() => game.Click("DailyBonus/ShowDailyBonus");
 

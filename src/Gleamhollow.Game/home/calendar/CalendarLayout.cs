@@ -25,7 +25,8 @@ public static class CalendarLayout
         calendar.txtPlay = calendar.btnPlay.Caption();
         calendar.objIconVideo = calendar.btnPlay.Picture("icons/video", 120).Pin(Anchor.TopLeft, 6, -24).Turned(10).Node;
         calendar.trsfFinishCoin = UIHome.instance.trsfIconCoinHome;
-        HomeScreen.instance.AddIcon(HomeIconKind.MiniGame, "icons/calendar", calendar.Open, Palette.Violet).Tag.Label.Translate("Challenge");
+        var icon = HomeScreen.instance.AddIcon(HomeIconKind.MiniGame, "icons/calendar", calendar.Open, Palette.Violet);
+        icon.Tag.Label.Translate("Challenge");
         return calendar;
     }
 
@@ -49,8 +50,7 @@ public static class CalendarLayout
 
         var sheet = card.Plate(Plates.Inset, 840, 684).At(0, -242);
         var names = sheet.Plate(Plates.DarkPill, 816, 56).Pin(Anchor.Top, 0, -42).Row(DayGap.X);
-        for (var day = 1; day <= Calendar.DaysInWeek; day++)
-            names.Text(Ink.White, 30, DaySize.X, Calendar.DateCulture.DateTimeFormat.AbbreviatedDayNames[day % Calendar.DaysInWeek]);
+        calendar.txtWeekdays = [.. Enumerable.Range(0, Calendar.DaysInWeek).Select(_ => names.Text(Ink.White, 30, DaySize.X))];
 
         (calendar.colorBase, calendar.colorGray) = (Colors.Cocoa, Colors.Cocoa.WithAlpha(0.4f));
         (calendar.colorDone, calendar.colorSelect) = (Colors.Deep(Palette.Gold), Color.White);

@@ -38,7 +38,8 @@ public sealed partial class DailyMissionEveryDaysCtrll
     }
 
     /// <summary>A chest opens only at the end of a smooth run, that is after a win, and never while months are browsed.</summary>
-    public void SmoothProcess(bool isSmooth, int process, int processFullState, int state, int processFullMonth, int claimState, Action? onClaimed)
+    public void SmoothProcess(bool isSmooth, int process, int processFullState, int state, int processFullMonth, int claimState,
+        Action? onClaimed)
     {
         var seconds = isSmooth ? 1 : 0.001f;
         txtProcess.KillTweens();
@@ -50,7 +51,8 @@ public sealed partial class DailyMissionEveryDaysCtrll
         rectTrsfProcess.TweenSizeDelta(new Vector2(width, BarHeight), seconds).WithEase(Ease.Linear).OnComplete(() =>
         {
             var opens = isSmooth && claimState != -1;
-            DevLog.Info($"Smooth: {isSmooth} process: {process} processFullState: {processFullState} state: {state} claimState: {claimState}");
+            DevLog.Info($"Smooth: {isSmooth} process: {process} processFullState: {processFullState} "
+                + $"state: {state} claimState: {claimState}");
             DevLog.Info(opens ? "Claim Rewards!!" : "Not Claim Rewards!!");
             if (opens)
                 PassState(state, onClaimed);

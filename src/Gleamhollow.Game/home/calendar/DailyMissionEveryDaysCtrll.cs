@@ -1,9 +1,8 @@
-using System.Globalization;
 using Quenlow.Bridge;
 
 namespace Omvik;
 
-/// <summary>The calendar of daily challenges, a month at a time. No challenge can be started yet, so its icon shows in test mode only.</summary>
+/// <summary>The calendar of daily challenges, a month at a time. None can be played, so its icon shows in test mode only.</summary>
 public sealed partial class DailyMissionEveryDaysCtrll : Singleton<DailyMissionEveryDaysCtrll>
 {
     public const int DaysInWeek = 7;
@@ -14,6 +13,7 @@ public sealed partial class DailyMissionEveryDaysCtrll : Singleton<DailyMissionE
     public AutoTweenEnable autoTween = null!;
     public Node trsfFinishCoin = null!, objIconVideo = null!, objBtnNextMonth = null!, objBtnBackMonth = null!;
     public Label txtTitleMonth = null!, txtPlay = null!;
+    public Label[] txtWeekdays = [];
     public ButtonScale btnPlay = null!;
     public Color colorDone, colorGray, colorBase, colorSelect;
     public GridLayout gridDays = null!;
@@ -24,14 +24,15 @@ public sealed partial class DailyMissionEveryDaysCtrll : Singleton<DailyMissionE
 
     public int currentIndexSelect;
 
-    public static CultureInfo DateCulture => CultureInfo.GetCultureInfo("en-US");
-
-    private string PlayText => MyLanguage.Format("Play {0}", currentDateShow.ToString(MyTime.formatShortDate, DateCulture));
+    private string PlayText => MyLanguage.Format("Play {0}", MyTime.GetStrTime(currentDateShow, MyTime.formatShortDate));
 
     public void Open()
     {
         currentDate = currentDateShow = MyTime.instance.GetCurrentTime(isResetTime: true);
         AddRewardForMonths();
+        var names = LanguageTable.Current.Language.Culture().DateTimeFormat.AbbreviatedDayNames;
+        foreach (var (column, label) in txtWeekdays.Index())
+            label.Text = names[(column + (int)DayOfWeek.Monday) % DaysInWeek];
         autoTween.Open();
         ShowMonth(currentDate, isSmooth: false);
     }
@@ -43,7 +44,7 @@ public sealed partial class DailyMissionEveryDaysCtrll : Singleton<DailyMissionE
         var (length, isCurrentMonth) = (Extension.GetTotalDayOfMonth(date), IsCurrentMonth(date));
         var offset = ((int)FirstOfMonth(date).DayOfWeek - (int)DayOfWeek.Monday + DaysInWeek) % DaysInWeek;
         currentDateShow = date;
-        txtTitleMonth.Text = $"{date.ToString(MyTime.formatMonthFull, DateCulture)} {date.Year}";
+        txtTitleMonth.Text = $"{MyTime.GetStrTime(date, MyTime.formatMonthFull)} {date.Year}";
         childDailyMissionEveryDays.ForEach(cell => cell.Hide());
         gridDays.Padding = new Insets(0, offset + length > CellsInFiveRows ? SixRowsPadding : FiveRowsPadding, 0, 0);
         gridDays.Rebuild();
@@ -53,8 +54,8 @@ public sealed partial class DailyMissionEveryDaysCtrll : Singleton<DailyMissionE
         btnPlay.Active_Interactable(latest > 0);
         for (var day = 1; day <= length; day++)
         {
-            childDailyMissionEveryDays[offset + day - 1]
-                .SetUp(day, currentDate.Day, latest, isCurrentMonth, month.totalDays_Win.Contains(day), month.totalDays_Unlock.Contains(day));
+            var (isWon, isUnlocked) = (month.totalDays_Win.Contains(day), month.totalDays_Unlock.Contains(day));
+            childDailyMissionEveryDays[offset + day - 1].SetUp(day, currentDate.Day, latest, isCurrentMonth, isWon, isUnlocked);
         }
 
         ChangeInfoBtnPlay();
@@ -96,8 +97,9 @@ public sealed partial class DailyMissionEveryDaysCtrll : Singleton<DailyMissionE
             return;
         }
 
-        var request = new UIHome.InforPlayGame { gameMode = GameMode.DailyChallenges, level = Extension.GetTotalDays(DateStart, currentDateShow) };
-        DevLog.Info($"Level challenge: {request.level}");
+        var level = Extension.GetTotalDays(DateStart, currentDateShow);
+        DevLog.Info($"Level challenge: {level}");
+        var request = new UIHome.InforPlayGame { gameMode = GameMode.DailyChallenges, level = level };
         UIHome.instance.ShowPopupSelectBooster(request, MyLanguage.GetValue("Challenge"), PlayText);
     }
 

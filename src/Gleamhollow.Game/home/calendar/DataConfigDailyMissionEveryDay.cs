@@ -15,7 +15,7 @@ public class DataConfigDailyMissionEveryDay
     /// <summary>The milestone that the bar is measured against: one that waits to be claimed, else the next, else the last.</summary>
     public int Goal(int wins)
     {
-        var next = Claimable(wins) is >= 0 and var waiting ? waiting : processForRewards.FindIndex(milestone => milestone.processMax > wins);
+        var next = processForRewards.FindIndex(milestone => milestone.processMax > wins || !milestone.isClaimed);
         return next >= 0 ? next : processForRewards.Count - 1;
     }
 }

@@ -56,12 +56,12 @@ public sealed partial class DailyBonusCtrll
     /// <summary>Only the first reward of a bundle is pictured, and never doubled.</summary>
     private void DrawReward(int index, int status)
     {
-        var reward = currentDataDailyBonus[index].rewards[0];
+        var (reward, amount) = (currentDataDailyBonus[index].rewards[0], txtValueDays[index]);
         imgRewards[index].Sprite = status == Locked ? sprLocked[index] : SourceSprite.instance.GetSpr_RewardDailyBonus(reward.type);
         imgRewards[index].SetNativeSize();
-        txtValueDays[index].Node.SetActive(status == Collected);
+        amount.Node.SetActive(status == Collected);
         if (status == Collected)
-            Manager.instance.SetText(reward, txtValueDays[index], isInfinityText: false, isIgnoreOneValue: false, isIgnoreTextAlignment: true);
+            Manager.instance.SetText(reward, amount, isInfinityText: false, isIgnoreOneValue: false, isIgnoreTextAlignment: true);
     }
 
     private void DrawChest(int status)

@@ -33,8 +33,8 @@ public sealed partial class DailyBonusCtrll
 
     public void RandomDailyBonus()
     {
-        currentDataDailyBonus =
-            [.. dataConfigDailyBonus.Select((day, id) => new CurrentDataDailyBonus { ID = id, rewards = World.Random.Pick(day.rewards).rewards! })];
+        var bundles = dataConfigDailyBonus.Select(day => World.Random.Pick(day.rewards).rewards!);
+        currentDataDailyBonus = [.. bundles.Select((bundle, id) => new CurrentDataDailyBonus { ID = id, rewards = bundle })];
         storedWeek.Save(currentDataDailyBonus);
     }
 

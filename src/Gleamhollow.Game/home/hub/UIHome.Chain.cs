@@ -30,10 +30,9 @@ public sealed partial class UIHome
 
     private IEnumerator<Wait> Chain(LevelReturn result)
     {
-        if (Manager.instance.DailyBonusCtrll is { } dailyBonus)
-            yield return Wait.ForCallback(dailyBonus.ShowDailyBonus);
+        yield return Wait.ForCallback(DailyBonusCtrll.instance.ShowDailyBonus);
         if (result is { Mode: GameMode.DailyChallenges, IsWin: true })
-            Manager.instance.DailyMissionEveryDaysCtrll?.Win();
+            DailyMissionEveryDaysCtrll.instance.Win();
         if (result.Mode != GameMode.Normal)
             yield break;
 

@@ -35,7 +35,8 @@ public static class LivesBankLayout
         var row = rows.Plate(Plates.Tile).Named("Life").Node.Attach<LerpToPlaceholder>();
         row.Picture("items/heart", 124).At(-268, 6).HeartCount().Text = "+1";
         row.Text(Ink.Cocoa, 46, 280).Aligned(TextAlignment.Left).At(-50, 8).Translate("Spare Life");
-        row.Button(Palette.Green, () => bank._click_Use(row), 230, 112).Named(nameof(bank._click_Use)).At(220, 6).Caption().Translate("Use");
+        var use = row.Button(Palette.Green, () => bank._click_Use(row), 230, 112).Named(nameof(bank._click_Use)).At(220, 6);
+        use.Caption().Translate("Use");
         return row;
     }
 }

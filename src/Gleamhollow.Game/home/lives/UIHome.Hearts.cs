@@ -7,8 +7,6 @@ public sealed partial class UIHome
     public Node objIconInfinityHeart = null!, objMoreHeart = null!;
     public Label txtTotalHeartPopup = null!, txtCountDownHeartPopup = null!;
 
-    private MyIntEvent? onFixAlignmentInfinityHeart;
-
     /// <summary>Every countdown that this starts ends in another call, which picks the next state.</summary>
     public void DisplayHeart()
     {
@@ -24,7 +22,7 @@ public sealed partial class UIHome
         txtTotalHeartPopup.Text = txtTotalHeart.Text = $"{Math.Min(manager.Heart, manager.MaxHeart)}";
 
         if (isUnlimited)
-            manager.CountDownInfinityHeart(txtCountDownInfinityHeart, null, DisplayHeart, onFixAlignmentInfinityHeart ??= FixAlignmentInfinityHeart);
+            manager.CountDownInfinityHeart(txtCountDownInfinityHeart, null, DisplayHeart, FixAlignmentInfinityHeart);
         else if (manager.IsFullHeart())
             txtCountDownHeartPopup.Text = txtCountDownHeart.Text = MyLanguage.GetValue("Full");
         else

@@ -1,6 +1,6 @@
 using Omvik.Firestore;
 
-/// <summary>Pages of pictures to pick the player's avatar or a guild's logo from. Ids count from 1; the pages exist only while it shows.</summary>
+/// <summary>Pages of pictures to pick the player's avatar or a guild's logo from. Ids count from 1.</summary>
 public sealed class ChooseAvtCtrll : Component
 {
     public const int StoredId = -1;
