@@ -4,7 +4,7 @@ namespace Omvik;
 /// <param name="Node">The whole row.</param>
 public sealed record Switch(Node Node, Image Track, Node Knob, Label Status) : IPlaceable
 {
-    private const float Travel = 70, StatusX = 36;
+    private const float Travel = 70, StatusX = 42;
 
     public void Show(bool isOn)
     {
@@ -26,7 +26,7 @@ public static partial class Theme
         var row = parent.SettingRow(icon, nameKey);
         var track = row.Picture("theme/switch-on").At(SettingControlX, 0);
         track.Pressable(onClick);
-        var status = track.Text(Ink.White, 40, 110);
+        var status = track.Text(Ink.White, 40, 100);
         return new Switch(row, track, track.Picture("theme/switch-knob").Node, status);
     }
 

@@ -81,7 +81,7 @@ public sealed class HomeSettingsTests : IDisposable
         game.Do(() => Profile.UserGuildAvtID = 1);
         game.OpenGuilds();
         game.Click("Tabs/Create");
-        game.Click("_click_ChooseLogo");
+        game.Click("Button Choose Logo");
         game.Click("Picture 8");
         game.Click("Picture chooser/Save");
         Assert.Equal((8, avatar), (Profile.UserGuildAvtID, Profile.LocalAvtID));

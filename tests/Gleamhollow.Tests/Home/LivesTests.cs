@@ -86,8 +86,8 @@ public sealed class LivesTests
     {
         using var game = AtHome(hearts: 1, coins: 0);
         game.PlayFromHome();
-        game.LoseLevel();
-        game.DeclineToContinue();
+        game.StartLevel();
+        game.LoseAndDecline();
         game.Do(() => game.Home.PlayTryAgain_Ingame(false, false, false));
         Assert.Equal("0", game.Home.txtTotalHeartPopup.Text);
         game.Click("_click_RefillHeart");

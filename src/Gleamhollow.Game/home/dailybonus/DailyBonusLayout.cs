@@ -42,10 +42,10 @@ public static class DailyBonusLayout
     private static void BuildChestDay(DailyBonusCtrll bonus, Node card, int index)
     {
         var cell = Cell(bonus, card, index, Columns * (CellWidth + Gap) - Gap).At(0, RowY(index));
-        cell.Sunburst(240).At(-210, -30);
-        bonus.animChest = cell.Rig("chest", 220, DailyBonusCtrll.LastDayChest.ToString()).At(-210, -32);
-        bonus.txtValueDays.Add(cell.Text(Ink.Gold, 62, 400).At(140, -10).Translate("Grand Chest"));
-        bonus.objCollectDays.Add(CollectMark(cell, 300, 84).At(140, -96));
+        cell.Sunburst(230).At(-210, -22);
+        bonus.animChest = cell.Rig("chest", 200, DailyBonusCtrll.LastDayChest.ToString()).At(-210, -18);
+        bonus.txtValueDays.Add(cell.Text(Ink.Gold, 62, 400).At(140, -2).Translate("Grand Chest"));
+        bonus.objCollectDays.Add(CollectMark(cell, 300, 80).At(140, -84));
         bonus.trsfStatus.Add(cell.TickBadge(100).At(-100, -80).Node);
         cell.IconButton(Palette.Blue, "icons/info", bonus.ShowDetailRewardD7, 80).Pin(Anchor.TopRight, -40, -34);
     }
