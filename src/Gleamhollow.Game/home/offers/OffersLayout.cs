@@ -43,7 +43,8 @@ public static class OffersLayout
         prizes.Text(Ink.Gold, 120, 100, "+").At(-16, 0);
         home.trsfCoinInPackSale = prizes.Picture("items/coins-3", 340).At(196, 30).Node;
         home.txtRewardCoinSalePack = prizes.Text(Ink.Gold, 96, 340).At(196, -140);
-        popup.Card.Plate(Plates.Inset, 740, 190).Pin(Anchor.Bottom, 0, 134).Paragraph(Ink.Cocoa, 42, 680, 160).Translate("Description No Ads");
+        popup.Card.Plate(Plates.Inset, 740, 190).Pin(Anchor.Bottom, 0, 134)
+            .Paragraph(Ink.Cocoa, 42, 680, 160).Translate("Description No Ads");
         ShopCellsLayout.GetButton(popup.Footer.Box("Breath").Breathing(), () => home._click_Buy_Sale(dialog), 480, 170)
             .Named(nameof(home._click_Buy_Sale));
         home.KeepAboveBanner(popup);

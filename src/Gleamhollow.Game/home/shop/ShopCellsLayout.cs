@@ -50,12 +50,12 @@ public static class ShopCellsLayout
         cell.Plate("home/shop/shelf").Band(Anchor.Bottom, 50, -12);
         cell.imgCoin = cell.Picture(0).Named(nameof(Item.Coin)).At(-350, 20).Scaled(0.78f);
         cell.trsfContents.Add(cell.imgCoin.Node);
-        cell.txtValueCoin = cell.Text(Ink.Gold, 84, 380).Aligned(TextAlignment.Left).At(-10, 12);
+        cell.txtValueCoin = cell.Text(Ink.Gold, 84, 330).Aligned(TextAlignment.Left).At(-45, 12);
 
-        var button = cell.Button(Palette.Green, cell._click_Buy, 280, 118).At(330, 10);
+        var button = cell.Button(Palette.Green, cell._click_Buy, 340, 118).At(304, 10);
         cell.objTxtGet = button.Caption().Translate("Shop Get").Node;
-        cell.objTxtFree = button.Text(Ink.On(Palette.Green), 48, 150).At(42, 7).Translate("Free").Node;
-        cell.objIconADS = button.Picture("icons/video", 76).At(-78, 8).Node;
+        cell.objTxtFree = button.Text(Ink.On(Palette.Green), 48, 210).At(42, 7).Translate("Free").Node;
+        cell.objIconADS = button.Picture("icons/video", 76).At(-108, 8).Node;
         (cell.objCountFree, cell.txtCountFree) = button.Badge(Palette.Red, 62).Pin(Anchor.TopRight, -8, -6);
         return cell;
     }

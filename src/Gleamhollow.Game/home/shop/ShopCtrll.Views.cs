@@ -107,7 +107,8 @@ public sealed partial class ShopCtrll
         return canActivatePass ? offers.Prepend(objPackActivate) : offers;
     }
 
-    private static IEnumerable<Node> Offered(IEnumerable<ShopCell> cells) => cells.Where(cell => cell.IsOffered()).Select(cell => cell.Node);
+    private static IEnumerable<Node> Offered(IEnumerable<ShopCell> cells) =>
+        cells.Where(cell => cell.IsOffered()).Select(cell => cell.Node);
 
     private void Show(IEnumerable<Node> cells, List<int> positions, float delay = 0)
     {

@@ -1,12 +1,9 @@
-using Quenlow.Bridge;
-
 namespace Omvik;
 
 /// <summary>The shop: one set of cells, shown on a home page or in a panel over a level. This file: the table and its cells.</summary>
-public sealed partial class ShopCtrll : Singleton<ShopCtrll>
+public sealed partial class ShopCtrll : RemoteEvent<ShopCtrll>
 {
     public List<ShopData> dataConfigShop = [];
-    public bool isFirstOnSetup;
 
     public Template<ChildShop> preChildShop = null!;
     public Template<ChildShopCoin> preChildShopCoin = null!;
@@ -22,42 +19,36 @@ public sealed partial class ShopCtrll : Singleton<ShopCtrll>
     /// <summary>Empty until the cells are built.</summary>
     public string? keyRemoveADS;
 
+    protected override bool WaitsForConnection => false;
+
     public ShopData? GetShopData(string dataName) => dataConfigShop.Find(offer => offer.Name.Contains(dataName));
 
     /// <summary>Cells that are already built keep the offers that they were built from.</summary>
-    public void OnSetUp()
+    protected override void ReadRecords()
     {
         dataConfigShop = RemoteRecord.Read<List<ShopData>>(
             ShopData.TableName, table => table.TrueForAll(offer => offer.IsSound()), "Không thể Convert dataShopStr: ");
-        isFirstOnSetup = true;
         DevLog.Info($"{ShopData.TableName}: {Json.Write(dataConfigShop)}");
+    }
+
+    protected override bool IsReadyToDecide() => MyLanguage.instance.isDoneLoadDataLanguage;
+
+    protected override void Decide()
+    {
+        BuildCells();
+        StartRoutine(RestorePackBonusIcon());
     }
 
     protected override void Start()
     {
+        base.Start();
         ConnectInternetManager.instance.onConnectInternet += ReplaceOfflineCell;
-        StartRoutine(StartUp());
     }
 
     protected override void OnDestroy()
     {
-        RemoteConfig.instanceOrNull?.RemoveOnChangeConfig(OnSetUp);
+        base.OnDestroy();
         ConnectInternetManager.instanceOrNull?.onConnectInternet -= ReplaceOfflineCell;
-    }
-
-    private IEnumerator<Wait> StartUp()
-    {
-        yield return Wait.Until(() => RemoteConfig.instanceOrNull != null);
-        RemoteConfig.instance.OnChangeConfig(OnSetUp);
-        yield return Wait.Until(() => BridgeController.instance.ischeckFirebase && RemoteRecord.IsReady);
-        if (!isFirstOnSetup)
-            OnSetUp();
-        yield return Wait.Until(() => MyTime.instanceOrNull != null && MyLanguage.instance.isDoneLoadDataLanguage);
-        BuildCells();
-
-        // A window that was opened in an earlier run needs its icon, whichever offer greets the player.
-        yield return Wait.Until(() => MyTime.instance.isDoneStart);
-        CheckPackBonus(null, UIHome.instance.ShowUI_PackBonus);
     }
 
     private void BuildCells()

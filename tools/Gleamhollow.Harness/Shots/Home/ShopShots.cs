@@ -65,6 +65,9 @@ internal static class ShopShots
         game.StartLevel();
         game.WinLevel();
         game.Run(4);
+        // One win in ten comes without the bar.
+        game.Until(game.Home.CheckAndShowDealsInSelectBooster);
+        game.Run(1.5);
         stage.Take("bar-after-win");
     }
 }
