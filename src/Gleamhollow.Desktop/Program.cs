@@ -1,4 +1,3 @@
-using Gleamhollow.Engine;
 using Gleamhollow.Platform;
 using Omvik;
 
@@ -34,11 +33,7 @@ internal static class Program
 
         var seed = (ulong)Random.Shared.NextInt64();
         var world = GameWorld.Create(resources.GetAwaiter().GetResult(), platform, fonts, seed, window.ScreenSize);
-        world.Logged += (level, message) =>
-        {
-            if (level != LogLevel.Info || settings.TestMode)
-                Console.Error.WriteLine(message);
-        };
+        using var log = new GameLog(world, platform.Files.PathOf(GameLog.FileName), Console.Error, settings.TestMode);
         GameWorld.Launch(world);
         window.Run(world);
     }

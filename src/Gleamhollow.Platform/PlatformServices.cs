@@ -23,7 +23,7 @@ public sealed class PlatformServices : IDisposable
         Video = parts.Video ?? new FfmpegDecoder(log);
         Social = parts.Social ?? new NoSocialServices(log);
         var server = settings.Server != "" ? ConnectToServer(log) : null;
-        (Documents, Realtime) = parts.Databases ?? (server != null ? (server, server) : OpenEmbeddedDatabase());
+        (Documents, Realtime) = parts.Databases ?? (server != null ? (server, server) : OpenEmbeddedDatabase(log));
         RemoteValues = new RemoteValues(parts.RemoteConfigSource ?? server ?? DefaultConfigSource(), Saves, Clock, completions);
         readinessCheck = parts.ReadinessCheck ?? (() => Task.CompletedTask);
     }
@@ -84,9 +84,10 @@ public sealed class PlatformServices : IDisposable
         return Own(new ServerClient(new Uri(Settings.Server), () => new Credentials(playerId, InstallationSecret.Load(Saves, Files, log))));
     }
 
-    private (IDocumentDatabase, IRealtimeDatabase) OpenEmbeddedDatabase()
+    private (IDocumentDatabase, IRealtimeDatabase) OpenEmbeddedDatabase(PlatformLog log)
     {
-        var database = Own(new EmbeddedDatabase(Files.PathOf(EmbeddedDatabase.FileName), Completions, () => Clock.GetUtcNow().UtcDateTime));
+        var path = Files.PathOf(EmbeddedDatabase.FileName);
+        var database = Own(new EmbeddedDatabase(path, Completions, () => Clock.GetUtcNow().UtcDateTime, log));
         return (database.Documents, database);
     }
 

@@ -66,6 +66,19 @@ public abstract class DatabaseCases : IAsyncLifetime
     }
 
     [Fact]
+    public async Task Players_who_increment_their_level_out_of_bounds_do_not_hide_the_pages_after_them()
+    {
+        foreach (var (id, level) in new[] { ("eve", 1_000_000_000_000_000), ("mal", 1_000_000_000_000_000), ("ann", 50) })
+        {
+            var (own, _) = SignIn(id);
+            await own.Merge("Users", id, new Fields { ["level"] = level, ["levelPassDate"] = Noon });
+            await own.Update("Users", id, new Fields { ["level"] = FieldValue.Increment(1) });
+        }
+
+        Assert.Equal(["eve", "mal", "ann"], await AllPages(SignIn("bob").Documents, Ranking()));
+    }
+
+    [Fact]
     public async Task Guilds_are_found_by_size_and_by_exact_name_and_keep_their_members_apart()
     {
         var (documents, _) = SignIn("ann");
@@ -209,7 +222,7 @@ public sealed class EmbeddedCases : DatabaseCases
         File.WriteAllText(DatabaseFile, new string('?', 5000));
 
         Assert.NotNull(await database.Documents.Get("Guilds", await database.Documents.FoundGuild("ann")));
-        Assert.Equal(5000, new FileInfo(DatabaseFile + ".damaged").Length);
+        Assert.Equal(5000, new FileInfo(DatabaseFile + ".damaged-1").Length);
     }
 
     [Fact]

@@ -2,13 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Gleamhollow.Platform;
 
-/// <summary>Writes JSON lines to a local file, off the game's thread. A full file replaces the one older file.</summary>
-public sealed class FileAnalytics(string path, TimeProvider clock, PlatformLog log, long sizeLimit = 512 << 10) : IAnalytics, IDisposable
+/// <summary>Writes JSON lines to a local file of bounded size.</summary>
+public sealed class FileAnalytics(string path, TimeProvider clock, PlatformLog log, long sizeLimit = RollingFile.DefaultSizeLimit)
+    : IAnalytics, IDisposable
 {
     public const string FileName = "analytics.jsonl";
 
-    private Task written = Task.CompletedTask;
-    private bool failing;
+    private readonly RollingFile file = new(path, log, sizeLimit);
 
     public void Enable(string userId) => Append("session", "start", [new("user", userId)]);
 
@@ -18,12 +18,12 @@ public sealed class FileAnalytics(string path, TimeProvider clock, PlatformLog l
 
     public void SendAttribution(string token) => Append("attribution", token, []);
 
-    public void Dispose() => written.Wait();
+    public void Dispose() => file.Dispose();
 
     private void Append(string kind, string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
         var time = clock.GetUtcNow();
-        written = written.ContinueWith(_ => Write(Line(time, kind, name, parameters)), TaskScheduler.Default);
+        file.Append(() => Line(time, kind, name, parameters));
     }
 
     private static string Line(DateTimeOffset time, string kind, string name, IReadOnlyList<AnalyticsParameter> parameters)
@@ -36,23 +36,6 @@ public sealed class FileAnalytics(string path, TimeProvider clock, PlatformLog l
                 double number => double.IsFinite(number) ? number : null,
                 _ => value.ToString(),
             };
-        return new JsonObject { ["time"] = time, ["kind"] = kind, ["name"] = name, ["parameters"] = values }.ToJsonString() + "\n";
-    }
-
-    private void Write(string line)
-    {
-        try
-        {
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > sizeLimit)
-                file.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllText(path, line);
-            failing = false;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            if (!failing)
-                log($"Cannot record analytics: {error.Message}");
-            failing = true;
-        }
+        return new JsonObject { ["time"] = time, ["kind"] = kind, ["name"] = name, ["parameters"] = values }.ToJsonString();
     }
 }

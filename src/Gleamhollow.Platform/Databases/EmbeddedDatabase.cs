@@ -12,10 +12,10 @@ public sealed class EmbeddedDatabase : IRealtimeDatabase, IDisposable
 
     /// <param name="path">The file; null keeps the data in memory.</param>
     /// <param name="completions">Takes a new listener's first read off the game's thread.</param>
-    public EmbeddedDatabase(string? path, Completions completions, Func<DateTime> utcNow)
+    public EmbeddedDatabase(string? path, Completions completions, Func<DateTime> utcNow, PlatformLog? log = null)
     {
         this.completions = completions;
-        store = new SqliteStore(path, replaceIfDamaged: true) { OnChanged = _ => CatchUpListeners() };
+        store = new SqliteStore(path, onSetAside: message => log?.Invoke(message)) { OnChanged = _ => CatchUpListeners() };
         tree = new SqlTree(store);
         Documents = new SqlDocuments(store, utcNow);
     }

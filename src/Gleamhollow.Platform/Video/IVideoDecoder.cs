@@ -2,6 +2,9 @@ namespace Gleamhollow.Platform;
 
 public interface IVideoDecoder
 {
+    /// <summary>The most bytes of one video that are downloaded.</summary>
+    const int SizeLimit = 32 << 20;
+
     /// <summary>Starts streaming an http(s) address, fitted into the given size; null when it cannot be played here.</summary>
     IVideoStream? Open(string address, int width, int height);
 }

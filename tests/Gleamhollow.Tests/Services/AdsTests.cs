@@ -66,6 +66,8 @@ public class AdsTests
 
         Assert.False(ShowRewarded());
         Assert.Equal(["closed"], calls);
+        game.Run(0.5);
+        Assert.Single(game.Texts(), "No video is ready yet.");
     }
 
     [Fact]

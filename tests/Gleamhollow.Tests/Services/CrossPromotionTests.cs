@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gleamhollow.Harness;
+using Gleamhollow.Platform;
 using Omvik;
 using Quenlow.CrossPromotion;
 using RusvekMobileAds;
@@ -18,7 +19,7 @@ public sealed class CrossPromotionTests : IDisposable
     private static TestGame Start(FileData settings)
     {
         settings.enableCrossPromotion = 1;
-        var game = TestGame.Start(GameSetup.AtLevel(20).WithAds(settings));
+        var game = TestGame.Start(GameSetup.AtLevel(20).Seasoned().WithAds(settings));
         game.Run(0.2);
         return game;
     }
@@ -64,10 +65,56 @@ public sealed class CrossPromotionTests : IDisposable
             settingShowBanner = flag, bannerUrl = site.Address + "/b", videoUrl = "A", androidApp = "https://x.example",
         });
 
-        game.Do(() => CrossPromotionLayout.SettingsBanner(game.World.Scenes.Active.Layer("Page", DrawOrder.Developer)));
-        game.Tap(game.World.Screen.Size / 2);
+        game.ReachHome();
+        game.Click("_click_ShowSetting");
+        game.Run(1);
 
+        Assert.Equal(isShown, game.IsShown("PromotedBanner/OpenPromotedGame"));
+        if (isShown)
+            game.Click("PromotedBanner/OpenPromotedGame");
         Assert.Equal(isShown, game.Device.Device.OpenedLinks.Contains("https://x.example"));
+    }
+
+    [Fact]
+    public void TheHomeIconAppearsWhenItsPictureArrives()
+    {
+        site.Files["/icon"] = Red("png");
+        using var game = Start(new FileData());
+        game.ReachHome();
+        var late = new FileData
+        {
+            enableCrossPromotion = 1, iconUrl = site.Address + "/icon", videoUrl = "A", androidApp = "https://x.example",
+        };
+
+        game.Do(() => ServiceController.instance.SetUpAds(late));
+        game.Click("PromotedIcon/OpenPromotedGame");
+
+        Assert.Equal(["https://x.example"], game.Device.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void TheEndGameVideoPlaysOverAWinAndCanBeClosed()
+    {
+        site.Files["/a.mp4"] = Red("mp4");
+        using var game = Start(new FileData { endgameShowVideo = 1, videoUrl = site.Address + "/a.mp4" });
+        game.ReachHome();
+        game.StartLevel();
+        game.WinLevel();
+
+        StepUntil(game, () => CrossPromotionManager.instance.videoPlayerEndGame.FramesShown > 0);
+        game.Click("_PressedCloseVideoEndGame");
+        game.Click("UIWin/ButtonContinue");
+    }
+
+    [Fact]
+    public void AStreamedVideoIsCutOffAtTheSizeLimit()
+    {
+        var video = site.Files["/a.mp4"] = Red("mp4");
+        var log = new List<string>();
+        using var stream = new FfmpegDecoder(log.Add, sizeLimit: video.Length / 2).Open(site.Address + "/a.mp4", 64, 36)!;
+
+        Assert.True(SpinWait.SpinUntil(() => stream.HasEnded, TimeSpan.FromSeconds(30)), "It gave a frame, or never ended.");
+        Assert.Contains("cut off", Assert.Single(log));
     }
 
     [Fact]

@@ -93,6 +93,56 @@ public sealed class ChatTests : IDisposable
         Assert.Equal("0/5", Assert.Single(game.Rows<RequestHeartView>()).txtProcess.Text);
     }
 
+    [Fact]
+    public void Founding_another_guild_moves_the_chat_there()
+    {
+        OpenChat();
+        game.Say("Old news");
+        game.Click("_click_LeaveChat");
+        game.Do(() => Manager.instance.Coin = 100);
+        game.FoundGuild("Foxes");
+        game.AddMessage(Guild, "Ann", "In the old guild");
+        game.Say("Hello");
+
+        Assert.EndsWith("Hello", Assert.Single(game.Rows<ChatView>()).someTextText.Text);
+        var messages = $"Guilds/{Omvik.Firestore.FirestoreManager.instance.UserGuildID}/Messages";
+        Assert.NotNull(game.StoredNode($"{messages}/000000000001"));
+    }
+
+    [Fact]
+    public void An_outage_loses_neither_the_typed_message_nor_the_open_requests()
+    {
+        game.AddRequest(Guild, "ann", "Ann", hearts: 2);
+        game.Device.Databases.IsAway = true;
+        OpenChat();
+        game.Say("Anyone there?");
+        Assert.Equal("Anyone there?", game.Get<ChatCtrll>().inputMessage.Text);
+
+        game.Device.Databases.IsAway = false;
+        game.Click("_click_LeaveChat");
+        game.Click("Tabs/Chat");
+        game.Run(0.2);
+        Assert.Single(game.Rows<RequestHeartView>());
+    }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 0)]
+    [InlineData(true, false, 1)]
+    public void The_R_key_rereads_the_requests_only_in_test_mode_and_not_while_typing(bool isTestMode, bool isTyping, int rows)
+    {
+        OpenChat();
+        game.AddRequest(Guild, "ann", "Ann", hearts: 2);
+        if (isTestMode)
+            game.Do(Quenlow.Bridge.BridgeController.instance.ChangeTestMode);
+        if (isTyping)
+            game.Type(game.Get<ChatCtrll>().inputMessage, "a");
+        game.PressKey(Key.R);
+        game.Run(0.2);
+
+        Assert.Equal(rows, game.Rows<RequestHeartView>().Count);
+    }
+
     private void OpenChat()
     {
         game.OpenGuilds();

@@ -79,11 +79,15 @@ public sealed partial class BridgeController
 
     public bool CheckShowInter() => (Hub.Max.IsInterstitialAvailable() && CheckTimeShowInter()) || Hub.Max.isCheckLevelShowInter();
 
+    /// <summary>When no video is ready a toast says so, for every button that asks for one.</summary>
     /// <returns>Whether a video is being shown.</returns>
     public bool ShowRewardedAd(Action? onRewarded, Action? onClosed = null)
     {
         DevLog.Info("=====Rewarded Show success!=====");
-        return Hub.Max.ShowRewarded(onRewarded, onClosed);
+        var isShown = Hub.Max.ShowRewarded(onRewarded, onClosed);
+        if (!isShown)
+            TextNotice.instanceOrNull?.ActiveNotice(MyLanguage.GetValue("Video Not Ready"));
+        return isShown;
     }
 
     /// <summary>There is no such format: the reward is given at once.</summary>

@@ -17,6 +17,8 @@ public sealed class CrossPromotionController : LastingSingleton<CrossPromotionCo
     public Sprite? appIcon, appBanner;
     public bool EnableCrossPromotion;
 
+    public event Action? PictureArrived;
+
     public bool EnableVideoOnStart => Phone.Prefs.GetInt(nameof(EnableVideoOnStart)) != 0;
     public bool EnableVideoOnEndgame => Phone.Prefs.GetInt(nameof(EnableVideoOnEndgame)) != 0;
     public bool EnableBannerOnSetting => Phone.Prefs.GetInt(nameof(EnableBannerOnSetting)) != 0;
@@ -34,8 +36,8 @@ public sealed class CrossPromotionController : LastingSingleton<CrossPromotionCo
         (iconURL, bannerURL) = (icon ?? "", banner ?? "");
         videoURLList.AddRange(Split(videoList));
         AndroidAppPackageList.AddRange(Split(androidList));
-        GetImage(iconURL, picture => appIcon = picture);
-        GetImage(bannerURL, picture => appBanner = picture);
+        GetImage(iconURL, picture => Keep(out appIcon, picture));
+        GetImage(bannerURL, picture => Keep(out appBanner, picture));
     }
 
     /// <summary>The video of the day. Asking also selects its link.</summary>
@@ -80,11 +82,17 @@ public sealed class CrossPromotionController : LastingSingleton<CrossPromotionCo
         else if (files.Exists(name))
             callback(files.PathOf(name));
         else
-            Download(url, VideoCache.SizeLimit, reply => Phone.Completions.Run(
+            Download(url, IVideoDecoder.SizeLimit, reply => Phone.Completions.Run(
                 () => Store(files, name, reply.Body), callback, error => Log.Warning($"Cannot keep {name}: {error.Message}")));
     }
 
     public bool CheckAppInstallation(string bundleId) => Phone.Device.IsAppInstalled(bundleId);
+
+    private void Keep(out Sprite? slot, Sprite picture)
+    {
+        slot = picture;
+        PictureArrived?.Invoke();
+    }
 
     private static string[] Split(string? list) => string.IsNullOrEmpty(list) ? [] : list.Split('-');
 

@@ -19,11 +19,11 @@ public static class CrossPromotionLayout
         var place = page.Box("PromotedBanner", width, height);
         var banner = place.Picture(0).Fill().Hidden();
         banner.Pressable(OpenPromotedGame);
-        place.Attach<PromotionCue>().onShown = manager =>
+        CuePicture(place, manager =>
         {
             manager.sprBannerSetting = banner.Hidden();
             manager._ShowBannerInSettings();
-        };
+        });
         return place;
     }
 
@@ -35,18 +35,24 @@ public static class CrossPromotionLayout
         var icon = tile.Picture(size * 0.8f).At(0, size * 0.04f);
         tile.AdMark(height: 36).Pin(Anchor.Bottom);
         tile.Pressable(OpenPromotedGame);
-        place.Attach<PromotionCue>().onShown = manager =>
+        CuePicture(place, manager =>
         {
             tile.Hidden();
             if (CrossPromotionController.instance.EnableCrossPromotion)
                 manager.ShowIcon(icon);
-        };
+        });
         return place;
     }
 
     /// <summary>Makes the end-game video play whenever this page of a level's last dialog opens.</summary>
     public static void CueEndGameVideo(IPlaceable page) =>
         page.Node.Attach<PromotionCue>().onShown = manager => manager._ShowVideoEndGame();
+
+    private static void CuePicture(Node place, Action<CrossPromotionManager> show)
+    {
+        var cue = place.Attach<PromotionCue>();
+        (cue.onShown, cue.followsDownloads) = (show, true);
+    }
 
     private static void OpenPromotedGame() => CrossPromotionManager.instance.clickCrossPromotionGame();
 

@@ -5,8 +5,6 @@ namespace Quenlow.CrossPromotion;
 /// <summary>Names the cached copy of a promoted video. The address comes from outside, so it has little say in the matter.</summary>
 public static partial class VideoCache
 {
-    public const int SizeLimit = 32 << 20;
-
     /// <summary>
     /// The last segment of an http(s) address, when that is the plain name of a video file; otherwise null.
     /// No save has such an extension, and no such name leads out of the data folder.

@@ -10,7 +10,7 @@ public sealed partial class ChatCtrll
     public ButtonScale btnRequestHeart = null!;
     public Label txtRequestHeart = null!, txtCountdownReqHeart = null!;
 
-    private bool isFollowingOwnRequest;
+    private bool isFollowingOwnRequest, hasMissedRequests;
     private long? shownSecondsLeft;
 
     /// <summary>Below zero once the player may ask again.</summary>
@@ -43,9 +43,11 @@ public sealed partial class ChatCtrll
     public void GetAllRequestHeartInGuild()
     {
         Log.Info($"GetAllRequestHeartInGuild() {referenceRequestHeart}");
+        hasMissedRequests = false;
         var open = new ChildQuery("c", StartAt: 0, EndAt: DataChat.MostHearts - 1);
         Phone.Completions.Run(() => realtime.ReadChildren(referenceRequestHeart, open), OnOpenRequests, error =>
         {
+            hasMissedRequests = true;
             Log.Info("IsFaulted: True");
             Log.Error($"Lỗi rồi bạn ê! {error}\nAt GetAllRequestHeartInGuild");
         });

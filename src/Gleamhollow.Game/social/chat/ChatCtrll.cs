@@ -1,5 +1,6 @@
 using Gleamhollow.Platform.Databases;
 using Omvik.Firestore;
+using Quenlow.Bridge;
 
 namespace Omvik.Chat;
 
@@ -12,6 +13,7 @@ public sealed partial class ChatCtrll : Component
 
     private readonly List<IDisposable> listeners = [];
     private IRealtimeDatabase realtime = null!;
+    private string? guildID;
     private string referenceMessages = "", referenceRequestHeart = "";
 
     private static FirestoreManager Gateway => FirestoreManager.instance;
@@ -27,11 +29,13 @@ public sealed partial class ChatCtrll : Component
     {
         if (body == "")
             return;
-        Log.Error($"body: {body}");
+        DevLog.Error($"body: {body}");
         Send_Message(body, () => Log.Info($"send success: {body}"), () =>
         {
             Log.Info($"send fail: {body}");
             ReportNotSent();
+            if (inputMessage.Text == "")
+                inputMessage.SetTextWithoutNotice(body);
         });
     }
 
@@ -55,21 +59,44 @@ public sealed partial class ChatCtrll : Component
     protected override void Start()
     {
         realtime = Phone.Services.Realtime;
-        var guild = $"Guilds/{Gateway.UserGuildID}";
-        (referenceMessages, referenceRequestHeart) = ($"{guild}/Messages", $"{guild}/Request Heart");
         scroller.Source = this;
-        LoadData();
+        OpenOwnGuild();
+    }
+
+    protected override void OnEnable()
+    {
+        // Founding another guild replaces the player's own.
+        if (guildID != null && guildID != Gateway.UserGuildID)
+            OpenOwnGuild();
+        else if (hasMissedRequests)
+            GetAllRequestHeartInGuild();
     }
 
     protected override void Update()
     {
         DisplayRequestButton();
-        if (World.Input.WasKeyPressed(Key.R) && World.Input.Focus == null)
+        if (World.Input.WasKeyPressed(Key.R) && BridgeController.instance.isDeviceTest())
             GetAllRequestHeartInGuild();
     }
 
     // The listeners outlast a hidden panel, so that no message is missed meanwhile.
-    protected override void OnDestroy() => listeners.ForEach(listener => listener.Dispose());
+    protected override void OnDestroy() => StopListening();
+
+    private void StopListening()
+    {
+        listeners.ForEach(listener => listener.Dispose());
+        listeners.Clear();
+        isFollowingOwnRequest = false;
+    }
+
+    private void OpenOwnGuild()
+    {
+        StopListening();
+        _data.Clear();
+        guildID = Gateway.UserGuildID;
+        (referenceMessages, referenceRequestHeart) = ($"Guilds/{guildID}/Messages", $"Guilds/{guildID}/Request Heart");
+        LoadData();
+    }
 
     private void LoadData()
     {

@@ -120,7 +120,8 @@ public sealed partial class GuildCtrll
 
         // Leaving the filled form also keeps a second click from founding a second guild.
         TextNotice.instance.ActiveNotice(MyLanguage.GetValue("Guild Created"));
-        tabs[(int)TabGuild.Chat].IsOn = true;
+        tabs[(int)TabGuild.Chat].SetWithoutNotice(true);
+        ShowChatGuild();
     }
 
     private void Edit(ConfigGuild record, Dictionary<string, object> fields)

@@ -127,6 +127,7 @@ public sealed partial class GuildCtrll : Singleton<GuildCtrll>
 
     private void ShowChatGuild()
     {
+        objChatGuild.SetActive(false);
         OpenTab(TabGuild.Chat);
         iconGuildInChat.Sprite = Gateway.GetAvtGuild($"{Gateway.UserGuildAvtID}");
         txtGuildNameInChat.ShowPlayerText(Gateway.UserGuildName is { Length: > 0 } name ? name : ConfigGuild.Load().guildName);

@@ -45,7 +45,9 @@ internal static class SqlPage
     {
         foreach (var order in index.Order)
         {
-            var key = ToColumn(layout[order.Field].Checked(document.Fields.GetValueOrDefault(order.Field)));
+            // Increments can carry a number past the bounds of a write. Refusing its cursor would end everybody's paging there.
+            var (field, value) = (layout[order.Field], document.Fields.GetValueOrDefault(order.Field));
+            var key = field.Kind == FieldKind.Number && value is long and not long.MinValue ? value : ToColumn(field.Checked(value));
             yield return order.Descending ? -(long)key : key;
         }
         yield return DatabaseIds.Checked(document.Id);

@@ -5,12 +5,13 @@ namespace Gleamhollow.Platform.Databases;
 
 /// <summary>One SQLite file, opened by its first use. Writers take turns on one connection; readers run beside them.</summary>
 /// <param name="path">The file; null keeps the data in memory.</param>
-/// <param name="replaceIfDamaged">Sets a file that cannot be read aside and starts an empty one.</param>
-internal sealed class SqliteStore(string? path, bool replaceIfDamaged = false) : SqlStore
+/// <param name="onSetAside">When given, a file that cannot be read is set aside and an empty one started.</param>
+internal sealed class SqliteStore(string? path, PlatformLog? onSetAside = null) : SqlStore
 {
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(5);
+    private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
     private readonly SemaphoreSlim turn = new(1);
     private volatile SqliteConnection? writer;
@@ -50,11 +51,12 @@ internal sealed class SqliteStore(string? path, bool replaceIfDamaged = false) :
         {
             return await Open();
         }
-        catch (SqliteException error) when (replaceIfDamaged && path is not null && error.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException error) when (onSetAside is not null && path is not null && error.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            File.Move(path, path + ".damaged", overwrite: true);
-            File.Delete(path + "-wal");
-            File.Delete(path + "-shm");
+            var aside = DamagedName.For(path, File.Exists);
+            foreach (var part in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
+                File.Move(path + part, aside + part, overwrite: true);
+            onSetAside($"{path} is damaged and was set aside as {aside}: {error.Message}");
             return await Open();
         }
     }

@@ -13,6 +13,7 @@ internal static class ServicesShots
     {
         var game = stage.Start(GameSetup.AtLevel(15));
         game.Until(() => BridgeController.instance.isBannerShowing, seconds: 40);
+        game.ReachHome();
         game.Run(1);
         stage.Take();
     }
@@ -54,8 +55,10 @@ internal static class ServicesShots
     [Shot("services-promotion")]
     private static void Promotion(Stage stage)
     {
-        var game = StartWithoutBanner(stage, new FileData { enableCrossPromotion = 1, videoUrl = "http://localhost/a.mp4" });
-        CrossPromotionController.instance.appIcon = Theme.Sprite("services/three-alike");
+        var settings = new FileData { enableCrossPromotion = 1, settingShowBanner = 1, videoUrl = "http://localhost/a.mp4" };
+        var game = StartWithoutBanner(stage, settings);
+        var promotion = CrossPromotionController.instance;
+        (promotion.appIcon, promotion.appBanner) = (Theme.Sprite("services/three-alike"), Theme.Sprite("services/banner"));
         var manager = CrossPromotionManager.instance;
         game.Do(manager.ShowVideo);
         game.Run(1);
@@ -64,12 +67,19 @@ internal static class ServicesShots
         game.Do(manager.ShowVideoEndGame);
         game.Run(1);
         stage.Take("end-game");
+        game.Click(nameof(manager._PressedCloseVideoEndGame));
+
+        game.PlayRoundTrip(LevelEnding.Quit);
+        stage.Take("icon");
+        game.Click("_click_ShowSetting");
+        game.Run(1);
+        stage.Take("settings");
     }
 
     private static TestGame StartWithoutBanner(Stage stage, FileData ads)
     {
-        var game = stage.Start((GameSetup.AtLevel(15) with { Device = Prepare }).WithAds(ads));
-        game.Run(1);
+        var game = stage.Start((GameSetup.AtLevel(15).Seasoned() with { Device = Prepare }).WithAds(ads));
+        game.ReachHome();
         return game;
 
         static void Prepare(FakePhone phone)

@@ -112,7 +112,7 @@ public static class SocialShots
         stage.Take("empty");
 
         game.AddRequest(OwnGuild, "pip", "Pip", hearts: 3);
-        game.PressKey(Key.R);
+        game.Do(game.Get<Omvik.Chat.ChatCtrll>().GetAllRequestHeartInGuild);
         game.Run(0.2);
         game.AddMessage(OwnGuild, "Marigold", "Level 300 at last! The <b>teapots</b> were hiding under the ducks all along 🎉");
         game.AddMessage(OwnGuild, "Moss", "lit a lantern", title: "Notification");
