@@ -1,4 +1,5 @@
 using Gleamhollow.Desktop;
+using Gleamhollow.Engine;
 using Gleamhollow.Harness;
 using Xunit;
 

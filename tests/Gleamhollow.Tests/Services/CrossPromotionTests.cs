@@ -75,18 +75,21 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(isShown, game.Device.Device.OpenedLinks.Contains("https://x.example"));
     }
 
-    [Fact]
-    public void TheHomeIconAppearsWhenItsPictureArrives()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHomeIconAppearsWhetherItsPictureComesBeforeTheScreenOrAfter(bool isLate)
     {
         site.Files["/icon"] = Red("png");
-        using var game = Start(new FileData());
-        game.ReachHome();
-        var late = new FileData
+        var settings = new FileData
         {
             enableCrossPromotion = 1, iconUrl = site.Address + "/icon", videoUrl = "A", androidApp = "https://x.example",
         };
+        using var game = Start(isLate ? new FileData() : settings);
+        game.ReachHome();
 
-        game.Do(() => ServiceController.instance.SetUpAds(late));
+        if (isLate)
+            game.Do(() => ServiceController.instance.SetUpAds(settings));
         game.Click("PromotedIcon/OpenPromotedGame");
 
         Assert.Equal(["https://x.example"], game.Device.Device.OpenedLinks);

@@ -1,3 +1,4 @@
+using Gleamhollow.Engine;
 using Gleamhollow.Harness;
 using Omvik;
 using Omvik.Chat;

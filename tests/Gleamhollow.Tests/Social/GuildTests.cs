@@ -43,6 +43,22 @@ public sealed class GuildTests
         Assert.Equal(me, Assert.Single(game.Rows<RankViewPlayerInGuild>()).cacheData.userID);
     }
 
+    [Fact]
+    public void The_chosen_logo_shows_on_the_form_and_is_founded()
+    {
+        using var game = OnGuildPage();
+        game.Do(() => FirestoreManager.instance.UserGuildAvtID = 1);
+        game.Click("Tabs/Create");
+        game.Click("Button Choose Logo");
+        game.Click("Picture 7");
+        game.Click("ChooseAvtCtrll/Save");
+        game.Until(() => SlideHomeMenu.instance.isAllowSlide);
+        Assert.Same(FirestoreManager.instance.GetAvtGuild("7"), game.Get<GuildCtrll>().imgFormLogo.Sprite);
+
+        game.FoundGuild("Lanterns");
+        Assert.Equal(7L, game.Stored("Guilds", OwnGuild)!["idAvt"]);
+    }
+
     [Theory]
     [InlineData(99, "Lanterns", false, SlideHomeMenu.IndexTabBottom.Shop)]
     [InlineData(100, "", false, SlideHomeMenu.IndexTabBottom.Guild)]

@@ -18,13 +18,13 @@ public sealed partial class GuildCtrll
 
     private bool isFounding;
 
-    private ChooseAvtCtrll? PanelChooseLogo => field ??= World.Root.FindInChildren<ChooseAvtCtrll>(includeInactive: true);
+    private ChooseAvtCtrll PanelChooseLogo => field ??= World.Root.FindInChildren<ChooseAvtCtrll>(includeInactive: true)!;
 
     public void ShowPreviewLogo(int idLogo) => imgFormLogo.Sprite = Gateway.GetAvtGuild($"{idLogo}");
 
     public void _click_ChooseLogo()
     {
-        PanelChooseLogo?.ShowLogoGuild(Gateway.UserGuildAvtID);
+        PanelChooseLogo.ShowLogoGuild(Gateway.UserGuildAvtID);
         SlideHomeMenu.instance.SetAllowSlide(SlideCheckDelay);
     }
 
