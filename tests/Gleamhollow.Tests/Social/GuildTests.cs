@@ -51,7 +51,7 @@ public sealed class GuildTests
         game.Click("Tabs/Create");
         game.Click("Button Choose Logo");
         game.Click("Picture 7");
-        game.Click("ChooseAvtCtrll/Save");
+        game.Click("Picture chooser/Save");
         game.Until(() => SlideHomeMenu.instance.isAllowSlide);
         Assert.Same(FirestoreManager.instance.GetAvtGuild("7"), game.Get<GuildCtrll>().imgFormLogo.Sprite);
 

@@ -48,8 +48,8 @@ public sealed class ChildShopCoin : ShopCell
         // The allowance goes down only when the coins have landed, so the next video waits for that.
         if (!string.IsNullOrEmpty(data.keyIAP) && data.price >= 1)
             Grant(data);
-        else if (!isBuying && !BridgeController.instance.ShowRewardedAd(GrantForVideo))
-            TextNotice.instance.ActiveNotice(MyLanguage.GetValue("Shop No Video"));
+        else if (!isBuying)
+            BridgeController.instance.ShowRewardedAd(GrantForVideo);
     }
 
     public void OnEarnCoinByWatchADS() => SubCountFreeCoin();

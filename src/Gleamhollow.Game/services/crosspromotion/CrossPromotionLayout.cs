@@ -18,6 +18,7 @@ public static class CrossPromotionLayout
     {
         var place = page.Box("PromotedBanner", width, height);
         var banner = place.Picture(0).Fill().Hidden();
+        banner.AdMark(height: 36).Pin(Anchor.BottomRight, -64, 26);
         banner.Pressable(OpenPromotedGame);
         CuePicture(place, manager =>
         {
