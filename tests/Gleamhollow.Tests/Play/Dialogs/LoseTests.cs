@@ -1,3 +1,4 @@
+using Gleamhollow.Engine;
 using Gleamhollow.Harness;
 using Omvik;
 using Xunit;
@@ -75,6 +76,38 @@ public class LoseTests : DialogScene
         Assert.Equal((1010, 0), (Player.Coin, Phone.Prefs.GetInt("CountFreeCoin")));
         Assert.Contains("1010", Game.Texts());
         Assert.False(Game.IsShown("UILose/Video"));
+    }
+
+    [Fact]
+    public void TooFewCoinsOpenTheShopOverTheOfferWhichCanThenBeTaken()
+    {
+        Play();
+        Player.Coin = 0;
+        Game.RunOutOfTime();
+        Game.Click("UILose/ButtonBuyContinue");
+        Game.Run(1.5);
+        Assert.False(Game.CanClick("UILose/ButtonClose"));
+
+        Game.Click("ChildShop/_click_Buy");
+        Game.Click("CloseShopInGame");
+        var coins = Player.Coin;
+        Assert.Equal($"{coins}", Dialog.khungCoin.FindInChildren<Label>()!.Text);
+        Game.Click("UILose/ButtonBuyContinue");
+        Assert.Equal((coins - 200, GameplayStatus.Playing), (Player.Coin, Level.gameplayStatus));
+    }
+
+    [Fact]
+    public void AVideoButtonSaysSoWhenNoVideoIsReady()
+    {
+        Play();
+        Game.RunOutOfTime();
+        Game.Device.Online = false;
+        Game.Click("UILose/ButtonWatchAdsContinue");
+        Game.SkipAd();
+        Game.Click("UILose/ButtonWatchAdsContinue");
+        Game.Run(0.3);
+
+        Assert.Contains("No video is ready yet.", Game.Texts());
     }
 
     [Fact]

@@ -38,13 +38,23 @@ public class TryAgainTests : DialogScene
     }
 
     [Fact]
-    public void WithoutAHeartTheDialogStays()
+    public void WithoutAHeartTheDialogStaysAndShowsWhatTheShopGaveMeanwhile()
     {
-        GiveUp(() => Player.Heart = 0);
+        GiveUp(() => (Player.Heart, Player.Coin) = (0, 0));
         Game.Click("UITryAgain/ButtonTryAgain");
         Game.Run(3);
-
         Assert.Equal((true, 0), (Dialog.pnlTryAgain.IsActive, Level.currentLevel));
+
+        Game.Click("_click_RefillHeart");
+        Game.Until(() => Game.CanClick("CloseShopInGame"));
+        Game.Do(() => Game.Shop.GetReward([], [new(Item.Clock, 2), new(Item.InfinityLightning, 30), new(Item.Heart, 1)], null, null, false));
+        Game.Click("CloseShopInGame");
+        Game.Run(3);
+        Assert.Equal(("2", true), (Dialog.slots[1].Count.Text, Dialog.isSelectFirstBooster));
+
+        Game.Click("UITryAgain/ButtonTryAgain");
+        AwaitPlay();
+        Assert.Equal(1, Level.countBoosterLightningUseStart);
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public class VideoGiftTests : DialogScene
             Game.Click("UIVideoGift/ButtonClaim");
             Game.Do(Dialog.ButtonClaim);
             AwaitPlay();
+            Game.Step();
+            Assert.All(UIController.instance.Boosters, button => Assert.Equal($"{button.Stock}", button.stock.Text));
         }
 
         Game.Restart();

@@ -52,6 +52,24 @@ public class WinTests : DialogScene
         Assert.Equal((0, 0), (Sent("level_continue"), Sent("rewarded_watch_continue")));
     }
 
+    [Fact]
+    public void TheOfferUnderThePageWaitsBehindTheRatingAndLeavesWithTheLevel()
+    {
+        Play(level: 35);
+        Game.Do(() => Game.Home.SafeAreaUI(false));
+        Game.WinLevel();
+        Game.Run(5);
+        var bar = Game.Home.trsfKhungCustomSaleBottom;
+        Assert.Equal((true, false), (bar.IsActive, Game.CanClick("OffersBar/_click_Buy")));
+
+        Game.Click("ClosePanelRate");
+        Game.Click("OffersBar/_click_Buy");
+        Game.Click("UIWin/ButtonContinue");
+        Game.ReachHome();
+        Assert.False(bar.IsActive);
+        Assert.InRange(Player.Coin, 1001, int.MaxValue);
+    }
+
     [Theory]
     [InlineData(0, false, 1)]
     [InlineData(1, true, 0)]

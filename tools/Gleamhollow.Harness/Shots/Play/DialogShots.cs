@@ -1,3 +1,5 @@
+using Quenlow.Bridge;
+
 namespace Gleamhollow.Harness;
 
 public static class DialogShots
@@ -22,11 +24,25 @@ public static class DialogShots
         }
     }
 
+    [Shot("play-win-offer")]
+    public static void WinWithOffer(Stage stage)
+    {
+        var game = stage.Start(GameSetup.AtLevel(35).Seasoned().WithoutAds());
+        game.StartLevel();
+        game.Do(game.Level.Win);
+        game.Run(5);
+        stage.Take("rating");
+        game.Click("ClosePanelRate");
+        game.Run(0.5);
+        stage.Take();
+    }
+
     [Shot("play-lose")]
     public static void Lose(Stage stage)
     {
         var game = Playing(stage, 37);
         game.Do(() => UIHome.instance.cachePeakBuffet = 1);
+        game.Pick(game.Level.spawnedMissionItems.Take(2).Select(item => item.id).ToList(), seconds: 1);
         game.LoseLevel();
         Take(1, "banner");
         Take(2, "out-of-space");
@@ -41,6 +57,9 @@ public static class DialogShots
         game.Run(3);
         game.Click("UILose/ButtonClose");
         Take(2.5, "stakes");
+        game.Do(() => Manager.instance.Coin = 0);
+        game.Click("UILose/ButtonBuyContinue");
+        Take(1.5, "shop");
 
         void Take(double after, string state)
         {
@@ -71,6 +90,13 @@ public static class DialogShots
         game.Click("UITryAgain/Stock");
         game.Run(0.1);
         stage.Take("streak");
+        game.Do(() => (Manager.instance.Heart, BridgeController.instance.CanShowAds) = (0, false));
+        game.Click("UITryAgain/ButtonTryAgain");
+        game.Run(1.5);
+        stage.Take("no-hearts");
+        game.Click("_click_RefillHeart");
+        game.Run(1);
+        stage.Take("refilled");
 
         void GiveUp()
         {
