@@ -4,7 +4,7 @@ namespace Omvik;
 /// <param name="Node">The whole row.</param>
 public sealed record Switch(Node Node, Image Track, Node Knob, Label Status) : IPlaceable
 {
-    private const float Travel = 70, StatusX = 42;
+    private const float Travel = 68, StatusX = 42;
 
     public void Show(bool isOn)
     {

@@ -40,6 +40,8 @@ public sealed partial class ShopCtrll
         var home = UIHome.instance;
         if (home.objGamePlay.IsActive)
             UIController.instance.DisplayButtons(isReset: false, isTutorial: false);
+        if (UITryAgain.instance.pnlTryAgain.IsActive)
+            UITryAgain.instance.DisplayBoosters();
         if (!home.autoTweenEnable_SelectBooster.IsOpen)
             return;
         home.DisplayBooster_Booster0();

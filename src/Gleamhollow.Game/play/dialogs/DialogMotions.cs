@@ -5,11 +5,14 @@ public static class DialogMotions
 {
     public const float Seconds = 0.5f;
 
+    /// <summary>The opacity of a backdrop that hides the level.</summary>
+    public const float Darkness = 0.98f;
+
     /// <summary>A page rests a little above the middle, clear of the banner.</summary>
     public const float RestY = 100;
 
     /// <summary>Fades a backdrop in from nothing.</summary>
-    public static Tween Darken(this Image backdrop, float alpha = 0.98f)
+    public static Tween Darken(this Image backdrop, float alpha = Darkness)
     {
         backdrop.Lighten();
         return backdrop.TweenAlpha(alpha, Seconds);

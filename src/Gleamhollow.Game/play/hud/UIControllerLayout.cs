@@ -89,6 +89,8 @@ public static class UIControllerLayout
     private static void BuildRating(UIController hud)
     {
         var popup = Theme.Popup(hud.Box("Rating"), height: 940, onClose: hud.ClosePanelRate);
+        // The offer under the win page comes in a moment later, and would lie in front.
+        popup.Node.Get<Canvas>().Order = DrawOrder.Dialogs + 1;
         (hud.pnlRate, hud.rateBody) = (popup.Node, popup.Frame);
         popup.Ribbon().Translate("Title Rate");
         for (var star = -2; star <= 2; star++)

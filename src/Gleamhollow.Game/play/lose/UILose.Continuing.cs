@@ -37,7 +37,7 @@ public sealed partial class UILose
     private static void PlaceBoosters(List<Reward> boosters)
     {
         foreach (var booster in boosters.Where(booster => booster.type is Item.Lightning or Item.MagicBall))
-            Game.SpawnSpecialItem(booster.type == Item.Lightning ? "lightning" : "magicBall", booster.value);
+            Game.SpawnSpecialItem(booster.type == Item.Lightning ? "lightning" : "magicBall", booster.value).ForEach(Game.Announce);
     }
 
     private void ContinueForVideo()
@@ -54,7 +54,7 @@ public sealed partial class UILose
     {
         isOfferOpen = false;
         if (isLoseByEndTime)
-            AddTime(seconds);
+            Game.GiveTime(seconds);
         else
             TakeBack(objectsTakenBack);
 
@@ -66,13 +66,6 @@ public sealed partial class UILose
         }
         Game.ResumeGame();
         pnlLose.SetActive(false);
-    }
-
-    private static void AddTime(int seconds)
-    {
-        Game.TimeRemaining += seconds;
-        AudioController.instance.PlaySoundExtraTime();
-        Hud.effectExtraTimeUI.Play();
     }
 
     // An offer that names no number must still make room, or the player would pay for a row that stays full.

@@ -77,7 +77,7 @@ public sealed class SettingMenu : Component
     {
         GameplayController.instance.PauseGame();
         background.Node.SetActive(true);
-        background.TweenAlpha(0.98f, expandDuration);
+        background.TweenAlpha(DialogMotions.Darkness, expandDuration);
         foreach (var (i, item) in Items.Index())
         {
             item.Node.TweenAnchoredPosition(mainButtonPosition + spacing * (i + 1), expandDuration).WithEase(expandEase);

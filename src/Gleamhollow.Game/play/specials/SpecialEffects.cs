@@ -88,7 +88,8 @@ public static class SpecialEffects
     public static ParticleEffect Growth { get; } = new("play/specials/grow")
     {
         Burst = 5, Rate = 30, Duration = 0.4f, Area = new(-380, -380, 760, 640), Life = new(0.6f, 0.8f), Speed = new(160, 280),
-        Direction = 90, Size = new(50, 80), EndScale = 1.9f, FadeIn = 0.15f, Over = Shockwave(Color.Hex(0x9BFF6A), 1500) with { Life = 0.6f },
+        Direction = 90, Size = new(50, 80), EndScale = 1.9f, FadeIn = 0.15f,
+        Over = Shockwave(Color.Hex(0x9BFF6A), 1500) with { Life = 0.6f },
     };
 
     /// <summary>The picture of a struck toy, tumbling away.</summary>

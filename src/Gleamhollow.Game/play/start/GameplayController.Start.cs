@@ -71,7 +71,7 @@ public sealed partial class GameplayController
             supportDelivery.Send(id, reward.value, delay);
     }
 
-    private void GiveTime(float seconds)
+    public void GiveTime(float seconds)
     {
         Sounds.PlaySoundExtraTime();
         Hud.effectExtraTimeUI.Play();

@@ -9,7 +9,7 @@ public sealed partial class UITryAgain
     public StartBoosterSlot[] slots = [];
 
     private readonly bool[] isSelected = new bool[StartBoosters.SlotCount];
-    private readonly CountdownSlot[] countdowns = [new(), new(), new()];
+    private readonly CountdownSlot coroutineFirstBooster = new(), coroutineSecondBooster = new(), coroutineThirdBooster = new();
 
     public bool isSelectFirstBooster => isSelected[0];
     public bool isSelectSecondBooster => isSelected[1];
@@ -23,9 +23,13 @@ public sealed partial class UITryAgain
         DisplayThirdBooster();
     }
 
-    public void DisplayFirstBooster() => DisplaySlot(0);
-    public void DisplaySecondBooster() => DisplaySlot(1);
-    public void DisplayThirdBooster() => DisplaySlot(2);
+    public void DisplayFirstBooster() => DisplaySlot(0, AddStopCoroutineFirstBooster);
+    public void DisplaySecondBooster() => DisplaySlot(1, AddStopCoroutineSecondBooster);
+    public void DisplayThirdBooster() => DisplaySlot(2, AddStopCoroutineThirdBooster);
+
+    public void AddStopCoroutineFirstBooster(Routine? handle) => coroutineFirstBooster.Replace(handle);
+    public void AddStopCoroutineSecondBooster(Routine? handle) => coroutineSecondBooster.Replace(handle);
+    public void AddStopCoroutineThirdBooster(Routine? handle) => coroutineThirdBooster.Replace(handle);
 
     public void ButtonSelectFirstBooster() => PressSlot(0);
     public void ButtonSelectSecondBooster() => PressSlot(1);
@@ -35,7 +39,7 @@ public sealed partial class UITryAgain
 
     private static int StockOf(int slot) => Manager.instance.GetStock(StartBoosters.Kinds[slot]);
 
-    private void DisplaySlot(int slot)
+    private void DisplaySlot(int slot, Action<Routine?> onStop)
     {
         var (view, isUnlocked, stock) = (slots[slot], StartBoosters.IsUnlocked(slot), StockOf(slot));
         var isUnlimited = isSelected[slot] = isUnlocked && IsUnlimited(slot);
@@ -45,7 +49,7 @@ public sealed partial class UITryAgain
         if (!isUnlimited)
             return;
         var kind = StartBoosters.TimedKinds[slot];
-        Manager.instance.CountDownBooster(kind, view.TimeLeft, null, () => DisplaySlot(slot), countdowns[slot].Replace);
+        Manager.instance.CountDownBooster(kind, view.TimeLeft, null, () => DisplaySlot(slot, onStop), onStop);
     }
 
     private void PressSlot(int slot)

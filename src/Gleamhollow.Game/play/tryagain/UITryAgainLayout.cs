@@ -11,6 +11,10 @@ public static class UITryAgainLayout
         var dialog = parent.Add<UITryAgain>();
         var popup = Theme.Popup(dialog, height: 1280, onClose: dialog.ButtonQuit, width: 960);
         (dialog.pnlTryAgain, dialog.popUpTryAgain) = (popup.Node, popup.Frame);
+
+        // It takes over from the lose dialog's night, which hides the HUD of a level that is gone.
+        popup.Shade.Color = Color.Black.WithAlpha(DialogMotions.Darkness);
+        popup.Frame.Nightglow().SiblingIndex = 0;
         dialog.txtLevel = popup.Ribbon();
         popup.Card.Sunburst(340).At(0, 280);
         dialog.animBrokenHeart = popup.Card.Rig("heart", 260).At(0, 280);

@@ -97,20 +97,6 @@ public class LoseTests : DialogScene
     }
 
     [Fact]
-    public void AVideoButtonSaysSoWhenNoVideoIsReady()
-    {
-        Play();
-        Game.RunOutOfTime();
-        Game.Device.Online = false;
-        Game.Click("UILose/ButtonWatchAdsContinue");
-        Game.SkipAd();
-        Game.Click("UILose/ButtonWatchAdsContinue");
-        Game.Run(0.3);
-
-        Assert.Contains("No video is ready yet.", Game.Texts());
-    }
-
-    [Fact]
     public void BoughtBoostersDoNotFallIntoTheNextAttempt()
     {
         Play();

@@ -33,6 +33,7 @@ public class TryAgainTests : DialogScene
         Game.Click("UITryAgain/ButtonTryAgainAds");
         Game.WatchAd();
         AwaitPlay();
+        Game.Until(() => Level.Items.Any(item => item.id is "lightning" or "extraTime" or "magicBall" or "magnet" or "freezeTime"), 2);
 
         Assert.False(Dialog.pnlTryAgain.IsActive);
     }
@@ -47,7 +48,8 @@ public class TryAgainTests : DialogScene
 
         Game.Click("_click_RefillHeart");
         Game.Until(() => Game.CanClick("CloseShopInGame"));
-        Game.Do(() => Game.Shop.GetReward([], [new(Item.Clock, 2), new(Item.InfinityLightning, 30), new(Item.Heart, 1)], null, null, false));
+        List<Reward> pack = [new(Item.Clock, 2), new(Item.InfinityLightning, 30), new(Item.Heart, 1)];
+        Game.Do(() => Game.Shop.GetReward([], pack, null, null, false));
         Game.Click("CloseShopInGame");
         Game.Run(3);
         Assert.Equal(("2", true), (Dialog.slots[1].Count.Text, Dialog.isSelectFirstBooster));
