@@ -9,7 +9,8 @@ usage() {
 Usage: ./dev.sh COMMAND
   shots DIR [--lang NAME] [--size WxH] [PREFIX]     draws and checks every screen
   play --levels A-B [--seed N] [--date yyyy-MM-dd]  lets a bot play each level once
-  monkey --seeds A-B --minutes M                    taps at random over the whole game
+  monkey --seeds A-B --minutes M [--jobs N]         taps at random over the whole game; a seed replays its failure, and
+         [--trace DIR]                              --trace keeps its moves, its log and its last picture
   bench                                             prints the speed and memory figures
   sheet DIR                                         writes contact sheets of every object and sprite
   sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet

@@ -5,6 +5,7 @@ try
 {
     return arguments.Next() switch
     {
+        "monkey" => MonkeyCommand.Run(arguments),
         "play" => PlayCommand.Run(arguments),
         "shots" => ShotsCommand.Run(arguments),
         var command => throw new ArgumentException($"Unknown command \"{command}\". ./dev.sh lists them."),

@@ -35,6 +35,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The keys that the game asked its language table for in vain.</summary>
     public HashSet<string> MissingTexts { get; } = [];
 
+    public event Action? Stepped;
+
     /// <summary>Launches the game and runs it until the main scene has started.</summary>
     public static TestGame Start(GameSetup? setup = null) => Launch(setup).FinishLoading();
 
@@ -53,6 +55,7 @@ public sealed partial class TestGame : IDisposable
             Device.Clock.Advance(TimeSpan.FromSeconds(FrameLength));
             World.Step(FrameLength, input.TakeFrame());
             ThrowFailure();
+            Stepped?.Invoke();
         }
     }
 

@@ -17,12 +17,18 @@ public sealed class Bot(TestGame game, double secondsAPick = 0.8)
         {
             var start = game.World.Clock.GameTime;
             game.Until(() => Level.gameplayStatus != GameplayStatus.Pause);
-            if (!Level.IsWin() && Choose(Look()) is { } point)
-                game.Tap(point);
+            Pick();
             game.Run(Math.Max(start + secondsAPick - game.World.Clock.GameTime, TestGame.FrameLength));
         }
         game.Until(() => !Level.CheckItemPickUp());
         return Level.gameplayStatus == GameplayStatus.Win;
+    }
+
+    /// <summary>Taps the toy that it likes best, if it sees any.</summary>
+    public void Pick()
+    {
+        if (!Level.IsWin() && Choose(Look()) is { } point)
+            game.Tap(point);
     }
 
     /// <summary>Each toy in sight, the most exposed first, with the point nearest to the middle of what shows of it.</summary>

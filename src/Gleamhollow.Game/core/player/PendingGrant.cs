@@ -15,6 +15,8 @@ public sealed class PendingGrant
         underWay.Add(this);
     }
 
+    public static int CountUnderWay => World.Current.State<Ledger>().UnderWay.Count;
+
     public bool IsPending => underWay.Contains(this);
 
     public static PendingGrant Of(Reward reward) => Of([reward]);

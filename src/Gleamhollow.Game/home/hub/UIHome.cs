@@ -4,7 +4,7 @@ using Quenlow.Bridge;
 public sealed partial class UIHome : Singleton<UIHome>
 {
     /// <summary>Up to here one level leads straight into the next.</summary>
-    private const int LastOpeningLevel = 9;
+    public const int LastOpeningLevel = 9;
 
     private const float GateDelay = 0.1f;
 

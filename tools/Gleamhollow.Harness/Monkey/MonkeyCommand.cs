@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Gleamhollow.Desktop;
+
+namespace Gleamhollow.Harness;
+
+/// <summary>monkey --seeds A-B --minutes M [--jobs N] [--trace DIR]</summary>
+public static class MonkeyCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        var (first, last) = arguments.Pair("--seeds") ?? throw new ArgumentException("monkey needs --seeds A-B.");
+        var minutes = arguments.Number("--minutes") ?? throw new ArgumentException("monkey needs --minutes M.");
+        var jobs = arguments.Number("--jobs") ?? Environment.ProcessorCount;
+        var folder = arguments.Option("--trace");
+        arguments.Finish();
+        if (last < first || minutes < 1 || jobs < 1)
+            throw new ArgumentException("monkey needs at least one seed, one minute and one job.");
+
+        var failures = 0;
+        var seeds = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
+        {
+            using var monkey = new Monkey(seed);
+            var report = monkey.Run(TimeSpan.FromMinutes(minutes));
+            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            if (!report.IsClean)
+                Interlocked.Increment(ref failures);
+            if (folder != null)
+                SaveTrace(monkey, Path.Combine(Directory.CreateDirectory(folder).FullName, $"seed-{seed}"));
+        });
+        return failures > 0 ? 1 : 0;
+    }
+
+    /// <summary>A run stops at its first failure, so the last moves and the last picture are those of the failure.</summary>
+    private static void SaveTrace(Monkey monkey, string path)
+    {
+        File.WriteAllLines(path + ".moves.txt", monkey.Moves);
+        File.WriteAllLines(path + ".log.txt", monkey.Game.Log);
+        OffscreenRenderer.Shared.SavePng(monkey.Game.World, path + ".png");
+    }
+}

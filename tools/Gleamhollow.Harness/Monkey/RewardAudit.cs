@@ -1,0 +1,140 @@
+namespace Gleamhollow.Harness;
+
+/// <summary>Watches a game from outside, frame by frame, for a count below zero and for a reward that is lost or paid twice.</summary>
+public sealed class RewardAudit(TestGame game, MonkeyReport report)
+{
+    private readonly HashSet<string> paidClaims = [];
+    private Dictionary<Item, int>? dueAfterShow;
+    private Dictionary<Item, int> lastCounts = [];
+    private (int Stars, int Pending, int Level) last;
+    private int? starsDue;
+    private bool wasShowing, wasLost, isPaying;
+
+    /// <summary>After every frame of the main scene.</summary>
+    public void Watch()
+    {
+        var counts = Holdings.Counted.ToDictionary(kind => kind, Holdings.CountOf);
+        var now = (Stars: StarChestCtrll.instance.GetCurrentStarMission(), Pending: PendingGrant.CountUnderWay, Manager.instance.Level);
+        if (lastCounts.Count > 0)
+        {
+            // In a frame in which a flight lands, nobody can tell what a rise came from.
+            isPaying = now.Pending > last.Pending || now.Pending == last.Pending && counts.Any(count => count.Value > lastCounts[count.Key]);
+            WatchShow(counts);
+            WatchStars(now.Stars - last.Stars);
+            if (now.Level != last.Level)
+                NoteWin(now.Level, now.Stars);
+        }
+
+        var isLost = game.Level.gameplayStatus == GameplayStatus.Lose;
+        report.Losses += isLost && !wasLost ? 1 : 0;
+        (lastCounts, last, wasLost) = (counts, now, isLost);
+    }
+
+    public void CheckCounts()
+    {
+        foreach (var (name, count) in Holdings.Now().Where(holding => holding.Value < 0))
+            report.Broken.Add($"{name} is {count}");
+        foreach (var (id, count) in game.Level.goalItems.Where(goal => goal.Value < 0))
+            report.Broken.Add($"the goal {id} stands at {count}");
+    }
+
+    /// <summary>Taps a button. One that pays out only once must not do so again, however often the game is restarted in between.</summary>
+    /// <returns>Whether the tap paid.</returns>
+    public bool Tap(Node button, Vector2 point)
+    {
+        var claim = SingleClaims.NameOf(button);
+        game.Tap(point);
+        if (claim == null || !isPaying)
+            return false;
+        report.Claims++;
+        if (!paidClaims.Add(claim))
+            report.Broken.Add($"{claim} was paid twice");
+        return true;
+    }
+
+    /// <summary>Whoever turns the clock back may get a day's gifts again.</summary>
+    public void ForgetClaims() => paidClaims.Clear();
+
+    /// <summary>Closing takes nothing and settles everything, and the next launch finds all of it.</summary>
+    public void Restart(TimeSpan away)
+    {
+        var before = Holdings.Now();
+        game.Quit();
+        var closed = Holdings.Now();
+        Watch();
+        CheckShowPaid(lastCounts);
+        CheckStarsPaid();
+        foreach (var (name, count) in before.Where(holding => holding.Key != "Keys" && closed.GetValueOrDefault(holding.Key) < holding.Value))
+            report.Broken.Add($"closing lowered {name} from {count} to {closed.GetValueOrDefault(name)}");
+
+        (lastCounts, wasShowing) = ([], false);
+        game.Restart(away);
+        var found = Holdings.Now();
+        var now = MyTime.instance.GetCurrentTime().Ticks;
+        foreach (var name in closed.Keys.Union(found.Keys))
+        {
+            var (was, @is) = (closed.GetValueOrDefault(name), found.GetValueOrDefault(name));
+            var isTimed = Enum.TryParse<InfinityBooster>(name, out _);
+            var isExplained = name == Holdings.Hearts ? @is > was : isTimed ? was <= now : away != TimeSpan.Zero && @is == 0 && IsSeasonal(name);
+            if (was != @is && !isExplained)
+                report.Broken.Add($"{name} was {was} on closing and {@is} after the launch");
+        }
+    }
+
+    /// <summary>With a level under way and the chain over, nothing is left in the air.</summary>
+    public void CheckSettled()
+    {
+        if (game.TryUntil(() => PendingGrant.CountUnderWay == 0 || game.Home.IsChainRunning, seconds: 10))
+            return;
+        if (game.Level.gameplayStatus == GameplayStatus.Playing)
+            report.Broken.Add($"{PendingGrant.CountUnderWay} rewards never arrived");
+    }
+
+    private static bool IsSeasonal(string name) => name is "Keys" or "Mission objects" or "New Year count" or "Lunar count";
+
+    /// <summary>A chest pays exactly what it shows.</summary>
+    private void WatchShow(Dictionary<Item, int> counts)
+    {
+        var presenter = UIOpenChest.instance;
+        var isShowing = presenter.objPanelOpenChest.IsActive;
+        if (isShowing && !wasShowing && last.Pending == 0)
+        {
+            var shown = presenter.infoRewards.Take(presenter.total).ToLookup(icon => icon.reward.type, icon => icon.reward.value);
+            dueAfterShow = counts.ToDictionary(count => count.Key, count => count.Value + shown[count.Key].Sum());
+        }
+
+        // The start of a level spends boosters.
+        if (FadeManager.instance.isRunning)
+            dueAfterShow = null;
+        if (!isShowing)
+            CheckShowPaid(counts);
+        wasShowing = isShowing;
+    }
+
+    private void CheckShowPaid(Dictionary<Item, int> counts)
+    {
+        foreach (var (kind, due) in (dueAfterShow ?? []).Where(due => due.Value != counts[due.Key]))
+            report.Broken.Add($"a chest should have left {due} of {kind}, and left {counts[kind]}");
+        dueAfterShow = null;
+    }
+
+    private void NoteWin(int level, int stars)
+    {
+        report.Wins++;
+        if (level != last.Level + 1)
+            report.Broken.Add($"the level went from {last.Level} to {level}");
+        CheckStarsPaid();
+        var room = StarChestCtrll.StarsPerChest - stars;
+        if (level > UIHome.LastOpeningLevel && room > 0)
+            starsDue = Math.Min(UIWin.StarsFor(game.Level.TimeRemaining, game.Level.totalDuration), room);
+    }
+
+    private void WatchStars(int rise) => starsDue -= Math.Max(rise, 0);
+
+    private void CheckStarsPaid()
+    {
+        if (starsDue is { } due and not 0)
+            report.Broken.Add(due > 0 ? $"{due} stars of a win were lost" : $"a win gave {-due} stars too many");
+        starsDue = null;
+    }
+}
