@@ -28,6 +28,8 @@ internal sealed class ChildProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
+    public event Action<string>? Printed;
+
     /// <summary>Starts one of the assemblies that lie beside the tests.</summary>
     public static ChildProcess Dotnet(string? display, string assembly, params string[] arguments) =>
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
@@ -49,6 +51,12 @@ internal sealed class ChildProcess : IDisposable
         return Finish();
     }
 
+    public (int ExitCode, string[] Lines) Kill()
+    {
+        process.Kill();
+        return Finish();
+    }
+
     public void Dispose()
     {
         process.Kill();
@@ -57,7 +65,9 @@ internal sealed class ChildProcess : IDisposable
 
     private void Collect(object sender, DataReceivedEventArgs received)
     {
-        if (received.Data != null)
-            lines.Add(received.Data);
+        if (received.Data == null)
+            return;
+        Printed?.Invoke(received.Data);
+        lines.Add(received.Data);
     }
 }

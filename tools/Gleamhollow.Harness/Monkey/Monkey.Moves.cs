@@ -87,7 +87,7 @@ public sealed partial class Monkey
 
     private void LetTheBotPlay()
     {
-        var (bot, picks) = (new Bot(Game), random.Range(5, 90));
+        var (bot, picks) = (new Bot(Game, columns: 12, rows: 13), random.Range(5, 90));
         Note($"lets the bot make {picks} picks");
         for (; picks > 0 && IsInPlay && !Game.Level.isPlayTutorial; picks--)
         {

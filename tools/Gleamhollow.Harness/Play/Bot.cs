@@ -1,11 +1,9 @@
 namespace Gleamhollow.Harness;
 
 /// <summary>Plays as a steady player would: by the pointer alone, without boosters, knowing only what shows on top of the heap.</summary>
-public sealed class Bot(TestGame game, double secondsAPick = 0.8)
+/// <param name="columns">With <paramref name="rows"/>, the eye's resolution: a toy that shows less than one cell goes unnoticed.</param>
+public sealed class Bot(TestGame game, double secondsAPick = 0.8, int columns = 22, int rows = 24)
 {
-    /// <summary>The eye's resolution: a toy that shows less than one cell of this grid goes unnoticed.</summary>
-    private const int Columns = 22, Rows = 24;
-
     private GameplayController Level => game.Level;
 
     /// <summary>Plays the level that is on the board to its end.</summary>
@@ -35,8 +33,8 @@ public sealed class Bot(TestGame game, double secondsAPick = 0.8)
     private List<(ItemController Item, Vector2 Point)> Look()
     {
         var (level, tray) = (Level, game.World.Screen.BoundsOf(Level.tray.inside));
-        var cells = Enumerable.Range(0, Columns * Rows)
-            .Select(cell => tray.At(new Vector2((cell % Columns + 0.5f) / Columns, (cell / Columns + 0.5f) / Rows)));
+        var cells = Enumerable.Range(0, columns * rows)
+            .Select(cell => tray.At(new Vector2((cell % columns + 0.5f) / columns, (cell / columns + 0.5f) / rows)));
         return
         [
             .. from point in cells

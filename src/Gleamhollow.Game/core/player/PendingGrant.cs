@@ -45,7 +45,8 @@ public sealed class PendingGrant
     }
 
     /// <summary>Withdraws the promise: for handing the reward over to something that makes a promise of its own.</summary>
-    public void Cancel() => underWay.Remove(this);
+    /// <returns>Whether it was still open.</returns>
+    public bool Cancel() => underWay.Remove(this);
 
     private sealed class Ledger
     {

@@ -36,7 +36,7 @@ public sealed partial class UIHome
         if (result.Mode != GameMode.Normal)
             yield break;
 
-        yield return Wait.For(result.IsWin ? AfterWin(result) : AfterLoss(result));
+        yield return Wait.For(result.IsWin ? AfterWin(result, winnings!) : AfterLoss(result));
     }
 
     private IEnumerator<Wait> AfterLoss(LevelReturn result)
@@ -48,27 +48,29 @@ public sealed partial class UIHome
             EndChain(result);
     }
 
-    private IEnumerator<Wait> AfterWin(LevelReturn result)
+    private IEnumerator<Wait> AfterWin(LevelReturn result, Winnings shares)
     {
         BridgeController.instance.UserPropertyData("Level_Campaign", result.PlayerLevel);
-        yield return Wait.ForCallback(done => LevelChestCtrll.instance.Check(done, isWin: true));
-        if (StarChestCtrll.instance.AddStar(result.Stars))
+        shares.LevelChest.Credit();
+        if (shares.Stars.Cancel() && StarChestCtrll.instance.AddStar(result.Stars))
             yield return Wait.RealSeconds(StarChestCtrll.instance.FlyStar());
 
         var mission = MissionAnswer.NothingToAdd;
         yield return AskMission(answer => mission = answer);
-        if (mission == MissionAnswer.Running)
+        if (shares.MissionObjects.Cancel() && mission == MissionAnswer.Running)
             yield return Wait.ForCallback(done => SpecialMissionHomeCtrll.instance.AddAmount(result.MissionObjects, done));
 
         // Whoever pressed Play in the mission's dialog is looking at the select-booster pop-up now, and is spared the show.
-        yield return Wait.For(mission == MissionAnswer.PlayPressed ? AddKeys(result, isAnimated: false) : ShowGiftAndEarnings(result));
+        yield return Wait.For(mission == MissionAnswer.PlayPressed
+            ? AddKeys(result, shares.Keys, isAnimated: false)
+            : ShowGiftAndEarnings(result, shares));
         EndChain(result);
     }
 
-    private IEnumerator<Wait> ShowGiftAndEarnings(LevelReturn result)
+    private IEnumerator<Wait> ShowGiftAndEarnings(LevelReturn result, Winnings shares)
     {
         yield return Wait.ForCallback(done => ShowUnlockedBoosterInGame(0.28f, done, done));
-        var keys = StartRoutine(AddKeys(result, isAnimated: true));
+        var keys = StartRoutine(AddKeys(result, shares.Keys, isAnimated: true));
         CountEventObjects(result.PlayerLevel);
         yield return Wait.For(keys);
     }
@@ -87,14 +89,13 @@ public sealed partial class UIHome
         Action Answer(MissionAnswer answer) => (() => report(answer)) + done;
     });
 
-    private IEnumerator<Wait> AddKeys(LevelReturn result, bool isAnimated)
+    private IEnumerator<Wait> AddKeys(LevelReturn result, PendingGrant share, bool isAnimated)
     {
-        if (Manager.instance.BlockPassCtrll is not { } pass)
+        if (!share.Cancel() || Manager.instance.BlockPassCtrll is not { } pass)
             yield break;
         var isInSeason = false;
         yield return Wait.ForCallback(done => pass.CheckUnlockBlockPass((() => isInSeason = true) + done, done));
-        var keys = EarnKeyBlockPass(result.Type);
-        if (isInSeason && (isAnimated ? pass.AddAmount(keys) : pass.AddAmountKeyNotAnim(keys)))
+        if (isInSeason && (isAnimated ? pass.AddAmount(result.Keys) : pass.AddAmountKeyNotAnim(result.Keys)))
             yield return Wait.RealSeconds(isAnimated ? 1.5f : 0.6f);
     }
 

@@ -12,12 +12,37 @@ public sealed partial class UIHome
     /// <summary>Set only while the caller's work at black runs.</summary>
     private LevelReturn? returnAtBlack;
 
+    /// <summary>Stands for a win from its dialog until the way home begins.</summary>
+    private PendingGrant? promisedWin;
+
+    private Winnings? winnings;
+
+    /// <summary>Called before the level is raised. From now on, closing the game loses nothing of the win.</summary>
+    public void PromiseWin(int stars, int missionObjects, LevelType levelType)
+    {
+        winnings?.CreditTheRest();
+        var keys = EarnKeyBlockPass(levelType);
+        promisedWin = PendingGrant.Of(() =>
+        {
+            Manager.instance.ShopCtrll?.CountFinishedLevel();
+            if (SkipsHome(Manager.instance.Level))
+                return;
+            GiveBackStakes();
+            new Winnings(stars, missionObjects, keys).CreditTheRest();
+        });
+    }
+
     /// <param name="onDoneFadeIn">Runs at black: the place to close the dialog and tear the level down.</param>
     public void BackToHomeFromInGame(bool isWin, GameMode gameMode, LevelType levelType, int totalStar, int totalSpecialCollected,
         Action? onDoneFadeIn, Action? onDoneFadeOut)
     {
         Phone.Prefs.SetInt(RetryLevelKey, isWin ? 0 : 1);
-        var result = new LevelReturn(isWin, gameMode, levelType, totalStar, totalSpecialCollected, Manager.instance.Level, ++numBackHome);
+        var result = new LevelReturn(isWin, gameMode, levelType, totalStar, totalSpecialCollected, Manager.instance.Level, ++numBackHome)
+        {
+            Keys = EarnKeyBlockPass(levelType),
+        };
+        promisedWin?.Cancel();
+        winnings?.CreditTheRest();
         AnimActiveDealsBottom(false);
         if (isWin)
             Manager.instance.ShopCtrll?.CountFinishedLevel();
@@ -26,11 +51,13 @@ public sealed partial class UIHome
         if (UnlockLeaderboard(result.PlayerLevel))
             UploadProfile(result.PlayerLevel);
 
-        if (!isGameStreamBase && result.PlayerLevel <= LastOpeningLevel)
+        if (SkipsHome(result.PlayerLevel))
             ReturnIntoLevel(result, onDoneFadeIn, onDoneFadeOut);
         else
             ReturnHome(result, onDoneFadeIn, onDoneFadeOut);
     }
+
+    private bool SkipsHome(int level) => !isGameStreamBase && level <= LastOpeningLevel;
 
     private static bool UnlockLeaderboard(int level) =>
         RankController.instanceOrNull is { } leaderboard && (leaderboard.isUnlock = level >= RankController.UnlockLevel);
@@ -88,6 +115,8 @@ public sealed partial class UIHome
         });
         if (!hasBegun)
             stakes?.Cancel();
+        else if (result.IsWin)
+            winnings = new Winnings(result.Stars, result.MissionObjects, result.Keys);
     }
 
     private void RunAtBlack(LevelReturn result, Action? work)

@@ -39,6 +39,8 @@ public sealed class UIWin : Singleton<UIWin>
             return;
         AudioController.instance.PlaySoundVictory();
         currentLevel = Manager.instance.Level;
+        UIHome.instance.PromiseWin(
+            StarsFor(Game.TimeRemaining, Game.totalDuration), Game.totalSpecialCollect, Game.GetLevelType(currentLevel));
         WinSettlement.Settle(Game, currentLevel);
 
         txtLevel.Text = $"{MyLanguage.GetValue("Level")} {currentLevel}";
