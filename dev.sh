@@ -7,7 +7,8 @@ source "$ROOT/tools/common.sh"
 usage() {
   cat >&2 <<'END'
 Usage: ./dev.sh COMMAND
-  shots DIR [--lang NAME] [--size WxH] [PREFIX]     draws and checks every screen
+  shots DIR [--lang NAME] [--size WxH] [--no-banner] [PREFIX]
+                                                    draws and checks every screen
   play --levels A-B [--seed N] [--date yyyy-MM-dd]  lets a bot play each level once
   monkey --seeds A-B --minutes M [--jobs N]         taps at random over the whole game; a seed replays its failure, and
          [--trace DIR]                              --trace keeps its moves, its log and its last picture

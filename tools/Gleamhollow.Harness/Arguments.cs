@@ -17,6 +17,8 @@ public sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    public bool Flag(string name) => left.Remove(name);
+
     public int? Number(string name) => Option(name) is { } text ? Parse(name, text) : null;
 
     /// <summary>Two numbers, as in 1-30 or 540x960; one alone stands for both.</summary>

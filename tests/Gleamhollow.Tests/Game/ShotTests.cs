@@ -13,8 +13,8 @@ public class ShotTests
     [MemberData(nameof(Names))]
     public void EveryStagedScreenIsClean(string name)
     {
-        var pictures = 0;
-        var faults = Shot.All.Single(shot => shot.Name == name).Run(Languages.German, new Vector2(540, 960), (_, _) => pictures++);
+        var (viewing, pictures) = (new Viewing(Languages.German, new Vector2(540, 960)), 0);
+        var faults = Shot.All.Single(shot => shot.Name == name).Run(viewing, (_, _) => pictures++);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
         Assert.NotEqual(0, pictures);
     }

@@ -16,9 +16,9 @@ public sealed record Shot(string Name, Action<Stage> Script)
     ];
 
     /// <returns>What is wrong with its screens, a line each.</returns>
-    public List<string> Run(Languages language, Vector2 screenSize, Action<string, World> onPicture)
+    public List<string> Run(Viewing viewing, Action<string, World> onPicture)
     {
-        using var stage = new Stage(Name, language, screenSize, onPicture);
+        using var stage = new Stage(Name, viewing, onPicture);
         try
         {
             Script(stage);

@@ -3,13 +3,14 @@ using Gleamhollow.Desktop;
 
 namespace Gleamhollow.Harness;
 
-/// <summary>shots DIR [--lang NAME] [--size WxH] [PREFIX]</summary>
+/// <summary>shots DIR [--lang NAME] [--size WxH] [--no-banner] [PREFIX]</summary>
 public static class ShotsCommand
 {
     public static int Run(Arguments arguments)
     {
         var language = Enum.Parse<Languages>(arguments.Option("--lang") ?? "English", ignoreCase: true);
         var (width, height) = arguments.Pair("--size", 'x') ?? (540, 960);
+        var viewing = new Viewing(language, new Vector2(width, height), HasBanner: !arguments.Flag("--no-banner"));
         var folder = Directory.CreateDirectory(arguments.Next() ?? throw new ArgumentException("Name the folder for the pictures.")).FullName;
         var prefix = arguments.Next() ?? "";
         arguments.Finish();
@@ -17,7 +18,7 @@ public static class ShotsCommand
         var (faults, pictures) = (new ConcurrentBag<string>(), 0);
         var shots = Shot.All.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(shot.Name + "-", StringComparison.Ordinal));
         Parallel.ForEach(shots, new ParallelOptions { MaxDegreeOfParallelism = 3 },
-            shot => shot.Run(language, new Vector2(width, height), Save).ForEach(faults.Add));
+            shot => shot.Run(viewing, Save).ForEach(faults.Add));
 
         foreach (var fault in faults.Order())
             Console.WriteLine(fault);

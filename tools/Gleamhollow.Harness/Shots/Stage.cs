@@ -7,11 +7,17 @@ public sealed class ShotAttribute(string name) : Attribute
     public string Name => name;
 }
 
-/// <summary>Where a shot is set up: it starts games in the language and size that were asked for, and checks and draws them.</summary>
+/// <summary>What a run of the shots varies.</summary>
+/// <param name="HasBanner">Whether the ad banner shows from the level at which the packaged settings bring it in.</param>
+public sealed record Viewing(Languages Language, Vector2 ScreenSize, bool HasBanner = true);
+
+/// <summary>Where a shot is set up: it starts games as they are to be viewed, and checks and draws them.</summary>
 /// <param name="onPicture">Given the picture's name and the world to draw.</param>
-public sealed class Stage(string name, Languages language, Vector2 screenSize, Action<string, World> onPicture) : IDisposable
+public sealed class Stage(string name, Viewing viewing, Action<string, World> onPicture) : IDisposable
 {
     private TestGame? game;
+
+    public bool HasBanner => viewing.HasBanner;
 
     public List<string> Faults { get; } = [];
 
@@ -20,7 +26,8 @@ public sealed class Stage(string name, Languages language, Vector2 screenSize, A
     public TestGame Launch(GameSetup? setup = null)
     {
         game?.Dispose();
-        return game = TestGame.Launch((setup ?? new GameSetup()) with { Language = language, ScreenSize = screenSize });
+        setup = (setup ?? new GameSetup()) with { Language = viewing.Language, ScreenSize = viewing.ScreenSize };
+        return game = TestGame.Launch(viewing.HasBanner ? setup : setup.WithoutBanner());
     }
 
     /// <summary>Checks and draws the game as it stands, as "area-screen" or "area-screen-state".</summary>

@@ -11,6 +11,8 @@ internal static class ServicesShots
     [Shot("services-banner")]
     private static void Banner(Stage stage)
     {
+        if (!stage.HasBanner)
+            return;
         var game = stage.Start(GameSetup.AtLevel(15));
         game.Until(() => BridgeController.instance.isBannerShowing, seconds: 40);
         game.ReachHome();
@@ -78,15 +80,11 @@ internal static class ServicesShots
 
     private static TestGame StartWithoutBanner(Stage stage, FileData ads)
     {
-        var game = stage.Start((GameSetup.AtLevel(15).Seasoned() with { Device = Prepare }).WithAds(ads));
+        var game = stage.Start((GameSetup.AtLevel(15).Seasoned() with { Device = GiveVideo }).WithoutBanner().WithAds(ads));
         game.ReachHome();
         return game;
 
-        static void Prepare(FakePhone phone)
-        {
-            phone.Settings = phone.Settings with { Ads = phone.Settings.Ads with { BannerUnit = "" } };
-            phone.Video = new StillVideo(Packaged.Resources.Sprite("backdrops/home"));
-        }
+        static void GiveVideo(FakePhone phone) => phone.Video = new StillVideo(Packaged.Resources.Sprite("backdrops/home"));
     }
 
     /// <summary>Plays the middle of a sprite, whatever the address.</summary>
