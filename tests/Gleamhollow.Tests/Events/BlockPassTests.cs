@@ -105,6 +105,40 @@ public sealed class BlockPassTests
         bool ClaimsDirectly(int step, bool isFree) => game.Pass.Claim(step, isFree, game.Pass.Node, [new Reward(Item.Coin, 1)]);
     }
 
+    [Fact]
+    public void TheShopActivatesASeasonOnceAndOffersTheNextOneAgain()
+    {
+        using var game = TestGame.Start(PassDriver.InSeason(2));
+        game.OpenPass();
+        game.Click("BlockPassCtrll/Page/Close");
+        OpenAllOffers();
+
+        game.Click("PassActivation/ActivatePass");
+        game.Run(1);
+        Assert.Equal((8, 8, "4"), (Manager.instance.Heart, Manager.instance.MaxHeart, game.Pass.txtNoteCountClaim.Text));
+        Assert.False(game.IsShown("PassActivation"));
+        game.OpenTab(SlideHomeMenu.IndexTabBottom.Home);
+        game.OpenPass();
+        game.Click(game.Pass.childBlockPasses[1].objClaim_Active);
+        Assert.Equal([1], Season.claimActiveIDs);
+        Assert.False(game.IsShown("Page/Activate"));
+
+        game.Click("BlockPassCtrll/Page/Close");
+        game.Leave(TimeSpan.FromDays(7));
+        game.ReachHome();
+        game.PlayRoundTrip(LevelEnding.Win);
+        Assert.Equal(5, Manager.instance.MaxHeart);
+        OpenAllOffers();
+        game.Click("PassActivation/ActivatePass");
+        Assert.Equal((true, "24/06/2026 00:00:00"), (Season.isActivate, Season.finishTime));
+
+        void OpenAllOffers()
+        {
+            game.OpenShop();
+            game.Click("_click_ShowMore");
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("[]")]

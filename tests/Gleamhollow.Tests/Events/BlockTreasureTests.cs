@@ -51,6 +51,21 @@ public sealed class BlockTreasureTests
     }
 
     [Fact]
+    public void ThePageCanBeLeftAndOpenedAgainBeforeThePacksHaveMovedUp()
+    {
+        using var game = TestGame.Start(PassDriver.AtPack(10));
+        game.OpenTreasure();
+
+        game.Click(game.Pack(10).buttonScale);
+        game.Click("BlockTreasureCtrll/Page/Close");
+        game.Click(Icon);
+        game.Run(5);
+
+        Assert.Equal([11, 12, 13], game.Treasure.childBlockTreasures.Where(cell => cell.Node.IsActive).Select(cell => cell.cacheData.ID));
+        Assert.False(game.Pack(11).isLock);
+    }
+
+    [Fact]
     public void TheWindowEndsAtAMidnightAndNeverOpensAgain()
     {
         using var game = TestGame.Start(PassDriver.AtPack(0));

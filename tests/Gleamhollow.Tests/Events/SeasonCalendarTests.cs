@@ -56,12 +56,17 @@ public sealed class SeasonCalendarTests
             (HomeIconKind.SpecialMissionHome, DateTime.MinValue, DateTime.MaxValue),
             (HomeIconKind.BlockPass, DateTime.MinValue, DateTime.MaxValue),
         ];
-        var luckyDays = new List<string>();
+        var (luckyDays, seasons, missions, mostPopups) = (new List<string>(), new HashSet<string?>(), new HashSet<string?>(), 0);
         using var game = TestGame.Start(PlayerOn(2026, 12, 1));
         for (var day = new DateTime(2026, 12, 1); day <= new DateTime(2027, 3, 1); day = day.AddDays(1))
         {
-            if (game.ReachHome().Exists(path => path.Contains(nameof(LixiCtrll))))
+            var closed = game.ReachHome();
+            mostPopups = Math.Max(mostPopups, closed.Count);
+            if (closed.Exists(path => path.Contains(nameof(LixiCtrll))))
                 luckyDays.Add($"{day.Month}/{day.Day}");
+            seasons.Add(BlockPassCtrll.GetCurrentBlockPass().startTime);
+            missions.Add(game.Mission.LoadDataPlayerSpecial().timeStart);
+            Assert.Equal((day, day < BlockTreasureCtrll.GetTimeExist()), (day, game.CanClick("BlockTreasure/Show")));
             foreach (var (icon, first, last) in calendar)
                 Assert.Equal((day, icon, first <= day && day <= last), (day, icon, game.HasIcon(icon)));
             game.Click(game.Home.btnPlayInHome);
@@ -71,6 +76,28 @@ public sealed class SeasonCalendarTests
         }
 
         Assert.Equal(["1/1", "1/2", "1/3", "2/6", "2/7", "2/8"], luckyDays);
+        Assert.InRange(BlockTreasureCtrll.GetTimeExist(), new DateTime(2026, 12, 4), new DateTime(2026, 12, 8));
+        Assert.Equal(12, seasons.Count);
+        Assert.InRange(missions.Count, 12, 16);
+        Assert.InRange(mostPopups, 3, 6);
+    }
+
+    [Theory]
+    [InlineData(2026, 12, 27, "ChristmasCtrll/Popup")]
+    [InlineData(2027, 1, 1, nameof(LixiCtrll))]
+    public void PopUpsThatAllWantTheScreenCanEachBeLeftAndEveryIconThenOpens(int year, int month, int day, string seasonal)
+    {
+        using var game = TestGame.Start(PlayerOn(year, month, day));
+        game.Run(10);
+        var closed = game.ReachHome();
+        Assert.All([seasonal, nameof(SpecialMissionHomeCtrll)], owner => Assert.Single(closed, path => path.Contains(owner)));
+
+        Assert.Single(game.PlayRoundTrip(LevelEnding.Win), path => path.Contains(nameof(DailyBonusCtrll)));
+        var icons = game.Home.statusObjsTypeHome.Where(status => status.isActive).Select(status => status.objType).ToList();
+        Assert.Superset(new HashSet<HomeIconKind> { HomeIconKind.BlockPass, HomeIconKind.BlockTreasure }, icons.ToHashSet());
+        foreach (var icon in icons.Except([HomeIconKind.SpecialMissionHome, HomeIconKind.NoADS]))
+            Assert.True(game.OpenEvent(icon).ReachHome().Count > 0, $"{icon} opened nothing");
+        game.PlayFromHome();
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class SeasonClaimTests
     [InlineData("sale")]
     [InlineData("envelope")]
     [InlineData("valentine")]
+    [InlineData("new year")]
     public void AClaimAndItsRewardSurviveTogetherOrNotAtAll(string claim)
     {
         Assert.Equal((true, true), CutShort(claim, collectedFor: null, isCrash: false));
@@ -58,6 +59,23 @@ public sealed class SeasonClaimTests
 
         Assert.Equal([5, 4, 3, 2, 1, 0, 5], coinDrawsLeft);
         Assert.InRange(CoinsWon, 1700 + 200, 1700 + 500);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"dateStart":"26/12","totalDayExist":14,"dataRewards":[]}""")]
+    public void ARemoteNewYearRecordThatIsGarbledOrHasNoCoinsGivesWayToThePackagedOne(string? json)
+    {
+        const string key = DataConfigEventNewYear.Key;
+        using var game = TestGame.Start(PlayerOn(2027, 1, 5).WithPreference(EventNewYearCtrll.CountKey, 2027) with
+        {
+            Device = phone => phone.RemoteValues[key] = json == null ? "noise" : MaHoaString.Encrypt(json, phone.Settings.PassPhrase(key)),
+        });
+        game.OpenEvent(HomeIconKind.EventNewYear).Click("EventNewYearCtrll/_click_Claim");
+        game.CollectRewards();
+
+        Assert.InRange(CoinsWon, 200, 500);
+        Assert.Single(game.Log, line => line.Contains("Không thể Convert dataStr: "));
     }
 
     [Fact]
@@ -172,12 +190,14 @@ public sealed class SeasonClaimTests
                 () => ChristmasCtrll.instance.playerDataChristmas.isOwnerSaleChristmas1),
             "envelope" => (PlayerOn(2027, 1, 20).WithPreference(LunarYearCtrll.CountKey, 6), HomeIconKind.Event_LunarYear_Collect, "_Click",
                 () => Phone.Prefs.GetInt(LunarYearCtrll.CountKey) < 6 && LunarYearCtrll.instance.currentLixiLunar[0].isClaimed),
+            "new year" => (PlayerOn(2027, 1, 5).WithPreference(EventNewYearCtrll.CountKey, 2027), HomeIconKind.EventNewYear,
+                "EventNewYearCtrll/_click_Claim", () => EventNewYearCtrll.instance.CollectNewYear == 0),
             _ => (PlayerOn(2027, 2, 15).WithRoses(0, 3, 0), HomeIconKind.Event_Valentine_PassLevel, "Event_ValentinePassLevel/Claim",
                 () => Event_ValentinePassLevel.instance.myCurrentProcess.Claimed == 1),
         };
         using var game = TestGame.Start(scene.Setup);
         game.OpenEvent(scene.Icon).Click(scene.Button);
-        game.Run(1.5);
+        game.Run(3);
         if (collectedFor is { } seconds)
         {
             game.Click(UIOpenChest.instance.trsfTapToClose);

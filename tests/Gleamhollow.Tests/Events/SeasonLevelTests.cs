@@ -22,6 +22,15 @@ public sealed class SeasonLevelTests
 
         var picked = PlayAndPick(game, id, LevelEnding.Win);
         Assert.Equal(picked / toysToACount, Collected());
+        game.Run(3);
+
+        // A win that brings none of them shows none flying in.
+        game.PlayFromHome();
+        game.SetLoginDay(1, isClaimed: true);
+        game.EndLevel(LevelEnding.Win);
+        var flyIn = ChristmasCtrll.instanceOrNull?.animAdd
+            ?? Event_ValentinePassLevel.instanceOrNull?.animAdd ?? LunarYearCtrll.instance.animAdd;
+        Assert.False(game.TryUntil(() => flyIn.pools.Exists(piece => piece.Node.Scale > 0), seconds: 8));
         game.Restart().ReachHome();
         Assert.Equal(picked / toysToACount, Collected());
 

@@ -34,8 +34,19 @@ public sealed class SpecialMissionTests
     }
 
     [Fact]
-    public void EveryObjectHasItsPortrait() => Assert.All(
-        Enum.GetValues<ObjTypeSpecialMission>().Skip(1), kind => Assert.NotNull(Packaged.Resources.FindSprite(kind.PortraitPath())));
+    public void EveryObjectHasItsPortraitAndANameInThePlayersLanguage()
+    {
+        using var game = TestGame.Start(PassDriver.InMission(step: 0, count: 0) with { Language = Languages.German });
+        game.ReachHome();
+
+        Assert.Contains("3 × Hexenhut", game.Mission.txtDescription.Text);
+        foreach (var kind in Enum.GetValues<ObjTypeSpecialMission>().Skip(1))
+        {
+            Assert.NotNull(Packaged.Resources.FindSprite(kind.PortraitPath()));
+            MyLanguage.GetValue(kind.NameKey());
+        }
+        Assert.Empty(game.MissingTexts);
+    }
 
     [Fact]
     public void ObjectsAndKeysOfAWonLevelCountAndThoseOfALostOneDoNot()
@@ -119,6 +130,7 @@ public sealed class SpecialMissionTests
         Assert.Contains("Finished!", game.Texts());
         Assert.Equal(ObjTypeSpecialMission.None, game.Mission.GetObjTypeMission());
 
+        game.SetLoginDay(1, isClaimed: true);
         game.PlayFromHome();
         game.EndLevel(LevelEnding.Quit);
         game.Click($"{nameof(SpecialMissionHomeCtrll)}/{button}", patience: 20);
@@ -131,10 +143,31 @@ public sealed class SpecialMissionTests
     }
 
     [Fact]
+    public void ATapOnTheBarJustBeforeANewMissionIsAnnouncedLosesNoKey()
+    {
+        using var game = TestGame.Start(PassDriver.InSeason(1));
+        game.ReachHome();
+        game.PlayFromHome();
+        game.StartLevel();
+        game.FollowTutorial();
+        game.Pick(["Key"], seconds: 1);
+        game.Mission.LoadDataPlayerSpecial().isEndTime = true;
+        game.SetLoginDay(1, isClaimed: true);
+        game.EndLevel(LevelEnding.Win);
+
+        game.Until(() => game.Mission.IsWaitingForItsTurn);
+        game.Click(nameof(SpecialMissionHomeCtrll.ShowDialogDescription), patience: 0.4);
+        game.ReachHome();
+
+        Assert.Equal(1, BlockPassCtrll.GetCurrentBlockPass().currentKey);
+    }
+
+    [Fact]
     public void APrizeLeftFromAnEndedPeriodIsStillGivenToAPlayerWhoHurriesIntoALevel()
     {
         using var game = TestGame.Start(PassDriver.InMission(step: 1, count: 4).On(2026, 6, 18));
         game.Until(() => game.Mission.IsWaitingForItsTurn);
+        game.SetLoginDay(1, isClaimed: true);
         var undos = Manager.instance.Undo;
         game.Do(() => game.Home.Play(null, game.Home.currentInforGameMode = new() { level = Manager.instance.Level }));
         game.Until(() => game.Level.currentLevel != 0);

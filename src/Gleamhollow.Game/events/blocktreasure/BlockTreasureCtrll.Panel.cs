@@ -21,10 +21,14 @@ public sealed partial class BlockTreasureCtrll
 
     public Node objAllClaimed = null!;
 
+    private Tween? pendingShift;
+
     public void Show()
     {
         if (!EventFrame.RequireConnection())
             return;
+        // The deal puts every pack in its place, so a shift left over from the last claim has nothing to do.
+        pendingShift?.Kill();
         childBlockTreasures.ForEach(cell => cell.Node.SetActive(false));
         objPanelBlockTreasure.Open(() => After(DealDelay, Deal));
     }
@@ -37,7 +41,7 @@ public sealed partial class BlockTreasureCtrll
             CurrentIndex++;
             AnimClaim.Run(trsfChests, rewards);
         });
-        After(ShiftDelay, RunAnimClaim);
+        pendingShift = After(ShiftDelay, RunAnimClaim);
     }
 
     private void Deal()

@@ -69,8 +69,8 @@ public static class ChristmasLayout
         var cell = plate.Node.Add<ChildIngredient>().Sized(CellSize);
         cell.imgKhung = cell.Picture(CellSize);
         cell.imgIcon = cell.Picture(124).At(0, 8);
-        var pill = cell.Plate(Plates.CreamPill, 184, 62).At(0, -76);
-        cell.txtCountStock = pill.Text(Ink.White, 44, 76).At(-42, 2);
+        var pill = cell.Plate(Plates.Rounded, 184, 62).Tinted(Colors.Night).At(0, -76);
+        cell.txtCountStock = pill.Text(TextMaterial.Plain, 48, 76).At(-42, 2);
         cell.imgCount = pill.Plate(Plates.Rounded, 84, 48).At(42, 1);
         cell.imgCount.Text(TextMaterial.Plain, 34, 24, "/").At(-24, 1);
         cell.txtCount = cell.imgCount.Text(TextMaterial.Plain, 40, 52).At(11, 1);

@@ -60,8 +60,7 @@ public sealed partial class EventNewYearCtrll : RemoteEvent<EventNewYearCtrll>
         }
 
         tweenEnable.Close(0.01f);
-        UIOpenChest.instance.ShowBoxNewYear(GetRewards());
-        MySave.Together(() =>
+        UIOpenChest.instance.ShowBoxNewYear(GetRewards(), record: () =>
         {
             storedPool.Save(currentMission);
             // Not through the property: a gift claimed after the time has run out must be paid for too.

@@ -26,9 +26,12 @@ public static class MissionSchedule
     /// <summary>"Missions/Portraits/64.Witch Hat" for <see cref="ObjTypeSpecialMission._64_Witch_Hat"/>.</summary>
     public static string PortraitPath(this ObjTypeSpecialMission kind) => $"Missions/Portraits/{(int)kind}.{kind.Words()}";
 
-    public static string Words(this ObjTypeSpecialMission kind) => string.Join(' ', kind.ToString().Split('_').Skip(2));
+    /// <summary>The key of the object's name in the language table.</summary>
+    public static string NameKey(this ObjTypeSpecialMission kind) => $"Mission Object {kind.Words()}";
 
     public static bool IsObject(this ObjTypeSpecialMission kind) => kind != ObjTypeSpecialMission.None && Enum.IsDefined(kind);
+
+    private static string Words(this ObjTypeSpecialMission kind) => string.Join(' ', kind.ToString().Split('_').Skip(2));
 
     private static Period Create(DateTime now, DateWindow window, int totalDay, ObjTypeSpecialMission kind, string logPrefix)
     {

@@ -28,6 +28,9 @@ public sealed partial class SpecialMissionHomeCtrll
 
     public void ShowDialogDescription()
     {
+        // An announcement that is on its way has a caller waiting for its answer, and opens this very dialog.
+        if (IsWaitingForItsTurn && prizeOnShow == null)
+            return;
         onClosePopupNewMission = onClickPlay = null;
         OpenDialog();
     }
@@ -105,7 +108,7 @@ public sealed partial class SpecialMissionHomeCtrll
 
     private void OnChangeLanguageDescription() => txtDescription.Text = CurrentStep == null
         ? MyLanguage.GetValue("Description Mission Finished")
-        : MyLanguage.Format("Description WeeklyMission", cacheProcessMax, LoadDataPlayerSpecial().objType.Words());
+        : MyLanguage.Format("Description WeeklyMission", cacheProcessMax, MyLanguage.GetValue(LoadDataPlayerSpecial().objType.NameKey()));
 
     private void DisplayIconSpecialMission()
     {

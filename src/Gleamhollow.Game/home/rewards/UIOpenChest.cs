@@ -70,9 +70,9 @@ public sealed partial class UIOpenChest : Singleton<UIOpenChest>
     }
 
     /// <summary>Shows a gift box, which opens by itself.</summary>
-    public void ShowBoxNewYear(List<Reward> rewards)
+    public void ShowBoxNewYear(List<Reward> rewards, Action? record = null)
     {
-        if (!Begin(rewards, 0))
+        if (!Begin(rewards, 0, record))
             return;
         animBoxNewYear.Enabled = true;
         animBoxNewYear.Play("Idle_1");

@@ -109,9 +109,14 @@ internal static class SeasonShots
     public static void BoosterReturn(Stage stage)
     {
         var game = stage.Start(PlayerOn(2027, 2, 3));
-        game.ReachHome();
-        game.Click(game.Home.btnPlayInHome);
-        game.Run(1.5);
+        // The offers bar comes by chance, and takes the banner's place.
+        do
+        {
+            game.ReachHome();
+            game.Click(game.Home.btnPlayInHome);
+            game.Run(1.5);
+        }
+        while (game.Home.trsfKhungCustomSaleBottom.IsActive);
         stage.Take();
     }
 
