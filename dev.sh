@@ -10,6 +10,7 @@ Usage: ./dev.sh COMMAND
   shots DIR [--lang NAME] [--size WxH] [--no-banner] [PREFIX]
                                                     draws and checks every screen
   play --levels A-B [--seed N] [--date yyyy-MM-dd]  lets a bot play each level once
+       [--sample N]                                 ... or only N levels of each badge from that range
   monkey --seeds A-B --minutes M [--jobs N]         taps at random over the whole game; a seed replays its failure, and
          [--trace DIR]                              --trace keeps its moves, its log and its last picture
   bench                                             prints the speed and memory figures

@@ -47,22 +47,76 @@ public sealed class Bot(TestGame game, double secondsAPick = 0.8, int columns = 
         ];
     }
 
-    private Vector2? Choose(List<(ItemController Item, Vector2 Point)> seen) =>
-        seen.GroupBy(toy => toy.Item.id).MaxBy(kind => Appeal(kind.First().Item, kind.Count()))?.First().Point;
+    private Vector2? Choose(List<(ItemController Item, Vector2 Point)> seen)
+    {
+        var row = Level.selectedItemsSortAsc.CountBy(item => item.id).ToDictionary(kind => kind.Key, kind => kind.Value % RowRules.SetSize);
+        var room = RowRules.Capacity - row.Values.Sum();
+        return seen.GroupBy(toy => toy.Item.id).MaxBy(kind =>
+        {
+            var held = row.GetValueOrDefault(kind.Key);
+            var urge = UrgeFor(kind.First().Item, held, kind.Count(), room);
+            return (urge, urge is Urge.Risk or Urge.Gather or Urge.Hold ? held + kind.Count() : 0, held);
+        })?.First().Point;
+    }
 
-    private int Appeal(ItemController item, int inSight)
+    private Urge UrgeFor(ItemController item, int held, int inSight, int room)
     {
         if (GameplayController.ActsAlone(item))
-            return item.type switch { ItemTypes.Ads => -2000, ItemTypes.Special => -500, _ => 450 };
-        var row = Level.selectedItemsSortAsc.CountBy(other => other.id)
-            .ToDictionary(kind => kind.Key, kind => kind.Value % RowRules.SetSize);
-        var held = row.GetValueOrDefault(item.id);
-        var (room, missing) = (RowRules.Capacity - row.Values.Sum(), RowRules.SetSize - held);
+        {
+            return item.type switch
+            {
+                _ when item.Node.Find<DustBinController>() != null => Urge.Silence,
+                ItemTypes.Ads => Urge.Never,
+                ItemTypes.Special => Urge.Unpack,
+                _ => Urge.Collect,
+            };
+        }
+        var missing = RowRules.SetSize - held;
         var isGoal = Level.goalItems.GetValueOrDefault(item.id) > 0;
-        if (missing <= inSight && missing <= room)
-            return (isGoal || held > 0 ? 500 : 300) + 10 * held;
-        // No set of this kind can be finished now: gamble on it only while a whole other set would still fit afterwards.
-        var isSafe = room > RowRules.SetSize;
-        return (isSafe && isGoal ? 200 : 0) + (missing <= room ? 50 : 0) + 10 * (held + inSight) + held;
+        if (missing > room)
+            return Urge.Jam;
+        if (missing <= inSight)
+            return held > 0 ? Urge.Finish : item.type == ItemTypes.Canon ? Urge.Silence : isGoal ? Urge.Score : Urge.Dig;
+        // No set of this kind can be finished now: it is safe to take only while a whole other set would still fit afterwards.
+        if (!isGoal || room <= RowRules.SetSize)
+            return Urge.Risk;
+        return held + inSight > 1 ? Urge.Gather : Urge.Hold;
+    }
+
+    /// <summary>The reasons for a pick, from the worst to the best.</summary>
+    private enum Urge
+    {
+        /// <summary>The video gift, which would stop the level.</summary>
+        Never,
+
+        /// <summary>Its set can no longer fit into the row.</summary>
+        Jam,
+
+        /// <summary>A box or the enlarger: it makes more work, but costs no slot.</summary>
+        Unpack,
+
+        /// <summary>Part of a set whose rest is out of sight.</summary>
+        Risk,
+
+        /// <summary>A lone goal toy.</summary>
+        Hold,
+
+        /// <summary>A set that is no goal, to uncover what lies under it.</summary>
+        Dig,
+
+        /// <summary>One of a pair of goal toys.</summary>
+        Gather,
+
+        /// <summary>A booster, a key or an event's object.</summary>
+        Collect,
+
+        /// <summary>A set of goal toys.</summary>
+        Score,
+
+        /// <summary>A bin, or a set of cannons, before it throws more onto the heap.</summary>
+        Silence,
+
+        /// <summary>The rest of a set that is begun.</summary>
+        Finish,
     }
 }
