@@ -14,6 +14,9 @@ public sealed class Bot(TestGame game, double secondsAPick = 0.8, int columns = 
         while (Level.gameplayStatus is not (GameplayStatus.Win or GameplayStatus.Lose))
         {
             var start = game.World.Clock.GameTime;
+            // A heap that is still sliding can put the gift under a tap that was meant for something else.
+            if (UIVideoGift.instance.pnlAnimVideoGift.Node.IsActive)
+                game.Click("UIVideoGift/ButtonNoThanks");
             game.Until(() => Level.gameplayStatus != GameplayStatus.Pause);
             Pick();
             game.Run(Math.Max(start + secondsAPick - game.World.Clock.GameTime, TestGame.FrameLength));

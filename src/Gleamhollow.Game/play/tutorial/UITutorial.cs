@@ -27,7 +27,7 @@ public sealed class UITutorial : Singleton<UITutorial>
         backgroundDescription.KillTweens();
         backgroundDescription.Node.SetActive(true);
         backgroundDescription.Alpha = 1;
-        txtDescription.Text = MyLanguage.GetValue(descriptionKey);
+        txtDescription.Translate(descriptionKey);
     }
 
     public void ShowHand(bool isShown) => trsfHand.SetActive(isShown);
@@ -57,7 +57,7 @@ public sealed class UITutorial : Singleton<UITutorial>
         mask.Hole = booster.Node;
         trsfHandSupport.Position = trsfHandSupport.Position with { X = booster.Node.Position.X };
         trsfBackgroundDescriptionSupport.At(boxX, trsfBackgroundDescriptionSupport.AnchoredPosition.Y);
-        txtDescriptionSupport.Text = MyLanguage.GetValue(key);
+        txtDescriptionSupport.Translate(key);
     }
 
     public void OpenPopUpTutorialSpecialItem(int level)
@@ -66,7 +66,7 @@ public sealed class UITutorial : Singleton<UITutorial>
         if (SpecialDebut.TaughtAt(level, Manager.instance.Unlocks) is not { Lesson: var lesson })
             return;
         imgTutorial.Sprite = sprTutorial[lesson - 1];
-        txtDescriptionSpecialItem.Text = MyLanguage.GetValue($"Description H2P {lesson}");
+        txtDescriptionSpecialItem.Translate($"Description H2P {lesson}");
     }
 
     public void ButtonContinue()
