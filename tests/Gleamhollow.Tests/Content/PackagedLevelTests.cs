@@ -40,4 +40,19 @@ public sealed class PackagedLevelTests
         Assert.All(climbs, pair => Assert.Equal(LevelType.Normal, pair.Second.Type));
         Assert.All(climbs, pair => Assert.True(SecondsPerObject(pair.Second) > SecondsPerObject(pair.First), pair.Second.Path));
     }
+
+    [Fact]
+    public void No_level_teaches_two_things()
+    {
+        using var game = TestGame.Start();
+        var unlocks = Manager.instance.Unlocks;
+        int[] lessons =
+        [
+            1, 23, 24, unlocks.levelUnlock_Magnet, unlocks.levelUnlock_Undo, unlocks.levelUnlock_Fan, unlocks.levelUnlock_FreezeTime,
+            unlocks.levelUnlock_SpecialMissionHome, unlocks.levelUnlock_Booster0, unlocks.levelUnlock_Booster1,
+            unlocks.levelUnlock_Booster2, unlocks.levelUnlock_PeakBuffet, .. SpecialDebut.All(unlocks).Select(debut => debut.Level),
+        ];
+
+        Assert.Distinct(lessons);
+    }
 }

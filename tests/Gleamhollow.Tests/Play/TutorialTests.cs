@@ -22,6 +22,7 @@ public class TutorialTests
         game.FollowTutorial();
         game.Run(1);
         Assert.Equal((true, false, true), (level.timeIsRunning, tutorial.trsfHand.IsActive, Sight.IsShown(tutorial.toolTip.Node)));
+        Assert.DoesNotContain(level.Items, item => item.outline.Enabled);
 
         game.WinLevel();
         string[] expected = ["tutorial_start", "level_start", "level_start_new", "tutorial_end"];
@@ -59,10 +60,25 @@ public class TutorialTests
         using var game = TestGame.Start(GameSetup.AtLevel(12));
         var level = game.StartLevel();
         Assert.Equal((true, false), (level.isPlayTutorialMission, level.timeIsRunning));
+        Assert.Same(level.spawnedMissionItems[0], Assert.Single(level.Items, item => item.outline.Enabled));
 
         game.FollowTutorial();
 
         Assert.Equal((1, true), (level.totalSpecialCollect, level.timeIsRunning));
+        Assert.DoesNotContain(level.Items, item => item.outline.Enabled);
+    }
+
+    [Fact]
+    public void The_first_lesson_follows_a_language_chosen_in_the_pause_menu()
+    {
+        using var game = TestGame.Start();
+        game.StartLevel();
+        var english = UITutorial.instance.txtDescription.Text;
+
+        game.Click("Hud/Pause");
+        game.Click("UISettings/_click_NextLanguage");
+
+        Assert.NotEqual(english, UITutorial.instance.txtDescription.Text);
     }
 
     [Fact]

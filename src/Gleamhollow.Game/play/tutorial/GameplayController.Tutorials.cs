@@ -75,7 +75,8 @@ public sealed partial class GameplayController
         var (point, middle) = (cam.WorldToScreen(item.Node.Position), item.Node.Position);
         Tutorial.trsfHand.Position = camUI.ToUI(point);
         // The hand alone does not single a toy out in a full heap.
-        item.outline.Enabled = true;
+        if (!IsFirstLevelTutorial)
+            item.outline.Enabled = true;
         // Another toy seen through the middle of a ring lies under it, not on it.
         if (!item.rb.IsKinematic && ItemAt(point) is { } cover && cover != item && hit!.Value.Point.Y > middle.Y)
         {
