@@ -57,7 +57,7 @@ public static class BlockTreasureLayout
         var padlock = cell.Box("Padlock").At(138, -88);
         cell.buttonScale = cell.Button(Palette.Green, () => cell._click_Claim(padlock), 300, 100)
             .Named(nameof(cell._click_Claim)).At(0, -98);
-        cell.txtCost = cell.buttonScale.Caption().Sized(204, 60).At(-6, 6);
+        cell.txtCost = cell.buttonScale.Caption().Sized(190, 60).At(-10, 6);
         cell.animLock = padlock.Rig("lock", 112);
         padlock.BringToFront();
         return cell;

@@ -1,6 +1,6 @@
 namespace Omvik;
 
-/// <summary>A page that takes the place of the home screen behind a fade: a painted header with a title and a countdown, and a body.</summary>
+/// <summary>A page that replaces the home screen behind a fade: a painted header with a title and a countdown, and a body.</summary>
 public sealed class FullPage : Component
 {
     private const float LeaveTime = 0.25f, ReturnTime = 0.35f;
