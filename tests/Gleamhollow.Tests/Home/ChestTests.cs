@@ -112,5 +112,6 @@ public sealed class ChestTests
             .Select(_ => new DataMission2 { type = (TypeRewardMission)group, limit = 1, reward = new Reward(Item.Coin, group) });
     }
 
-    private static int CoinDraws(List<DataMission1> table) => table.Where(entry => entry.type == TypeRewardMission.Coin).Sum(entry => entry.limit);
+    private static int CoinDraws(List<DataMission1> table) =>
+        table.Where(entry => entry.type == TypeRewardMission.Coin).Sum(entry => entry.limit);
 }

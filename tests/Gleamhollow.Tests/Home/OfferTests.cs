@@ -46,7 +46,7 @@ public sealed class OfferTests
         game.Click("Deals/_click_Buy");
         game.Restart().ReachHome();
 
-        Assert.Equal(coins + 3 * game.Shop.GetShopData("PrincePack")!.rewards[0].value, Manager.instance.Coin);
+        Assert.Equal(coins + 6000, Manager.instance.Coin);
         Assert.False(game.IsShown("_click_PackBonus"));
         Assert.False(game.Shop.CheckPackBonus(MyTime.instance.GetCurrentTimeStr(), null));
     }
@@ -67,6 +67,23 @@ public sealed class OfferTests
         game.Run(2);
         Assert.False(game.IsShown("_click_PackBonus"));
         Assert.False(game.Shop.CheckPackBonus(null, null));
+    }
+
+    [Fact]
+    public void TakingTheBarsPackShowsTheNewStockAndKeepsTheChosenBoosters()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(37).Seasoned());
+        game.ReachHome();
+        game.Do(() => Manager.instance.Lightning = 1);
+        game.OpenOffersBar();
+        game.Do(() => game.Home.childDealsBottom.SetUp(game.Shop.GetShopData("JackPack")!));
+        game.Click("Lightning slot/Stock");
+        game.Click("OffersBar/_click_Buy");
+
+        var slots = game.Home.rectBooster_Starts;
+        Assert.Equal(["3", "2", "2"], slots.Select(slot => slot.Count.Text));
+        Assert.Equal([true, false, false], slots.Select(slot => slot.Mark.IsActive));
+        Assert.Equal([true, false, false], game.Home.isSelectBooster_Starts);
     }
 
     [Fact]

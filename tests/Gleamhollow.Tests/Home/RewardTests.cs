@@ -101,6 +101,18 @@ public sealed class RewardTests : IDisposable
         Assert.Same(usual, Presenter.trsfBtnPlay);
     }
 
+    [Fact]
+    public void Away_from_home_a_booster_flies_to_its_button_which_is_then_told_to_redraw()
+    {
+        var (undo, other) = (game.Show(parent => parent.Box("Undo").At(300, -700)), Presenter.trsfCoin);
+        var (icon, redraws) = (Presenter.infoRewards[1].Node, new List<(int Stock, bool HasLanded)>());
+        Presenter.SetTrsf_4BoosterInGame(null, other, undo, other, other,
+            () => redraws.Add((Manager.instance.Undo, Vector3.Distance(icon.Position, undo.Position) < 0.01f)));
+        Show(() => Presenter.Show(bundle, 0));
+        game.CollectRewards();
+        Assert.Equal([(2, true)], redraws);
+    }
+
     [Theory]
     [InlineData(true, 120)]
     [InlineData(false, 0)]

@@ -1,3 +1,4 @@
+using Gleamhollow.Engine;
 using Gleamhollow.Harness;
 using Omvik;
 using Quenlow.Bridge;
@@ -87,6 +88,42 @@ public sealed class ShopTests
         game.Click("CloseShopInGame");
         game.Run(1);
         Assert.Empty(Listed(game));
+    }
+
+    // An event's pop-up can open over any page, and has a Play button of its own.
+    [Fact]
+    public void StallIsStockedAgainAfterALevelThatWasStartedOverIt()
+    {
+        using var game = InShop(Player);
+        game.StartLevel();
+        game.Do(game.Shop.ShowShopBaseInGame);
+        game.Run(1.5);
+        game.Click("ChildShop/_click_Buy");
+        game.Click("CloseShopInGame");
+        game.EndLevel(LevelEnding.Quit);
+        game.Until(game.Home.isActiveHomeMenu);
+
+        Assert.Equal(SlideHomeMenu.IndexTabBottom.Shop, SlideHomeMenu.instance.CurrentTab);
+        Assert.Equal(["SpecialOffer", "ChildShopNoADS", "Free Coin", "ShowMore"], Listed(game));
+        Assert.Equal("1100", game.Shop.txtTotalCoin.Text);
+    }
+
+    [Fact]
+    public void PackCellShowsItsBundleAndForgetsThePreviousOne()
+    {
+        using var game = InShop(Player);
+        var cell = game.Shop.ChildShopPacks[0];
+        Fill(new(Item.Coin, 1500), new(Item.Undo, 5), new(Item.InfinityHeart, 120), new(Item.InfinityLightning, 90));
+        Assert.Equal(["Coin", "Undo", "InfinityHeart", "InfinityLightning"], cell.trsfContents.Select(picture => picture.Name));
+        Assert.Equal(("1 500", "x5"), (cell.txtCountCoin.Text, cell.txtCountUndo.Text));
+        Assert.Equal(("2h", "1h"), (cell.txtTimeInfinityHeart.Text, cell.txtTimeInfinityBoosterMenu.Text));
+
+        Fill(new Reward(Item.Lightning, 2));
+        Assert.True(cell.txtCountLightning.Node.IsActiveInTree);
+        Node[] gone = [cell.rectKhungCoin, cell.trsfUndo, cell.trsfHeart, cell.objInfinityLightning, cell.txtTimeInfinityBoosterMenu.Node];
+        Assert.DoesNotContain(gone, part => part.IsActiveInTree);
+
+        void Fill(params List<Reward> rewards) => game.Do(() => cell.SetUp(new() { Name = "JackPack", price = 1, rewards = rewards }));
     }
 
     [Fact]

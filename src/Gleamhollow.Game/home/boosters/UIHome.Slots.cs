@@ -34,6 +34,20 @@ public sealed partial class UIHome
     public void DisplayBooster_Booster1() => DisplaySlot(1);
     public void DisplayBooster_Booster2() => DisplaySlot(2);
 
+    /// <summary>Shows a stock that has grown. What is chosen stays chosen, and a slot not yet introduced is left alone.</summary>
+    public void RedrawSlots()
+    {
+        for (var slot = 0; slot < StartBoosters.SlotCount && StartBoosters.IsUnlocked(slot); slot++)
+        {
+            if (StartBoosters.IntroductionOf(slot) < Introduction.Done)
+                return;
+            var wasChosen = rectBooster_Starts[slot].Mark.IsActive;
+            DisplaySlot(slot);
+            if (wasChosen && !IsTimed(slot))
+                rectBooster_Starts[slot].Mark.SetActive(isSelectBooster_Starts[slot] = true);
+        }
+    }
+
     public void AddStopCoroutineBooster0(Routine? handle) => coroutineBooster0.Replace(handle);
     public void AddStopCoroutineBooster1(Routine? handle) => coroutineBooster1.Replace(handle);
     public void AddStopCoroutineLightning(Routine? handle) => coroutineLightning.Replace(handle);

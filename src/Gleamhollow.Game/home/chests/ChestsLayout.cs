@@ -23,7 +23,8 @@ public static class ChestsLayout
         chest.ImgProcessHome = medal.Picture("home/chests/ring", TileHeight);
         (chest.ImgProcessHome.FillMode, chest.ImgProcessHome.FillAmount) = (FillMode.Clockwise, 0);
         chest.trsfRotationParticle = medal.Box("Hand");
-        chest.objParticleProcess = chest.trsfRotationParticle.Particles(Effects.Trail with { Rate = 8, Over = null }).At(0, 66).Scaled(0.55f).Node;
+        var sparks = Effects.Trail with { Rate = 8, Over = null };
+        chest.objParticleProcess = chest.trsfRotationParticle.Particles(sparks).At(0, 66).Scaled(0.55f).Node;
         AddChest(chest, SkinChest.LevelChest, tile);
 
         var card = Description(chest, SkinChest.LevelChest, "Title Level Chest");

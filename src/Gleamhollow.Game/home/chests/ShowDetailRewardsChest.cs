@@ -47,7 +47,9 @@ public sealed class ShowDetailRewardsChest : Singleton<ShowDetailRewardsChest>
     {
         var (scale, point) = (canvasParent.WorldScale.X, trsfRoot.Position);
         var reach = rectKhung.Width / 2 * scale + ScreenMargin;
-        var shift = point.X > 0 ? MathF.Min(0, trsfRight.Position.X - reach - point.X) : MathF.Max(0, trsfLeft.Position.X + reach - point.X);
+        var shift = point.X > 0
+            ? MathF.Min(0, trsfRight.Position.X - reach - point.X)
+            : MathF.Max(0, trsfLeft.Position.X + reach - point.X);
 
         // Without room above, the bubble hangs under the point: the root is turned over, and the frame turned back upright.
         var top = point.Y + (rectKhung.AnchoredPosition.Y + rectKhung.Height) * scale;

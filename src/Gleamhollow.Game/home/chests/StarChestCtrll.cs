@@ -60,7 +60,8 @@ public sealed partial class StarChestCtrll() : HomeChest<StarChestCtrll>(SkinChe
     {
         var count = GetCurrentStarMission();
         imgProcess.TweenFill((float)count / StarsPerChest, CountTime).WithEase(Ease.Linear).InRealTime();
-        txtProcess[0].TweenValue(count - cacheAddStarAmount, count, CountTime, shown => ShowCount((int)shown)).WithEase(Ease.Linear).InRealTime();
+        txtProcess[0].TweenValue(count - cacheAddStarAmount, count, CountTime, shown => ShowCount((int)shown))
+            .WithEase(Ease.Linear).InRealTime();
     }
 
     public void DisplayStarChest() => DisplayChest();

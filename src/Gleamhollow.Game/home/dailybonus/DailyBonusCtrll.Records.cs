@@ -1,5 +1,3 @@
-using Quenlow.Bridge;
-
 namespace Omvik;
 
 // The configuration, the player's drawn week, and the way through it.
@@ -14,22 +12,14 @@ public sealed partial class DailyBonusCtrll
     /// <summary>Drawn once for an installation. Empty until the start-up has ended.</summary>
     public List<CurrentDataDailyBonus> currentDataDailyBonus = [];
 
-    public bool isFirstOnSetup;
-
     private readonly SealedPreference<List<CurrentDataDailyBonus>> storedWeek = new(nameof(CurrentDataDailyBonus),
         week => week.Count == Days && week.TrueForAll(day => DataConfigDailyBonus.IsBundle(day.rewards)));
 
     private readonly SealedPreference<DataProcessDailyBonus> storedProgress = new(nameof(DataProcessDailyBonus), IsReadable);
 
-    private static DateTime Today => MyTime.instance.GetCurrentTime(isResetTime: true);
+    protected override bool WaitsForConnection => false;
 
-    public void OnSetUp()
-    {
-        dataConfigDailyBonus = RemoteRecord.Read<List<DataConfigDailyBonus>>(
-            nameof(DataConfigDailyBonus), DataConfigDailyBonus.IsWeek, "Không thể Convert dataConfigDailyBonusStr: ");
-        isFirstOnSetup = true;
-        DevLog.Info($"DataConfigDailyBonus: {Json.Write(dataConfigDailyBonus)}");
-    }
+    private static DateTime Today => MyTime.instance.GetCurrentTime(isResetTime: true);
 
     public void RandomDailyBonus()
     {
@@ -47,9 +37,25 @@ public sealed partial class DailyBonusCtrll
 
     public void SetDataProcessDailyBonus(DataProcessDailyBonus data) => storedProgress.Save(data);
 
-    protected override void Start() => StartRoutine(StartUp());
+    protected override void ReadRecords()
+    {
+        dataConfigDailyBonus = RemoteRecord.Read<List<DataConfigDailyBonus>>(
+            nameof(DataConfigDailyBonus), DataConfigDailyBonus.IsWeek, "Không thể Convert dataConfigDailyBonusStr: ");
+        DevLog.Info($"DataConfigDailyBonus: {Json.Write(dataConfigDailyBonus)}");
+    }
 
-    protected override void OnDestroy() => RemoteConfig.instanceOrNull?.RemoveOnChangeConfig(OnSetUp);
+    protected override bool IsReadyToDecide() => MyTime.instance.isDoneStart;
+
+    protected override void Decide()
+    {
+        if (storedWeek.TryGet(out var week))
+            currentDataDailyBonus = week;
+        else
+            RandomDailyBonus();
+
+        // The icon only looks ahead: a day does not count until the panel has been due on it.
+        DrawIcon(storedProgress.Value?.On(Today) ?? new DataProcessDailyBonus());
+    }
 
     private static bool IsReadable(DataProcessDailyBonus progress)
     {
@@ -57,23 +63,6 @@ public sealed partial class DailyBonusCtrll
             return progress.currentID is >= 0 and < Days;
         Log.Error($"Định dạng không đúng!\nstringValue: {progress.dayStr}\nAt ShowDailyBonus");
         return false;
-    }
-
-    private IEnumerator<Wait> StartUp()
-    {
-        yield return Wait.Until(() => RemoteConfig.instanceOrNull != null);
-        RemoteConfig.instance.OnChangeConfig(OnSetUp);
-        yield return Wait.Until(() => BridgeController.instance.ischeckFirebase && RemoteRecord.IsReady);
-        if (!isFirstOnSetup)
-            OnSetUp();
-        if (storedWeek.TryGet(out var week))
-            currentDataDailyBonus = week;
-        else
-            RandomDailyBonus();
-
-        // The icon only looks ahead: a day does not count until the panel has been due on it.
-        yield return Wait.Until(() => MyTime.instance.isDoneStart);
-        DrawIcon(storedProgress.Value?.On(Today) ?? new DataProcessDailyBonus());
     }
 
     public class CurrentDataDailyBonus

@@ -1,7 +1,7 @@
 namespace Omvik;
 
 /// <summary>The seven-day login reward. This file: opening, collecting and closing.</summary>
-public sealed partial class DailyBonusCtrll : Singleton<DailyBonusCtrll>
+public sealed partial class DailyBonusCtrll : RemoteEvent<DailyBonusCtrll>
 {
     public const SkinChest LastDayChest = SkinChest.SKi_Free_04;
 

@@ -15,7 +15,7 @@ public static class DailyBonusLayout
         bonus.autoTween = popup.Animate();
         UIHome.instance.KeepAboveBanner(popup);
         popup.Ribbon().Translate("Daily Bonus");
-        popup.Card.Paragraph(Ink.Cocoa, 38, 680, 104).At(0, 494).Translate("Description Daily Bonus");
+        popup.Card.Paragraph(Ink.Cocoa, 36, 790, 104).At(0, 494).Translate("Description Daily Bonus");
 
         (bonus.colorLock, bonus.colorClaim, bonus.colorClaimed) = (Colors.Cream, Color.White, Color.Hex(0xE6FFD2));
         bonus.sprKhungs = [.. Frames.Select(frame => Theme.Sprite($"home/dailybonus/{frame}"))];

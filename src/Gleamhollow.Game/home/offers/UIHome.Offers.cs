@@ -33,7 +33,7 @@ public sealed partial class UIHome
 
     public void _click_Sale()
     {
-        txtRewardCoinSalePack.Text = $"{ShopCtrll.instance.BonusCoinFromRemoveADS}";
+        txtRewardCoinSalePack.Text = CoinAmount.Text(ShopCtrll.instance.BonusCoinFromRemoveADS);
         objPopupSale.SetActive(true);
     }
 

@@ -12,6 +12,8 @@ public sealed class EffectClaimCoin : Singleton<EffectClaimCoin>
 
     public FlyTo[] pools = [];
 
+    public int count => pools.Length;
+
     public void Active(int amount, Node from, Node to, float dur, Ease ease) => Active(amount, from.Position, to.Position, dur, ease);
 
     /// <summary>For two points of the 3D scene.</summary>
@@ -22,7 +24,7 @@ public sealed class EffectClaimCoin : Singleton<EffectClaimCoin>
     public void Active(int amount, Vector3 from, Vector3 to, float dur, Ease ease)
     {
         ShowAmount(amount, new Vector3(from.X, from.Y, 0));
-        for (var i = 0; i < pools.Length; i++)
+        for (var i = 0; i < count; i++)
             pools[i].SetUpAndActive(i * CoinStagger, from, to, dur, ease);
     }
 

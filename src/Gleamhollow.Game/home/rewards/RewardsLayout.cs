@@ -29,7 +29,7 @@ public static class RewardsLayout
         return info;
     }
 
-    /// <summary>A fly-out in a layer over everything. Put it under a node that fills the screen and stays on, such as the manager.</summary>
+    /// <summary>A fly-out over everything. Put it under a node that fills the screen and stays on, such as the manager.</summary>
     public static AnimClaimChestsBlockPass FlyOut(Node parent)
     {
         var layer = parent.Layer(nameof(AnimClaimChestsBlockPass), InFlight).Hidden();
@@ -85,7 +85,8 @@ public static class RewardsLayout
     private static FlyTo Coin(Node layer)
     {
         var coin = layer.Add<FlyTo>().Hidden();
-        coin.rootCoin = coin.Picture("items/coin", 104).Scaled(0).Animated(picture => picture.TweenScale(1, 0.25f).WithEase(Ease.OutBack)).Node;
+        coin.rootCoin = coin.Picture("items/coin", 104).Scaled(0)
+            .Animated(picture => picture.TweenScale(1, 0.25f).WithEase(Ease.OutBack)).Node;
         coin.objParticleExplode = coin.Node.Particles(Effects.SparkleBurst with { Burst = 4, Over = null }).Scaled(0.7f).Hidden().Node;
         return coin;
     }

@@ -9,7 +9,7 @@ public sealed partial class UIOpenChest
     /// <summary>Where coins, hearts and, at home, everything else fly to. The home screen's layout points these at its own.</summary>
     public Node trsfCoin = null!, trsfHeart = null!, trsfBtnPlay = null!;
 
-    private readonly Dictionary<Item, Node> boostersInGame = [];
+    private Node? trsfBooster_Fan, trsfBooster_Undo, trsfBooster_Magnet, trsfBooster_FreezeTime;
     private Node? cacheBaseFinishHeart, cacheBaseFinishPlay;
     private Camera? cameraIngame;
     private Action? onShowTotalBoosterIngame;
@@ -29,8 +29,8 @@ public sealed partial class UIOpenChest
         Camera? camIngame, Node trsf_Fan, Node trsf_Undo, Node trsf_Magnet, Node trsf_FreezeTime, Action? ShowTotalBooster)
     {
         (cameraIngame, onShowTotalBoosterIngame) = (camIngame, ShowTotalBooster);
-        (boostersInGame[Item.Fan], boostersInGame[Item.Undo]) = (trsf_Fan, trsf_Undo);
-        (boostersInGame[Item.Magnet], boostersInGame[Item.FreezeTime]) = (trsf_Magnet, trsf_FreezeTime);
+        (trsfBooster_Fan, trsfBooster_Undo) = (trsf_Fan, trsf_Undo);
+        (trsfBooster_Magnet, trsfBooster_FreezeTime) = (trsf_Magnet, trsf_FreezeTime);
     }
 
     public void TapToClose()
@@ -92,10 +92,19 @@ public sealed partial class UIOpenChest
             return ((kind == Item.Coin ? trsfCoin : trsfHeart).Position, null);
         if (Manager.instance.UIHomeCtrll?.isActiveHomeMenu() == true)
             return (trsfBtnPlay.Position, null);
-        return boostersInGame.TryGetValue(kind, out var button)
+        return BoosterButtonOf(kind) is { } button
             ? (cameraIngame?.WorldToUI(button.Position) ?? button.Position, onShowTotalBoosterIngame)
             : (animChest.Node.Position, null);
     }
+
+    private Node? BoosterButtonOf(Item kind) => kind switch
+    {
+        Item.Fan => trsfBooster_Fan,
+        Item.Undo => trsfBooster_Undo,
+        Item.Magnet => trsfBooster_Magnet,
+        Item.FreezeTime => trsfBooster_FreezeTime,
+        _ => null,
+    };
 
     private void FinishClosing()
     {

@@ -157,7 +157,8 @@ public sealed partial class UIOpenChest : Singleton<UIOpenChest>
             icon.Node.SetActive(true);
             trail.SetActive(true);
             trail.TweenPosition(icon.finish, InfoReward.AppearTime).WithEase(Ease.OutBack).InRealTime().OnComplete(() => trail
-                .PunchPosition(new Vector3(0, 38, 0), 2, vibrato: 1, elasticity: 0).WithLoops(Tween.Forever).WithDelay(bobDelay).InRealTime());
+                .PunchPosition(new Vector3(0, 38, 0), 2, vibrato: 1, elasticity: 0)
+                .WithLoops(Tween.Forever).WithDelay(bobDelay).InRealTime());
         }
     }
 

@@ -42,11 +42,8 @@ public sealed partial class ShopCtrll
             UIController.instance.DisplayButtons(isReset: false, isTutorial: false);
         if (UITryAgain.instance.pnlTryAgain.IsActive)
             UITryAgain.instance.DisplayBoosters();
-        if (!home.autoTweenEnable_SelectBooster.IsOpen)
-            return;
-        home.DisplayBooster_Booster0();
-        home.DisplayBooster_Booster1();
-        home.DisplayBooster_Booster2();
+        if (home.autoTweenEnable_SelectBooster.IsOpen)
+            home.RedrawSlots();
     }
 
     private void ShowCoinsArriving(int before, Node from, bool isHome)
