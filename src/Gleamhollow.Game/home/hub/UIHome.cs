@@ -30,6 +30,9 @@ public sealed partial class UIHome : Singleton<UIHome>
 
         objHomeMenu.SetActive(isActive);
         objGamePlay.SetActive(!isActive);
+        // A level that was started over the shop's page may have borrowed its cells, and has changed the balance.
+        if (isActive && Pages.CurrentTab == SlideHomeMenu.IndexTabBottom.Shop)
+            ShopCtrll.instance.ShowShopBase();
     }
 
     public void Active_ParticleSnow(bool isActive) => objParticleSnow.SetActive(isActive);
