@@ -37,18 +37,13 @@ public sealed class NotificationManager : LastingSingleton<NotificationManager>
 
     public void RetentionReminderDay(int timePush)
     {
-        var (title, body) = timePush switch
-        {
-            1 => ("Busy day? 😾", "Why not relax and play Gleamhollow! 🎮"),
-            2 => ("Stressed? 😤", "Ready to unleash the fun? Jump into the Gleamhollow now! 🦋"),
-            4 => ("Please HELP!", "Rescue the rabbit NOW! 🐰"),
-            _ => ("We miss you!", "We have been apart for a long time. Come back to play! 👻"),
-        };
+        var reminder = timePush is 1 or 2 or 4 ? $"Reminder Day {timePush}" : "Reminder Later";
+        var (title, body) = (MyLanguage.GetValue($"{reminder} Title"), MyLanguage.GetValue($"{reminder} Text"));
         SendNotification(title, body, GetNextTimeDays(timePush), smallIcon: eventIconName, largeIcon: eventLargeIconName);
     }
 
-    public void RetentionReminderHour(int timePush) =>
-        SendNotification("Time to train your brain! 🧠", "Play a game!", UtcNow.AddHours(timePush));
+    public void RetentionReminderHour(int timePush) => SendNotification(
+        MyLanguage.GetValue("Reminder Hours Title"), MyLanguage.GetValue("Reminder Hours Text"), UtcNow.AddHours(timePush));
 
     public void RetentionReminderSecond(int seconds) => SendTestReminder($"{seconds} seconds", UtcNow.AddSeconds(seconds));
 
@@ -100,7 +95,7 @@ public sealed class NotificationManager : LastingSingleton<NotificationManager>
         TestNoti();
         ScheduleCurrentNotifications();
         if (Manager.instanceOrNull?.GetSecondsToFullHeart() is >= 1 and var seconds)
-            PushNotificalion("Gleamhollow", "💖 All lives refilled! Let's play.", seconds);
+            PushNotificalion("Gleamhollow", MyLanguage.GetValue("Reminder Lives Full"), seconds);
     }
 
     private void SendTestReminder(string absence, DateTime time) =>
