@@ -30,8 +30,9 @@ public static class HomeDriver
         /// Leaves every pop-up that comes up, until nothing more is due and Play can be pressed. Below level 10 a launch leads into
         /// a level, so there is no home screen to reach.
         /// </summary>
+        /// <param name="attend">Gets the first look at whatever is up, before it is left.</param>
         /// <returns>The paths of the buttons that it pressed, in order.</returns>
-        public List<string> ReachHome()
+        public List<string> ReachHome(Action? attend = null)
         {
             var (pressed, deadline) = (new List<string>(), game.World.Clock.RealTime + Patience);
             while (game.TryUntil(() => !game.IsHomeQuiet(), QuietSeconds))
@@ -39,6 +40,7 @@ public static class HomeDriver
                 if (game.World.Clock.RealTime > deadline)
                     game.Until(game.IsHomeQuiet, seconds: 0);
                 game.Run(0.5);
+                attend?.Invoke();
                 if (game.WayOut() is not { } button)
                     continue;
                 pressed.Add(button.Node.Path);
@@ -55,10 +57,12 @@ public static class HomeDriver
         }
 
         /// <summary>Presses Play at home and again in the select-booster pop-up, and returns when the fade has ended.</summary>
-        public void PlayFromHome()
+        /// <param name="choose">Works the pop-up in between. Without it, only a slot that is being introduced is tapped.</param>
+        public void PlayFromHome(Action? choose = null)
         {
             game.Click(game.Home.btnPlayInHome);
             game.Run(1);
+            choose?.Invoke();
             if (game.Home.trsfPanelTutFirstBooster.IsActive)
                 game.Click("Slot tutorial/Stock");
             game.Click("_click_PlayInPopupSelectBooster");

@@ -19,6 +19,12 @@ public static class RoundTrip
         public void EndLevel(LevelEnding ending)
         {
             game.StartLevel();
+            game.FinishLevel(ending);
+        }
+
+        /// <summary>As <see cref="EndLevel"/>, for a level that is under way.</summary>
+        public void FinishLevel(LevelEnding ending)
+        {
             var returns = game.Home.numBackHome;
             if (ending == LevelEnding.Win)
             {
@@ -41,6 +47,21 @@ public static class RoundTrip
             }
 
             game.SitThroughAdsUntil(() => game.Home.numBackHome > returns);
+        }
+
+        /// <summary>Picks the level's keys and mission objects, which go to their counters and not into the row.</summary>
+        /// <returns>How many of each.</returns>
+        public (int Keys, int MissionObjects) CollectExtras()
+        {
+            game.FollowTutorial();
+            return (PickAll(ItemTypes.PassKey), PickAll(ItemTypes.Mission));
+
+            int PickAll(string type)
+            {
+                var ids = game.Level.Items.Where(item => item.type == type).Select(item => item.id).ToList();
+                game.Pick(ids, seconds: 0.2);
+                return ids.Count;
+            }
         }
 
         /// <summary>Runs out of time and turns every offer to continue down, up to the try-again dialog.</summary>
