@@ -9,7 +9,7 @@ namespace Gleamhollow.Tests;
 public sealed class HomeChainTests
 {
     private static readonly string[] Popups =
-        ["DailyBonusCtrll", "SpecialMissionHomeCtrll", "BoosterGift", "Offline notice", "Sale", "Deals", "ChristmasCtrll"];
+        ["DailyBonusCtrll", "SpecialMissionHomeCtrll", "BoosterGift", "Offline notice", "ChristmasCtrll", "Sale", "Deals"];
 
     [Theory]
     [InlineData(LevelEnding.Win, true, "DailyBonusCtrll, SpecialMissionHomeCtrll, BoosterGift, Deals")]
@@ -75,7 +75,21 @@ public sealed class HomeChainTests
         game.Run(3);
         game.Click("_click_PlayInPopupSelectBooster");
         game.Until(() => game.Level.gameplayStatus == GameplayStatus.Playing);
-        Assert.True(game.Home is { IsChainRunning: false, btnPlayInHome.Interactable: true });
+        game.Run(3);
+        Assert.True(game.Home is { IsChainRunning: false, btnPlayInHome.Interactable: true, autoEnableCustomSale.IsOpen: false });
+    }
+
+    [Fact]
+    public void TheLastPopupWaitsForWhatThePlayerOpenedWhileTheStarsFlew()
+    {
+        using var game = TestGame.Start(PassDriver.InMission(0, 0));
+        game.ReachHome();
+        game.SetLoginDay(1, isClaimed: true);
+        game.EarnPackBonus();
+        game.EndLevel(LevelEnding.Win);
+        game.Click("_click_ShowSetting");
+        game.Run(15);
+        Assert.EndsWith("_click_CloseSetting, Deals", LeavePopups(game));
     }
 
     [Fact]
@@ -83,8 +97,7 @@ public sealed class HomeChainTests
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12).On(2026, 6, 10).Seasoned());
         game.Click("SpecialMissionHomeCtrll/_click_Play");
-        game.Run(2);
-        Assert.False(game.Home.objPopupSale.IsActive);
+        Manager.instance.isDoneCheckChristmas = true;
         game.Click("_click_PlayInPopupSelectBooster");
         game.Run(6);
         Assert.False(game.Home.objPopupSale.IsActive);

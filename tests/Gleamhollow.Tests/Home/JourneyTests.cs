@@ -126,6 +126,7 @@ public sealed partial class JourneyTests : IDisposable
         Settle();
 
         game.Leave(TimeSpan.FromMinutes(31));
+        game.Run(5);
         ledger.Hearts++;
         Settle();
 

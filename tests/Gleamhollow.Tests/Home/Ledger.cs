@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-/// <summary>What a player who noted down every prize and price would expect to own. It never copies a figure from the game's state.</summary>
+/// <summary>What a player who noted down every prize and price would expect to own. It never copies a balance from the game.</summary>
 internal sealed class Ledger(TestGame game)
 {
     private const int MostHearts = 5, MostBanked = 10;
@@ -34,7 +34,7 @@ internal sealed class Ledger(TestGame game)
     public void Earn(Item kind, int amount)
     {
         if (kind == Item.Heart)
-            (Hearts, Banked) = (Math.Min(Hearts + amount, MostHearts), Math.Clamp(Banked + Hearts + amount - MostHearts, Banked, MostBanked));
+            EarnHearts(amount);
         else if (stock.ContainsKey(kind))
             stock[kind] += amount;
         else
@@ -57,11 +57,18 @@ internal sealed class Ledger(TestGame game)
     {
         var player = Manager.instance;
         var owned = stock.Keys.Select(kind => (kind, kind == Item.Coin ? player.Coin : player.GetStock(kind)));
-        Assert.Equal(Line(stock.Select(entry => (entry.Key, entry.Value)), Hearts, Banked), Line(owned, player.Heart, LivesBank.instance.TotalLives));
+        var noted = stock.Select(entry => (entry.Key, entry.Value));
+        Assert.Equal(Line(noted, Hearts, Banked), Line(owned, player.Heart, LivesBank.instance.TotalLives));
         Assert.All(runsUntil.Keys, kind => Assert.Equal(IsRunning(kind), player.IsInfinityBooster((InfinityBooster)kind)));
-        game.Until(() => game.Home.txtTotalCoins[0].Text == $"{stock[Item.Coin]}" && game.Home.txtTotalHeart.Text == $"{Hearts}", seconds: 5);
+        game.Until(() => (game.Home.txtTotalCoins[0].Text, game.Home.txtTotalHeart.Text) == ($"{stock[Item.Coin]}", $"{Hearts}"));
 
         string Line(IEnumerable<(Item, int)> counts, int hearts, int banked) =>
             $"level {player.Level}: {hearts} hearts, {banked} banked, {string.Join(", ", counts)}";
+    }
+
+    private void EarnHearts(int amount)
+    {
+        var fitting = Math.Min(amount, MostHearts - Hearts);
+        (Hearts, Banked) = (Hearts + fitting, Math.Min(Banked + amount - fitting, MostBanked));
     }
 }

@@ -1,5 +1,6 @@
 using Gleamhollow.Harness;
 using Omvik;
+using Quenlow.Bridge;
 using Xunit;
 
 namespace Gleamhollow.Tests;
@@ -109,6 +110,17 @@ public sealed class LevelRoundTripTests
         game.Click("_click_PlayWithAds");
         game.WatchAd();
         game.Until(() => game.Level.currentLevel == 12);
+    }
+
+    [Fact]
+    public void InStreamModeOnlyLevel1SkipsTheHomeScreenAndTheOpeningLevelsSkipTheBoosters()
+    {
+        using var game = TestGame.Launch();
+        BridgeController.instance.isGameStreamBase = true;
+        game.FinishLoading().EndLevel(LevelEnding.Win);
+        game.ReachHome();
+        game.Click(game.Home.btnPlayInHome);
+        game.Until(() => game.Level.currentLevel == 2 && Player.Heart == 4, seconds: 5);
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public sealed class LivesTests
 
         game.Do(() => Player.AddReward(new Reward(Item.InfinityHeart, 30)));
         Assert.True(game.Home is { objIconInfinityHeart.IsActive: true, objMoreHeart.IsActive: false, txtTotalHeart.Node.IsActive: false });
+        game.Click("_click_ShowMoreHeart");
+        Assert.False(game.Home.objPanelMoreHeart.IsActive);
         game.Leave(TimeSpan.FromMinutes(31));
         game.Until(() => !game.Home.objIconInfinityHeart.IsActive);
         Assert.Equal(("5", "Full"), (game.Home.txtTotalHeart.Text, game.Home.txtCountDownHeart.Text));
@@ -26,6 +28,16 @@ public sealed class LivesTests
         game.Click("_click_ShowMoreHeart");
         game.Until(() => game.Texts().Contains("Your lives are full!"));
         Assert.False(game.Home.objPanelMoreHeart.IsActive);
+    }
+
+    [Fact]
+    public void The_first_heart_staked_comes_back_during_a_long_stay_in_the_level()
+    {
+        using var game = AtHome(hearts: 5);
+        game.StartLevel();
+        Assert.Equal(4, Player.Heart);
+        game.Leave(TimeSpan.FromMinutes(31));
+        game.Until(() => Player.Heart == 5, seconds: 10);
     }
 
     [Fact]

@@ -9,6 +9,22 @@ public sealed class StartBoosterTests
     private static Manager Player => Manager.instance;
 
     [Fact]
+    public void TheBuyAndGiftCardsNameEveryBoosterInThePlayersLanguage()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(14) with { Language = Languages.German });
+        game.ReachHome();
+        game.Do(() => game.Home.ShowUnlockedBoosterInGame(0, null, null));
+        game.Until(() => game.Texts().Contains("Ventilator"));
+        foreach (var kind in StartBoosters.Kinds.Concat(BoosterGift.All.Select(gift => gift.Kind)))
+        {
+            game.Do(() => game.Home.ShowPopupBuyBoosterByCoin(kind));
+            Assert.Equal(MyLanguage.GetValue(BoosterOffer.Of(kind).NameKey), game.Home.txtTitleBuyFirstBooster.Text);
+            game.Do(game.Home._click_CloseBuyFirstBooster);
+            game.Run(0.1);
+        }
+    }
+
+    [Fact]
     public void AnInterruptedIntroductionRunsAgainWithoutASecondGift()
     {
         using var game = Open(GameSetup.AtLevel(10));

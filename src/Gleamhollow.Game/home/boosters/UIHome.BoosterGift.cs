@@ -48,7 +48,7 @@ public sealed partial class UIHome
     {
         canvasGroupUnlockedBoosterInGame.TweenAlpha(1, 0.28f);
         trsfKhungUnlockedBoosterInGame.Scaled(0).TweenScale(1, 0.5f).WithEase(Ease.OutBack);
-        txtNameBoosterUnlockedInGame.Text = Markup.Escape(entry.Name ?? "");
+        txtNameBoosterUnlockedInGame.Text = NameOf(entry);
         txtDescriptionBoosterInGame.Text = DescriptionOf(entry);
         objPanelUnlockedBoosterInGame.SetActive(true);
         Present(infoRewardBoosterInGame, entry.reward!);

@@ -32,7 +32,7 @@ public sealed partial class UIHome
 
         ShowBuyFrame(true);
         trsfKhungBuyFirstBooster.Scaled(0).TweenScale(1, 0.5f).WithEase(Ease.OutBack);
-        txtTitleBuyFirstBooster.Text = Markup.Escape(entry.Name ?? "");
+        txtTitleBuyFirstBooster.Text = NameOf(entry);
         txtDescriptionBuyFirstBooster.Text = DescriptionOf(entry);
         txtPriceBuyFirstBooster.Text = $"{entry.priceCoin}";
         objPanelBuyFirstBooster.SetActive(true);
@@ -96,6 +96,9 @@ public sealed partial class UIHome
         var group = canvasGroupKhungBuyFirstBooster;
         (group.Alpha, group.CatchesPointer) = (isShown ? 1 : 0, isShown);
     }
+
+    /// <summary>A name from a remote record that has no translation is shown as it is.</summary>
+    private static string NameOf(DataBuyItemWithCoin entry) => Markup.Escape(MyLanguage.GetValue(entry.Name ?? ""));
 
     /// <summary>Brings a reward's picture back from wherever it last flew to.</summary>
     private static void Present(InfoReward widget, Reward reward)

@@ -65,9 +65,9 @@ public static class HomeLayout
     {
         screen.AvatarButton = bar.Plate(Theme.Sprite("square", Palette.Blue), 132, 132).Pressable(null).Named("Avatar").At(-446, 4);
         screen.Avatar = screen.AvatarButton.Picture(112).At(0, 5);
-        var name = screen.AvatarButton.Tag(164, 38).At(0, -68);
+        var name = screen.AvatarButton.Tag(180, 40).At(0, -68);
         home.txtPlayerNameInHome = name.Label;
-        name.Label.MinFontSize = 6;
+        name.Label.MinFontSize = 18;
 
         screen.Hearts = bar.Counter("items/heart", home._click_ShowMoreHeart, 340).At(-182, 4);
         screen.Coins = bar.Counter("items/coin", OpenShop, 340).At(190, 4);

@@ -36,16 +36,20 @@ public sealed partial class UIHome
         if (result.Mode != GameMode.Normal)
             yield break;
 
-        yield return Wait.For(result.IsWin ? AfterWin(result, winnings!) : AfterLoss(result));
+        yield return Wait.For(result.IsWin ? AfterWin(result, winnings!) : AfterLoss());
+        BlockTreasureCtrll.instance.CheckUnlock(null);
+
+        // The player may have opened something meanwhile, and may go on from there into a level, which no offer must cover.
+        Pages.SetAllowSlide(0);
+        yield return Wait.Until(() => Pages.isAllowSlide);
+        if (IsAtHome)
+            ShowLastPopup(result);
     }
 
-    private IEnumerator<Wait> AfterLoss(LevelReturn result)
+    private static IEnumerator<Wait> AfterLoss()
     {
         Manager.instance.AddPeakBuffet(isRemove: true);
-        var mission = MissionAnswer.NothingToAdd;
-        yield return AskMission(answer => mission = answer);
-        if (mission != MissionAnswer.PlayPressed)
-            EndChain(result);
+        yield return AskMission(_ => { });
     }
 
     private IEnumerator<Wait> AfterWin(LevelReturn result, Winnings shares)
@@ -64,7 +68,6 @@ public sealed partial class UIHome
         yield return Wait.For(mission == MissionAnswer.PlayPressed
             ? AddKeys(result, shares.Keys, isAnimated: false)
             : ShowGiftAndEarnings(result, shares));
-        EndChain(result);
     }
 
     private IEnumerator<Wait> ShowGiftAndEarnings(LevelReturn result, Winnings shares)
@@ -77,13 +80,8 @@ public sealed partial class UIHome
 
     private static Wait AskMission(Action<MissionAnswer> report) => Wait.ForCallback(done =>
     {
-        if (Manager.instance.SpecialMissionHomeCtrll is not { } mission)
-        {
-            done();
-            return;
-        }
-
         var goOn = Answer(MissionAnswer.NothingToAdd);
+        var mission = SpecialMissionHomeCtrll.instance;
         mission.CheckShowNewMission(goOn, Answer(MissionAnswer.PlayPressed), Answer(MissionAnswer.Running), goOn);
 
         Action Answer(MissionAnswer answer) => (() => report(answer)) + done;
@@ -91,9 +89,9 @@ public sealed partial class UIHome
 
     private IEnumerator<Wait> AddKeys(LevelReturn result, PendingGrant share, bool isAnimated)
     {
-        if (!share.Cancel() || Manager.instance.BlockPassCtrll is not { } pass)
+        if (!share.Cancel())
             yield break;
-        var isInSeason = false;
+        var (pass, isInSeason) = (BlockPassCtrll.instance, false);
         yield return Wait.ForCallback(done => pass.CheckUnlockBlockPass((() => isInSeason = true) + done, done));
         if (isInSeason && (isAnimated ? pass.AddAmount(result.Keys) : pass.AddAmountKeyNotAnim(result.Keys)))
             yield return Wait.RealSeconds(isAnimated ? 1.5f : 0.6f);
@@ -110,14 +108,9 @@ public sealed partial class UIHome
             LunarYearCtrll.instanceOrNull?.CheckInit(level);
     }
 
-    private void EndChain(LevelReturn result)
+    private void ShowLastPopup(LevelReturn result)
     {
         var manager = Manager.instance;
-        manager.BlockTreasureCtrll?.CheckUnlock(null);
-        Pages.SetAllowSlide(GateDelay);
-        // A quick player may be on the way into the next level, where an offer would cover the board.
-        if (!isActiveHomeMenu() || isLeavingHome)
-            return;
         if (!ConnectInternetManager.instance.isOnline)
         {
             objPanelNoInternet.SetActive(true);
@@ -126,7 +119,7 @@ public sealed partial class UIHome
 
         if (result.Number % ReturnsBetweenOffers == 0)
             ShowSaleOrDeals();
-        else if (manager.ShopCtrll?.CheckPackBonus(null, null) == true)
+        else if (ShopCtrll.instance.CheckPackBonus(null, null))
             _click_PackBonus();
 
         if (manager.ChristmasCtrll is { isActiveEvent: true } christmas && !christmas.isFirstShowEventChristmas()

@@ -125,6 +125,8 @@ public sealed partial class UIHome
         var manager = Manager.instance;
         if (!manager.IsInfinityHeart())
             manager.Heart--;
+        // The counter's countdown is what brings hearts back, and a player who tries again and again never sees the home screen.
+        DisplayHeart();
         GameplayController.instance.CheckPeakBuffet(IsChosen(Item.Lightning), IsChosen(Item.Clock), IsChosen(Item.MagicBall));
         RemoveBooster();
         cachePeakBuffet = manager.GetCurrentPeakBuffet();

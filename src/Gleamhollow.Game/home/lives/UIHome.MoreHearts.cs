@@ -32,12 +32,13 @@ public sealed partial class UIHome
         set => heartVideosLeft.Save(value);
     }
 
-    /// <summary>Says so, when there is no room for another heart.</summary>
+    /// <summary>Says so, when there is no room for another heart, or no use for one.</summary>
     public static bool RefuseWhenFullOfHearts()
     {
-        if (Manager.instance.IsFullHeart())
+        var isFull = Manager.instance.IsFullHeart() || Manager.instance.IsInfinityHeart();
+        if (isFull)
             TextNotice.instance.ActiveNotice(MyLanguage.GetValue("Full Heart"));
-        return Manager.instance.IsFullHeart();
+        return isFull;
     }
 
     public void CheckCountWatchHeart()
@@ -51,14 +52,9 @@ public sealed partial class UIHome
     public void _click_ShowMoreHeart()
     {
         if (RefuseWhenFullOfHearts())
-        {
             objMoreHeart.SetActive(false);
-            return;
-        }
-
-        // During a level nothing has redrawn the counter since the heart was staked.
-        DisplayHeart();
-        autoTweenFlyHeart.Open();
+        else
+            autoTweenFlyHeart.Open();
     }
 
     public void _click_CloseMoreHeart()

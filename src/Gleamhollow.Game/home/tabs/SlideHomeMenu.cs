@@ -40,7 +40,14 @@ public sealed partial class SlideHomeMenu : Singleton<SlideHomeMenu>
     public IndexTabBottom CurrentTab { get; private set; } = IndexTabBottom.Home;
     public bool isAllow => isAllowSlide;
 
-    public void SetAllowSlide(float delay) => After(delay, UpdateGate);
+    /// <summary>Without a delay the gate is right at once, so two pop-ups that wait for it cannot both slip through in one frame.</summary>
+    public void SetAllowSlide(float delay)
+    {
+        if (delay > 0)
+            After(delay, UpdateGate);
+        else
+            UpdateGate();
+    }
 
     public void SelectTab(int index) => GotoTab(index);
     public void SelectTab(IndexTabBottom index) => GotoTab((int)index);
