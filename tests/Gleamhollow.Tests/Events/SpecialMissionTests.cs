@@ -134,12 +134,15 @@ public sealed class SpecialMissionTests
         game.PlayFromHome();
         game.EndLevel(LevelEnding.Quit);
         game.Click($"{nameof(SpecialMissionHomeCtrll)}/{button}", patience: 20);
-        game.Until(() => !game.Home.IsChainRunning, seconds: 3);
+        game.Run(1);
 
         Assert.Equal("24/06/2026 00:00:00", game.Mission.LoadDataPlayerSpecial().timeFinish);
         Assert.Equal((0, 0), (game.Mission.CurrentMissionID, game.Mission.GetCurrentMissionAmount()));
         Assert.DoesNotContain("Finished!", game.Texts());
         Assert.Equal(button == "_click_Play", game.TryUntil(() => game.CanClick("_click_PlayInPopupSelectBooster"), 2));
+        if (button == "_click_Play")
+            game.Click("_click_CloseSelectBooster");
+        game.Until(() => !game.Home.IsChainRunning, seconds: 3);
     }
 
     [Fact]

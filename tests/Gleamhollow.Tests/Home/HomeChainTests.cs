@@ -76,7 +76,8 @@ public sealed class HomeChainTests
         game.Click("_click_PlayInPopupSelectBooster");
         game.Until(() => game.Level.gameplayStatus == GameplayStatus.Playing);
         game.Run(3);
-        Assert.True(game.Home is { IsChainRunning: false, btnPlayInHome.Interactable: true, autoEnableCustomSale.IsOpen: false });
+        Assert.False(game.Home.autoEnableCustomSale.IsOpen);
+        Assert.Equal((false, true), (game.Home.IsChainRunning, game.Home.btnPlayInHome.Interactable));
     }
 
     [Fact]
@@ -147,14 +148,13 @@ public sealed class HomeChainTests
         game.Do(() => ConnectInternetManager.instance.Check());
     }
 
+    private static IEnumerable<string> OpenPopups() =>
+        SlideHomeMenu.instance.offSlideHome.Where(popup => popup.IsActiveInTree).Select(popup => popup.Path);
+
     /// <returns>Whose pop-ups were left, in order.</returns>
     private static string LeavePopups(TestGame game)
     {
-        var pressed = game.ReachHome(() =>
-        {
-            var open = SlideHomeMenu.instance.offSlideHome.Where(popup => popup.IsActiveInTree).Select(popup => popup.Path).ToList();
-            Assert.True(open.Count <= 1, string.Join(" lies under ", open));
-        });
+        var pressed = game.ReachHome(() => Assert.True(OpenPopups().Count() <= 1, string.Join(" and ", OpenPopups())));
         return string.Join(", ", pressed.Select(path => Array.Find(Popups, path.Split('/').Contains) ?? path));
     }
 }

@@ -16,6 +16,8 @@ public sealed partial class UIHome
 
     public bool IsChainRunning => chain is { IsRunning: true };
 
+    private bool IsAtHome => isActiveHomeMenu() && !isLeavingHome;
+
     public int EarnKeyBlockPass(LevelType levelType) => GameplayController.instance.totalKeyCollect;
 
     private void StartChain(LevelReturn result) => StartRoutine(FreePlayButtonAfter(chain = StartRoutine(Chain(result))));
@@ -41,7 +43,7 @@ public sealed partial class UIHome
 
         // The player may have opened something meanwhile, and may go on from there into a level, which no offer must cover.
         Pages.SetAllowSlide(0);
-        yield return Wait.Until(() => Pages.isAllowSlide);
+        yield return Wait.Until(() => Pages.isAllowSlide || !IsAtHome);
         if (IsAtHome)
             ShowLastPopup(result);
     }

@@ -18,8 +18,6 @@ public sealed partial class UIHome : Singleton<UIHome>
 
     private static SlideHomeMenu Pages => SlideHomeMenu.instance;
 
-    private bool IsAtHome => isActiveHomeMenu() && !isLeavingHome;
-
     public bool isActiveHomeMenu() => objHomeMenu.IsActiveInTree;
 
     public void ActiveHomeMenu(bool isActive)
@@ -116,7 +114,7 @@ public sealed partial class UIHome : Singleton<UIHome>
         yield return Wait.Until(() => Manager.instance.isDoneCheckChristmas);
         Pages.SetAllowSlide(0);
         yield return Wait.Seconds(GateDelay);
-        yield return Wait.Until(() => IsAtHome && Pages.isAllowSlide && !FadeManager.instance.isRunning && !IsChainRunning);
+        yield return Wait.Until(() => Pages.isAllowSlide && !FadeManager.instance.isRunning && !IsChainRunning);
         ShowSaleOrDeals();
         Pages.SetAllowSlide(GateDelay);
     }
