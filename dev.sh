@@ -36,7 +36,13 @@ publish() {
 }
 
 case "${1:-}" in
-  shots | play | monkey | bench)
+  bench)
+    need_packages "${GAME_PACKAGES[@]}"
+    compile "$ROOT/tools/Gleamhollow.Harness"
+    # The game's window takes nine tenths of this height, which comes to 540 x 960.
+    VIRTUAL_SCREEN=800x1070 exec_on_screen dotnet "$(compiled Gleamhollow.Harness)" "$@"
+    ;;
+  shots | play | monkey)
     need_packages "${GAME_PACKAGES[@]}"
     build "$ROOT/tools/Gleamhollow.Harness"
     exec_on_screen dotnet "$(program Gleamhollow.Harness)" "$@"

@@ -5,6 +5,6 @@ ROOT=$(cd "$(dirname "$0")" && pwd)
 source "$ROOT/tools/common.sh"
 
 need_packages "${GAME_PACKAGES[@]}"
-[ -f "$(program Gleamhollow.Desktop)" ] || echo "Building the game. The first time takes a minute or two." >&2
-build "$ROOT/src/Gleamhollow.Desktop"
-exec dotnet "$(program Gleamhollow.Desktop)" "$@"
+[ -f "$(compiled Gleamhollow.Desktop)" ] || echo "Building the game. The first time takes a minute or two." >&2
+compile "$ROOT/src/Gleamhollow.Desktop"
+exec dotnet "$(compiled Gleamhollow.Desktop)" "$@"

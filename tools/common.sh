@@ -50,14 +50,27 @@ need_dotnet() {
 }
 
 # Speaks only when the build fails, and never on standard output, which belongs to the program that runs next.
-build() {
+quietly() {
   local output
   need_dotnet
-  output=$(dotnet build -c Release -v q "$@" 2>&1) || fail "$output"
+  output=$(dotnet "$@" -c Release -v q 2>&1) || fail "$output"
+}
+
+build() {
+  quietly build "$@"
 }
 
 program() {
   echo "$ROOT/artifacts/bin/$1/release/$1.dll"
+}
+
+# Builds a project and compiles it ahead to machine code, as a published game is. It then starts sooner and does not stutter.
+compile() {
+  quietly publish "$1" --no-self-contained -o "$(dirname "$(compiled "$(basename "$1")")")"
+}
+
+compiled() {
+  echo "$ROOT/artifacts/compiled/$1/$1.dll"
 }
 
 # Becomes the given command, on a virtual screen when there is no display.
@@ -65,5 +78,5 @@ exec_on_screen() {
   if [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ] || [ "$(uname)" != Linux ]; then exec "$@"; fi
   need_packages "${SCREEN_PACKAGES[@]}"
   command -v xvfb-run >/dev/null || fail "There is no display, and no xvfb-run to make one."
-  exec xvfb-run -a -s "-screen 0 2560x2560x24" "$@"
+  exec xvfb-run -a -s "-screen 0 ${VIRTUAL_SCREEN:-2560x2560}x24" "$@"
 }

@@ -5,6 +5,7 @@ try
 {
     return arguments.Next() switch
     {
+        "bench" => BenchCommand.Run(arguments),
         "monkey" => MonkeyCommand.Run(arguments),
         "play" => PlayCommand.Run(arguments),
         "shots" => ShotsCommand.Run(arguments),

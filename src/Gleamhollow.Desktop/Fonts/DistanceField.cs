@@ -15,6 +15,7 @@ internal sealed class DistanceField
 
     private readonly Edge[] edges;
     private readonly float thickening;
+    private byte[]? renderedAhead;
 
     public DistanceField(List<Edge> outline, float thickening)
     {
@@ -37,9 +38,13 @@ internal sealed class DistanceField
 
     public int Height { get; }
 
+    public void RenderAhead() => renderedAhead = Render();
+
     /// <summary>One byte a pixel, the lowest row first.</summary>
+    public byte[] TakePixels() => Interlocked.Exchange(ref renderedAhead, null) ?? Render();
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public byte[] Render()
+    private byte[] Render()
     {
         var nearest = new float[Width * Height];
         var crossings = new bool[Width * Height];

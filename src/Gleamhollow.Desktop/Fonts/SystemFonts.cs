@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gleamhollow.Engine;
 
 namespace Gleamhollow.Desktop;
@@ -25,7 +26,7 @@ public sealed class SystemFonts : IFonts
         lock (gate)
         {
             var known = glyphs.GetAlternateLookup<ReadOnlySpan<char>>();
-            return known.TryGetValue(character, out var glyph) ? glyph : known[character] = Load(character.ToString());
+            return known.TryGetValue(character, out var glyph) ? glyph : known[character] = Place(Trace(character.ToString()));
         }
     }
 
@@ -45,24 +46,56 @@ public sealed class SystemFonts : IFonts
         }
     }
 
-    private FaceGlyph Load(string character)
+    /// <summary>Makes the glyphs of some texts, pixels and all, and those of every name and number in Latin letters. It is slow.</summary>
+    public void Prepare(IEnumerable<string> texts)
+    {
+        var latin = string.Concat(Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code));
+        foreach (var character in texts.Prepend(latin).SelectMany(CharactersOf).Distinct())
+            Prepare(character);
+    }
+
+    private static IEnumerable<string> CharactersOf(string text)
+    {
+        for (var characters = StringInfo.GetTextElementEnumerator(text); characters.MoveNext();)
+            yield return characters.GetTextElement();
+    }
+
+    private void Prepare(string character)
+    {
+        (FaceGlyph Glyph, DistanceField? Field) traced;
+        lock (gate)
+        {
+            if (glyphs.ContainsKey(character))
+                return;
+            traced = Trace(character);
+        }
+        // The slow part holds nobody up: it runs outside the lock, and before a renderer can find the glyph on its page.
+        traced.Field?.RenderAhead();
+        lock (gate)
+        {
+            if (!glyphs.ContainsKey(character))
+                glyphs[character] = Place(traced);
+        }
+    }
+
+    private (FaceGlyph Glyph, DistanceField? Field) Trace(string character)
     {
         var (face, isColored) = faces.Choose(character);
         var shaped = face.Shape(character);
         var blank = new FaceGlyph(character, face, shaped.Advance + face.Thickening, default, null, default, shaped.HasMissingGlyph);
-        return isColored ? WithPicture(blank, shaped) : WithField(blank, shaped);
+        if (isColored)
+            return (WithPicture(blank, shaped), null);
+        return (blank, face.Trace(shaped) is [_, ..] outline ? new DistanceField(outline, face.Thickening) : null);
     }
 
-    private FaceGlyph WithField(FaceGlyph glyph, ShapedText shaped)
+    private FaceGlyph Place((FaceGlyph Glyph, DistanceField? Field) traced)
     {
-        var outline = glyph.Face.Trace(shaped);
-        if (outline.Count == 0)
-            return glyph;
-        var field = new DistanceField(outline, glyph.Face.Thickening);
+        if (traced.Field is not { } field)
+            return traced.Glyph;
         Rect? uv;
         while ((uv = page.TryAdd(field)) == null)
             page = new GlyphPage();
-        return glyph with { Ink = field.Ink, Texture = page, Uv = uv.Value };
+        return traced.Glyph with { Ink = field.Ink, Texture = page, Uv = uv.Value };
     }
 
     private FaceGlyph WithPicture(FaceGlyph glyph, ShapedText shaped)

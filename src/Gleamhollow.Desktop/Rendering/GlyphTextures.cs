@@ -16,7 +16,7 @@ internal sealed class GlyphTextures(GL gl)
         {
             gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
             gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, slot.X, slot.Y, (uint)slot.Field.Width, (uint)slot.Field.Height,
-                PixelFormat.Red, PixelType.UnsignedByte, slot.Field.Render());
+                PixelFormat.Red, PixelType.UnsignedByte, slot.Field.TakePixels());
         }
         pages[page] = texture;
     }

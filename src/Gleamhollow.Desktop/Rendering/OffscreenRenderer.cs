@@ -29,13 +29,13 @@ public sealed class OffscreenRenderer
 
     private GL Gl => window.Gl;
 
-    /// <summary>Draws the world's last step, at the size of its screen, and waits until every pixel is there.</summary>
-    public void Draw(World world) => DrawThen(world, Gl.Finish);
+    /// <summary>Draws the world's last step as the window would, at the size of its screen, and waits until every pixel is there.</summary>
+    public void Draw(World world) => DrawThen(world, isLive: true, Gl.Finish);
 
     public SKBitmap Capture(World world)
     {
         var bitmap = new SKBitmap((int)world.Screen.Size.X, (int)world.Screen.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        DrawThen(world, () => ReadInto(bitmap));
+        DrawThen(world, isLive: false, () => ReadInto(bitmap));
         return bitmap;
     }
 
@@ -47,7 +47,7 @@ public sealed class OffscreenRenderer
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
     }
 
-    private void DrawThen(World world, Action finish)
+    private void DrawThen(World world, bool isLive, Action finish)
     {
         lock (gate)
         {
@@ -55,7 +55,9 @@ public sealed class OffscreenRenderer
             try
             {
                 Resize(new Viewport(0, 0, (int)world.Screen.Size.X, (int)world.Screen.Size.Y));
-                renderer.BeginFrame(framebuffer);
+                if (isLive)
+                    renderer.WorkAhead(world, framebuffer, viewport);
+                renderer.BeginFrame(framebuffer, isLive);
                 renderer.Draw(world.DrawList, framebuffer, viewport);
                 finish();
             }

@@ -4,8 +4,8 @@ using SkiaSharp;
 
 namespace Gleamhollow.Desktop;
 
-/// <param name="IsFullSize">The packaged image has no more pixels than these.</param>
-internal readonly record struct DecodedSprite(SKBitmap Pixels, bool IsFullSize)
+/// <param name="Density">Pixels to a unit of the sprite; infinite when the packaged image has no more pixels than these.</param>
+internal readonly record struct DecodedSprite(SKBitmap Pixels, float Density)
 {
     public bool IsOpaque => !MemoryMarshal.Cast<byte, uint>(Pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFFu);
 }
@@ -22,14 +22,14 @@ internal static class SpriteDecoder
         using var codec = SKCodec.Create(data);
         // A downloaded picture may be broken; it then shows as nothing.
         if (codec == null || SKBitmap.Decode(codec, Rgba(FirstSize(codec), alpha)) is not { } bitmap)
-            return new DecodedSprite(new SKBitmap(Rgba(new SKSizeI(1, 1), alpha), SKBitmapAllocFlags.ZeroPixels), IsFullSize: true);
+            return new DecodedSprite(new SKBitmap(Rgba(new SKSizeI(1, 1), alpha), SKBitmapAllocFlags.ZeroPixels), float.PositiveInfinity);
         while (CanHalve(bitmap.Info))
         {
             using var larger = bitmap;
             var half = larger.Info.WithSize((larger.Width + 1) / 2, (larger.Height + 1) / 2);
             bitmap = larger.Resize(half, new SKSamplingOptions(SKFilterMode.Linear));
         }
-        return new DecodedSprite(bitmap, bitmap.Width == codec.Info.Width);
+        return new DecodedSprite(bitmap, bitmap.Width == codec.Info.Width ? float.PositiveInfinity : bitmap.Width / sprite.Size.X);
 
         bool CanHalve(SKImageInfo image) =>
             image.Width / 2f >= sprite.Size.X * density * Slack && Math.Min(image.Width, image.Height) >= 16;

@@ -7,6 +7,8 @@ namespace Gleamhollow.Desktop;
 /// <summary>The window and its loop: it feeds a world the player's input, steps it and shows it, and pauses it in the background.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const string FirstFrameNotice = "The first frame is on the screen.";
+
     private const string IconSprite = "app/icon";
     private const string BackdropSprite = "backdrops/loading";
 
@@ -41,6 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             window.Show();
             RunFrame(world, pacer);
+            Log.Info(FirstFrameNotice);
             if (world.Resources.FindSprite(IconSprite) is { } icon)
                 window.SetIcon(icon);
             while (!isClosing)
@@ -72,6 +75,9 @@ public sealed unsafe class GameWindow : IDisposable
         world.Step(pacer.Tick(), input.TakeFrame());
         audio?.Submit(world.Audio.Commands);
         textEntry.Follow(world, stage);
+        // Nothing may hold up the first frame.
+        if (world.Clock.Frame > 1)
+            renderer.WorkAhead(world, 0, stage.Game);
         Draw(world);
     }
 
@@ -87,7 +93,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw(World world)
     {
-        renderer.BeginFrame(0);
+        renderer.BeginFrame(0, isLive: true);
         if (backdrop != null)
             renderer.Draw(backdrop, 0, stage.Whole);
         renderer.Draw(world.DrawList, 0, stage.Game);

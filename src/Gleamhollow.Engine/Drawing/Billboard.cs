@@ -44,7 +44,8 @@ internal sealed class BillboardLayer : DrawLayer
         foreach (var billboard in Billboards)
         {
             var position = billboard.Node.Position;
-            var transform = Matrix3x2.CreateScale(camera.PixelsPerUnitAt(position) * billboard.Node.WorldScale.X / Billboard.CanvasUnitsPerUnit);
+            var transform = Matrix3x2.CreateScale(
+                camera.PixelsPerUnitAt(position) * billboard.Node.WorldScale.X / Billboard.CanvasUnitsPerUnit);
             transform.Translation = camera.WorldToScreen(position);
             billboard.Draw(new Painter(list, transform, 1, World.Screen.Rect));
         }

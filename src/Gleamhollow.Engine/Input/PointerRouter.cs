@@ -42,7 +42,8 @@ internal sealed class PointerRouter(World world)
     }
 
     public void Wheel(Vector2 position, Vector2 notches) => Send<IWheelHandler>(
-        HandlerAt<IWheelHandler>(position), new Pointer(position, notches, position), static (handler, wheel) => handler.OnWheel(wheel.Delta));
+        HandlerAt<IWheelHandler>(position), new Pointer(position, notches, position),
+        static (handler, wheel) => handler.OnWheel(wheel.Delta));
 
     public Node? HandlerAt<T>(Vector2 position)
     {

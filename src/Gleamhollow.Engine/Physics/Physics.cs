@@ -19,6 +19,9 @@ public sealed class Physics
     /// <summary>Nothing moves any more.</summary>
     public bool IsAtRest => simulation == null || simulation.RigidBodies.ActiveCount == 0;
 
+    /// <summary>The library's own world, for measuring it.</summary>
+    public Jitter2.World Simulation => simulation ??= CreateSimulation();
+
     public static int LayerMask(int layer) => 1 << layer;
 
     /// <summary>Drops a small heap that nobody sees, so that the solver is compiled before a level needs it.</summary>
@@ -84,10 +87,9 @@ public sealed class Physics
     {
         if (colliders.Count == 0)
             return;
-        simulation ??= CreateSimulation();
         foreach (var collider in colliders)
-            collider.Push(simulation);
-        simulation.Step(World.FixedStepLength, multiThread: false);
+            collider.Push(Simulation);
+        Simulation.Step(World.FixedStepLength, multiThread: false);
         foreach (var collider in colliders)
             collider.Pull();
     }

@@ -37,7 +37,7 @@ public sealed class Resources
     public T Load<T>(string path, Func<byte[], T> parse) where T : class =>
         (T)(loaded.TryGetValue((typeof(T), path), out var kept) ? kept : loaded.GetOrAdd((typeof(T), path), parse(Bytes(path))));
 
-    /// <summary>The sprite made from content/sprites/<paramref name="name"/>.svg. A name that is not there is a mistake and throws.</summary>
+    /// <summary>The sprite made from content/sprites/<paramref name="name"/>.svg. A name that is not there throws.</summary>
     public Sprite Sprite(string name) => FindSprite(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
 
     public Sprite? FindSprite(string name)

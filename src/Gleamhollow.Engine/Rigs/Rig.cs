@@ -98,7 +98,8 @@ public sealed class Rig : Billboard
                 continue;
             var bounds = part.Bounds.IsEmpty ? Rect.Around(part.Bounds.Center, shown.Sprite.Size) : part.Bounds;
             var tint = part.Color * Color.WithAlpha(Alpha * shown.Alpha);
-            painter.Within(shown.Transform).Quad(shown.Sprite, part.IsAdditive ? Brush.Additive : Brush, bounds, Painter.WholePicture, tint);
+            painter.Within(shown.Transform)
+                .Quad(shown.Sprite, part.IsAdditive ? Brush.Additive : Brush, bounds, Painter.WholePicture, tint);
         }
     }
 

@@ -75,7 +75,8 @@ public static class RigReader
     };
 
     private sealed record Source(
-        float[] Size, OrderedDictionary<string, PartSource> Parts, Dictionary<string, Dictionary<string, string>> Clips, string[]? Skins = null);
+        float[] Size, OrderedDictionary<string, PartSource> Parts, Dictionary<string, Dictionary<string, string>> Clips,
+        string[]? Skins = null);
 
     private sealed record PartSource(
         string? Parent = null, string? Sprite = null, float[]? At = null, float[]? Size = null, float[]? Pivot = null,

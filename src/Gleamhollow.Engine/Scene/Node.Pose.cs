@@ -102,8 +102,6 @@ public sealed partial class Node
     private Vector2 AnchorSpan => (Parent?.Rect.Size ?? default) * (anchorMax - anchorMin);
     private Vector2 AnchorPoint => Parent?.Rect.At(anchorMin + (anchorMax - anchorMin) * pivot) ?? default;
 
-    public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
     /// <summary>A world point in this node's space; the origin while the node is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 world) => TryToLocal(world, out var local) ? local : default;
 

@@ -105,7 +105,7 @@ public sealed class World
         Audio.EndStep(seconds);
     }
 
-    /// <summary>Runs code as one of the world's callbacks: a failure is reported, not thrown, and what it attached wakes afterwards.</summary>
+    /// <summary>Runs code as a callback of the world: a failure is reported, not thrown, and what it attached wakes after.</summary>
     public void Run(Action? callback)
     {
         MakeCurrent();

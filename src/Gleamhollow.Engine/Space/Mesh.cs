@@ -1,6 +1,6 @@
 namespace Gleamhollow.Engine;
 
-/// <param name="Color">Packed as <see cref="Engine.Color.Packed"/>. Alpha is not opacity but gloss: 0 is matt, 1 shines like lacquer.</param>
+/// <param name="Color">Packed as <see cref="Engine.Color.Packed"/>. Alpha is gloss: 0 is matt, 1 shines like lacquer.</param>
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint Color);
 
 /// <summary>Vertex-coloured triangles. For a triangle a, b, c, cross(b − a, c − a) points outwards. A mesh never changes.</summary>

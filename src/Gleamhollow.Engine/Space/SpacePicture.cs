@@ -42,10 +42,10 @@ public sealed class SpacePicture(SpacePass pass) : IDrawPass
     /// <summary>The part of the screen that holds anything, in fractions of its size.</summary>
     public Rect Bounds { get; private set; }
 
-    internal void Add(Mesh mesh, in Matrix4x4 localToWorld) => next.Add(new MeshInstance(mesh, localToWorld));
+    public void Add(Mesh mesh, in Matrix4x4 localToWorld) => next.Add(new MeshInstance(mesh, localToWorld));
 
     /// <summary>Shows what was added since the last call, cut to a part of the screen.</summary>
-    internal void Commit(in SpaceLook look, Rect limit)
+    public void Commit(in SpaceLook look, Rect limit)
     {
         if (look != Look || limit != shownLimit || !Instances.SequenceEqual(CollectionsMarshal.AsSpan(next)))
         {

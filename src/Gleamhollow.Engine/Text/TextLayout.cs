@@ -19,8 +19,6 @@ public struct PlacedCharacter
     internal float Kerning;
     internal bool MayStartLine;
 
-    public readonly bool IsVisible => Glyph.Texture != null;
-
     public readonly float Advance => Glyph.Advance * Size;
 
     /// <summary>The character's quad before <see cref="Effect"/>.</summary>

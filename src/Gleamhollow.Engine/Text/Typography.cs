@@ -11,6 +11,9 @@ public sealed class Typography(World world)
     /// <summary>By the numbers that sprite tags use.</summary>
     public List<Sprite> InlineSprites { get; } = [];
 
+    /// <summary>What labels are likely to show, so that a renderer can make the letters beforehand. Replace it; never change it.</summary>
+    public IEnumerable<string>? ExpectedTexts { get; set; }
+
     private IFonts Fonts => field ??= world.Service<IFonts>();
 
     internal void Typeset(string text, bool isRich, TextMaterial material, TextLayout layout)

@@ -33,7 +33,8 @@ internal static class Motion
         {
             var length = Vector3.Distance(points[i - 1], points[i]);
             if (left < length)
-                return Stretch(points[Math.Max(i - 2, 0)], points[i - 1], points[i], points[Math.Min(i + 1, points.Length - 1)], left / length);
+                return Stretch(points[Math.Max(i - 2, 0)], points[i - 1], points[i],
+                    points[Math.Min(i + 1, points.Length - 1)], left / length);
             left -= length;
         }
         return points[^1];

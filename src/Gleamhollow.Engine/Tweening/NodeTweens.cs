@@ -19,7 +19,8 @@ public static class NodeTweens
 {
     extension(Node node)
     {
-        public Tween TweenPosition(Vector3 to, float duration) => node.Blend(() => node.Position, to, duration, value => node.Position = value);
+        public Tween TweenPosition(Vector3 to, float duration) =>
+            node.Blend(() => node.Position, to, duration, value => node.Position = value);
 
         public Tween TweenPosition(Axis axis, float to, float duration) =>
             node.BlendAxis(() => node.Position, axis, to, duration, value => node.Position = value);
@@ -41,7 +42,8 @@ public static class NodeTweens
 
         public Tween TweenScale(float to, float duration) => node.TweenScale(new Vector3(to), duration);
 
-        public Tween TweenScale(Vector3 to, float duration) => node.Blend(() => node.LocalScale, to, duration, value => node.LocalScale = value);
+        public Tween TweenScale(Vector3 to, float duration) =>
+            node.Blend(() => node.LocalScale, to, duration, value => node.LocalScale = value);
 
         public Tween TweenScale(Axis axis, float to, float duration) =>
             node.BlendAxis(() => node.LocalScale, axis, to, duration, value => node.LocalScale = value);
@@ -92,18 +94,20 @@ public static class NodeTweens
             return t => set(get().WithElement((int)axis, float.Lerp(from, to, t)));
         });
 
-        private Tween BlendAngles(Func<Vector3> get, Vector3 to, float duration, Turn turn, Action<Vector3> set) => new(node, duration, () =>
-        {
-            var from = get();
-            var change = turn switch { Turn.Shortest => Angles.ShortestTurn(from, to), Turn.Direct => to - from, _ => to };
-            return t => set(from + change * t);
-        });
+        private Tween BlendAngles(Func<Vector3> get, Vector3 to, float duration, Turn turn, Action<Vector3> set) =>
+            new(node, duration, () =>
+            {
+                var from = get();
+                var change = turn switch { Turn.Shortest => Angles.ShortestTurn(from, to), Turn.Direct => to - from, _ => to };
+                return t => set(from + change * t);
+            });
 
-        private Tween Hop(Func<Vector3> get, Vector3 to, float height, int jumps, float duration, Action<Vector3> set) => new Tween(node, duration, () =>
-        {
-            var from = get();
-            return t => set(Vector3.Lerp(from, to, t) + Vector3.UnitY * height * Motion.Arcs(jumps, t));
-        }).WithEase(Ease.Linear);
+        private Tween Hop(Func<Vector3> get, Vector3 to, float height, int jumps, float duration, Action<Vector3> set) =>
+            new Tween(node, duration, () =>
+            {
+                var from = get();
+                return t => set(Vector3.Lerp(from, to, t) + Vector3.UnitY * height * Motion.Arcs(jumps, t));
+            }).WithEase(Ease.Linear);
 
         private Tween Punch(Func<Vector3> get, Vector3 punch, float duration, int vibrato, float elasticity, Action<Vector3> set) =>
             new Tween(node, duration, () =>

@@ -21,7 +21,7 @@ public class Tween
     private float delayLeft;
     private double position;
     private bool isRealTime, isBackwards, isKept;
-    private Action? onStart, onUpdate, onLoop, onComplete;
+    private Action? onStart, onUpdate, onComplete;
 
     /// <param name="begin">Reads the starting value, and returns the setter of the eased progress.</param>
     public Tween(Node target, float duration, Func<Action<float>>? begin = null) : this(target, null, duration, begin) { }
@@ -70,9 +70,6 @@ public class Tween
     public Tween OnStart(Action call) => Set(() => onStart += call);
 
     public Tween OnUpdate(Action call) => Set(() => onUpdate += call);
-
-    /// <summary>Between one loop and the next.</summary>
-    public Tween OnLoop(Action call) => Set(() => onLoop += call);
 
     public Tween OnComplete(Action? call) => Set(() => onComplete += call);
 
@@ -165,7 +162,6 @@ public class Tween
     private void FinishLoop()
     {
         ShowInLoop(Duration);
-        onLoop?.Invoke();
         if (loopMode == LoopMode.Restart && IsAlive)
             ShowBeginning();
     }

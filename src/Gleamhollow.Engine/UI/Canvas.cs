@@ -36,6 +36,13 @@ public sealed class Canvas : DrawLayer
         FitScreen();
     }
 
+    // The window may have changed while the canvas was hidden, and whoever shows it may measure it at once.
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        FitScreen();
+    }
+
     protected internal override void OnScreenResized() => FitScreen();
 
     protected internal override void Update() => FitScreen();

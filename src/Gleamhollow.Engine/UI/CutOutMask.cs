@@ -43,7 +43,8 @@ public sealed class CutOutMask : Graphic
             var next = (i + 1) % (4 * PointsACorner);
             painter.List.AddQuad(null, null, painter.Clip,
                 painter.Vertex(Around(core, i, inner), default, innerColor), painter.Vertex(Around(core, i, outer), default, outerColor),
-                painter.Vertex(Around(core, next, outer), default, outerColor), painter.Vertex(Around(core, next, inner), default, innerColor));
+                painter.Vertex(Around(core, next, outer), default, outerColor),
+                painter.Vertex(Around(core, next, inner), default, innerColor));
         }
     }
 

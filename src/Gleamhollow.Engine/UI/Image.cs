@@ -75,7 +75,8 @@ public sealed class Image : Graphic
             {
                 var cell = new Rect(new Vector2(x[column], y[row]), new Vector2(x[column + 1], y[row + 1]));
                 if (!cell.IsEmpty)
-                    painter.Quad(sprite, Brush, cell, new Rect(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1])), Color);
+                    painter.Quad(sprite, Brush, cell,
+                        new Rect(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1])), Color);
             }
         }
     }

@@ -23,7 +23,8 @@ public abstract class LayoutGroup : Component, IPreferredSize
             Node.Width = content.X + Padding.Total.X;
         if (FitsHeight)
             Node.Height = content.Y + Padding.Total.Y;
-        var room = new Rect(Node.Rect.Min + new Vector2(Padding.Left, Padding.Bottom), Node.Rect.Max - new Vector2(Padding.Right, Padding.Top));
+        var room = new Rect(
+            Node.Rect.Min + new Vector2(Padding.Left, Padding.Bottom), Node.Rect.Max - new Vector2(Padding.Right, Padding.Top));
         var corner = room.Min + (room.Size - content) * Alignment;
         Arrange(new Rect(corner, corner + content));
     }
@@ -81,7 +82,8 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>0 takes as many as fit the node's width.</summary>
     public int Columns { get; set; }
 
-    private int ColumnCount => Columns > 0 ? Columns : Math.Max(1, (int)((Node.Width - Padding.Total.X + Spacing.X) / (CellSize.X + Spacing.X)));
+    private int ColumnCount =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((Node.Width - Padding.Total.X + Spacing.X) / (CellSize.X + Spacing.X)));
 
     private protected override Vector2 Measure()
     {

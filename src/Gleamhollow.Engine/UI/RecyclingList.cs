@@ -50,7 +50,8 @@ public sealed class RecyclingList : Component
     }
 
     /// <summary>0 at the top; 1 or more with the end in view. A list that fits its view stays at 0.</summary>
-    public float NormalizedScrollPosition => ScrollRange <= 0 ? 0 : MathF.Abs(ScrollPosition - ScrollRange) < 1 ? 1 : ScrollPosition / ScrollRange;
+    public float NormalizedScrollPosition =>
+        ScrollRange <= 0 ? 0 : MathF.Abs(ScrollPosition - ScrollRange) < 1 ? 1 : ScrollPosition / ScrollRange;
 
     private float ScrollRange => MathF.Max(View.Content.Height - Node.Height, 0);
 

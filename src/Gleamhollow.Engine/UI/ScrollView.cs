@@ -43,6 +43,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public float VerticalPosition { get => NormalizedPosition.Y; set => NormalizedPosition = NormalizedPosition with { Y = value }; }
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    private bool IsCaught => Velocity != default && World.Input.WasPressed && World.Screen.BoundsOf(Node).Contains(World.Input.Position);
     private Vector2 HiddenSize => Vector2.Max(Content.Size - Node.Size, Vector2.Zero);
     private Rect ContentRect => Rect.Around(Content.LocalPosition.AsVector2() + Content.Rect.Center, Content.Size);
 
@@ -97,6 +98,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     protected internal override void UpdateLayout()
     {
         var seconds = World.Clock.Delta;
+        if (IsCaught)
+            StopMoving();
         if (!IsDragging)
             Coast(seconds);
         else if (seconds > 0)

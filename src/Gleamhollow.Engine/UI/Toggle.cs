@@ -45,7 +45,6 @@ public sealed class Toggle : Selectable
 /// <summary>Keeps at most one of its toggles on; a click does not switch that one off.</summary>
 public sealed class ToggleGroup : Component
 {
-    public Toggle? Selected => Members.Find(toggle => toggle.IsOn);
 
     internal List<Toggle> Members { get; } = [];
 }

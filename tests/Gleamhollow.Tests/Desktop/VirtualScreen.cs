@@ -6,7 +6,7 @@ namespace Gleamhollow.Tests;
 /// <summary>An X server of the test's own, on which the game's window comes to 540 x 960, with a pointer and a keyboard to drive.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
-    private const int Width = 800;
+    public const int Width = 800;
     private const int Height = 1070;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();

@@ -7,7 +7,7 @@ namespace Gleamhollow.Tests;
 /// A world in the real window, at 15 frames a second, that prints what reaches it: a text field at the top, and below it one large
 /// button that turns green when clicked.
 /// </summary>
-internal sealed class WindowProbe : Component, IPressHandler
+internal sealed class WindowProbe : Component, IPressHandler, IWheelHandler
 {
     private long pressFrame;
     private int clicks;
@@ -32,6 +32,8 @@ internal sealed class WindowProbe : Component, IPressHandler
         Node.Get<Patch>().Color = new Color(0, 1, 0);
         Console.WriteLine(World.Clock.Frame > pressFrame ? $"click {++clicks}" : "pressed and released in one frame");
     }
+
+    public void OnWheel(Vector2 notches) => Console.WriteLine($"wheel {notches.Y}");
 
     protected override void Update()
     {

@@ -32,6 +32,13 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void TheWheelReachesWhatIsUnderThePointer()
+    {
+        screen.Do($"mousemove --window {window} 270 600 click 4 click 5");
+        Assert.Equal(["wheel 1", "wheel -1"], [probe.NextLine(), probe.NextLine()]);
+    }
+
+    [Fact]
     public void LosingFocusPausesAndASignalClosesInOrder()
     {
         screen.Do($"windowfocus --sync {window}");

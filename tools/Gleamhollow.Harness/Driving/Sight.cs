@@ -3,15 +3,18 @@ namespace Gleamhollow.Harness;
 /// <summary>What a player can see and reach.</summary>
 public static class Sight
 {
-    private static readonly Vector2[] AimingPoints = [Anchor.Center, new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f)];
+    private static readonly Vector2[] AimingPoints =
+        [Anchor.Center, new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f)];
 
     public static IEnumerable<T> Shown<T>(World world) where T : Component =>
         world.Root.FindAllInChildren<T>().Where(component => component.IsRunning && IsShown(component.Node));
 
     /// <summary>Switched on, not faded or shrunk away, and at least partly on the screen and inside its clips.</summary>
-    public static bool IsShown(Node node) => IsPresent(node) && !ViewOf(node).Intersect(node.World.Screen.BoundsOf(node).Grow(0.5f)).IsEmpty;
+    public static bool IsShown(Node node) =>
+        IsPresent(node) && !ViewOf(node).Intersect(node.World.Screen.BoundsOf(node).Grow(0.5f)).IsEmpty;
 
-    public static bool IsPresent(Node node) => node.IsActiveInTree && node.InheritedAlpha > 0.5f && node.WorldScale.X * node.WorldScale.Y != 0;
+    public static bool IsPresent(Node node) =>
+        node.IsActiveInTree && node.InheritedAlpha > 0.5f && node.WorldScale.X * node.WorldScale.Y != 0;
 
     public static bool CanClick(Node node) => IsShown(node) && node.Find<Selectable>()?.IsUsable != false && ClickPoint(node) != null;
 

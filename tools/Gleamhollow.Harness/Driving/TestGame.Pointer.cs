@@ -12,7 +12,8 @@ public sealed partial class TestGame
     }
 
     public Node Find(string path) =>
-        FindAll(path).FirstOrDefault() ?? throw new GameFailure($"Nothing named \"{path}\" is switched on.\nOn screen: {DescribeButtons()}");
+        FindAll(path).FirstOrDefault()
+        ?? throw new GameFailure($"Nothing named \"{path}\" is switched on.\nOn screen: {DescribeButtons()}");
 
     /// <summary>The first component of a kind, switched on or not.</summary>
     public T Get<T>() where T : class =>
@@ -84,7 +85,8 @@ public sealed partial class TestGame
         Send(new InputEvent(InputKind.Text, Text: text));
     }
 
-    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => Send(new InputEvent(InputKind.Key, Key: key, Modifiers: modifiers));
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        Send(new InputEvent(InputKind.Key, Key: key, Modifiers: modifiers));
 
     /// <summary>Delivers one event in a frame of its own.</summary>
     public void Send(InputEvent inputEvent)

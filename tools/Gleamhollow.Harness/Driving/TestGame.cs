@@ -25,6 +25,9 @@ public sealed partial class TestGame : IDisposable
         setup.Device?.Invoke(Device);
     }
 
+    /// <summary>Raised just before every step.</summary>
+    public event Action? Stepping;
+
     public FakePhone Device { get; } = new();
     public World World { get; private set; } = null!;
     public PlatformServices Platform { get; private set; } = null!;
@@ -53,6 +56,7 @@ public sealed partial class TestGame : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Device.Clock.Advance(TimeSpan.FromSeconds(FrameLength));
+            Stepping?.Invoke();
             World.Step(FrameLength, input.TakeFrame());
             ThrowFailure();
             Stepped?.Invoke();

@@ -26,6 +26,15 @@ public static class SeasonDriver
 
         public bool HasIcon(HomeIconKind icon) => game.Home.statusObjsTypeHome.Exists(status => status.objType == icon && status.isActive);
 
+        /// <summary>Brings up the icons and badges of the home screen that do not depend on the date.</summary>
+        public void ShowMostIcons()
+        {
+            game.GatherChristmasToys(9);
+            game.EarnPackBonus();
+            game.Do(() => game.Home.ShowIcon(HomeIconKind.Update, true));
+            game.Run(2);
+        }
+
         /// <summary>Adds so many of every Christmas toy to the stock, as a won level would.</summary>
         public void GatherChristmasToys(int each) => game.Do(() => ChristmasCtrll.instance.SaveObjCollect(
             [.. Enum.GetValues<Omvik.ObjType>().Select(kind => new IngredientInfo { objType = kind, count = each })]));

@@ -36,6 +36,7 @@ public sealed class LanguageTable
         try
         {
             Texts = World.Current.Resources.Load($"Languages/{language}", Parse);
+            World.Current.Typography.ExpectedTexts = Texts.Values;
             return true;
         }
         catch (Exception error) when (error is KeyNotFoundException or JsonException)

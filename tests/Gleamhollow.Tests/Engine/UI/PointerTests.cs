@@ -63,6 +63,31 @@ public class PointerTests
     }
 
     [Fact]
+    public void APressCatchesAListThatIsCoasting()
+    {
+        var view = stage.Canvas.Box("Window", 400, 400).Scroller<ScrollView>(spacing: 0);
+        view.Content.Box("Long", 400, 9000);
+        view.Velocity = new Vector2(0, 2000);
+        stage.Run(0.1);
+
+        stage.Send(InputKind.PointerDown, 0, 0);
+        var caught = view.Content.AnchoredPosition;
+        stage.Run(0.5);
+
+        Assert.True(caught.Y > 100);
+        Assert.Equal(caught, view.Content.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ACanvasThatWasHiddenDuringAResizeFitsAsSoonAsItShows()
+    {
+        var canvas = stage.Canvas.Hidden();
+        stage.World.Resize(new Vector2(640, 960));
+        canvas.SetActive(true);
+        Assert.Equal(640, stage.World.Screen.BoundsOf(canvas).Width, 0.1f);
+    }
+
+    [Fact]
     public void ALongListKeepsAFewCellsAndPutsEachRowInItsPlace()
     {
         var list = stage.Canvas.Box("Window", 400, 400).List<ScrollView>(spacing: 0);

@@ -125,10 +125,7 @@ internal static class SeasonShots
     {
         var game = stage.Start(PlayerOn(2026, 12, 27));
         game.ReachHome();
-        game.GatherChristmasToys(9);
-        game.EarnPackBonus();
-        game.Do(() => game.Home.ShowIcon(HomeIconKind.Update, true));
-        game.Run(2);
+        game.ShowMostIcons();
         stage.Take();
     }
 }

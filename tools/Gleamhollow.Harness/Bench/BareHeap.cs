@@ -1,0 +1,40 @@
+using System.Diagnostics;
+
+namespace Gleamhollow.Harness;
+
+/// <summary>Two games of one seed drop the same heap. One is stepped whole and of the other only the physics library, frame about.</summary>
+internal static class BareHeap
+{
+    private const int Drops = 3, TumblingFrames = 120;
+
+    public static double StepOverPhysics()
+    {
+        TimeSpan whole = default, bare = default;
+        for (var seed = 1ul; seed <= Drops; seed++)
+        {
+            using TestGame game = Dropping(seed), twin = Dropping(seed);
+            var simulation = twin.World.Physics.Simulation;
+            for (var frame = 0; frame < TumblingFrames; frame++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                simulation.Step(World.FixedStepLength, multiThread: false);
+                var between = Stopwatch.GetTimestamp();
+                game.Step();
+                whole += Stopwatch.GetElapsedTime(between);
+                bare += Stopwatch.GetElapsedTime(start, between);
+            }
+        }
+        return whole / bare;
+    }
+
+    private static TestGame Dropping(ulong seed)
+    {
+        var game = TestGame.Start(GameSetup.AtLevel(BigLevel.Number).Seasoned() with { Seed = seed });
+        game.StartLevel();
+        BigLevel.Build(game);
+        BigLevel.AwaitTheDrop(game);
+        // The simulation hears of the release in the step after it.
+        game.Step();
+        return game;
+    }
+}
