@@ -45,6 +45,5 @@ public sealed class Toggle : Selectable
 /// <summary>Keeps at most one of its toggles on; a click does not switch that one off.</summary>
 public sealed class ToggleGroup : Component
 {
-
     internal List<Toggle> Members { get; } = [];
 }
