@@ -1,10 +1,14 @@
 namespace Gleamhollow.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between most Japanese characters.</summary>
+/// <summary>Where a line may end: after spaces and hyphens, and between the phrases of Japanese, which has no spaces.</summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "、。，．・：；？！ー～…）」』】〕ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々!?,.:;)]%»";
     private const string NeverLast = "（「『【〔([«";
+    private const string PhraseEnds = "、。，．・：；？！）」』】〕を";
+
+    /// <summary>Kana that usually belong to the word after them, as in お宝 and 受け取る.</summary>
+    private const string Joining = "おごえきけしちみり";
 
     public static bool IsSpace(char character) => character is ' ' or '\t' or '\n' or '\u3000' or '\u200B';
 
@@ -13,9 +17,12 @@ internal static class LineBreaks
     {
         if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(lastInk))
             return false;
-        return IsSpace(before) || (before == '-' && char.IsLetter(after)) || IsJapanese(before) || IsJapanese(after);
+        return IsSpace(before) || (before == '-' && char.IsLetter(after)) || StartsPhrase(before, after);
     }
 
-    private static bool IsJapanese(char character) =>
-        character is (>= '\u3000' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+    // Particles and endings are written in hiragana, so a phrase most often starts where a run of them stops.
+    private static bool StartsPhrase(char before, char after) =>
+        PhraseEnds.Contains(before) || (IsHiragana(before) && !IsHiragana(after) && !Joining.Contains(before));
+
+    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
 }

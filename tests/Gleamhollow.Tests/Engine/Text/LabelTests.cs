@@ -29,7 +29,9 @@ public class LabelTests
 
     [Theory]
     [InlineData("match three toys now", 260, "match three |toys now")]
-    [InlineData("おもちゃを集めよう。", 125, "おも|ちゃを|集めよ|う。")]
+    [InlineData("おもちゃを集めよう。", 290, "おもちゃを|集めよう。")]
+    [InlineData("今のギフトを受け取る", 290, "今のギフトを|受け取る")]
+    [InlineData("山のマグネット", 210, "山の|マグネット")]
     [InlineData("Tu as gagné !", 245, "Tu as |gagné !")]
     [InlineData("WWWWW", 90, "WW|WW|W")]
     public void LinesBreakWhereTheLanguageAllows(string text, float width, string expected)
