@@ -21,7 +21,7 @@ public static class OffersLayout
         var sale = screen.AddIcon(HomeIconKind.Sale_NoADS_Coin, "items/coins-3", home._click_Sale, Palette.Violet);
         sale.Picture.Picture("icons/no-ads", 62).At(46, 38);
         sale.Tag.Label.Translate("Shop Sale");
-        screen.AddIcon(HomeIconKind.NoADS, "icons/no-ads", home._click_RemoveADS).Tag.Label.Translate("Shop No Ads");
+        screen.AddIcon(HomeIconKind.NoADS, "icons/no-ads", home._click_RemoveADS).Tag.Label.Translate("Shop No Ads Tag");
         var bonus = screen.AddIcon(HomeIconKind.PackBonus, "items/coins-6", home._click_PackBonus, Palette.Green);
         bonus.Badge.Label.Text = $"x{DealChoice.BonusFactor}";
         bonus.Badge.Node.SetActive(true);
