@@ -39,7 +39,9 @@ public sealed class MyLanguage : Singleton<MyLanguage>
         return GetCurrentLanuage();
     }
 
-    public string GetCurrentLanuage() => (Enum.GetName(currentLanguage) ?? nameof(Languages.English))[..3];
+    /// <summary>The first three letters of the language's name, except for Japanese, where they would spell a slur.</summary>
+    public string GetCurrentLanuage() =>
+        currentLanguage == Languages.Japanese ? "Jpn" : (Enum.GetName(currentLanguage) ?? nameof(Languages.English))[..3];
 
     public int GetCurrentIndexLanguage() => Math.Max(Array.IndexOf(Enum.GetValues<Languages>(), currentLanguage), 0);
 
