@@ -39,13 +39,6 @@ internal sealed class QuadShaders(GL gl)
 
     private const string Untinted = "void main() { result = texture(picture, uv); }";
 
-    private const string Desaturated = """
-        void main() {
-            vec4 texel = texture(picture, uv);
-            result = vec4(vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), texel.a) * tint;
-        }
-        """;
-
     // values: the field's value on the shape's edge, the width of its blur, and the field's change across the whole page.
     private const string Lettering = """
         void main() {
@@ -100,9 +93,6 @@ internal sealed class QuadShaders(GL gl)
             case GlyphBrush glyph:
                 var edge = 0.5f - glyph.Spread * FieldPerEm;
                 Use(Lettering).Set("values", new Vector4(edge, 2 * glyph.Softness * FieldPerEm, FieldPerPage, 0));
-                break;
-            case DesaturateBrush:
-                Use(Desaturated);
                 break;
             case InnerOutlineBrush outline:
                 Use(InnerOutline).Set("values", new Vector4(outline.Width));

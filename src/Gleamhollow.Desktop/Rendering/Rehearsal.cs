@@ -22,7 +22,7 @@ internal static class Rehearsal
         }
 
         // Software GL compiles anew for textures whose sides are powers of two.
-        Brush?[] brushes = [null, Brush.Additive, Brush.Desaturate, new InnerOutlineBrush(), new ShineBrush { Position = 0.5f }];
+        Brush?[] brushes = [null, Brush.Additive, new InnerOutlineBrush(), new ShineBrush { Position = 0.5f }];
         foreach (var sprite in new[] { Blank(4), Blank(6) })
         {
             yield return FrameOf(sprite, null, Color.White);

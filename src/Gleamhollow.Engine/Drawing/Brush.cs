@@ -5,14 +5,9 @@ public abstract class Brush
 {
     /// <summary>Adds light in place of covering.</summary>
     public static Brush Additive { get; } = new AdditiveBrush();
-
-    /// <summary>Drains the picture's own colour; the tint still applies.</summary>
-    public static Brush Desaturate { get; } = new DesaturateBrush();
 }
 
 public sealed class AdditiveBrush : Brush;
-
-public sealed class DesaturateBrush : Brush;
 
 /// <summary>A line just inside the picture's edge.</summary>
 public sealed class InnerOutlineBrush : Brush

@@ -8,8 +8,6 @@ public sealed class InputQueue
     private readonly Queue<InputEvent> waiting = new();
     private readonly List<InputEvent> frame = [];
 
-    public bool IsEmpty => waiting.Count == 0;
-
     public void Add(InputEvent input) => waiting.Enqueue(input);
 
     public void Clear() => waiting.Clear();

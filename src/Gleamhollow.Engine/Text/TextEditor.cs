@@ -18,7 +18,6 @@ internal sealed class TextEditor
 
     public bool AllowsLineBreaks { get; set; }
 
-    public bool DigitsOnly { get; set; }
 
     public int SelectionStart => Math.Min(Caret, Anchor);
 
@@ -62,7 +61,7 @@ internal sealed class TextEditor
             rest = rest[character.Length..];
             if (accepted.Length + character.Length > room)
                 break;
-            if (DigitsOnly ? character is [>= '0' and <= '9'] : character[0] == '\n' || !char.IsControl(character[0]))
+            if (character[0] == '\n' || !char.IsControl(character[0]))
                 accepted.Append(character);
         }
         if (accepted.Length > 0)

@@ -45,9 +45,6 @@ public static class NodeTweens
         public Tween TweenScale(Vector3 to, float duration) =>
             node.Blend(() => node.LocalScale, to, duration, value => node.LocalScale = value);
 
-        public Tween TweenScale(Axis axis, float to, float duration) =>
-            node.BlendAxis(() => node.LocalScale, axis, to, duration, value => node.LocalScale = value);
-
         public Tween TweenEuler(Vector3 to, float duration, Turn turn = Turn.Shortest) =>
             node.BlendAngles(() => node.Euler, to, duration, turn, value => node.Euler = value);
 

@@ -97,13 +97,6 @@ public class Tween
         Play();
     }
 
-    /// <summary>Jumps to the end, with the completion callback. An endless tween has no end to jump to.</summary>
-    public void Complete()
-    {
-        if (IsAlive && loops != Forever)
-            Seek(TotalDuration);
-    }
-
     internal void Advance(Clock clock)
     {
         var seconds = isRealTime ? clock.RealDelta : clock.Delta;

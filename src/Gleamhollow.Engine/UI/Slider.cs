@@ -27,12 +27,6 @@ public sealed class Slider : Selectable, IDragHandler
 
     public float Fraction => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
 
-    public Tween TweenValue(float to, float duration) => new(this, duration, () =>
-    {
-        var from = Value;
-        return t => Value = float.Lerp(from, to, t);
-    });
-
     public override void OnPointerDown(Pointer pointer) => OnDrag(pointer);
 
     public void OnBeginDrag(Pointer pointer) { }

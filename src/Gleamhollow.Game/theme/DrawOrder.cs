@@ -4,7 +4,6 @@ namespace Omvik;
 public static class DrawOrder
 {
     public const int Board = -20;
-    public const int BoardEffects = -10;
     public const int Hud = 0;
     public const int Home = 200;
     public const int Dialogs = 300;

@@ -33,6 +33,10 @@ public static class Motions
     public static T Spinning<T>(this T item, float secondsATurn = 14) where T : IPlaceable =>
         item.Animated(node => node.TweenLocalEuler(new Vector3(0, 0, -360), secondsATurn, Turn.By).WithEase(Ease.Linear).WithLoops(Tween.Forever));
 
+    /// <summary>Counts evenly from one balance to another, in doubles: a float cannot hold every large balance.</summary>
+    public static Tween TweenCount(this Component owner, int from, int to, float seconds, Action<int> show) =>
+        owner.TweenValue(0, 1, seconds, t => show((int)double.Lerp(from, to, t))).WithEase(Ease.Linear);
+
     /// <summary>Sends a band of light over a picture every few seconds.</summary>
     public static Image Shining(this Image image, float period = 3)
     {

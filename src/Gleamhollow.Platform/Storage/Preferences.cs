@@ -28,8 +28,6 @@ public sealed class Preferences : IDisposable
         batch = new Timer(_ => Flush());
     }
 
-    public IEnumerable<string> Keys => values.Keys;
-
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);

@@ -47,7 +47,6 @@ public class RendererTests
     [InlineData("plain", 1f, 255, 0, 0)]
     [InlineData("plain", 0.5f, 128, 0, 127)]
     [InlineData("additive", 1f, 255, 0, 255)]
-    [InlineData("desaturate", 1f, 77, 77, 77)]
     [InlineData("shine", 1f, 255, 153, 153)]
     [InlineData("outline", 1f, 0, 255, 0)]
     public void BrushesPaintARedSpriteOverBlue(string brush, float alpha, int red, int green, int blue)
@@ -59,7 +58,6 @@ public class RendererTests
         patch.Brush = brush switch
         {
             "additive" => Brush.Additive,
-            "desaturate" => Brush.Desaturate,
             "shine" => new ShineBrush { Position = 0.5f },
             "outline" => new InnerOutlineBrush { Color = new Color(0, 1, 0), Width = 0.6f },
             _ => null,

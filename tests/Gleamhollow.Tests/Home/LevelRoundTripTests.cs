@@ -101,7 +101,7 @@ public sealed class LevelRoundTripTests
     [Fact]
     public void TheVideoRetryStartsOnlyWhenWatchedOut()
     {
-        using var game = AtHome(GameSetup.AtLevel(12).Seasoned().Prepared(() => Phone.Prefs.SetInt(UIHome.RetryLevelKey, 1)));
+        using var game = AtHome(GameSetup.AtLevel(12).Seasoned().Prepared(() => Phone.Prefs.SetInt(LevelAnalytics.RetryLevelKey, 1)));
         game.Click(game.Home.btnPlayInHome);
         game.Click("_click_PlayWithAds");
         game.SkipAd();

@@ -35,8 +35,6 @@ public sealed class SealedPreference<T>(string key, Func<T, bool>? isValid = nul
         Phone.Prefs.SetString(key, envelope);
     }
 
-    public void Delete() => Phone.Prefs.DeleteKey(key);
-
     private bool Load()
     {
         var isLoaded = Phone.Prefs.TryLoad(key, text => MaHoaString.Open(text, PassPhrase, isValid), out value);

@@ -61,7 +61,7 @@ public sealed partial class UIHome
         groupsRandomBoosters.ForEach(hint => hint.Alpha = 0);
         if (!isAllowActive)
             return;
-        var isRetry = Phone.Prefs.GetInt(RetryLevelKey) == 1;
+        var isRetry = Phone.Prefs.GetInt(LevelAnalytics.RetryLevelKey) == 1;
         objRetryBtns.SetActive(isRetry);
         objBtnPlayInSelectBooster.SetActive(!isRetry);
         if (isRetry)

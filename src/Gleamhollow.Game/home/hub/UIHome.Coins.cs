@@ -14,7 +14,7 @@ public sealed partial class UIHome
         coinCount?.Kill();
         var to = Manager.instance.Coin;
         if (isSmooth)
-            coinCount = this.TweenValue(0, 1, 1, t => WriteCoins((int)double.Lerp(from, to, t))).WithEase(Ease.Linear).WithDelay(delay);
+            coinCount = this.TweenCount(from, to, seconds: 1, WriteCoins).WithDelay(delay);
         else
             WriteCoins(to);
     }

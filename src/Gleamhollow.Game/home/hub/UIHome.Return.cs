@@ -3,7 +3,6 @@ using Omvik.Rank;
 
 public sealed partial class UIHome
 {
-    public const string RetryLevelKey = "RetryLevel";
     private const int OpeningStars = 20;
 
     /// <summary>Returns from a level in this run.</summary>
@@ -36,7 +35,7 @@ public sealed partial class UIHome
     public void BackToHomeFromInGame(bool isWin, GameMode gameMode, LevelType levelType, int totalStar, int totalSpecialCollected,
         Action? onDoneFadeIn, Action? onDoneFadeOut)
     {
-        Phone.Prefs.SetInt(RetryLevelKey, isWin ? 0 : 1);
+        Phone.Prefs.SetInt(LevelAnalytics.RetryLevelKey, isWin ? 0 : 1);
         var result = new LevelReturn(isWin, gameMode, levelType, totalStar, totalSpecialCollected, Manager.instance.Level, ++numBackHome)
         {
             Keys = EarnKeyBlockPass(levelType),

@@ -54,7 +54,6 @@ public sealed partial class ShopCtrll
         UIController.instance.DisplayTotalCoin(total, isSmooth: false, 0, CoinFlightSeconds);
         UIHome.instance.DisplayTotalCoin(isSmooth: false, 0, CoinFlightSeconds);
         coinCount?.Kill();
-        coinCount = this.TweenValue(0, 1, CountSeconds, t => label.Text = $"{(int)double.Lerp(before, total, t)}")
-            .WithEase(Ease.Linear).WithDelay(CoinFlightSeconds);
+        coinCount = this.TweenCount(before, total, CountSeconds, coins => label.Text = $"{coins}").WithDelay(CoinFlightSeconds);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class UIController : Singleton<UIController>
     {
         coinCount?.Kill();
         if (isSmooth)
-            coinCount = this.TweenValue(0, 1, 1, t => Write((int)double.Lerp(fromCoin, toCoin, t))).WithEase(Ease.Linear).WithDelay(delay);
+            coinCount = this.TweenCount(fromCoin, toCoin, seconds: 1, Write).WithDelay(delay);
         else
             Write(toCoin);
 

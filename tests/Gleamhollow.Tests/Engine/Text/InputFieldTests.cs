@@ -30,12 +30,11 @@ public class InputFieldTests
     }
 
     [Theory]
-    [InlineData("one\r\ntwo\t", 0, false, "one two")]
-    [InlineData("abc🇻🇳d", 5, false, "abc")]
-    [InlineData("1a2 34", 3, true, "123")]
-    public void PastedTextIsCleanedAndCutBetweenCharacters(string pasted, int limit, bool digitsOnly, string expected)
+    [InlineData("one\r\ntwo\t", 0, "one two")]
+    [InlineData("abc🇻🇳d", 5, "abc")]
+    public void PastedTextIsCleanedAndCutBetweenCharacters(string pasted, int limit, string expected)
     {
-        (field.CharacterLimit, field.DigitsOnly) = (limit, digitsOnly);
+        field.CharacterLimit = limit;
         Type(pasted);
         Assert.Equal(expected, field.Text);
     }

@@ -60,7 +60,7 @@ internal static class HubShots
     [Shot("home-boosters-retry")]
     private static void RetryInBoosterWeek(Stage stage)
     {
-        var game = AtHome(stage, GameSetup.AtLevel(26).Prepared(() => Phone.Prefs.SetInt(UIHome.RetryLevelKey, 1)));
+        var game = AtHome(stage, GameSetup.AtLevel(26).Prepared(() => Phone.Prefs.SetInt(LevelAnalytics.RetryLevelKey, 1)));
         game.Click(game.Home.btnPlayInHome);
         game.Do(() => game.Home.ActiveObjectEventReturnBooster(true));
         game.Run(0.7);
