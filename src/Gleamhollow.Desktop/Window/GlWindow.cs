@@ -102,6 +102,9 @@ internal sealed unsafe class GlWindow : IDisposable
         // Touches and the mouse are both read, so neither may pose as the other.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        // Under a window manager that holds clicks back and replays them, as Openbox does, XInput2 reports a quick tap twice.
+        // Without it the X server hands over a touch as the mouse, which is all that a player needs.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
