@@ -104,6 +104,20 @@ public sealed class ChristmasTests
         Assert.Equal([28], game.Device.Device.Vibrations);
     }
 
+    [Fact]
+    public void ANewPlayerMeetsTheMarketAfterTheOtherPopUpsAndNeverOnTopOfOne()
+    {
+        using var game = TestGame.Start(PlayerOn(2026, 12, 26, level: 9));
+        game.Stepped += () => Assert.InRange(SlideHomeMenu.instance.offSlideHome.Count(popup => popup.IsActiveInTree), 0, 1);
+        game.EndLevel(LevelEnding.Win);
+        game.Until(game.Home.isActiveHomeMenu);
+        var closed = game.ReachHome();
+
+        Assert.Contains("DailyBonus", closed[0]);
+        Assert.Contains("Christmas", closed[^1]);
+        Assert.True(Record.isFirstShowEvent);
+    }
+
     [Theory]
     [InlineData("garbled", true)]
     [InlineData("two recipes", true)]

@@ -76,7 +76,8 @@ public sealed partial class ChristmasCtrll : RemoteEvent<ChristmasCtrll>
         UIHome.instance.ShowIcon(HomeIconKind.Christmas, isOnForPlayer);
         if (isActiveEvent || isActiveSale)
             LoadPlayerData();
-        if (!isOnForPlayer || playerDataChristmas.isFirstShowEvent || !EventFrame.IsOnline)
+        // A new player first comes home from a level. The chain then has pop-ups of its own, and introduces the event last.
+        if (!isOnForPlayer || playerDataChristmas.isFirstShowEvent || !EventFrame.IsOnline || UIHome.instance.IsChainRunning)
         {
             FinishStartUp();
             return;
@@ -136,6 +137,7 @@ public sealed partial class ChristmasCtrll : RemoteEvent<ChristmasCtrll>
         yield return Wait.Until(IsHomeQuiet);
         UIHome.instance.ShowIcon(HomeIconKind.Christmas, true);
         yield return Wait.Seconds(IconGlideTime);
+        yield return Wait.Until(IsHomeQuiet);
         Show();
     }
 }
