@@ -70,6 +70,13 @@ public sealed partial class InputField : Component, IPressHandler, IDragHandler,
         Refresh();
     }
 
+    /// <summary>The next thing typed then replaces the text.</summary>
+    public void SelectAll()
+    {
+        editor.SelectAll();
+        Refresh();
+    }
+
     protected override void OnAttach()
     {
         viewport = AddCovering(Node, "Viewport");

@@ -40,7 +40,8 @@ public sealed class HomeSettingsTests : IDisposable
         game.Click("_click_Rename");
         game.Click("Button Save Name");
         game.Click("_click_Rename");
-        Retype("  ");
+        game.Run(1);
+        game.Send(new InputEvent(InputKind.Text, Text: "  "));
         Assert.False(game.CanClick("Button Save Name"));
         Retype(name);
         game.Click("Button Save Name");

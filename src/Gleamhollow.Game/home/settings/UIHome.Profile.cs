@@ -29,6 +29,7 @@ public sealed partial class UIHome
         OnSelectChangeName(inputName);
         OnEndEditNewName(inputName.Text);
         inputName.Focus();
+        inputName.SelectAll();
     }
 
     public void _click_CloseRename() => autoTweenRename.Close();
