@@ -39,7 +39,6 @@ public sealed partial class InputField : Component, IPressHandler, IDragHandler,
     /// <summary>The greatest length that typing may bring the text to; 0 for no limit.</summary>
     public int CharacterLimit { get => editor.Limit; set => editor.Limit = value; }
 
-
     /// <summary>The text wraps from the top left, and Enter starts a new line.</summary>
     public bool IsMultiLine
     {

@@ -18,7 +18,6 @@ internal sealed class TextEditor
 
     public bool AllowsLineBreaks { get; set; }
 
-
     public int SelectionStart => Math.Min(Caret, Anchor);
 
     public int SelectionEnd => Math.Max(Caret, Anchor);

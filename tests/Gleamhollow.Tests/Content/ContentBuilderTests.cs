@@ -5,14 +5,14 @@ using Omvik;
 using SkiaSharp;
 using Xunit;
 
-namespace Gleamhollow.Tests.Content;
+namespace Gleamhollow.Tests;
 
 public sealed class ContentBuilderTests : IDisposable
 {
     private const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="20" """;
     private const string NineMore = """, "b {0}", "c {0}", "d {0}", "e {0}", "f {0}", "g {0}", "h {0}", "i {0}", "{0} j"]}""";
 
-    private readonly string root = Directory.CreateTempSubdirectory("gleamhollow-content").FullName;
+    private readonly TempFolder root = new();
 
     public ContentBuilderTests()
     {
@@ -23,7 +23,7 @@ public sealed class ContentBuilderTests : IDisposable
         Write(RecordSealer.Settings, """{"PassPhrases": {"DataUnlock": "secret"}}""");
     }
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose() => root.Dispose();
 
     [Fact]
     public void The_game_reads_what_was_built()
@@ -56,7 +56,7 @@ public sealed class ContentBuilderTests : IDisposable
     public void A_cold_build_gives_the_same_bytes()
     {
         var first = Build();
-        Directory.Delete(Path.Combine(root, "artifacts"), recursive: true);
+        Directory.Delete(root["artifacts"], recursive: true);
         Assert.Equal(first, Build());
     }
 
@@ -65,7 +65,7 @@ public sealed class ContentBuilderTests : IDisposable
     {
         Build();
         Write("content/sprites/_defs.svg", Svg + """><linearGradient id="red"><stop stop-color="#00F"/></linearGradient></svg>""");
-        File.Delete(Path.Combine(root, "content/records/DataUnlock.json"));
+        File.Delete(root["content/records/DataUnlock.json"]);
 
         var resources = Read(Build());
 
@@ -101,11 +101,11 @@ public sealed class ContentBuilderTests : IDisposable
 
     private static Resources Read(byte[][] packs) => new(packs.Select(pack => new MemoryStream(pack)));
 
-    private void Write(string path, string text) => Workspace.Write(Path.Combine(root, path), System.Text.Encoding.UTF8.GetBytes(text));
+    private void Write(string path, string text) => Workspace.Write(root[path], System.Text.Encoding.UTF8.GetBytes(text));
 
     private byte[][] Build()
     {
-        var workspace = new Workspace(root);
+        var workspace = new Workspace(root.Path);
         PackBuilder.Build(workspace, [new SpriteStep(), new LanguageStep(), new RecordStep(), new RigStep(), new SoundStep()]);
         return [.. Directory.GetFiles(workspace.PackFolder).Order().Select(File.ReadAllBytes)];
     }

@@ -2,7 +2,7 @@ using System.Text;
 using Gleamhollow.ContentBuilder;
 using Xunit;
 
-namespace Gleamhollow.Tests.Content;
+namespace Gleamhollow.Tests;
 
 public sealed class LevelStepTests : IDisposable
 {
@@ -17,9 +17,9 @@ public sealed class LevelStepTests : IDisposable
 
     private const string FirstLevels = """[{ "level": 1, "duration": 60, "goals": { "duck": 3 }, "board": { "pear": 6 } }]""";
 
-    private readonly string root = Directory.CreateTempSubdirectory("gleamhollow-levels").FullName;
+    private readonly TempFolder root = new();
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose() => root.Dispose();
 
     [Theory]
     [InlineData(LevelStep.FirstLevelsPath, "duck", "dodo", "Level0001: goals[0]: the catalogue has nothing for \"dodo\"")]
@@ -35,9 +35,9 @@ public sealed class LevelStepTests : IDisposable
     {
         var sources = new[] { (LevelStep.CurvePath, Curve), (LevelStep.FirstLevelsPath, FirstLevels), (LevelStep.UnlocksPath, "{}") };
         foreach (var (path, text) in sources)
-            Workspace.Write(Path.Combine(root, path), Encoding.UTF8.GetBytes(path == file ? text.Replace(right, wrong) : text));
+            Workspace.Write(root[path], Encoding.UTF8.GetBytes(path == file ? text.Replace(right, wrong) : text));
 
-        var mistake = Assert.Throws<ContentException>(() => new LevelStep().Build(new Workspace(root), new Pack()));
+        var mistake = Assert.Throws<ContentException>(() => new LevelStep().Build(new Workspace(root.Path), new Pack()));
 
         Assert.Equal(file, mistake.File);
         Assert.Contains(expected, mistake.Problem);

@@ -2,7 +2,7 @@ using Gleamhollow.Harness;
 using Omvik;
 using Xunit;
 
-namespace Gleamhollow.Tests.Content;
+namespace Gleamhollow.Tests;
 
 public sealed class PackagedLevelTests
 {

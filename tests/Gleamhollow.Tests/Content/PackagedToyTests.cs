@@ -4,7 +4,7 @@ using Gleamhollow.Toys;
 using Omvik;
 using Xunit;
 
-namespace Gleamhollow.Tests.Content;
+namespace Gleamhollow.Tests;
 
 public sealed class PackagedToyTests
 {

@@ -2,7 +2,7 @@ using Xunit;
 using Xunit.Abstractions;
 using static Gleamhollow.Tests.Sounds;
 
-namespace Gleamhollow.Tests.Content;
+namespace Gleamhollow.Tests;
 
 /// <summary>Measures the committed files as the game decodes them.</summary>
 public sealed class SoundFileTests(ITestOutputHelper output)

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-public class RendererTests
+public sealed class RendererTests
 {
     [Theory]
     [InlineData(540, 960)]

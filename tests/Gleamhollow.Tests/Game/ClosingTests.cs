@@ -41,8 +41,7 @@ public sealed class ClosingTests
     [Fact]
     public void AFullDiskIsLoggedDamagesNothingAndSavingResumes()
     {
-        using var game = TestGame.Start(PassDriver.InSeason(stepsDone: 3));
-        game.ReachHome();
+        using var game = TestGame.StartAtHome(PassDriver.InSeason(stepsDone: 3));
         game.Leave(TimeSpan.Zero);
         var disk = (MemoryFileStore)game.Device.Files;
         disk.IsFull = true;

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-public class ShotTests
+public sealed class ShotTests
 {
     public static TheoryData<string> Names => [.. Shot.All.Select(shot => shot.Name)];
 

@@ -3,7 +3,7 @@ using Gleamhollow.Harness;
 using Gleamhollow.Platform;
 using Xunit;
 
-namespace Gleamhollow.Tests.Platform;
+namespace Gleamhollow.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {

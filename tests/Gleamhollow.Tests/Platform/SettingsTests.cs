@@ -2,9 +2,9 @@ using System.Collections;
 using Gleamhollow.Platform;
 using Xunit;
 
-namespace Gleamhollow.Tests.Platform;
+namespace Gleamhollow.Tests;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     private static AppSettings Load(string commandLine, Hashtable? environment = null) =>
         SettingsLoader.Load(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), environment ?? [], commandLine.Split(' '));

@@ -2,7 +2,7 @@ using System.Net.Sockets;
 using Gleamhollow.Platform;
 using Xunit;
 
-namespace Gleamhollow.Tests.Platform;
+namespace Gleamhollow.Tests;
 
 public sealed class WebTests : IDisposable
 {

@@ -7,8 +7,7 @@ internal static class LongSitting
 
     public static double HeapGrowth()
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(FirstLevel).Seasoned());
-        game.ReachHome();
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(FirstLevel).Seasoned());
         var early = HeapAfter(game, EarlyLevels);
         return HeapAfter(game, AllLevels - EarlyLevels) / early;
     }

@@ -43,6 +43,14 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Launches the game and runs it until the main scene has started.</summary>
     public static TestGame Start(GameSetup? setup = null) => Launch(setup).FinishLoading();
 
+    /// <summary>Starts the game and leaves the pop-ups that greet the player.</summary>
+    public static TestGame StartAtHome(GameSetup setup)
+    {
+        var game = Start(setup);
+        game.ReachHome();
+        return game;
+    }
+
     /// <summary>Launches the game and leaves it on the first frame of the loading scene.</summary>
     public static TestGame Launch(GameSetup? setup = null)
     {

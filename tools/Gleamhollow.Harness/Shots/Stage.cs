@@ -23,6 +23,13 @@ public sealed class Stage(string name, Viewing viewing, Action<string, World> on
 
     public TestGame Start(GameSetup? setup = null) => Launch(setup).FinishLoading();
 
+    public TestGame StartAtHome(GameSetup setup)
+    {
+        var started = Start(setup);
+        started.ReachHome();
+        return started;
+    }
+
     public TestGame Launch(GameSetup? setup = null)
     {
         game?.Dispose();

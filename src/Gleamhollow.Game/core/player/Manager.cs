@@ -5,7 +5,7 @@ namespace Omvik;
 /// <summary>The player's state and economy, the remote feature and price records, and the way to the home-side controllers.</summary>
 public sealed partial class Manager : Singleton<Manager>
 {
-    private const string FirstLoginKey = "firstLogin";
+    public const string FirstLoginKey = "firstLogin";
     private const float SaveDelay = 1;
 
     public int TotalLevel = 2010;

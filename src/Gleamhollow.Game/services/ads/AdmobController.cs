@@ -28,7 +28,7 @@ public sealed class AdmobController : Singleton<AdmobController>
     public static string AD_UNIT_ID => Phone.Settings.Ads.AppOpenUnit;
 
     public bool IsAppOpenAdAvailable =>
-        appOpenAd?.IsReady == true && !isShowingAppOpenAd && Phone.Prefs.GetInt("firstLogin") == 1
+        appOpenAd?.IsReady == true && !isShowingAppOpenAd && Phone.Prefs.GetInt(Manager.FirstLoginKey) == 1
         && Phone.Clock.GetUtcNow() - loadTime < AdLifetime;
 
     private static BridgeController Bridge => BridgeController.instance;

@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-public class WorldTests
+public sealed class WorldTests
 {
     private readonly EmptyWorld stage = new();
     private readonly List<string> calls = [];

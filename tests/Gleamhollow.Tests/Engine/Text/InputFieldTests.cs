@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-public class InputFieldTests
+public sealed class InputFieldTests
 {
     private readonly TextStage stage = new();
     private readonly InputField field;

@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-public class LabelTests
+public sealed class LabelTests
 {
     private readonly TextStage stage = new();
 

@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-public class TweenTests
+public sealed class TweenTests
 {
     private readonly EmptyWorld stage = new();
     private readonly Node node;

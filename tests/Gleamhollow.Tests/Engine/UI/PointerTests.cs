@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-public class PointerTests
+public sealed class PointerTests
 {
     private readonly EmptyWorld stage = new();
     private readonly List<string> clicks = [];

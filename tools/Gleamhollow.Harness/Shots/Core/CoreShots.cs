@@ -43,10 +43,6 @@ internal static class CoreShots
         stage.Take();
     }
 
-    private static TestGame StartRevealed(Stage stage)
-    {
-        var game = stage.Start(GameSetup.AtLevel(30));
-        game.ReachHome();
-        return game;
-    }
+    private static TestGame StartRevealed(Stage stage) =>
+        stage.StartAtHome(GameSetup.AtLevel(30));
 }

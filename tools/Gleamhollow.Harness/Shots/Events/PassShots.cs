@@ -5,8 +5,7 @@ internal static class PassShots
     [Shot("events-mission-new")]
     private static void NewMission(Stage stage)
     {
-        var game = stage.Start(PassDriver.Player);
-        game.ReachHome();
+        var game = stage.StartAtHome(PassDriver.Player);
         game.Click(nameof(SpecialMissionHomeCtrll.ShowDialogDescription));
         game.Run(1);
         stage.Take();
@@ -15,8 +14,7 @@ internal static class PassShots
     [Shot("events-mission-step")]
     private static void MissionStep(Stage stage)
     {
-        var game = stage.Start(PassDriver.InMission(step: 11, count: 9));
-        game.ReachHome();
+        var game = stage.StartAtHome(PassDriver.InMission(step: 11, count: 9));
         stage.Take("bar");
         game.Do(() => game.Mission.AddAmount(8, null));
         game.Run(0.9);
@@ -38,8 +36,7 @@ internal static class PassShots
     [Shot("events-mission-finished")]
     private static void MissionFinished(Stage stage)
     {
-        var game = stage.Start(PassDriver.InMission(SpecialMissionHomeCtrll.FinishedMark, 0));
-        game.ReachHome();
+        var game = stage.StartAtHome(PassDriver.InMission(SpecialMissionHomeCtrll.FinishedMark, 0));
         game.Click(nameof(SpecialMissionHomeCtrll.ShowDialogDescription));
         game.Run(1);
         stage.Take();
@@ -48,8 +45,7 @@ internal static class PassShots
     [Shot("events-mission-offline")]
     private static void MissionOffline(Stage stage)
     {
-        var game = stage.Start(PassDriver.InMission(step: 2, count: 3));
-        game.ReachHome();
+        var game = stage.StartAtHome(PassDriver.InMission(step: 2, count: 3));
         game.Do(game.Mission.OnDisconnectInternet);
         game.Run(0.1);
         stage.Take("bar");
@@ -72,8 +68,7 @@ internal static class PassShots
     [Shot("events-pass-under-way")]
     private static void PassUnderWay(Stage stage)
     {
-        var game = stage.Start(PassDriver.InSeason(5, season => (season.currentKey, season.claimBaseIDs) = (1, [0, 1, 2, 3])));
-        game.ReachHome();
+        var game = stage.StartAtHome(PassDriver.InSeason(5, season => (season.currentKey, season.claimBaseIDs) = (1, [0, 1, 2, 3])));
         game.Do(() => game.Pass.AddAmount(1));
         game.Run(0.8);
         stage.Take("key");

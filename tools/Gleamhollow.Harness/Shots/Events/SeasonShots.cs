@@ -123,8 +123,7 @@ internal static class SeasonShots
     [Shot("events-home-most-icons")]
     public static void MostIcons(Stage stage)
     {
-        var game = stage.Start(PlayerOn(2026, 12, 27));
-        game.ReachHome();
+        var game = stage.StartAtHome(PlayerOn(2026, 12, 27));
         game.ShowMostIcons();
         stage.Take();
     }

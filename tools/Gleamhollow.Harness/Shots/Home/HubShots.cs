@@ -70,8 +70,7 @@ internal static class HubShots
     [Shot("home-boosters-new")]
     private static void Introductions(Stage stage)
     {
-        var game = stage.Start(GameSetup.AtLevel(10));
-        game.ReachHome();
+        var game = stage.StartAtHome(GameSetup.AtLevel(10));
         game.Do(() => game.Home.ShowUnlockedBoosterInGame(0, null, null));
         Take(stage, game, "gift");
         game.ReachHome();
@@ -82,12 +81,8 @@ internal static class HubShots
         Take(stage, game, "locked");
     }
 
-    private static TestGame AtHome(Stage stage, GameSetup setup)
-    {
-        var game = stage.Start(setup.Seasoned());
-        game.ReachHome();
-        return game;
-    }
+    private static TestGame AtHome(Stage stage, GameSetup setup) =>
+        stage.StartAtHome(setup.Seasoned());
 
     private static void Take(Stage stage, TestGame game, string state)
     {

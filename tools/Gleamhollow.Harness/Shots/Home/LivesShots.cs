@@ -7,7 +7,7 @@ internal static class LivesShots
     [Shot("home-lives")]
     private static void Lives(Stage stage)
     {
-        var game = AtHome(stage, Player.WithHearts(2, banked: 6));
+        var game = stage.StartAtHome(Player.WithHearts(2, banked: 6));
         Take(stage, game, "_click_ShowMoreHeart", "more");
         game.Do(() =>
         {
@@ -36,7 +36,7 @@ internal static class LivesShots
     [Shot("home-settings")]
     private static void Settings(Stage stage)
     {
-        var game = AtHome(stage, Player);
+        var game = stage.StartAtHome(Player);
         game.Click("_click_ShowSetting");
         Take(stage, game, "_click_SetMusic", null);
         Take(stage, game, "Change avatar", "avatars");
@@ -51,7 +51,7 @@ internal static class LivesShots
     [Shot("home-daily-bonus")]
     private static void DailyBonus(Stage stage)
     {
-        var game = AtHome(stage, Player);
+        var game = stage.StartAtHome(Player);
         game.SetLoginDay(4);
         Take(stage, game, "DailyBonus/ShowDailyBonus", null);
         Take(stage, game, "Day 4", "collecting", seconds: 0.6);
@@ -64,19 +64,12 @@ internal static class LivesShots
     [Shot("home-calendar")]
     private static void Calendar(Stage stage)
     {
-        var game = AtHome(stage, Player.On(2026, 9, 18));
+        var game = stage.StartAtHome(Player.On(2026, 9, 18));
         game.SetChallengesWon(new DateTime(2026, 9, 1), [1, 2, 3, 5, 8, 9, 10, 14, 17]);
         game.Do(DailyMissionEveryDaysCtrll.instance.Open);
         game.Run(1);
         stage.Take();
         Take(stage, game, "_click_BackMonth", "six-weeks");
-    }
-
-    private static TestGame AtHome(Stage stage, GameSetup setup)
-    {
-        var game = stage.Start(setup);
-        game.ReachHome();
-        return game;
     }
 
     private static void Take(Stage stage, TestGame game, string button, string? state, double seconds = 1.1)

@@ -89,10 +89,6 @@ internal static class RewardShots
         stage.Take("two-columns");
     }
 
-    private static TestGame Start(Stage stage, int level = 13)
-    {
-        var game = stage.Start(GameSetup.AtLevel(level));
-        game.ReachHome();
-        return game;
-    }
+    private static TestGame Start(Stage stage, int level = 13) =>
+        stage.StartAtHome(GameSetup.AtLevel(level));
 }

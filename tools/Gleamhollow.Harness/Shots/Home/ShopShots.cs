@@ -40,8 +40,7 @@ internal static class ShopShots
     [Shot("home-offers")]
     private static void Offers(Stage stage)
     {
-        var game = stage.Start(Player);
-        game.ReachHome();
+        var game = stage.StartAtHome(Player);
         game.EarnPackBonus();
         game.Run(1);
         stage.Take("icons");

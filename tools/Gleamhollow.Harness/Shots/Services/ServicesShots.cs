@@ -80,8 +80,7 @@ internal static class ServicesShots
 
     private static TestGame StartWithoutBanner(Stage stage, FileData ads)
     {
-        var game = stage.Start((GameSetup.AtLevel(15).Seasoned() with { Device = GiveVideo }).WithoutBanner().WithAds(ads));
-        game.ReachHome();
+        var game = stage.StartAtHome((GameSetup.AtLevel(15).Seasoned() with { Device = GiveVideo }).WithoutBanner().WithAds(ads));
         return game;
 
         static void GiveVideo(FakePhone phone) => phone.Video = new StillVideo(Packaged.Resources.Sprite("backdrops/home"));

@@ -1,0 +1,56 @@
+using System.Security.Cryptography;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+public sealed class EnvelopeTests
+{
+    internal const string ForeignPlayer =
+        "WfliAjwMbxYsBc4GJd87+ccJxDqo0ZGHOBtU7wUje9eY9C7nZbIYkcTTED7NKeWi7PrbOnWU98Rop4tiBpkxxqkW9rE07CnY"
+        + "OH4drKrB50TVSPiSfSkY8LAZQClFsUKOubT614IHxR6xUJPyDW5IUi0VTHa0ih883Dv+QGK3fqo=";
+
+    private const string ForeignGreeting =
+        "sl+KK4+feWTeoupxPmM0TONS1IBASrlxXrOTIJ6QHdg0z75do6Y79Qq8cq8wfzLvqsbm0eUryshMYJrWSEu+tCQPBmuje+2/"
+        + "aHLBxhxMjR51/oHsGZMGeIcM2f3IilHY";
+
+    [Theory]
+    [InlineData(ForeignPlayer, "brewfizzle", """{"Level":42,"Coin":1250,"Heart":3}""")]
+    [InlineData(ForeignGreeting, "lượmKhoaĐẹpx!", "Tết 新年 🦋")]
+    public void Envelopes_of_another_program_open(string envelope, string passPhrase, string text) =>
+        Assert.Equal(text, MaHoaString.Decrypt(envelope, passPhrase));
+
+    [Theory]
+    [InlineData(0, 96)]
+    [InlineData(31, 96)]
+    [InlineData(32, 128)]
+    public void Every_envelope_is_fresh_and_padded_to_whole_blocks(int length, int bytes)
+    {
+        var text = new string('x', length);
+        var envelope = MaHoaString.Encrypt(text, "phrase");
+
+        Assert.Equal(bytes, Convert.FromBase64String(envelope).Length);
+        Assert.NotEqual(envelope, MaHoaString.Encrypt(text, "phrase"));
+        Assert.Equal(text, MaHoaString.Decrypt(envelope, "phrase"));
+    }
+
+    [Fact]
+    public void A_wrong_phrase_or_a_damaged_envelope_throws()
+    {
+        Assert.Throws<CryptographicException>(() => MaHoaString.Decrypt(ForeignPlayer, "brewfizzlf"));
+        Assert.Throws<CryptographicException>(() => MaHoaString.Decrypt(ForeignPlayer[..100], "brewfizzle"));
+        Assert.Throws<FormatException>(() => MaHoaString.Decrypt("not Base64!", "brewfizzle"));
+    }
+
+    [Fact]
+    public void Records_keep_their_key_order_and_their_defaults()
+    {
+        Assert.Equal("""{"Level":1,"LevelMiniGame":1,"Coin":0,"Star":0,"Heart":5,"timeToStartRecovery":null,"Undo":0,"Magnet":0,"""
+            + "\"FreezeTime\":0,\"Fan\":0,\"Clock\":0,\"Lightning\":0,\"MagicBall\":0,\"countLoseTime\":0,\"countLoseClean\":0}",
+            Json.Write(new PlayerData()));
+        Assert.Equal("""{"Item1":1,"Item2":2,"Item3":3}""", Json.Write((1, 2, 3)));
+
+        var unlocks = Json.Read<DataUnlock>("""{"levelUnlock_BlockPass":30,"unknown":[1]}""");
+        Assert.Equal((30, 9999, 25), (unlocks.levelUnlock_BlockPass, unlocks.levelUnlock_BlockTreasure, unlocks.levelUnlock_PeakBuffet));
+    }
+}

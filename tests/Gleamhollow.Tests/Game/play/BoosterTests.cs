@@ -1,0 +1,111 @@
+using Gleamhollow.Harness;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+public sealed class BoosterTests : LevelScene
+{
+    [Fact]
+    public void The_magnet_never_takes_a_toy_twice()
+    {
+        StageFarm();
+        Game.Pick(Level.spawnedGoalItems[0]);
+        Game.Press(Game.Uncover(Level.spawnedGoalItems[0]));
+
+        Game.Do(() => Assert.True(Level.Magnet(true)));
+        Game.Release(Game.World.Input.Position);
+        Game.Run(2);
+
+        Assert.Empty(Row);
+        Assert.Equal((3, 6), (Level.goalItems["duck"], Level.spawnedGoalItems.Count));
+    }
+
+    [Fact]
+    public void A_use_is_paid_and_counted_once_and_a_refusal_is_free()
+    {
+        StageFarm();
+        Game.Click("ButtonUndo");
+        foreach (var button in new[] { "ButtonMagnet", "ButtonShuffleItem", "ButtonFreezeTime" })
+        {
+            Game.Click(button);
+            Game.Click(button);
+        }
+
+        Assert.Equal([4, 5, 4, 4], Hud.Boosters.Select(booster => booster.Stock));
+        Assert.Equal(["4", "5", "4", "4"], Hud.Boosters.Select(booster => booster.stock.Text));
+        Assert.Equal((1, 0, 1, 1), (Level.countBoosterMagnetUseInGame, Level.countBoosterUndoUseInGame,
+            Level.countBoosterShuffleUseInGame, Level.countBoosterFreezeTimeUseInGame));
+    }
+
+    [Fact]
+    public void Undoing_the_last_toy_of_a_met_goal_brings_its_card_back()
+    {
+        Game.StageLevel([("duck", 1), ("frog", 3)], []);
+        var duck = Game.Pick(Level.spawnedGoalItems[0]);
+        Game.Do(() => Assert.False(Level.Undo()));
+        Game.Run(1);
+        Assert.Equal((false, 95), (Card("duck").Node.IsActive, Card("frog").Node.LocalPosition.X));
+
+        Game.Click("ButtonUndo");
+        Game.Run(3);
+
+        Assert.True(Sight.IsShown(Card("duck").txtCounter.Node));
+        Assert.Equal(("1", 95, 265), (Card("duck").txtCounter.Text, Card("duck").Node.LocalPosition.X, Card("frog").Node.LocalPosition.X));
+        Assert.Equal((duck.defaultSize, 1), (duck.Node.Scale, Hud.imgCoolDownUndo.FillAmount));
+        Assert.True(duck.Node.Position.Y < 2 && Level.tray.Holds(duck.Node.Position));
+        Game.Pick(["duck", "frog", "frog", "frog"], seconds: 1);
+        Assert.Equal(GameplayStatus.Win, Level.gameplayStatus);
+    }
+
+    [Theory]
+    [InlineData("alone", 10.5)]
+    [InlineData("paused", 13.5)]
+    [InlineData("twice", 20.5)]
+    public void A_freeze_holds_the_timer_for_its_whole_length(string how, double seconds)
+    {
+        StageFarm();
+        Game.Click("ButtonFreezeTime");
+        var (start, left) = (Game.World.Clock.GameTime, Level.TimeRemaining);
+        if (how == "paused")
+            Game.Do(() => Level.PauseGame());
+        Game.Run(3);
+        Game.Do(how == "twice" ? () => Level.FreezeTime(Vector3.Zero, 10) : Level.ResumeGame);
+
+        Game.Until(() => Level.TimeRemaining < left);
+
+        Assert.Equal(seconds, Game.World.Clock.GameTime - start, 0.06);
+        Game.Run(0.6);
+        Assert.False(Hud.freezeTimeTopBar.Node.IsActive || Hud.freezeTimeMiddle.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(8, 12, 28)]
+    [InlineData(20, 0, 0)]
+    public void About_half_of_the_paid_uses_come_back_as_a_set_in_the_return_week(int day, int least, int most)
+    {
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(46).On(2027, 2, day));
+        game.PlayFromHome();
+        var level = game.StageLevel([("duck", 3)], []);
+
+        for (var use = 0; use < 40; use++)
+            game.Do(level.CheckRefundSupport);
+        game.Run(0.3);
+
+        Assert.InRange(level.spawnedSpecial2Items.Count, 3 * least, 3 * most);
+    }
+
+    [Fact]
+    public void A_locked_booster_says_when_it_unlocks_and_an_empty_one_is_offered_for_sale()
+    {
+        using var beginner = TestGame.Start(new GameSetup { Player = new PlayerData { Level = 4, Magnet = 0 } });
+        var level = beginner.StartLevel();
+        beginner.Do(() => Manager.instance.Magnet = 0);
+
+        beginner.Click("ButtonShuffleItem");
+        beginner.Until(() => beginner.Texts().Contains("Unlocks at level 7"), seconds: 1);
+        beginner.Click("ButtonMagnet");
+
+        Assert.Equal(GameplayStatus.Pause, level.gameplayStatus);
+    }
+}

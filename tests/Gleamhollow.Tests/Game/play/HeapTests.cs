@@ -1,0 +1,143 @@
+using System.Security.Cryptography;
+using System.Text;
+using Gleamhollow.Desktop;
+using Gleamhollow.Engine;
+using Gleamhollow.Harness;
+using Omvik;
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+public sealed class HeapTests
+{
+    public const string PrintHeap = "print-heap";
+    public const ulong SharedSeed = 7;
+
+    /// <summary>Where every toy lies after a fall, three taps and a shuffle.</summary>
+    public static string Fingerprint(ulong seed)
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(8) with { Seed = seed });
+        var level = game.StartLevel();
+        for (var tap = 1; tap <= 3; tap++)
+            game.Tap(game.World.Screen.Size * new Vector2(tap / 4f, 0.5f));
+        game.Do(level.ShuffleItem);
+        game.Run(3);
+        var poses = string.Concat(level.Items.Select(item => $"{item.id}{item.Node.Position:R}{item.Node.Rotation}"));
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(poses)));
+    }
+
+    [Fact]
+    public void Two_processes_with_one_seed_and_one_script_end_with_the_same_heap()
+    {
+        using var other = ChildProcess.Dotnet(null, "Gleamhollow.Tests", PrintHeap);
+        var (another, same) = (Fingerprint(SharedSeed + 1), Fingerprint(SharedSeed));
+
+        Assert.Equal(same, other.NextLine());
+        Assert.NotEqual(same, another);
+    }
+
+    [Fact]
+    public void A_full_heap_stays_in_the_tray_through_a_shuffle_and_comes_to_rest()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        var level = game.StageLevel([("duck", 60)], [("?", 240)]);
+        var rim = game.World.Screen.BoundsOf(level.tray.inside);
+
+        game.Do(level.ShuffleItem);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            Assert.All(level.Items, item => Assert.True(level.tray.Holds(item.Node.Position)));
+        }
+        game.Until(() => game.World.Physics.IsAtRest, seconds: 8);
+
+        Assert.All(level.Items, item => Assert.True(rim.Contains(level.cam.WorldToScreen(item.Node.Position))));
+    }
+
+    [Fact]
+    public void What_lay_on_a_picked_toy_falls_and_a_stray_is_put_back()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        var level = game.StageLevel([("dice", 3)], []);
+        var (under, over, stray) = (level.spawnedGoalItems[0], level.spawnedGoalItems[1], level.spawnedGoalItems[2]);
+        under.rb.IsKinematic = true;
+        (under.Node.Position, under.Node.Scale, over.Node.Position) = (new(0, 3, 0), 2.5f, new(0, 5.5f, 0));
+        under.Node.Rotation = over.Node.Rotation = Quaternion.Identity;
+        stray.Node.Position = new Vector3(20, 1, 0);
+        game.Step(2);
+        game.Until(() => game.World.Physics.IsAtRest);
+        Assert.True(over.Node.Position.Y > 3);
+
+        game.Do(() => level.StartRoutine(level.DelayPickItem(under, true)));
+        game.Run(3);
+
+        Assert.True(over.Node.Position.Y < 1.5f);
+        Assert.True(level.tray.Holds(stray.Node.Position));
+    }
+
+    [Fact]
+    public void The_toy_under_the_pointer_is_the_one_that_is_drawn_there()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        var level = game.StageLevel([("lifebuoy", 30)], [("teapot", 18), ("banana", 18)]);
+        game.Until(() => game.World.Physics.IsAtRest);
+        foreach (var item in level.Items)
+            Paint(item, item.id == "lifebuoy" ? Color.Red : new Color(0, 0, 1));
+        game.Step();
+        using var picture = OffscreenRenderer.Shared.Capture(game.World);
+
+        var tray = game.World.Screen.BoundsOf(level.tray.inside);
+        var agreements = new List<bool>();
+        for (var x = (int)tray.Min.X; x < tray.Max.X; x += 11)
+        {
+            for (var y = (int)tray.Min.Y; y < tray.Max.Y; y += 11)
+            {
+                var pixel = picture.GetPixel(x, picture.Height - 1 - y);
+                if (Math.Max(pixel.Red, pixel.Blue) > 3 * pixel.Green + 20)
+                    agreements.Add(level.ItemAt(new Vector2(x + 0.5f, y + 0.5f))?.id == "lifebuoy" == pixel.Red > pixel.Blue);
+            }
+        }
+
+        Assert.True(agreements.Count > 800, $"Only {agreements.Count} points show a toy.");
+        // The rest are pixels that two toys share.
+        Assert.InRange(agreements.Average(agrees => agrees ? 1.0 : 0), 0.985, 1);
+    }
+
+    [Fact]
+    public void A_resting_heap_is_not_redrawn_while_toys_bob_in_the_row()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        game.StageLevel([("duck", 12)], [("pig", 12)]);
+        game.Pick(["duck", "pig"]);
+        game.Until(() => game.World.Physics.IsAtRest);
+        var pictures = game.World.DrawList.Batches.ToArray().Select(batch => batch.Pass).OfType<SpacePicture>().ToList();
+        var before = pictures.ConvertAll(picture => picture.Version);
+
+        game.Step(20);
+
+        Assert.Equal([(SpacePass.Scene, 0), (SpacePass.Front, 20)], pictures.Select((shown, i) => (shown.Pass, shown.Version - before[i])));
+    }
+
+    [Fact]
+    public void The_tray_and_the_row_follow_a_resized_window()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12) with { ScreenSize = new(450, 1000) });
+        var level = game.StageLevel([("duck", 30)], [("pig", 60)]);
+        game.Pick(["pig", "duck"]);
+
+        game.World.Resize(new Vector2(800, 1200));
+        game.Run(4);
+
+        var screen = game.World.Screen;
+        Assert.All(level.Items, item => Assert.True(
+            screen.BoundsOf(item.IsLoose ? level.tray.inside : level.row.wells[level.selectedItems.IndexOf(item)])
+                .Contains(level.cam.WorldToScreen(item.Node.Position))));
+    }
+
+    private static void Paint(ItemController item, Color color)
+    {
+        var renderer = item.Node.Get<MeshRenderer>();
+        var vertices = renderer.Mesh!.Vertices.ToArray().Select(vertex => vertex with { Color = color.WithAlpha(0).Packed });
+        renderer.Mesh = new Mesh([.. vertices], renderer.Mesh.Indices.ToArray());
+    }
+}

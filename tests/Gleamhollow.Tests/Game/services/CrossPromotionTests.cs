@@ -1,0 +1,185 @@
+using System.Diagnostics;
+using Gleamhollow.Harness;
+using Gleamhollow.Platform;
+using Omvik;
+using Quenlow.CrossPromotion;
+using RusvekMobileAds;
+using Xunit;
+
+namespace Gleamhollow.Tests;
+
+public sealed class CrossPromotionTests : IDisposable
+{
+    private readonly LoopbackSite site = new();
+
+    private static CrossPromotionController Promotion => CrossPromotionController.instance;
+
+    public void Dispose() => site.Dispose();
+
+    private static TestGame Start(FileData settings)
+    {
+        settings.enableCrossPromotion = 1;
+        var game = TestGame.Start(GameSetup.AtLevel(20).Seasoned().WithAds(settings));
+        game.Run(0.2);
+        return game;
+    }
+
+    /// <summary>Half a second of a red 64 by 36 picture, in the format that the extension names.</summary>
+    private static byte[] Red(string extension)
+    {
+        using var folder = new TempFolder();
+        var file = folder["red." + extension];
+        using var ffmpeg = Process.Start("ffmpeg",
+            ["-loglevel", "quiet", "-f", "lavfi", "-i", "color=red:size=64x36", "-frames:v", extension == "mp4" ? "12" : "1", file]);
+        ffmpeg.WaitForExit();
+        return File.ReadAllBytes(file);
+    }
+
+    /// <summary>The decoder is another process, which goes by the wall clock.</summary>
+    private static void StepUntil(TestGame game, Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+    {
+        game.Step();
+        return condition();
+    }, TimeSpan.FromSeconds(30)));
+
+    [Fact]
+    public void PicturesAreDownloadedAndAnythingElseIsNot()
+    {
+        (site.Files["/icon"], site.Files["/banner"], site.Files["/page"]) = (Red("png"), Red("jpg"), "<html>"u8.ToArray());
+        using var game = Start(new FileData { iconUrl = site.Address + "/icon", bannerUrl = site.Address + "/banner" });
+
+        Assert.All([Promotion.appIcon, Promotion.appBanner], picture => Assert.Equal(new Vector2(64, 36), picture?.Size));
+        foreach (var address in new[] { site.Address + "/page", site.Address + "/missing", "file:///etc/hostname" })
+            Promotion.GetImage(address, _ => Assert.Fail(address));
+        game.Step(2);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void TheSettingsBannerFollowsItsFlagAndLeadsToTheGame(int flag, bool isShown)
+    {
+        site.Files["/b"] = Red("png");
+        using var game = Start(new FileData
+        {
+            settingShowBanner = flag, bannerUrl = site.Address + "/b", videoUrl = "A", androidApp = "https://x.example",
+        });
+
+        game.ReachHome();
+        game.Click("_click_ShowSetting");
+        game.Run(1);
+
+        Assert.Equal(isShown, game.IsShown("PromotedBanner/OpenPromotedGame"));
+        if (isShown)
+            game.Click("PromotedBanner/OpenPromotedGame");
+        Assert.Equal(isShown, game.Device.Device.OpenedLinks.Contains("https://x.example"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHomeIconAppearsWhetherItsPictureComesBeforeTheScreenOrAfter(bool isLate)
+    {
+        site.Files["/icon"] = Red("png");
+        var settings = new FileData
+        {
+            enableCrossPromotion = 1, iconUrl = site.Address + "/icon", videoUrl = "A", androidApp = "https://x.example",
+        };
+        using var game = Start(isLate ? new FileData() : settings);
+        game.ReachHome();
+
+        if (isLate)
+            game.Do(() => ServiceController.instance.SetUpAds(settings));
+        game.Click("PromotedIcon/OpenPromotedGame");
+
+        Assert.Equal(["https://x.example"], game.Device.Device.OpenedLinks);
+    }
+
+    [Fact]
+    public void TheEndGameVideoPlaysOverAWinAndCanBeClosed()
+    {
+        site.Files["/a.mp4"] = Red("mp4");
+        using var game = Start(new FileData { endgameShowVideo = 1, videoUrl = site.Address + "/a.mp4" });
+        game.ReachHome();
+        game.StartLevel();
+        game.WinLevel();
+
+        StepUntil(game, () => CrossPromotionManager.instance.videoPlayerEndGame.FramesShown > 0);
+        game.Click("_PressedCloseVideoEndGame");
+        game.Click("UIWin/ButtonContinue");
+    }
+
+    [Fact]
+    public void AStreamedVideoIsCutOffAtTheSizeLimit()
+    {
+        var video = site.Files["/a.mp4"] = Red("mp4");
+        var log = new List<string>();
+        using var stream = new FfmpegDecoder(log.Add, sizeLimit: video.Length / 2).Open(site.Address + "/a.mp4", 64, 36)!;
+
+        Assert.True(SpinWait.SpinUntil(() => stream.HasEnded, TimeSpan.FromSeconds(30)), "It gave a frame, or never ended.");
+        Assert.Contains("cut off", Assert.Single(log));
+    }
+
+    [Fact]
+    public void TheStartVideoStreamsAndItsButtonOpensTheLink()
+    {
+        site.Files["/a.mp4"] = Red("mp4");
+        using var game = Start(new FileData { startShowVideo = 1, videoUrl = site.Address + "/a.mp4", androidApp = "https://x.example" });
+
+        StepUntil(game, () => CrossPromotionManager.instance.videoPlayer.FramesShown > 1);
+        game.Click("StartVideo/clickCrossPromotionGame");
+        game.Click("_PressedCloseVideoMain");
+
+        Assert.Equal(["https://x.example"], game.Device.Device.OpenedLinks);
+        Assert.Contains("cross_promotion", game.Device.Analytics.EventNames);
+        Assert.False(game.IsShown("StartVideo/Popup"));
+    }
+
+    [Theory]
+    [InlineData("{site}/missing.mp4")]
+    [InlineData("file:///etc/hostname")]
+    public void AVideoThatCannotPlayLeavesNoPanel(string address)
+    {
+        using var game = Start(new FileData { startShowVideo = 1, videoUrl = address.Replace("{site}", site.Address) });
+
+        StepUntil(game, () => !game.IsShown("StartVideo/Popup"));
+    }
+
+    [Fact]
+    public void ClicksAndNewDaysRotateAndAPositionBeyondTheListStartsOver()
+    {
+        using var game = Start(new FileData { videoUrl = "A-B-C", androidApp = "https://x.example-file:///y" });
+        string AfterClick()
+        {
+            CrossPromotionManager.instance.clickCrossPromotionGame();
+            return Promotion.GetVideoURL();
+        }
+
+        Assert.Equal(("A", "B", "A"), (Promotion.GetVideoURL(), AfterClick(), AfterClick()));
+        Assert.Equal(["https://x.example"], game.Device.Device.OpenedLinks);
+
+        Phone.Prefs.SetString("last_check_cross", "1");
+        Assert.Equal(("B", "B"), (Promotion.GetVideoURL(), Promotion.GetVideoURL()));
+
+        Phone.Prefs.SetInt("indexVideoOnList", 7);
+        Assert.Equal("A", Promotion.GetVideoURL());
+    }
+
+    [Fact]
+    public void AVideoIsDownloadedOnceAndCanReplaceNoSave()
+    {
+        using var game = Start(new FileData());
+        string[] hostile = ["/PlayerData.txt", "/preferences.json", "/..%2Fout.mp4", "/a%5Cb.mp4", "/.mp4", "/folder/"];
+        var paths = new List<string>();
+        foreach (var path in hostile.Concat(["/clips/promo1.mp4", "/clips/promo1.mp4"]))
+        {
+            site.Files[path] = [1, 2, 3];
+            Promotion.GetVideo(site.Address + path, paths.Add);
+            game.Step(3);
+        }
+
+        Assert.Equal(["/clips/promo1.mp4"], site.RequestedPaths);
+        Assert.Equal(["promo1.mp4", "promo1.mp4"], paths.Select(Path.GetFileName));
+        Assert.Equal([1, 2, 3], game.Device.Files.Read("promo1.mp4"));
+    }
+}
