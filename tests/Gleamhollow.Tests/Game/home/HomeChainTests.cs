@@ -115,7 +115,13 @@ public sealed class HomeChainTests
     [Fact]
     public void DamagedRecordsStopNeitherTheLaunchNorTheChain()
     {
-        using var game = TestGame.Start(PassDriver.Player.Prepared(() =>
+        string[] remote =
+        [
+            "DataConfigShopAndroid", "DataConfigDailyBonus", "DataSpecialMissionHome", "DataConfigSpecialMission", "DataBlockPass",
+            "DataBlockTreasure", "DataConfigChristmas", "DataConfigEventNewYear", "DataBuyItemWithCoin", "DataUnlock",
+        ];
+        var setup = PassDriver.Player with { Device = phone => Array.ForEach(remote, key => phone.RemoteValues[key] = "damaged") };
+        using var game = TestGame.Start(setup.Prepared(() =>
         {
             string[] keys =
             [

@@ -14,6 +14,7 @@ internal static class HubShots
 
         game = AtHome(stage, GameSetup.AtLevel(12));
         game.Do(() => game.Home.ActiveIconUpdate(""));
+        game.Do(() => game.Home.txtPlayerNameInHome.ShowPlayerText("Wilhelmina Worms"));
         Take(stage, game, "no-banner");
         game.Do(() => game.Home.objPanelNoInternet.SetActive(true));
         Take(stage, game, "offline");
@@ -65,6 +66,15 @@ internal static class HubShots
         game.Do(() => game.Home.ActiveObjectEventReturnBooster(true));
         game.Run(0.7);
         stage.Take();
+    }
+
+    [Shot("home-boosters-no-hearts")]
+    private static void OutOfHeartsOverTheOffersBar(Stage stage)
+    {
+        var game = AtHome(stage, GameSetup.AtLevel(37).WithHearts(0));
+        game.OpenOffersBar();
+        game.Click("_click_PlayInPopupSelectBooster");
+        Take(stage, game, "bar");
     }
 
     [Shot("home-boosters-new")]
