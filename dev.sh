@@ -13,6 +13,7 @@ Usage: ./dev.sh COMMAND
        [--sample N]                                 ... or only N levels of each badge from that range
   monkey --seeds A-B --minutes M [--jobs N]         taps at random over the whole game; a seed replays its failure, and
          [--trace DIR]                              --trace keeps its moves, its log and its last picture
+  kills N                                           plays the real program and kills it, N times
   bench                                             prints the speed and memory figures
   sheet DIR                                         writes contact sheets of every object and sprite
   sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet
@@ -52,6 +53,10 @@ case "${1:-}" in
     need_packages libfontconfig1 fonts-mplus
     build "$ROOT/tools/Gleamhollow.ContentBuilder" -p:SkipPacks=true
     exec dotnet "$(program Gleamhollow.ContentBuilder)" "$ROOT" "$@"
+    ;;
+  kills)
+    [[ ${2:-} =~ ^[0-9]+$ ]] || usage
+    KILL_ROUNDS=$2 exec "$ROOT/test.sh" --filter KillTests --logger "console;verbosity=detailed"
     ;;
   server)
     build "$ROOT/src/Gleamhollow.Server"

@@ -7,7 +7,8 @@ public sealed class Holdings : Dictionary<string, long>
     public static readonly Item[] Counted =
         [Item.Coin, Item.Undo, Item.Magnet, Item.FreezeTime, Item.Fan, Item.Clock, Item.Lightning, Item.MagicBall];
 
-    public const string Hearts = nameof(Hearts);
+    public const string Hearts = "Hearts", PassKeys = "Keys", MissionObjects = "Mission objects";
+    public const string NewYearCount = "New Year count", LunarCount = "Lunar count";
 
     /// <summary>Of the game that was last stepped on this thread.</summary>
     public static Holdings Now()
@@ -19,10 +20,10 @@ public sealed class Holdings : Dictionary<string, long>
         foreach (var kind in Enum.GetValues<InfinityBooster>().Where(manager.IsInfinityBooster))
             holdings[kind.ToString()] = manager.GetTimeEndInfinityBooster(kind).Ticks;
         holdings["Stars"] = StarChestCtrll.instance.GetCurrentStarMission();
-        holdings["Keys"] = BlockPassCtrll.GetCurrentBlockPass().currentKey;
-        holdings["Mission objects"] = SpecialMissionHomeCtrll.instance.GetCurrentMissionAmount();
-        holdings["New Year count"] = Phone.Prefs.GetInt(EventNewYearCtrll.CountKey);
-        holdings["Lunar count"] = Phone.Prefs.GetInt(LunarYearCtrll.CountKey);
+        holdings[PassKeys] = BlockPassCtrll.GetCurrentBlockPass().currentKey;
+        holdings[MissionObjects] = SpecialMissionHomeCtrll.instance.GetCurrentMissionAmount();
+        holdings[NewYearCount] = Phone.Prefs.GetInt(EventNewYearCtrll.CountKey);
+        holdings[LunarCount] = Phone.Prefs.GetInt(LunarYearCtrll.CountKey);
         return holdings;
     }
 

@@ -13,14 +13,14 @@ public sealed partial class Monkey : IDisposable
     private readonly RewardAudit audit;
     private long frames;
 
-    public Monkey(int seed)
+    /// <param name="setup">By default, the seed chooses the save and the date.</param>
+    public Monkey(int seed, GameSetup? setup = null)
     {
         random = new RandomSource((ulong)seed * 7919);
-        var setup = MonkeySaves.For(seed, random);
+        setup ??= MonkeySaves.For(seed, random);
         report = new MonkeyReport(seed, $"level {setup.Player?.Level ?? 1} on {setup.Date:yyyy-MM-dd HH:mm}");
         Game = TestGame.Launch(setup);
         audit = new RewardAudit(Game, report);
-        Game.Stepped += Watch;
     }
 
     public TestGame Game { get; }
@@ -32,6 +32,7 @@ public sealed partial class Monkey : IDisposable
 
     public MonkeyReport Run(TimeSpan length)
     {
+        Game.Stepped += Watch;
         try
         {
             Game.FinishLoading();
@@ -47,6 +48,7 @@ public sealed partial class Monkey : IDisposable
             report.Errors.Add(error is GameFailure ? error.Message : error.ToString());
         }
 
+        Game.Stepped -= Watch;
         return report;
     }
 

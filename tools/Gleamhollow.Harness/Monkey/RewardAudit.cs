@@ -64,20 +64,18 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         Watch();
         CheckShowPaid(lastCounts);
         CheckStarsPaid();
-        foreach (var (name, count) in before.Where(holding => holding.Key != "Keys" && closed.GetValueOrDefault(holding.Key) < holding.Value))
+        foreach (var (name, count) in before.Where(holding => closed.GetValueOrDefault(holding.Key) < holding.Value))
             report.Broken.Add($"closing lowered {name} from {count} to {closed.GetValueOrDefault(name)}");
 
+        var terms = Terms();
         (lastCounts, wasShowing) = ([], false);
         game.Restart(away);
         var found = Holdings.Now();
-        var now = MyTime.instance.GetCurrentTime().Ticks;
         foreach (var name in closed.Keys.Union(found.Keys))
         {
-            var (was, @is) = (closed.GetValueOrDefault(name), found.GetValueOrDefault(name));
-            var isTimed = Enum.TryParse<InfinityBooster>(name, out _);
-            var isExplained = name == Holdings.Hearts ? @is > was : isTimed ? was <= now : away != TimeSpan.Zero && @is == 0 && IsSeasonal(name);
-            if (was != @is && !isExplained)
-                report.Broken.Add($"{name} was {was} on closing and {@is} after the launch");
+            var (left, met) = (closed.GetValueOrDefault(name), found.GetValueOrDefault(name));
+            if (left != met && !IsTheWorkOfTime(name, left, met, isNewTerm: Terms() != terms))
+                report.Broken.Add($"{name} was {left} on closing and {met} after the launch");
         }
     }
 
@@ -90,7 +88,18 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
             report.Broken.Add($"{PendingGrant.CountUnderWay} rewards never arrived");
     }
 
-    private static bool IsSeasonal(string name) => name is "Keys" or "Mission objects" or "New Year count" or "Lunar count";
+    private static (string? Mission, string? Pass) Terms() =>
+        (SpecialMissionHomeCtrll.instance.LoadDataPlayerSpecial().timeFinish, BlockPassCtrll.GetCurrentBlockPass().finishTime);
+
+    /// <summary>Hearts come back, timed boosters run out, and what was collected for an event goes with the event.</summary>
+    private static bool IsTheWorkOfTime(string name, long left, long met, bool isNewTerm) => name switch
+    {
+        Holdings.Hearts => met > left,
+        Holdings.PassKeys or Holdings.MissionObjects => met == 0 && isNewTerm,
+        Holdings.NewYearCount => met == 0 && Manager.instance.EventNewYearCtrll == null,
+        Holdings.LunarCount => met == 0 && LunarYearCtrll.instanceOrNull is not { isActive: true },
+        _ => Enum.TryParse<InfinityBooster>(name, out _) && left <= MyTime.instance.GetCurrentTime().Ticks,
+    };
 
     /// <summary>A chest pays exactly what it shows.</summary>
     private void WatchShow(Dictionary<Item, int> counts)

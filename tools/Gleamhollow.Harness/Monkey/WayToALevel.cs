@@ -4,14 +4,14 @@ namespace Gleamhollow.Harness;
 /// Gets from any state of the game to picking a toy in a new level, as a patient player would: by the pointer, without restarting.
 /// It allows itself a network, and a break while a heart comes back.
 /// </summary>
-/// <param name="tap">Taps a button.</param>
-public sealed class WayToALevel(TestGame game, Func<Node, bool> tap)
+/// <param name="tap">Taps a button, in place of a plain tap.</param>
+public sealed class WayToALevel(TestGame game, Func<Node, bool>? tap = null)
 {
     private const int MostTries = 400;
 
     /// <summary>Words in the names of the buttons that lead on, the best first.</summary>
     private static readonly string[] Signposts =
-        ["PlayInPopup", "PlayInHome", "ButtonTryAgain", "Home tab", "Done", "Continue", "TapTo", "Close", "Back"];
+        ["PlayInPopup", "PlayInHome", "ButtonTryAgain", "Home tab", "Done", "ButtonContinue", "TapTo", "Close", "Back"];
 
     private readonly Dictionary<Node, int> tried = [];
 
@@ -31,11 +31,19 @@ public sealed class WayToALevel(TestGame game, Func<Node, bool> tap)
             if (hasPicked && LevelsBegun > begun || Manager.instance.Level > Manager.instance.TotalLevel)
                 return true;
             if (!hasPicked && NextButton() is { } button)
-                tap(button);
+                Tap(button);
             game.Run(hasPicked ? 0.2 : 0.5);
         }
 
         return false;
+    }
+
+    private void Tap(Node button)
+    {
+        if (tap != null)
+            tap(button);
+        else
+            game.Tap(Sight.ClickPoint(button)!.Value);
     }
 
     private bool PickAToy(int turn)
@@ -56,7 +64,7 @@ public sealed class WayToALevel(TestGame game, Func<Node, bool> tap)
 
     private Node? NextButton()
     {
-        var button = game.Buttons().Select(button => button.Node).MinBy(node => Rank(node) + 3 * tried.GetValueOrDefault(node));
+        var button = game.Buttons().Select(button => button.Node).MinBy(node => Rank(node) + 2 * tried.GetValueOrDefault(node));
         if (button != null)
             tried[button] = tried.GetValueOrDefault(button) + 1;
         return button;

@@ -17,11 +17,13 @@ public sealed partial class Manager : Singleton<Manager>
 
     public bool isDoneCheckChristmas { get; set; }
 
-    /// <summary>Saves the player record a second after its last change; at once when no further frame may come.</summary>
+    /// <summary>
+    /// Saves the player record within a second; at once when no further frame may come. Later changes join that save and do not put
+    /// it off, or a run of them would leave ever more to a crash.
+    /// </summary>
     public void WaitSavePlayerData()
     {
-        pendingSave?.Stop();
-        pendingSave = StartRoutine(SaveAfterDelay());
+        pendingSave ??= StartRoutine(SaveAfterDelay());
         if (World.IsPaused || !pendingSave.IsRunning)
             SavePendingPlayerData();
     }

@@ -27,13 +27,12 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void Changes_are_saved_a_second_after_the_last_and_at_once_on_a_pause()
+    public void Changes_are_saved_together_within_a_second_and_at_once_on_a_pause()
     {
         using var game = BareScene.Start();
         Player.Coin = 10;
         game.Run(0.9);
         Player.Coin = 20;
-        game.Run(0.9);
         Assert.Equal(0, game.OnDisk<PlayerData>("PlayerData").Coin);
         game.Run(0.2);
         Assert.Equal(20, game.OnDisk<PlayerData>("PlayerData").Coin);

@@ -1,0 +1,142 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Gleamhollow.Engine;
+using Gleamhollow.Harness;
+using Gleamhollow.Platform;
+using Omvik;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Gleamhollow.Tests;
+
+/// <summary>
+/// The game's own program, clicked at random and killed at a random moment, again and again on one data folder. Its test-mode log
+/// tells what it held and when. <c>./dev.sh kills N</c> sets the number of rounds.
+/// </summary>
+public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
+{
+    /// <summary>The second that may be lost, and what a busy machine adds to it in late frames and slow writes.</summary>
+    private const double MostSecondsLost = 1 + 1.5;
+
+    private const int WindowHeight = 960;
+
+    private static readonly int Rounds = int.TryParse(Environment.GetEnvironmentVariable("KILL_ROUNDS"), out var rounds) ? rounds : 2;
+
+    private readonly VirtualScreen screen = new();
+    private readonly TempFolder folder = new();
+    private readonly Random random = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private List<Vector2> targets = [];
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(31)]
+    public void AKilledGameStartsAgainAndHasLostAtMostItsLastSecond(int level)
+    {
+        targets = level > UIHome.LastOpeningLevel ? TargetsOfTheShop() : TargetsOfALevel();
+        File.WriteAllText(folder["PlayerData.txt"], MaHoaString.Encrypt(Json.Write(new PlayerData { Level = level }), PassPhrase));
+        var (changeCount, worstLoss) = (0, 0.0);
+        for (var round = 0; round < Rounds / 2; round++)
+        {
+            var before = Saved();
+            var (changes, killedAt) = PlayAndKill(TimeSpan.FromSeconds(15 * random.NextDouble()));
+            var after = Saved();
+            foreach (var (name, value) in after)
+            {
+                var history = changes.Where(change => change.Name == name).Prepend(new Change(name, before[name], 0)).ToList();
+                var kept = history.FindLastIndex(change => change.Value == value);
+                Assert.True(kept >= 0, $"{name} was saved as {value}, which it never was: {string.Join(", ", history)}");
+                var lost = kept + 1 < history.Count ? killedAt - history[kept + 1].Second : 0;
+                Assert.True(lost <= MostSecondsLost, $"{name} lost {lost:0.00} s: {string.Join(", ", history)}");
+                worstLoss = Math.Max(worstLoss, lost);
+            }
+
+            changeCount += changes.Count;
+        }
+
+        PlayAndKill(TimeSpan.Zero);
+        output.WriteLine($"From level {level}: {Rounds / 2} kills, {changeCount} changes, at most {worstLoss:0.00} s lost, "
+            + $"ending with {string.Join(", ", Saved())}");
+    }
+
+    public void Dispose()
+    {
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    private static string PassPhrase => SettingsLoader.Packaged().PassPhrase("PlayerData");
+
+    [GeneratedRegex(@"^(?:Add )?(Coin|Level): (\d+)$")]
+    private static partial Regex ChangeLine();
+
+    private (List<Change> Changes, double KilledAt) PlayAndKill(TimeSpan playTime)
+    {
+        var log = new ConcurrentQueue<(string Line, double Second)>();
+        using var game = ChildProcess.Dotnet(screen.Display, "Gleamhollow.Desktop", "--data-dir", folder.Path, "--test-mode");
+        game.Printed += line => log.Enqueue((line, clock.Elapsed.TotalSeconds));
+        // The main scene prints the unlock levels once it runs.
+        while (!game.NextLine().Contains(nameof(DataUnlock.levelUnlock_Guild)))
+            continue;
+
+        using var clicks = new ChildProcess(screen.Display, "xdotool", RandomClicks(screen.FindWindow()));
+        Thread.Sleep(playTime);
+        var killedAt = clock.Elapsed.TotalSeconds;
+        Assert.Equal(128 + 9, game.Kill().ExitCode);
+
+        Assert.DoesNotContain(log, entry => entry.Line.Contains("Exception") || entry.Line.Contains("damaged"));
+        var changes = from entry in log
+                      let match = ChangeLine().Match(entry.Line)
+                      where match.Success
+                      select new Change(match.Groups[1].Value, int.Parse(match.Groups[2].Value), entry.Second);
+        return ([.. changes], killedAt);
+    }
+
+    private string[] RandomClicks(string window) =>
+    [
+        .. Enumerable.Range(0, 200).Select(_ => targets[random.Next(targets.Count)])
+            .SelectMany(point => $"mousemove --window {window} {point.X:0} {WindowHeight - point.Y:0} click 1".Split(' ')),
+    ];
+
+    /// <summary>Blind clicks seldom change a save. These go where a rehearsal finds the toys and the way to the next level.</summary>
+    private static List<Vector2> TargetsOfALevel()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(2));
+        var level = game.StartLevel();
+        var toys = level.Items.Select(toy => level.cam.WorldToScreen(toy.Node.Position)).ToList();
+        game.WinLevel();
+        game.Until(() => game.CanClick("UIWin/ButtonContinue"));
+        game.Run(1);
+        var tray = game.World.Screen.BoundsOf(level.tray.inside);
+        var grid = Enumerable.Range(0, 81).Select(cell => tray.At(new Vector2(cell % 9 + 1, cell / 9 + 1) / 10));
+        return [.. toys, .. grid, .. Enumerable.Repeat(Sight.ClickPoint(game.Find("UIWin/ButtonContinue"))!.Value, 20)];
+    }
+
+    /// <summary>The buttons of the launch's pop-ups, the shop's tab and its packs.</summary>
+    private static List<Vector2> TargetsOfTheShop()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(31).Seasoned());
+        game.Run(3);
+        var greeting = Points(game.Buttons());
+        game.OpenShop();
+        var packs = Points(game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() != null));
+        return [.. greeting, .. packs, game.World.Screen.BoundsOf(game.Find("Tabs/Shop tab")).Center];
+
+        static List<Vector2> Points(IEnumerable<Selectable> buttons) => [.. buttons.Select(button => Sight.ClickPoint(button.Node)!.Value)];
+    }
+
+    /// <summary>What the next launch will find. It is read from a copy, so that the launch itself meets what the kill left.</summary>
+    private Dictionary<string, int> Saved()
+    {
+        var (disk, copy) = (new DiskFileStore(folder.Path), new MemoryFileStore());
+        foreach (var name in disk.List())
+            copy.Write(name, disk.Read(name)!);
+        using var saves = new SaveFiles(copy, Assert.Fail);
+        using var preferences = new Preferences(saves, Assert.Fail);
+        var player = saves.Load("PlayerData.txt", text => MaHoaString.Open<PlayerData>(text, PassPhrase))!;
+        return new() { ["Coin"] = player.Coin, ["Level"] = player.Level };
+    }
+
+    private sealed record Change(string Name, int Value, double Second);
+}
