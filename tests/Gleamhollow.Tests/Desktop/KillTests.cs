@@ -19,11 +19,12 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>The second that may be lost, and what a busy machine adds to it in late frames and slow writes.</summary>
     private const double MostSecondsLost = 1 + 1.5;
 
-    private const int WindowHeight = 960;
+    /// <summary>Half the usual size, which spares software GL most of its work.</summary>
+    private static readonly Vector2 WindowSize = new(270, 480);
 
     private static readonly int Rounds = int.TryParse(Environment.GetEnvironmentVariable("KILL_ROUNDS"), out var rounds) ? rounds : 2;
 
-    private readonly VirtualScreen screen = new();
+    private readonly VirtualScreen screen = new(height: 535);
     private readonly TempFolder folder = new();
     private readonly Random random = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -40,7 +41,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         for (var round = 0; round < Rounds / 2; round++)
         {
             var before = Saved();
-            var (changes, killedAt) = PlayAndKill(TimeSpan.FromSeconds(15 * random.NextDouble()));
+            var (changes, killedAt) = PlayAndKill(waitsForAChange: round % 4 != 3);
             var after = Saved();
             foreach (var (name, value) in after)
             {
@@ -55,7 +56,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
             changeCount += changes.Count;
         }
 
-        PlayAndKill(TimeSpan.Zero);
+        PlayAndKill(waitsForAChange: false);
         output.WriteLine($"From level {level}: {Rounds / 2} kills, {changeCount} changes, at most {worstLoss:0.00} s lost, "
             + $"ending with {string.Join(", ", Saved())}");
     }
@@ -71,17 +72,22 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
     [GeneratedRegex(@"^(?:Add )?(Coin|Level): (\d+)$")]
     private static partial Regex ChangeLine();
 
-    private (List<Change> Changes, double KilledAt) PlayAndKill(TimeSpan playTime)
+    /// <param name="waitsForAChange">The random moment lies soon after a change, when there is something to lose.</param>
+    private (List<Change> Changes, double KilledAt) PlayAndKill(bool waitsForAChange)
     {
         var log = new ConcurrentQueue<(string Line, double Second)>();
+        var firstChange = new TaskCompletionSource();
         using var game = ChildProcess.Dotnet(screen.Display, "Gleamhollow.Desktop", "--data-dir", folder.Path, "--test-mode");
         game.Printed += line => log.Enqueue((line, clock.Elapsed.TotalSeconds));
+        game.Printed += line => _ = ChangeLine().IsMatch(line) && firstChange.TrySetResult();
         // The main scene prints the unlock levels once it runs.
         while (!game.NextLine().Contains(nameof(DataUnlock.levelUnlock_Guild)))
             continue;
 
         using var clicks = new ChildProcess(screen.Display, "xdotool", RandomClicks(screen.FindWindow()));
-        Thread.Sleep(playTime);
+        if (waitsForAChange)
+            firstChange.Task.Wait(TimeSpan.FromSeconds(20));
+        Thread.Sleep(TimeSpan.FromSeconds(4 * random.NextDouble()));
         var killedAt = clock.Elapsed.TotalSeconds;
         Assert.Equal(128 + 9, game.Kill().ExitCode);
 
@@ -95,14 +101,14 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
 
     private string[] RandomClicks(string window) =>
     [
-        .. Enumerable.Range(0, 200).Select(_ => targets[random.Next(targets.Count)])
-            .SelectMany(point => $"mousemove --window {window} {point.X:0} {WindowHeight - point.Y:0} click 1".Split(' ')),
+        .. Enumerable.Range(0, 250).Select(_ => targets[random.Next(targets.Count)])
+            .SelectMany(point => $"mousemove --window {window} {point.X:0} {WindowSize.Y - point.Y:0} click 1".Split(' ')),
     ];
 
     /// <summary>Blind clicks seldom change a save. These go where a rehearsal finds the toys and the way to the next level.</summary>
     private static List<Vector2> TargetsOfALevel()
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(2));
+        using var game = TestGame.Start(GameSetup.AtLevel(2) with { ScreenSize = WindowSize });
         var level = game.StartLevel();
         var toys = level.Items.Select(toy => level.cam.WorldToScreen(toy.Node.Position)).ToList();
         game.WinLevel();
@@ -116,7 +122,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>The buttons of the launch's pop-ups, the shop's tab and its packs.</summary>
     private static List<Vector2> TargetsOfTheShop()
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(31).Seasoned());
+        using var game = TestGame.Start(GameSetup.AtLevel(31).Seasoned() with { ScreenSize = WindowSize });
         game.Run(3);
         var greeting = Points(game.Buttons());
         game.OpenShop();

@@ -3,19 +3,21 @@ using Xunit;
 
 namespace Gleamhollow.Tests;
 
-/// <summary>An X server of the test's own, on which the game's window comes to 540 x 960, with a pointer and a keyboard to drive.</summary>
+/// <summary>An X server of the test's own, with a pointer and a keyboard to drive.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
     public const int Width = 800;
-    private const int Height = 1070;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly ChildProcess server;
+    private readonly int height;
 
-    public VirtualScreen()
+    /// <param name="height">The game's window takes nine tenths of it: by default, 540 x 960.</param>
+    public VirtualScreen(int height = 1070)
     {
+        this.height = height;
         server = new ChildProcess(null, "Xvfb", "-displayfd", "1", "-noreset",
-            "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName);
+            "-screen", "0", $"{Width}x{height}x24", "-fbdir", folder.FullName);
         int number;
         while (!int.TryParse(server.NextLine(), out number))
             continue;
@@ -40,7 +42,7 @@ internal sealed class VirtualScreen : IDisposable
     public uint[] Pixels()
     {
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        return [.. MemoryMarshal.Cast<byte, uint>(dump.AsSpan(^(Width * Height * 4))).ToArray().Select(pixel => pixel & 0xFFFFFF)];
+        return [.. MemoryMarshal.Cast<byte, uint>(dump.AsSpan(^(Width * height * 4))).ToArray().Select(pixel => pixel & 0xFFFFFF)];
     }
 
     public void WaitUntilItShows(string what, Func<uint[], bool> shows)

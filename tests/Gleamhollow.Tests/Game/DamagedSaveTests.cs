@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Omvik;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -17,6 +17,9 @@ public sealed class DamagedSaveTests(WellPlayedSave save, ITestOutputHelper outp
     /// <summary>What the game starts afresh along with a record that is lost.</summary>
     private static readonly Dictionary<string, string[]> Dependents = new()
     {
+        ["FirstLoginDay"] = ["retention", "ClaimLixi", "CountFreeCoin", "CountWatchHeart"],
+        ["DataPlayerSpecial"] = ["CurrentMissionAmount", "CurrentSpecicalMissionID"],
+        ["PlayerData.txt"] = ["RetryLevel", "CurrentPeakBuffet"],
     };
 
     [Theory]
@@ -31,7 +34,7 @@ public sealed class DamagedSaveTests(WellPlayedSave save, ITestOutputHelper outp
     [InlineData(Damage.CutShort)]
     [InlineData(Damage.Noise)]
     public void ADamagedPreferenceCostsNoOtherRecord(Damage damage) =>
-        AssertEachSurvives([.. WellPlayedSave.PreferencesIn(save.Files).Select(entry => entry.Key)], (files, key) =>
+        AssertEachSurvives([.. save.PreferenceKeys], (files, key) =>
         {
             var preferences = WellPlayedSave.PreferencesIn(files);
             preferences[key] = Spoil(preferences[key]!, damage);
@@ -55,10 +58,13 @@ public sealed class DamagedSaveTests(WellPlayedSave save, ITestOutputHelper outp
     /// <summary>A number stays a number where it can, or the game would merely read its default.</summary>
     private static JsonNode Spoil(JsonNode value, Damage damage) => (value.GetValueKind(), damage) switch
     {
-        (System.Text.Json.JsonValueKind.Number, Damage.CutShort) => int.MinValue / 3,
-        (System.Text.Json.JsonValueKind.Number, Damage.Noise) => int.MaxValue,
+        (JsonValueKind.Number, Damage.CutShort) => int.MinValue / 3,
+        (JsonValueKind.Number, Damage.Noise) => int.MaxValue,
         _ => Encoding.UTF8.GetString(Spoil(Encoding.UTF8.GetBytes(value.ToString()), damage)),
     };
+
+    private IEnumerable<string> PartOf(string name) =>
+        name == Preferences.FileName ? save.PreferenceKeys : [name, .. Dependents.GetValueOrDefault(name, [])];
 
     private void AssertEachSurvives(List<string> names, Action<Dictionary<string, byte[]>, string> spoil)
     {
@@ -69,7 +75,7 @@ public sealed class DamagedSaveTests(WellPlayedSave save, ITestOutputHelper outp
             spoil(files, name);
             try
             {
-                foreach (var lost in save.LostIn(save.Play(files)).Except([name, .. Dependents.GetValueOrDefault(name, [])]))
+                foreach (var lost in save.LostIn(save.Play(files)).Except(PartOf(name)))
                     faults.Add($"{name} took {lost} with it");
             }
             catch (GameFailure failure)

@@ -22,19 +22,25 @@ public sealed class WellPlayedSave
         foreach (var day in DaysPlayed)
         {
             game.Device.Clock.Now = new DateTimeOffset(day, TimeSpan.Zero);
+            game.Device.Online = true;
             game.Restart(TimeSpan.FromHours(12)).ReachHome();
+            game.Do(() => Manager.instance.AddRewardHeart(1));
             game.PlayRoundTrip(LevelEnding.Win);
         }
 
         game.Do(() => Manager.instance.AddInfinityBooster(InfinityBooster.InfinityClock, 60));
+        game.Do(() => ValentineCtrll.instance.AddCount(5));
         game.OpenGuilds();
-        game.FoundGuild("Moss");
+        if (game.CanClick("Tabs/Create"))
+            game.FoundGuild("Ferns");
         game.Quit();
         (Files, closedAt) = (FilesOf(game), game.Device.Clock.Now.DateTime);
         (atRest, afterALaunch) = (RecordsIn(Files), Play(Files));
     }
 
     public Dictionary<string, byte[]> Files { get; }
+
+    public IEnumerable<string> PreferenceKeys => PreferencesIn(Files).Select(entry => entry.Key);
 
     public static JsonObject PreferencesIn(Dictionary<string, byte[]> files) => JsonNode.Parse(files[Preferences.FileName])!.AsObject();
 

@@ -32,6 +32,8 @@ public sealed partial class Monkey
 
     private void TapAnyButton()
     {
+        if (Game.IsAdShowing() && !Chance(3))
+            Game.TryUntil(() => !Game.IsAdShowing() || Game.CanClick("HouseCard/Done"), seconds: 6);
         if (Game.Buttons().Select(button => button.Node).ToList() is not [_, ..] buttons)
         {
             Game.Run(0.2);

@@ -35,7 +35,7 @@ public sealed partial class Monkey : IDisposable
         Game.Stepped += Watch;
         try
         {
-            Game.FinishLoading();
+            MonkeySaves.Furnish(Game.FinishLoading());
             while (report.IsClean && Seconds < length.TotalSeconds)
             {
                 RoamUntil(Math.Min(Seconds + SecondsBetweenReturns, length.TotalSeconds));

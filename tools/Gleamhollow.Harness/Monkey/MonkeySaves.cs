@@ -3,6 +3,8 @@ namespace Gleamhollow.Harness;
 /// <summary>The players, dates and screens that the monkey starts from.</summary>
 public static class MonkeySaves
 {
+    private const string Guild = "lanterns";
+
     /// <summary>Mostly on the eve of an unlock or a chest. Their number shares no factor with that of the dates, so that all pairs come up.</summary>
     private static readonly int[] Levels = [1, 4, 8, 9, 10, 11, 14, 16, 19, 24, 28, 33, 39, 44, 49, 61, 112, 499, 2010];
 
@@ -45,13 +47,33 @@ public static class MonkeySaves
         return Few() == 0 ? setup : WithEventProgress(setup.Seasoned(), random);
     }
 
+    /// <summary>What can be staged only in a running game: the other players, and the stock for the Christmas exchange.</summary>
+    public static void Furnish(TestGame game)
+    {
+        game.AddGuild(Guild, "Lanterns", host: game.Device.Device.Id, members: 2);
+        game.AddMember(Guild, "fern", "Fern", level: 70);
+        game.AddMessage(Guild, "Fern", "Welcome!");
+        game.AddRequest(Guild, "fern", "Fern", hearts: 1);
+        for (var other = 0; other < 12; other++)
+        {
+            game.AddPlayer($"player{other}", $"Player {other}", level: 50 + 9 * other);
+            game.AddGuild($"guild{other}", $"Moss {other}", host: $"player{other}");
+        }
+
+        game.Run(2);
+        if (Manager.instance.ChristmasCtrll is { isActiveEvent: true })
+            game.GatherChristmasToys(each: 12);
+    }
+
     /// <summary>Ten minutes of play earn too little to claim anything in an event.</summary>
     private static GameSetup WithEventProgress(GameSetup setup, RandomSource random)
     {
         var (today, steps) = (setup.Date!.Value.Date, random.Range(0, 6));
-        setup = setup.WithPreference(EventNewYearCtrll.CountKey, random.Range(0, 400))
+        setup = setup.WithPreference(EventNewYearCtrll.CountKey, random.Range(2000, 5000))
             .WithPreference(LunarYearCtrll.CountKey, random.Range(0, 400))
-            .WithRoses(stage: steps, roses: 0, claimed: 0);
+            .WithRoses(stage: steps, roses: 20 * steps, claimed: 0);
+        if (steps % 2 == 0)
+            setup = setup.InGuild(Guild, "Lanterns");
         return setup.Player!.Level < 20 ? setup : setup.Prepared(() => BlockPassCtrll.SetCurrentBlockPass(new()
         {
             startTime = MyTime.GetStrTime(today.AddDays(-5)),
