@@ -31,12 +31,14 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
     private List<Vector2> targets = [];
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(31)]
+    [InlineData(8)]
+    [InlineData(10)]
     public void AKilledGameStartsAgainAndHasLostAtMostItsLastSecond(int level)
     {
-        targets = level > UIHome.LastOpeningLevel ? TargetsOfTheShop() : TargetsOfALevel();
-        File.WriteAllText(folder["PlayerData.txt"], MaHoaString.Encrypt(Json.Write(new PlayerData { Level = level }), PassPhrase));
+        var player = new PlayerData { Level = level, Undo = 900, Magnet = 900, FreezeTime = 900, Fan = 900 };
+        var setup = new GameSetup { Player = player, ScreenSize = WindowSize, Date = DateTime.Now };
+        targets = level > UIHome.LastOpeningLevel ? TargetsAtHome(setup) : TargetsInALevel(setup);
+        File.WriteAllText(folder["PlayerData.txt"], MaHoaString.Encrypt(Json.Write(player), PassPhrase));
         var (changeCount, worstLoss) = (0, 0.0);
         for (var round = 0; round < Rounds / 2; round++)
         {
@@ -69,7 +71,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
 
     private static string PassPhrase => SettingsLoader.Packaged().PassPhrase("PlayerData");
 
-    [GeneratedRegex(@"^(?:Add )?(Coin|Level): (\d+)$")]
+    [GeneratedRegex(@"^(?:Add )?(Coin|Level|Undo|Magnet|FreezeTime|Fan): (\d+)$")]
     private static partial Regex ChangeLine();
 
     /// <param name="waitsForAChange">The random moment lies soon after a change, when there is something to lose.</param>
@@ -86,7 +88,7 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
 
         using var clicks = new ChildProcess(screen.Display, "xdotool", RandomClicks(screen.FindWindow()));
         if (waitsForAChange)
-            firstChange.Task.Wait(TimeSpan.FromSeconds(20));
+            firstChange.Task.Wait(TimeSpan.FromSeconds(10));
         Thread.Sleep(TimeSpan.FromSeconds(4 * random.NextDouble()));
         var killedAt = clock.Elapsed.TotalSeconds;
         Assert.Equal(128 + 9, game.Kill().ExitCode);
@@ -101,36 +103,36 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
 
     private string[] RandomClicks(string window) =>
     [
-        .. Enumerable.Range(0, 250).Select(_ => targets[random.Next(targets.Count)])
+        .. Enumerable.Range(0, 150).Select(_ => targets[random.Next(targets.Count)])
             .SelectMany(point => $"mousemove --window {window} {point.X:0} {WindowSize.Y - point.Y:0} click 1".Split(' ')),
     ];
 
-    /// <summary>Blind clicks seldom change a save. These go where a rehearsal finds the toys and the way to the next level.</summary>
-    private static List<Vector2> TargetsOfALevel()
+    /// <summary>Blind clicks seldom change a save. These go where a rehearsal finds the toys, the boosters and the way on.</summary>
+    private static List<Vector2> TargetsInALevel(GameSetup setup)
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(2) with { ScreenSize = WindowSize });
+        using var game = TestGame.Start(setup);
         var level = game.StartLevel();
-        var toys = level.Items.Select(toy => level.cam.WorldToScreen(toy.Node.Position)).ToList();
+        game.FollowTutorial();
+        var toys = level.Items.Take(12).Select(toy => level.cam.WorldToScreen(toy.Node.Position)).ToList();
+        var boosters = PointsOf(game.Buttons().Where(button => button.Node.Name != "Pause"));
         game.WinLevel();
-        game.Until(() => game.CanClick("UIWin/ButtonContinue"));
-        game.Run(1);
-        var tray = game.World.Screen.BoundsOf(level.tray.inside);
-        var grid = Enumerable.Range(0, 81).Select(cell => tray.At(new Vector2(cell % 9 + 1, cell / 9 + 1) / 10));
-        return [.. toys, .. grid, .. Enumerable.Repeat(Sight.ClickPoint(game.Find("UIWin/ButtonContinue"))!.Value, 20)];
+        game.Run(5);
+        return [.. toys, .. boosters, .. PointsOf(game.Buttons())];
     }
 
-    /// <summary>The buttons of the launch's pop-ups, the shop's tab and its packs.</summary>
-    private static List<Vector2> TargetsOfTheShop()
+    /// <summary>The buttons of the launch's offer, the shop's tab and its packs.</summary>
+    private static List<Vector2> TargetsAtHome(GameSetup setup)
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(31).Seasoned() with { ScreenSize = WindowSize });
+        using var game = TestGame.Start(setup);
         game.Run(3);
-        var greeting = Points(game.Buttons());
+        var offer = PointsOf(game.Buttons());
         game.OpenShop();
-        var packs = Points(game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() != null));
-        return [.. greeting, .. packs, game.World.Screen.BoundsOf(game.Find("Tabs/Shop tab")).Center];
-
-        static List<Vector2> Points(IEnumerable<Selectable> buttons) => [.. buttons.Select(button => Sight.ClickPoint(button.Node)!.Value)];
+        var packs = PointsOf(game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() != null));
+        return [.. offer, .. packs, game.World.Screen.BoundsOf(game.Find("Tabs/Shop tab")).Center];
     }
+
+    private static List<Vector2> PointsOf(IEnumerable<Selectable> buttons) =>
+        [.. buttons.Select(button => Sight.ClickPoint(button.Node)!.Value)];
 
     /// <summary>What the next launch will find. It is read from a copy, so that the launch itself meets what the kill left.</summary>
     private Dictionary<string, int> Saved()
@@ -141,7 +143,11 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         using var saves = new SaveFiles(copy, Assert.Fail);
         using var preferences = new Preferences(saves, Assert.Fail);
         var player = saves.Load("PlayerData.txt", text => MaHoaString.Open<PlayerData>(text, PassPhrase))!;
-        return new() { ["Coin"] = player.Coin, ["Level"] = player.Level };
+        return new()
+        {
+            ["Coin"] = player.Coin, ["Level"] = player.Level,
+            ["Undo"] = player.Undo, ["Magnet"] = player.Magnet, ["FreezeTime"] = player.FreezeTime, ["Fan"] = player.Fan,
+        };
     }
 
     private sealed record Change(string Name, int Value, double Second);

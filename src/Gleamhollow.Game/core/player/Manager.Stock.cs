@@ -59,7 +59,11 @@ public sealed partial class Manager
     /// <summary>How many the player owns of one of the seven counted boosters.</summary>
     public int GetStock(Item booster) => StockOf(booster);
 
-    public void SetStock(Item booster, int count) => Store(ref StockOf(booster), count);
+    public void SetStock(Item booster, int count)
+    {
+        Store(ref StockOf(booster), count);
+        DevLog.Info($"{booster}: {GetStock(booster)}");
+    }
 
     private ref int StockOf(Item booster)
     {
