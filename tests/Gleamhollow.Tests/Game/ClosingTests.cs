@@ -33,7 +33,8 @@ public sealed class ClosingTests
         game.Restart().Run(1);
 
         var found = Holdings.Now();
-        Assert.Equal([40, 3, stars, 1, 1], new[] { "Level", "Hearts", "Stars", "Keys", "Mission objects" }.Select(name => (int)found[name]));
+        string[] names = ["Level", Holdings.Hearts, "Stars", Holdings.PassKeys, Holdings.MissionObjects];
+        Assert.Equal([40, 3, stars, 1, 1], names.Select(name => (int)found[name]));
         Assert.Equal((0, 1), (Manager.instance.GetCurrentPeakBuffet(), Phone.Prefs.GetInt(MyTime.LevelsFinishedTodayKey)));
         Assert.True(LevelChestCtrll.instance.currentMission.isAllowClaim);
     }

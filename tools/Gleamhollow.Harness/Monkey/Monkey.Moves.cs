@@ -5,7 +5,8 @@ public sealed partial class Monkey
     private static readonly double[] Hesitations = [0, 0, 0.05, 0.1, 0.2, 0.3, 0.5, 0.8, 1.5];
     private static readonly double[] MinutesAway = [0, 0, 0.1, 2, 31, 200, 60 * 24];
     private static readonly int[] DaysJumped = [1, 1, 1, 2, 7, 20, -1, -9];
-    private static readonly string[] Words = ["Moss", "a", " ", "<b>Fern</b>", "{0}/.$#[]", "ホタル🍄", "0123456789012345678901234567890123456789"];
+    private static readonly string[] Words =
+        ["Moss", "a", " ", "<b>Fern</b>", "{0}/.$#[]", "ホタル🍄", "0123456789012345678901234567890123456789"];
 
     /// <summary>How often each button has been tapped. The rare ones are preferred, which leads into the corners of the game.</summary>
     private readonly Dictionary<string, int> taps = [];

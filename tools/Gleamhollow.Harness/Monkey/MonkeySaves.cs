@@ -5,7 +5,7 @@ public static class MonkeySaves
 {
     private const string Guild = "lanterns";
 
-    /// <summary>Mostly on the eve of an unlock or a chest. Their number shares no factor with that of the dates, so that all pairs come up.</summary>
+    /// <summary>Mostly on the eve of an unlock or a chest. There are 19 levels and 11 dates, so that every pair comes up.</summary>
     private static readonly int[] Levels = [1, 4, 8, 9, 10, 11, 14, 16, 19, 24, 28, 33, 39, 44, 49, 61, 112, 499, 2010];
 
     /// <summary>An ordinary day, a day in every event, and the last minutes of some.</summary>

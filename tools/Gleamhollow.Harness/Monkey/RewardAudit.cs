@@ -18,7 +18,8 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         if (lastCounts.Count > 0)
         {
             // In a frame in which a flight lands, nobody can tell what a rise came from.
-            isPaying = now.Pending > last.Pending || now.Pending == last.Pending && counts.Any(count => count.Value > lastCounts[count.Key]);
+            var hasRisen = counts.Any(count => count.Value > lastCounts[count.Key]);
+            isPaying = now.Pending > last.Pending || now.Pending == last.Pending && hasRisen;
             WatchShow(counts);
             WatchStars(now.Stars - last.Stars);
             if (now.Level != last.Level)
