@@ -65,6 +65,9 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         Watch();
         CheckShowPaid(lastCounts);
         CheckStarsPaid();
+        // These two are the price of a gift, which is paid when the gift arrives.
+        before.Remove(Holdings.NewYearCount);
+        before.Remove(Holdings.LunarCount);
         foreach (var (name, count) in before.Where(holding => closed.GetValueOrDefault(holding.Key) < holding.Value))
             report.Broken.Add($"closing lowered {name} from {count} to {closed.GetValueOrDefault(name)}");
 
