@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private readonly TextEntry textEntry;
     private readonly AudioDevice? audio = AudioDevice.Open(Console.Error.WriteLine);
-    private Stage stage;
+    private Letterbox letterbox;
     private DrawList? backdrop;
     private bool isClosing;
 
@@ -27,13 +27,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer = new FrameRenderer(window.Gl);
         textEntry = new TextEntry(window);
-        stage = new Stage(window.PixelSize.Width, window.PixelSize.Height);
+        letterbox = new Letterbox(window.PixelSize.Width, window.PixelSize.Height);
     }
 
     /// <summary>Raised after the world has handled a pause, or the closing of the window: the moment to write what is waiting.</summary>
     public event Action? Paused;
 
-    public Vector2 ScreenSize => stage.Game.Size;
+    public Vector2 ScreenSize => letterbox.Game.Size;
 
     /// <summary>Runs until the window is closed or the process is asked to stop, and then tells the world so.</summary>
     public void Run(World world, int framesPerSecond = 60)
@@ -74,20 +74,20 @@ public sealed unsafe class GameWindow : IDisposable
         FitWindow(world);
         world.Step(pacer.Tick(), input.TakeFrame());
         audio?.Submit(world.Audio.Commands);
-        textEntry.Follow(world, stage);
+        textEntry.Follow(world, letterbox);
         // Nothing may hold up the first frame.
         if (world.Clock.Frame > 1)
-            renderer.WorkAhead(world, 0, stage.Game);
+            renderer.WorkAhead(world, 0, letterbox.Game);
         Draw(world);
     }
 
     private void FitWindow(World world)
     {
         var (width, height) = window.PixelSize;
-        if ((width, height) == (stage.Width, stage.Height) || width <= 0 || height <= 0)
+        if ((width, height) == (letterbox.Width, letterbox.Height) || width <= 0 || height <= 0)
             return;
-        stage = new Stage(width, height);
-        backdrop = stage.PaintBackdrop(world.Resources.FindSprite(BackdropSprite));
+        letterbox = new Letterbox(width, height);
+        backdrop = letterbox.PaintBackdrop(world.Resources.FindSprite(BackdropSprite));
         world.Resize(ScreenSize);
     }
 
@@ -95,8 +95,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.BeginFrame(0, isLive: true);
         if (backdrop != null)
-            renderer.Draw(backdrop, 0, stage.Whole);
-        renderer.Draw(world.DrawList, 0, stage.Game);
+            renderer.Draw(backdrop, 0, letterbox.Whole);
+        renderer.Draw(world.DrawList, 0, letterbox.Game);
         window.Present();
     }
 
@@ -128,7 +128,7 @@ public sealed unsafe class GameWindow : IDisposable
                     window.FlashForAttention();
                     break;
                 default:
-                    if (!world.IsPaused && InputReader.Read(e, stage, window.PixelDensity) is { } read)
+                    if (!world.IsPaused && InputReader.Read(e, letterbox, window.PixelDensity) is { } read)
                         input.Add(read);
                     break;
             }

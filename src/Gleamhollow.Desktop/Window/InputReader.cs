@@ -7,13 +7,13 @@ namespace Gleamhollow.Desktop;
 /// <summary>Turns the window system's pointer, key and text events into the engine's.</summary>
 internal static class InputReader
 {
-    public static InputEvent? Read(SDL_Event e, Stage stage, float pixelDensity)
+    public static InputEvent? Read(SDL_Event e, Letterbox letterbox, float pixelDensity)
     {
-        Vector2 MouseAt(float x, float y) => stage.ToScreen(new Vector2(x, y) * pixelDensity);
+        Vector2 MouseAt(float x, float y) => letterbox.ToScreen(new Vector2(x, y) * pixelDensity);
 
         // The mouse is finger 0, which the system never gives to a real one.
         InputEvent Touch(InputKind kind) =>
-            new(kind, stage.ToScreen(new Vector2(e.tfinger.x, e.tfinger.y) * stage.Whole.Size), (long)e.tfinger.fingerID);
+            new(kind, letterbox.ToScreen(new Vector2(e.tfinger.x, e.tfinger.y) * letterbox.Whole.Size), (long)e.tfinger.fingerID);
 
         return e.Type switch
         {

@@ -9,7 +9,7 @@ internal sealed unsafe class TextEntry(GlWindow window)
 {
     private IKeyboardHandler? served;
 
-    public void Follow(World world, Stage stage)
+    public void Follow(World world, Letterbox letterbox)
     {
         if (world.Input.Focus == served)
             return;
@@ -18,7 +18,7 @@ internal sealed unsafe class TextEntry(GlWindow window)
         if (served is not Component field)
             return;
         var bounds = world.Screen.BoundsOf(field.Node);
-        var corner = stage.FromScreen(bounds.At(Vector2.UnitY)) / window.PixelDensity;
+        var corner = letterbox.FromScreen(bounds.At(Vector2.UnitY)) / window.PixelDensity;
         var size = bounds.Size / window.PixelDensity;
         var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(window.Handle, &area, 0);

@@ -91,7 +91,8 @@ public static class Effects
         EndScale = 0.1f, Colors = Golds,
         Over = new("effects/glow")
         {
-            Rate = 50, StaysBehind = true, Life = 0.3f, Size = 120, EndScale = 0.3f, FadeOut = 1, Colors = [Gold.WithAlpha(0.4f)], IsAdditive = true,
+            Rate = 50, StaysBehind = true, Life = 0.3f, Size = 120, EndScale = 0.3f, FadeOut = 1,
+            Colors = [Gold.WithAlpha(0.4f)], IsAdditive = true,
         },
     };
 

@@ -23,15 +23,15 @@ public static class Motions
         return padlock.PunchRotation(new Vector3(0, 0, 10), 0.5f).WithEase(Ease.OutBounce).InRealTime();
     }
 
-    /// <summary>Swells and shrinks for as long as it shows. A press ends a button's own tweens, so put the button inside what breathes.</summary>
+    /// <summary>Swells and shrinks for as long as it shows. A press ends a button's tweens, so put it inside what breathes.</summary>
     public static T Breathing<T>(this T item, float swell = 1.05f, float seconds = 0.9f) where T : IPlaceable =>
-        item.Animated(node => node.TweenScale(node.Scale * swell, seconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo));
+        item.Animated(node => ToAndFro(node.TweenScale(node.Scale * swell, seconds)));
 
-    public static T Bobbing<T>(this T item, float height = 14, float seconds = 1.2f) where T : IPlaceable => item.Animated(node => node
-        .TweenAnchoredPosition(Axis.Y, node.AnchoredPosition.Y + height, seconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo));
+    public static T Bobbing<T>(this T item, float height = 14, float seconds = 1.2f) where T : IPlaceable =>
+        item.Animated(node => ToAndFro(node.TweenAnchoredPosition(Axis.Y, node.AnchoredPosition.Y + height, seconds)));
 
-    public static T Spinning<T>(this T item, float secondsATurn = 14) where T : IPlaceable =>
-        item.Animated(node => node.TweenLocalEuler(new Vector3(0, 0, -360), secondsATurn, Turn.By).WithEase(Ease.Linear).WithLoops(Tween.Forever));
+    public static T Spinning<T>(this T item, float secondsATurn = 14) where T : IPlaceable => item.Animated(node =>
+        node.TweenLocalEuler(new Vector3(0, 0, -360), secondsATurn, Turn.By).WithEase(Ease.Linear).WithLoops(Tween.Forever));
 
     /// <summary>Counts evenly from one balance to another, in doubles: a float cannot hold every large balance.</summary>
     public static Tween TweenCount(this Component owner, int from, int to, float seconds, Action<int> show) =>
@@ -56,6 +56,8 @@ public static class Motions
         dialog.tweenUis.Add(new TweenUI { isAutoCurve = true, isCustomCurve = true, tweenAnimations = [.. springing.Select(SpringOpen)] });
         return dialog;
     }
+
+    private static Tween ToAndFro(Tween tween) => tween.WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopMode.Yoyo);
 
     private static TweenAnimation SpringOpen(Node part)
     {

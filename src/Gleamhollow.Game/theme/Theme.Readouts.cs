@@ -33,7 +33,8 @@ public static partial class Theme
     public static Readout Badge(this IPlaceable parent, Palette palette = Palette.Red, float size = 72, string text = "")
     {
         var disc = parent.Plate(Sprite("badge", palette), size, size).Named("Badge");
-        return new Readout(disc.Node, disc.Text(TextMaterial.Outlined(Colors.Deep(palette), 0.06f), size * 0.56f, size * 0.8f, text).At(0, size * 0.04f));
+        var ink = TextMaterial.Outlined(Colors.Deep(palette), 0.06f);
+        return new Readout(disc.Node, disc.Text(ink, size * 0.56f, size * 0.8f, text).At(0, size * 0.04f));
     }
 
     public static Image PlusBadge(this IPlaceable parent, float size = 72) => parent.Picture("theme/badge-plus", size);

@@ -11,7 +11,8 @@ public static partial class Theme
     public static Sprite Sprite(string kind, Palette palette) => Sprite($"theme/{kind}-{palette.ToString().ToLowerInvariant()}");
 
     /// <summary>An empty rectangle to group and place things by.</summary>
-    public static Node Box(this IPlaceable parent, string name, float width = 0, float height = 0) => parent.Node.Add(name).Sized(width, height);
+    public static Node Box(this IPlaceable parent, string name, float width = 0, float height = 0) =>
+        parent.Node.Add(name).Sized(width, height);
 
     /// <summary>A node that fills its parent, or else the screen, and is drawn in one of the layers of <see cref="DrawOrder"/>.</summary>
     public static Node Layer(this IPlaceable parent, string name, int order) => parent.Layer<CheckSizeCanvas>(name, order);

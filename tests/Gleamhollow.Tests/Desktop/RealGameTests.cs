@@ -4,7 +4,6 @@ using Gleamhollow.Harness;
 using Gleamhollow.Platform;
 using Omvik;
 using Xunit;
-using Stage = Gleamhollow.Desktop.Stage;
 
 namespace Gleamhollow.Tests;
 
@@ -16,7 +15,7 @@ public sealed class RealGameTests : IDisposable
     private readonly TempFolder folder = new();
     private readonly VirtualScreen screen = new();
     private readonly TestGame twin = TestGame.Start(Player);
-    private Stage stage = new(540, 960);
+    private Letterbox letterbox = new(540, 960);
 
     [Fact]
     public void ClicksBeforeAndAfterAResizePauseALevelAndSwitchTheSoundOff()
@@ -32,9 +31,9 @@ public sealed class RealGameTests : IDisposable
         Click("Pause");
         WaitToSee("UISettings/SetSound");
 
-        stage = new Stage(800, 720);
-        screen.Do($"windowsize --sync {window} {stage.Width} {stage.Height}");
-        twin.World.Resize(stage.Game.Size);
+        letterbox = new Letterbox(800, 720);
+        screen.Do($"windowsize --sync {window} {letterbox.Width} {letterbox.Height}");
+        twin.World.Resize(letterbox.Game.Size);
         WaitToSee("UISettings/SetSound");
         Click("UISettings/SetSound");
         WaitToSee("UISettings/SetSound");
@@ -55,7 +54,7 @@ public sealed class RealGameTests : IDisposable
 
     private void Click(string button)
     {
-        var point = stage.FromScreen(twin.World.Screen.BoundsOf(twin.Find(button)).Center);
+        var point = letterbox.FromScreen(twin.World.Screen.BoundsOf(twin.Find(button)).Center);
         screen.Do($"mousemove {(int)point.X} {(int)point.Y} click 1 mousemove 1 1");
         twin.Click(button);
     }
@@ -75,7 +74,8 @@ public sealed class RealGameTests : IDisposable
     {
         var points = PointsOn(UIController.instance.txtTimeCounter.Node);
         var before = screen.Pixels();
-        screen.WaitUntilItShows("the timer running", now => points.Any(point => Math.Abs(GreenAt(now, point) - GreenAt(before, point)) > 99));
+        screen.WaitUntilItShows("the timer running",
+            now => points.Any(point => Math.Abs(GreenAt(now, point) - GreenAt(before, point)) > 99));
     }
 
     /// <summary>The pixels of the middle of a node, counted from the top left of the game's screen.</summary>
@@ -86,11 +86,11 @@ public sealed class RealGameTests : IDisposable
         return
         [
             .. from x in Enumerable.Range((int)middle.Min.X, (int)middle.Width)
-               from y in Enumerable.Range(stage.Game.Height - (int)middle.Max.Y, (int)middle.Height)
+               from y in Enumerable.Range(letterbox.Game.Height - (int)middle.Max.Y, (int)middle.Height)
                select (x, y),
         ];
     }
 
     private int GreenAt(uint[] pixels, (int X, int Y) point) =>
-        (byte)(pixels[(stage.Game.Y + point.Y) * VirtualScreen.Width + stage.Game.X + point.X] >> 8);
+        (byte)(pixels[(letterbox.Game.Y + point.Y) * VirtualScreen.Width + letterbox.Game.X + point.X] >> 8);
 }

@@ -74,10 +74,10 @@ public sealed class RendererTests
     [InlineData(450, 1400, 0, 200, 450, 1000)]
     public void TheGameKeepsAPortraitShapeInAnyWindow(int width, int height, int x, int y, int gameWidth, int gameHeight)
     {
-        var stage = new Stage(width, height);
-        Assert.Equal(new Viewport(x, y, gameWidth, gameHeight), stage.Game);
-        Assert.Equal(new Vector2(0, gameHeight), stage.ToScreen(new Vector2(x, y)));
-        Assert.Equal(x + y > 0, stage.PaintBackdrop(null) != null);
+        var letterbox = new Letterbox(width, height);
+        Assert.Equal(new Viewport(x, y, gameWidth, gameHeight), letterbox.Game);
+        Assert.Equal(new Vector2(0, gameHeight), letterbox.ToScreen(new Vector2(x, y)));
+        Assert.Equal(x + y > 0, letterbox.PaintBackdrop(null) != null);
     }
 
     private static SKColor[] Draw(TextStage stage)

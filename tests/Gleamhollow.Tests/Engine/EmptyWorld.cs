@@ -26,7 +26,8 @@ public sealed class EmptyWorld
     }
 
     /// <param name="x">From the middle of the screen, like y.</param>
-    public void Send(InputKind kind, float x, float y) => World.Step(1f / 60, [new InputEvent(kind, World.Screen.Size / 2 + new Vector2(x, y))]);
+    public void Send(InputKind kind, float x, float y) =>
+        World.Step(1f / 60, [new InputEvent(kind, World.Screen.Size / 2 + new Vector2(x, y))]);
 
     public void Tap(float x, float y)
     {

@@ -15,7 +15,8 @@ public sealed record SourceFile(string FullPath, string Path, string Name)
     public byte[] ReadBytes() => File.ReadAllBytes(ExistingPath);
 
     public string ReadText() =>
-        Words.Aggregate(File.ReadAllText(ExistingPath), (text, word) => text.Replace($"{{{word.Key}}}", word.Value, StringComparison.Ordinal));
+        Words.Aggregate(File.ReadAllText(ExistingPath),
+            (text, word) => text.Replace($"{{{word.Key}}}", word.Value, StringComparison.Ordinal));
 
     public JsonElement ReadJson()
     {

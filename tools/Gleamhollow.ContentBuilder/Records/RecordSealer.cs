@@ -25,7 +25,8 @@ public sealed class RecordSealer(Workspace workspace)
             throw file.Mistake($"exactly one type of the game must be marked [PackagedRecord(\"{name}\")]");
         var json = file.ReadJson();
         var record = Read(file, json, form.IsList ? typeof(List<>).MakeGenericType(type) : type);
-        if (form.IsDrawTable && !(record is IEnumerable<ILimitedEntry> table && ThreeGroupDraw.IsSound(table) && ThreeGroupDraw.CanDraw(table)))
+        if (form.IsDrawTable
+            && !(record is IEnumerable<ILimitedEntry> table && ThreeGroupDraw.IsSound(table) && ThreeGroupDraw.CanDraw(table)))
             throw file.Mistake("every entry needs \"rewards\", and one of \"type\" 0 needs a \"limit\" above 0");
         var text = JsonSerializer.Serialize(json, strict);
         return form.IsPlain ? text : Seal(text, PassPhrase(name));

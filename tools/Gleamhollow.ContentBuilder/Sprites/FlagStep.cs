@@ -34,7 +34,8 @@ public sealed class FlagStep : IContentStep
         }
     }
 
-    private static string Emoji(string code) => string.Concat(code.Select(letter => char.ConvertFromUtf32(RegionalIndicatorA + letter - 'A')));
+    private static string Emoji(string code) =>
+        string.Concat(code.Select(letter => char.ConvertFromUtf32(RegionalIndicatorA + letter - 'A')));
 
     private static byte[] Draw(string code, SKShaper shaper, SKFont font)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Gleamhollow.Harness;
 
-/// <summary>Two games of one seed drop the same heap. One is stepped whole and of the other only the physics library, frame about.</summary>
+/// <summary>Two games of one seed drop the same heap. Frame about, one is stepped whole and the other by its physics alone.</summary>
 internal static class BareHeap
 {
     private const int Drops = 3, TumblingFrames = 120;

@@ -13,7 +13,10 @@ internal sealed record RealLaunch(double FirstFrame, long PeakBytes)
         var folder = Directory.CreateTempSubdirectory();
         var program = typeof(GameWindow).Assembly.Location;
         // Test mode puts the log on the terminal.
-        var start = new ProcessStartInfo("dotnet", [program, "--test-mode", "--data-dir", folder.FullName]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [program, "--test-mode", "--data-dir", folder.FullName])
+        {
+            RedirectStandardError = true,
+        };
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
         try

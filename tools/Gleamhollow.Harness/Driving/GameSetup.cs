@@ -22,8 +22,10 @@ public sealed record GameSetup
 
     public GameSetup On(int year, int month, int day, int hour = 12) => this with { Date = new DateTime(year, month, day, hour, 0, 0) };
 
-    public GameSetup WithoutBanner() =>
-        this with { Device = Device + (phone => phone.Settings = phone.Settings with { Ads = phone.Settings.Ads with { BannerUnit = "" } }) };
+    public GameSetup WithoutBanner() => this with
+    {
+        Device = Device + (phone => phone.Settings = phone.Settings with { Ads = phone.Settings.Ads with { BannerUnit = "" } }),
+    };
 
     /// <summary>Adds to <see cref="Prepare"/>.</summary>
     public GameSetup Prepared(Action prepare) => this with { Prepare = Prepare + prepare };

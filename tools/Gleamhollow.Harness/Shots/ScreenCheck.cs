@@ -31,8 +31,10 @@ public static class ScreenCheck
         if (button.World.Input.HitTest(middle)?.Node is not { } cover)
             return true;
         var isWide = screen.BoundsOf(cover).Width >= 0.9f * screen.Size.X;
-        return node.IsWithin(cover) || !isWide && cover.FindInParents<Canvas>() == node.FindInParents<Canvas>() && node.FindInParents<Clip>() == null;
+        return node.IsWithin(cover)
+            || !isWide && cover.FindInParents<Canvas>() == node.FindInParents<Canvas>() && node.FindInParents<Clip>() == null;
     }
 
-    private static bool IsDisarmed(Node? node) => node != null && (node.Find<CanvasGroup>() is { CatchesPointer: false } || IsDisarmed(node.Parent));
+    private static bool IsDisarmed(Node? node) =>
+        node != null && (node.Find<CanvasGroup>() is { CatchesPointer: false } || IsDisarmed(node.Parent));
 }

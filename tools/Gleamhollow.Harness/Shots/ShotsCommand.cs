@@ -11,12 +11,14 @@ public static class ShotsCommand
         var language = Enum.Parse<Languages>(arguments.Option("--lang") ?? "English", ignoreCase: true);
         var (width, height) = arguments.Pair("--size", 'x') ?? (540, 960);
         var viewing = new Viewing(language, new Vector2(width, height), HasBanner: !arguments.Flag("--no-banner"));
-        var folder = Directory.CreateDirectory(arguments.Next() ?? throw new ArgumentException("Name the folder for the pictures.")).FullName;
+        var path = arguments.Next() ?? throw new ArgumentException("Name the folder for the pictures.");
+        var folder = Directory.CreateDirectory(path).FullName;
         var prefix = arguments.Next() ?? "";
         arguments.Finish();
 
         var (faults, pictures) = (new ConcurrentBag<string>(), 0);
-        var shots = Shot.All.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal) || prefix.StartsWith(shot.Name + "-", StringComparison.Ordinal));
+        var shots = Shot.All.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)
+            || prefix.StartsWith(shot.Name + "-", StringComparison.Ordinal));
         Parallel.ForEach(shots, new ParallelOptions { MaxDegreeOfParallelism = 3 },
             shot => shot.Run(viewing, Save).ForEach(faults.Add));
 

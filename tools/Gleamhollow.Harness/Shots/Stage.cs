@@ -1,6 +1,6 @@
 namespace Gleamhollow.Harness;
 
-/// <summary>Marks a static method that takes a <see cref="Stage"/> and stages one screen, named "area-screen", in one or more states.</summary>
+/// <summary>Marks a static method that sets one screen, named "area-screen", on a <see cref="Stage"/> in one or more states.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ShotAttribute(string name) : Attribute
 {

@@ -22,6 +22,11 @@ public static class StartBoosters
 
     public static bool IsUnlocked(int slot) => UnlockLevel(slot) != -1 && Manager.instance.Level >= UnlockLevel(slot);
 
+    /// <summary>Whether the slot's booster is free for a time.</summary>
+    public static bool IsTimed(int slot) => Manager.instance.IsInfinityBooster(TimedKinds[slot]);
+
+    public static int StockOf(int slot) => Manager.instance.GetStock(Kinds[slot]);
+
     public static void RefuseAsLocked(int slot, Node padlock)
     {
         Vibration.Vibrate(Vibration.Refusal);

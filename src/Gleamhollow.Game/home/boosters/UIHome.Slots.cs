@@ -20,13 +20,13 @@ public sealed partial class UIHome
     {
         for (var slot = StartBoosters.SlotCount - 1; slot >= 0; slot--)
         {
-            if (isSelectBooster_Starts[slot] && !IsTimed(slot))
+            if (isSelectBooster_Starts[slot] && !StartBoosters.IsTimed(slot))
                 RemoveFirstBooster(slot);
             isSelectBooster_Starts[slot] = false;
         }
     }
 
-    public int GetCountFirstBooster(int slot) => Manager.instance.GetStock(FirstBoosterIndexs[slot]);
+    public int GetCountFirstBooster(int slot) => StartBoosters.StockOf(slot);
     public void RemoveFirstBooster(int slot) => AddStock(slot, -1);
     public void AddFirstBoosterWhenUnlock(int slot) => AddStock(slot, BoosterGift.Count);
 
@@ -43,7 +43,7 @@ public sealed partial class UIHome
                 return;
             var wasChosen = rectBooster_Starts[slot].Mark.IsActive;
             DisplaySlot(slot);
-            if (wasChosen && !IsTimed(slot))
+            if (wasChosen && !StartBoosters.IsTimed(slot))
                 rectBooster_Starts[slot].Mark.SetActive(isSelectBooster_Starts[slot] = true);
         }
     }
@@ -69,7 +69,6 @@ public sealed partial class UIHome
     public void _click_BuyBooster_Start2() => ShowPopupBuyBoosterByCoin(FirstBoosterIndexs[2]);
 
     private int SlotOf(Item kind) => FirstBoosterIndexs.ToList().IndexOf(kind);
-    private bool IsTimed(int slot) => Manager.instance.IsInfinityBooster(InfinityFirstBoosterIndexs[slot]);
     private void AddStock(int slot, int amount) => Manager.instance.SetStock(FirstBoosterIndexs[slot], GetCountFirstBooster(slot) + amount);
 
     /// <summary>From the left, up to the first slot that is locked or has yet to be introduced.</summary>
@@ -95,7 +94,7 @@ public sealed partial class UIHome
 
     private void DisplaySlot(int slot)
     {
-        var (view, isTimed, stock) = (rectBooster_Starts[slot], IsTimed(slot), GetCountFirstBooster(slot));
+        var (view, isTimed, stock) = (rectBooster_Starts[slot], StartBoosters.IsTimed(slot), GetCountFirstBooster(slot));
         isSelectBooster_Starts[slot] = isTimed;
         view.ShowStock(isUnlocked: true, isTimed, stock);
         if (StartBoosters.IntroductionOf(slot) >= Introduction.Done)

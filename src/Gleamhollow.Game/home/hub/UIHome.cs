@@ -101,9 +101,7 @@ public sealed partial class UIHome : Singleton<UIHome>
 
     private void RedrawInNewLanguage()
     {
-        DisplayStatusSound(Manager.instance.isMuteSound);
-        DisplayStatusMusic(Manager.instance.isMuteMusic);
-        DisplayStatusVibrate(Manager.instance.isOffVibration);
+        DisplaySwitches();
         DisplayHeart();
         CheckAndDisplayRibbonTypeLevel();
     }

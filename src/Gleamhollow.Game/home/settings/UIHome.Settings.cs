@@ -14,9 +14,7 @@ public sealed partial class UIHome
     public void _click_ShowSetting()
     {
         txtCurrentLanguage.Text = MyLanguage.instance.GetCurrentLanuage();
-        DisplayStatusSound(Manager.instance.isMuteSound);
-        DisplayStatusMusic(Manager.instance.isMuteMusic);
-        DisplayStatusVibrate(Manager.instance.isOffVibration);
+        DisplaySwitches();
         DisplayName();
         var id = FirestoreManager.instance.UserID;
         btnCopyID.Node.SetActive(id != "");
@@ -43,4 +41,11 @@ public sealed partial class UIHome
     public void DisplayStatusMusic(bool isMute) => statusMusic.Show(!isMute);
 
     public void DisplayStatusVibrate(bool isOffVibration) => statusVibrate.Show(!isOffVibration);
+
+    private void DisplaySwitches()
+    {
+        DisplayStatusSound(Manager.instance.isMuteSound);
+        DisplayStatusMusic(Manager.instance.isMuteMusic);
+        DisplayStatusVibrate(Manager.instance.isOffVibration);
+    }
 }

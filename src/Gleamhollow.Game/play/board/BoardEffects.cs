@@ -6,7 +6,8 @@ public static class BoardEffects
     private static readonly Color[] Ice = [Color.White, Color.Hex(0xC8F2FF), Color.Hex(0x7FD8FF)];
     private static readonly Color[] Mint = [Color.White, Color.Hex(0xC8FF8A), Color.Hex(0x6FE04A)];
 
-    public static ParticleEffect PickTrail { get; } = Effects.Trail with { Rate = 70, Duration = 0.2f, Life = new(0.2f, 0.4f), Over = null };
+    public static ParticleEffect PickTrail { get; } =
+        Effects.Trail with { Rate = 70, Duration = 0.2f, Life = new(0.2f, 0.4f), Over = null };
 
     public static ParticleEffect SetPop { get; } = Effects.StarBurst with
     {

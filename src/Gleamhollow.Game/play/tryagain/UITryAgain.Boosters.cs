@@ -35,14 +35,10 @@ public sealed partial class UITryAgain
     public void ButtonSelectSecondBooster() => PressSlot(1);
     public void ButtonSelectThirdBooster() => PressSlot(2);
 
-    private static bool IsUnlimited(int slot) => Manager.instance.IsInfinityBooster(StartBoosters.TimedKinds[slot]);
-
-    private static int StockOf(int slot) => Manager.instance.GetStock(StartBoosters.Kinds[slot]);
-
     private void DisplaySlot(int slot, Action<Routine?> onStop)
     {
-        var (view, isUnlocked, stock) = (slots[slot], StartBoosters.IsUnlocked(slot), StockOf(slot));
-        var isUnlimited = isSelected[slot] = isUnlocked && IsUnlimited(slot);
+        var (view, isUnlocked, stock) = (slots[slot], StartBoosters.IsUnlocked(slot), StartBoosters.StockOf(slot));
+        var isUnlimited = isSelected[slot] = isUnlocked && StartBoosters.IsTimed(slot);
         view.Lock.SetActive(!isUnlocked);
         view.ShowUnlockLevel(StartBoosters.UnlockLevel(slot));
         view.ShowStock(isUnlocked, isUnlimited, stock);
@@ -57,9 +53,9 @@ public sealed partial class UITryAgain
         SoundMusicController.instance.PlaySound_Click();
         if (!StartBoosters.IsUnlocked(slot))
             StartBoosters.RefuseAsLocked(slot, slots[slot].Padlock.Node);
-        else if (IsUnlimited(slot))
+        else if (StartBoosters.IsTimed(slot))
             TextNotice.instance.ActiveNotice(MyLanguage.GetValue(UnlimitedNotices[slot]));
-        else if (StockOf(slot) <= 0)
+        else if (StartBoosters.StockOf(slot) <= 0)
             UIBuyMoreSupport.instance.OpenPanelBuyMoreSupport(StartBoosters.Kinds[slot]);
         else
             slots[slot].Mark.SetActive(isSelected[slot] = !isSelected[slot]);

@@ -101,7 +101,8 @@ public sealed class LevelRoundTripTests
     [Fact]
     public void TheVideoRetryStartsOnlyWhenWatchedOut()
     {
-        using var game = TestGame.StartAtHome(GameSetup.AtLevel(12).Seasoned().Prepared(() => Phone.Prefs.SetInt(LevelAnalytics.RetryLevelKey, 1)));
+        var retrying = GameSetup.AtLevel(12).Seasoned().Prepared(() => Phone.Prefs.SetInt(LevelAnalytics.RetryLevelKey, 1));
+        using var game = TestGame.StartAtHome(retrying);
         game.Click(game.Home.btnPlayInHome);
         game.Click("_click_PlayWithAds");
         game.SkipAd();

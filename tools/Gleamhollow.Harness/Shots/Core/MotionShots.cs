@@ -28,7 +28,8 @@ internal static class MotionShots
     [Shot("core-effects")]
     private static void Particles(Stage stage) => Show(stage, seconds: 0.3, page =>
     {
-        ParticleEffect[] effects = [Effects.SparkleBurst, Effects.StarBurst, Effects.Confetti, Effects.Firework, Effects.Puff, Effects.GlowRays];
+        ParticleEffect[] effects =
+            [Effects.SparkleBurst, Effects.StarBurst, Effects.Confetti, Effects.Firework, Effects.Puff, Effects.GlowRays];
         foreach (var (index, effect) in effects.Index())
             page.Particles(effect).At(index % 2 * 540 - 270, 560 - index / 2 * 600).Scaled(0.7f);
         page.Particles(Effects.Snow);

@@ -3,7 +3,7 @@ using Gleamhollow.Engine;
 namespace Gleamhollow.Desktop;
 
 /// <summary>How a window of some size is shared between the game, which keeps a portrait shape, and the backdrop beside it.</summary>
-public sealed record Stage(int Width, int Height)
+public sealed record Letterbox(int Width, int Height)
 {
     private const float NarrowestAspect = 9f / 20;
     private const float WidestAspect = 2f / 3;
