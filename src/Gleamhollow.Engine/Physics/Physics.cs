@@ -1,5 +1,4 @@
 using Jitter2;
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 
 namespace Gleamhollow.Engine;
@@ -23,23 +22,6 @@ public sealed class Physics
     public Jitter2.World Simulation => simulation ??= CreateSimulation();
 
     public static int LayerMask(int layer) => 1 << layer;
-
-    /// <summary>Drops a small heap that nobody sees, so that the solver is compiled before a level needs it.</summary>
-    public static void WarmUp()
-    {
-        using var scratch = CreateSimulation();
-        var floor = CreateBody(scratch);
-        floor.AddShape(new BoxShape(20, 1, 20));
-        floor.MotionType = MotionType.Static;
-        for (var i = 0; i < 24; i++)
-        {
-            var body = CreateBody(scratch);
-            body.AddShape(new HullShape([Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, new(-0.5f)]));
-            body.Position = new Vector3(i % 3, 1 + i / 12f, i % 4);
-        }
-        for (var step = 0; step < 60; step++)
-            scratch.Step(World.FixedStepLength, multiThread: false);
-    }
 
     /// <summary>The nearest collider along a ray, among the layers of a mask.</summary>
     public CastHit? Raycast(Ray ray, int layers)
@@ -94,5 +76,6 @@ public sealed class Physics
             collider.Pull();
     }
 
-    private static Jitter2.World CreateSimulation() => new() { Gravity = new Vector3(0, Gravity, 0), SolveMode = SolveMode.Deterministic };
+    internal static Jitter2.World CreateSimulation() =>
+        new() { Gravity = new Vector3(0, Gravity, 0), SolveMode = SolveMode.Deterministic };
 }

@@ -14,5 +14,6 @@ public static class LoadingScene
         ServicesLayout.Build(scene);
         scene.Add<FirestoreManager>();
         LoadingLayout.Build(scene);
+        scene.Add<PhysicsWarmUp>();
     }
 }

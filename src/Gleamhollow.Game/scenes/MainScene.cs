@@ -5,7 +5,15 @@ public static class MainScene
 {
     public const int Index = 1;
 
-    public static SceneDefinition Definition => new("Main", Build, Physics.WarmUp);
+    public static SceneDefinition Definition => new("Main", Build, LoadToys);
+
+    /// <summary>All of them come to a few megabytes, and building a level then unpacks nothing.</summary>
+    private static void LoadToys()
+    {
+        var resources = World.Current.Resources;
+        foreach (var item in ItemCatalogue.Load(resources).Items)
+            resources.Load(item.Prefab, Model.Read);
+    }
 
     private static void Build(Node scene)
     {

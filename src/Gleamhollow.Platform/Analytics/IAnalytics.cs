@@ -14,4 +14,4 @@ public interface IAnalytics
 }
 
 /// <param name="Value">A string, a long or a double.</param>
-public readonly record struct AnalyticsParameter(string Key, object Value);
+public sealed record AnalyticsParameter(string Key, object Value);
