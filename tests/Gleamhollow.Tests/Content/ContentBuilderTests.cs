@@ -1,9 +1,6 @@
 using System.Text.Json;
 using Gleamhollow.ContentBuilder;
-using Gleamhollow.Engine;
-using Omvik;
 using SkiaSharp;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Gleamhollow.ContentBuilder;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,8 +1,4 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
 using Gleamhollow.Toys;
-using Omvik;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,4 +1,3 @@
-using Xunit;
 using Xunit.Abstractions;
 using static Gleamhollow.Tests.Sounds;
 

@@ -1,7 +1,4 @@
 using Gleamhollow.Desktop;
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

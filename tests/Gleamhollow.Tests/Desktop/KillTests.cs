@@ -1,11 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Omvik;
-using Xunit;
 using Xunit.Abstractions;
 
 namespace Gleamhollow.Tests;

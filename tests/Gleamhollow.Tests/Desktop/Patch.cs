@@ -1,5 +1,3 @@
-using Gleamhollow.Engine;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>The simplest graphic: one quad, plain or with a sprite.</summary>

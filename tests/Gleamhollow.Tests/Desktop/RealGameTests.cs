@@ -1,9 +1,5 @@
 using Gleamhollow.Desktop;
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Omvik;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

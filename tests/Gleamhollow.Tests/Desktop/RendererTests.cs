@@ -1,7 +1,5 @@
 using Gleamhollow.Desktop;
-using Gleamhollow.Engine;
 using SkiaSharp;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,5 +1,3 @@
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>The game's own program, started as a player starts it.</summary>

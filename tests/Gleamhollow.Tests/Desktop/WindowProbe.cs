@@ -1,5 +1,4 @@
 using Gleamhollow.Desktop;
-using Gleamhollow.Engine;
 
 namespace Gleamhollow.Tests;
 

@@ -1,5 +1,3 @@
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 public sealed class WindowTests : IDisposable

@@ -1,6 +1,3 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>A world without the game, whose screen is the reference size, so that a pixel is a canvas unit.</summary>

@@ -2,9 +2,7 @@ using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Xunit;
 using Xunit.Abstractions;
 
 namespace Gleamhollow.Tests;

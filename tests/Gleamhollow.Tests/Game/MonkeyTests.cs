@@ -1,6 +1,4 @@
 using System.Text.Json;
-using Gleamhollow.Harness;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,8 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Omvik;
 
 namespace Gleamhollow.Tests;
 

@@ -1,7 +1,5 @@
 using System.Text;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Gleamhollow.Platform;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,6 +1,5 @@
 using System.Net.Sockets;
 using Gleamhollow.Platform;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -68,7 +68,7 @@ public sealed partial class GameplayController
     }
 
     /// <summary>Places a level's objects, holds them in the air for a moment, and deals the goal cards.</summary>
-    public void SpawnItem(List<Placement> goalItemsJSON, List<Placement> boardItemsJSON)
+    public void SpawnItem(List<ItemBatch> goalItemsJSON, List<ItemBatch> boardItemsJSON)
     {
         var goalItemsUI = new List<GoalItemController>();
         foreach (var (item, count) in goalItemsJSON)
@@ -98,7 +98,7 @@ public sealed partial class GameplayController
     }
 
     // Everything that can be wrong with the data shows here, before the board is touched.
-    private (LevelFile File, List<Placement> Goals, List<Placement> Others)? Plan(Func<LevelFile> read)
+    private (LevelFile File, List<ItemBatch> Goals, List<ItemBatch> Others)? Plan(Func<LevelFile> read)
     {
         try
         {

@@ -17,4 +17,4 @@ public readonly record struct LevelEntry(string Id, int Count)
 }
 
 /// <summary>So many objects of one kind, to be placed on the board.</summary>
-public readonly record struct Placement(CatalogueItem Item, int Count);
+public readonly record struct ItemBatch(CatalogueItem Item, int Count);

@@ -38,38 +38,38 @@ public sealed record LevelFile(string Path, float Duration, IReadOnlyList<LevelE
 
     /// <summary>One placement for each goal, in file order. A drawn goal never repeats an earlier goal; an exact id may.</summary>
     /// <param name="drawBelow">Draws a whole number from 0 up to, but not including, its argument.</param>
-    public List<Placement> ResolveGoals(ItemCatalogue catalogue, Func<int, int> drawBelow)
+    public List<ItemBatch> ResolveGoals(ItemCatalogue catalogue, Func<int, int> drawBelow)
     {
-        var placements = new List<Placement>();
+        var batches = new List<ItemBatch>();
         foreach (var (index, entry) in Goals.Index())
         {
             var candidates = CandidatesOf(entry, "goals", index, catalogue);
             if (entry.IsDrawn)
-                candidates = [.. candidates.Where(item => placements.All(earlier => earlier.Item.Id != item.Id))];
+                candidates = [.. candidates.Where(item => batches.All(earlier => earlier.Item.Id != item.Id))];
             if (candidates.Count == 0)
                 throw Fault("goals", index, $"\"{entry.Id}\" has no object left that is not a goal already");
-            placements.Add(new Placement(candidates[entry.IsDrawn ? drawBelow(candidates.Count) : 0], entry.Count));
+            batches.Add(new ItemBatch(candidates[entry.IsDrawn ? drawBelow(candidates.Count) : 0], entry.Count));
         }
-        return placements;
+        return batches;
     }
 
     /// <summary>An exact id places its count; a drawn id places whole sets of three, each drawn by itself.</summary>
     /// <inheritdoc cref="ResolveGoals" path="/param"/>
-    public List<Placement> ResolveBoard(ItemCatalogue catalogue, Func<int, int> drawBelow)
+    public List<ItemBatch> ResolveBoard(ItemCatalogue catalogue, Func<int, int> drawBelow)
     {
-        var placements = new List<Placement>();
+        var batches = new List<ItemBatch>();
         foreach (var (index, entry) in Board.Index())
         {
             var candidates = CandidatesOf(entry, "board", index, catalogue);
             if (!entry.IsDrawn)
             {
-                placements.Add(new Placement(candidates[0], entry.Count));
+                batches.Add(new ItemBatch(candidates[0], entry.Count));
                 continue;
             }
             for (var set = 0; set < entry.Count / SetSize; set++)
-                placements.Add(new Placement(candidates[drawBelow(candidates.Count)], SetSize));
+                batches.Add(new ItemBatch(candidates[drawBelow(candidates.Count)], SetSize));
         }
-        return placements;
+        return batches;
     }
 
     private static LevelEntry ReadEntry(DataEntry entry) => new(entry.Text("id"), (int)entry.Number("count"));

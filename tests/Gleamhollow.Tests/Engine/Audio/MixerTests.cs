@@ -1,5 +1,3 @@
-using Gleamhollow.Engine;
-using Xunit;
 using static Gleamhollow.Tests.Sounds;
 
 namespace Gleamhollow.Tests;

@@ -1,5 +1,3 @@
-using Gleamhollow.Engine;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>The packaged sounds, and ways to measure them.</summary>

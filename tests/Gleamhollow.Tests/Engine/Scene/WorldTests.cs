@@ -1,6 +1,3 @@
-using Gleamhollow.Engine;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 public sealed class WorldTests

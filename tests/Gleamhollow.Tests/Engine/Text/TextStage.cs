@@ -1,6 +1,3 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>A bare world with real fonts and sprites and one canvas.</summary>

@@ -1,7 +1,3 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>The services and the core in a scene of their own, where no home screen or level acts on the player's state.</summary>

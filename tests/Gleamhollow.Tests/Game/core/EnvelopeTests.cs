@@ -1,6 +1,4 @@
 using System.Security.Cryptography;
-using Omvik;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,10 +1,6 @@
 using System.Globalization;
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Omvik;
 using Quenlow.Bridge;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,9 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Omvik;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,9 +1,5 @@
 using System.Globalization;
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
 using static Gleamhollow.Harness.SeasonDriver;
-using HomeIconKind = ObjType;
 
 namespace Gleamhollow.Tests;
 

@@ -1,8 +1,4 @@
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
 using static Gleamhollow.Harness.SeasonDriver;
-using HomeIconKind = ObjType;
 
 namespace Gleamhollow.Tests;
 

@@ -1,8 +1,3 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>The pop-ups of all features, taking turns on the home screen.</summary>

@@ -1,10 +1,6 @@
 using System.Numerics;
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
 using Omvik.Firestore;
 using Quenlow.Bridge;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

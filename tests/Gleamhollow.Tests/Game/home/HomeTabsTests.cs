@@ -1,9 +1,5 @@
 using System.Numerics;
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Omvik;
-using Xunit;
 using Tab = SlideHomeMenu.IndexTabBottom;
 
 namespace Gleamhollow.Tests;

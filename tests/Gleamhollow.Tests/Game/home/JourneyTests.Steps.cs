@@ -1,7 +1,3 @@
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 // What the player does again and again, and how it is booked.

@@ -1,7 +1,3 @@
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>A new player's first eight days, by the pointer, with the books kept beside the game and audited at every return.</summary>

@@ -1,7 +1,3 @@
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>What a player who noted down every prize and price would expect to own. It never copies a balance from the game.</summary>

@@ -1,7 +1,4 @@
-using Gleamhollow.Harness;
-using Omvik;
 using Quenlow.Bridge;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,6 +1,3 @@
-using Gleamhollow.Harness;
-using Omvik;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>The presenters and the chests with no home screen around them, so that nothing else grants or pops up.</summary>

@@ -1,8 +1,3 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>Random bursts of picks, boosters and pauses on a board with every special object.</summary>

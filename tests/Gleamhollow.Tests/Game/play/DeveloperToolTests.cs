@@ -1,8 +1,4 @@
 using System.IO.Compression;
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
 using static Omvik.ToolGenLevel;
 
 namespace Gleamhollow.Tests;

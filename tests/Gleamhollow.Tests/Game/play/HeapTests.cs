@@ -1,10 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
 using Gleamhollow.Desktop;
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,6 +1,4 @@
 using System.Text;
-using Omvik;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 
@@ -75,5 +73,5 @@ public sealed class LevelFileTests
 
     private static LevelFile Parse(string json) => LevelFile.Parse("Level9", Encoding.UTF8.GetBytes(json.Replace('\'', '"')));
 
-    private static string Describe(List<Placement> placements) => string.Join(", ", placements.Select(one => $"{one.Item.Id} {one.Count}"));
+    private static string Describe(List<ItemBatch> batches) => string.Join(", ", batches.Select(one => $"{one.Item.Id} {one.Count}"));
 }

@@ -1,6 +1,3 @@
-using Gleamhollow.Harness;
-using Omvik;
-
 namespace Gleamhollow.Tests;
 
 /// <summary>A player with five of each booster, at a level without tutorials, ads or special objects.</summary>

@@ -1,6 +1,3 @@
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 // A letter is an object; capitals are goals.

@@ -1,8 +1,3 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 public sealed class SpecialObjectTests : LevelScene

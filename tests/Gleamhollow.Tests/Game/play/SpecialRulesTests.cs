@@ -1,7 +1,3 @@
-using Gleamhollow.Engine;
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 public sealed class SpecialRulesTests

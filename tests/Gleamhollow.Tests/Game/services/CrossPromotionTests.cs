@@ -1,10 +1,7 @@
 using System.Diagnostics;
-using Gleamhollow.Harness;
 using Gleamhollow.Platform;
-using Omvik;
 using Quenlow.CrossPromotion;
 using RusvekMobileAds;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

@@ -1,8 +1,5 @@
-using Gleamhollow.Harness;
-using Omvik;
 using Quenlow.Bridge;
 using RusvekMobileAds;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

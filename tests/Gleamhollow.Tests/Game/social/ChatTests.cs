@@ -1,8 +1,4 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
 using Omvik.Chat;
-using Xunit;
 using Fields = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Gleamhollow.Tests;

@@ -1,8 +1,6 @@
 using System.Text;
-using Gleamhollow.Harness;
 using Omvik.Firestore;
 using Omvik.Rank;
-using Xunit;
 using Fields = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Gleamhollow.Tests;
@@ -57,7 +55,7 @@ public sealed class GatewayTests
     [Fact]
     public void An_upload_sends_what_has_a_value_and_recreates_a_document_that_has_gone()
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(30).Prepared(() => Omvik.Phone.Prefs.SetInt("pushUserID", 1)));
+        using var game = TestGame.Start(GameSetup.AtLevel(30).Prepared(() => Phone.Prefs.SetInt("pushUserID", 1)));
         game.Do(() => Gateway.UploadUser(new User { userName = "Ann", level = 50, idAvt = 2 }));
         game.Step(3);
         game.Do(() => Gateway.UploadUser(new User { level = 51 }));

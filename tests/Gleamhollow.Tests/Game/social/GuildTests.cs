@@ -1,8 +1,5 @@
-using Gleamhollow.Harness;
-using Omvik;
 using Omvik.Firestore;
 using Omvik.Rank;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

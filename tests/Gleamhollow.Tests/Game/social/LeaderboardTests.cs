@@ -1,7 +1,4 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
 using Omvik.Rank;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 

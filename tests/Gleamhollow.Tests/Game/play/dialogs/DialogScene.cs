@@ -1,5 +1,3 @@
-using Gleamhollow.Harness;
-using Omvik;
 using Quenlow.Bridge;
 
 namespace Gleamhollow.Tests;

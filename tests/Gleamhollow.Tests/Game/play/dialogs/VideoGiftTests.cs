@@ -1,7 +1,3 @@
-using Gleamhollow.Harness;
-using Omvik;
-using Xunit;
-
 namespace Gleamhollow.Tests;
 
 public sealed class VideoGiftTests : DialogScene

@@ -1,8 +1,4 @@
-using Gleamhollow.Engine;
-using Gleamhollow.Harness;
-using Omvik;
 using Quenlow.Bridge;
-using Xunit;
 
 namespace Gleamhollow.Tests;
 
