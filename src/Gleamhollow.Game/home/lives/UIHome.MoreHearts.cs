@@ -51,6 +51,9 @@ public sealed partial class UIHome
 
     public void _click_ShowMoreHeart()
     {
+        // The pop-up also opens over a lost level, whose purchases the home screen has not heard of.
+        if (!isActiveHomeMenu())
+            DisplayTotalCoin(isSmooth: false);
         if (RefuseWhenFullOfHearts())
             objMoreHeart.SetActive(false);
         else

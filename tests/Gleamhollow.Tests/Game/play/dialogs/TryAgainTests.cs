@@ -41,6 +41,7 @@ public sealed class TryAgainTests : DialogScene
         Game.Click("UITryAgain/ButtonTryAgain");
         Game.Run(3);
         Assert.Equal((true, 0), (Dialog.pnlTryAgain.IsActive, Level.currentLevel));
+        Assert.All(Game.Home.txtTotalCoins, coins => Assert.Equal("0", coins.Text));
 
         Game.Click("_click_RefillHeart");
         Game.Until(() => Game.CanClick("CloseShopInGame"));
