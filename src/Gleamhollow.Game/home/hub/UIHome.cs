@@ -112,7 +112,7 @@ public sealed partial class UIHome : Singleton<UIHome>
         yield return Wait.Until(() => Manager.instance.isDoneCheckChristmas);
         Pages.SetAllowSlide(0);
         yield return Wait.Seconds(GateDelay);
-        yield return Wait.Until(() => Pages.isAllowSlide && !FadeManager.instance.isRunning && !IsChainRunning);
+        yield return Wait.Until(() => isActiveHomeMenu() && Pages.isAllowSlide && !FadeManager.instance.isRunning && !IsChainRunning);
         ShowSaleOrDeals();
         Pages.SetAllowSlide(GateDelay);
     }

@@ -33,9 +33,9 @@ public sealed class BoosterButton : Component
     /// <param name="isTutorial">Starts the booster's tutorial if this is its unlock level.</param>
     public void Display(bool isReset, bool isTutorial)
     {
-        if (isReset)
+        if (isReset && CoolDown != null)
         {
-            CoolDown?.Kill();
+            CoolDown.Kill();
             (CoolDown, shade.FillAmount) = (null, 0);
         }
         var isTaught = isTutorial && IsNew;

@@ -33,6 +33,7 @@ public sealed partial class UIController : Singleton<UIController>
         txtLevelIngame.Translate("Level", after: $" {level}");
         lowSpaceIndicator.KillTweens();
         lowSpaceIndicator.At(0, -LowSpaceHeight);
+        imgCoolDownUndo.FillAmount = 1;
         backgroundCountMissionItem.Clear();
         backgroundCountEventItem.Clear();
     }
