@@ -45,6 +45,8 @@ internal static class InputReader
         return KeyOf(e.key) switch
         {
             Key.None => null,
+            // A held Enter would press a button, and perhaps pay, many times a second.
+            Key.Enter when e.repeat => null,
             // Pasting reaches the world as typing, so that a run depends on its input alone.
             Key.V when modifiers == KeyModifiers.Shortcut => new InputEvent(InputKind.Text, Text: SDL_GetClipboardText() ?? ""),
             var key => new InputEvent(InputKind.Key, Key: key, Modifiers: modifiers),

@@ -101,6 +101,9 @@ public sealed class Input
             case InputKind.Wheel:
                 router.Wheel(Position, input.Wheel);
                 break;
+            case InputKind.Key when input.Key == Key.Enter && Focus == null:
+                router.Submit();
+                break;
             default:
                 if (Focus != null)
                     Focus.OnKeyboard(input);

@@ -6,7 +6,7 @@ internal sealed class PointerRouter(World world)
     // As a share of the screen's height: a hand that trembles less than this still clicks.
     private const float DragThreshold = 0.012f;
 
-    private Node? pressed, draggable, hovered;
+    private Node? pressed, draggable, hovered, selected;
     private bool isDragging;
     private Vector2 pressPosition, lastPosition;
 
@@ -14,7 +14,7 @@ internal sealed class PointerRouter(World world)
     {
         Hover(position);
         pressPosition = lastPosition = position;
-        pressed = HandlerAt<IPressHandler>(position);
+        selected = pressed = HandlerAt<IPressHandler>(position);
         draggable = HandlerAt<IDragHandler>(position);
         Send<IPressHandler>(pressed, At(position), static (handler, pointer) => handler.OnPointerDown(pointer));
     }
@@ -39,6 +39,16 @@ internal sealed class PointerRouter(World world)
         if (isClick && wasPressed == HandlerAt<IPressHandler>(position))
             Send<IPressHandler>(wasPressed, pointer, static (handler, released) => handler.OnClick(released));
         Send<IDragHandler>(wasDragged, pointer, static (handler, released) => handler.OnEndDrag(released));
+    }
+
+    /// <summary>Clicks the button that was pressed last, unless it has gone or something has come in front of it.</summary>
+    public void Submit()
+    {
+        if (pressed != null || selected is not { IsDestroyed: false } || selected.Find<Button>() == null)
+            return;
+        var middle = world.Screen.BoundsOf(selected).Center;
+        if (HandlerAt<IPressHandler>(middle) == selected)
+            Send<IPressHandler>(selected, At(middle), static (handler, pointer) => handler.OnClick(pointer));
     }
 
     public void Wheel(Vector2 position, Vector2 notches) => Send<IWheelHandler>(

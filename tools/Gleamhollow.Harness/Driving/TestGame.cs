@@ -146,6 +146,7 @@ public sealed partial class TestGame : IDisposable
         input.Clear();
         Platform = Device.Boot(new Completions(inline: true), Write);
         World = GameWorld.Create(Packaged.Resources, Platform, Packaged.Fonts, setup.Seed + (launches++ << 32), setup.ScreenSize);
+        World.Provide<IPictureEncoder>(new Desktop.PictureEncoder());
         isRunning = true;
         World.Logged += (_, message) => Write(message);
         World.CallbackFailed += (path, error) => failures.Enqueue(new GameFailure($"{path} threw {error}", error));

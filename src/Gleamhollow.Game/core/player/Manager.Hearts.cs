@@ -24,6 +24,7 @@ public sealed partial class Manager
             DevLog.Info($"<color=pink>current Heart {Heart}</color>");
             var wasFull = IsFullHeart();
             Store(ref currentPlayerData.Heart, Math.Min(value, Math.Max(MaxHeart, Heart)));
+            DevLog.Info($"{Json.Write(currentPlayerData)}");
             UpdateRecovery(wasFull);
             DevLog.Info($"{Json.Write(currentPlayerData)}");
             if (onChangeHeart == null)
@@ -64,9 +65,10 @@ public sealed partial class Manager
     {
         var start = RecoveryStart();
         var due = start.AddSeconds(SecondsPerHeart);
-        DevLog.Info($"timeToStartRecovery: {timeToStartRecovery}  SecondRecoveryHeart: {SecondsPerHeart}");
+        DevLog.Info($"timeToStartRecovery: {timeToStartRecovery}");
         if (!MyTime.instance.CheckFinishTime(start, SecondsPerHeart))
         {
+            DevLog.Info($"timeToStartRecovery: {timeToStartRecovery}  SecondRecoveryHeart: {SecondsPerHeart}");
             MyTime.instance.CountDownTime(
                 due, textShow, format: MyTime.formatTimeSpanMS, labelTimeClone: clone, onDone: callBack, onStop: AddStopRecoveryHeart);
             return;
@@ -104,6 +106,7 @@ public sealed partial class Manager
     {
         if (IsFullHeart())
         {
+            DevLog.Info("The hearts are full: the recovery countdown stops.");
             timeToStartRecovery = null;
             recoveryCountdown.Stop();
         }

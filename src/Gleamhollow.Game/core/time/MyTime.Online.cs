@@ -77,7 +77,8 @@ public sealed partial class MyTime
             Log.Error("Phát hiện hack time bằng cách chỉnh setting!");
 
         yield return Wait.RealSeconds((float)(holdEnds - World.Clock.RealTime));
-        DevLog.Info($"Paused at {timePauseApp} s ({GetStrTime(temp)}), now {World.Clock.RealTime} s ({GetCurrentTimeStr()})");
+        DevLog.Info($"Paused at {timePauseApp} s ({GetStrTime(temp)}), now {World.Clock.RealTime} s ({GetCurrentTimeStr()}), " +
+            $"{(GetCurrentTime() - temp).TotalSeconds} s later");
         timePauseApp = World.Clock.RealTime - timePauseApp;
         isPauseApp = false;
     }

@@ -14,12 +14,15 @@ public sealed class AutoTweenEnable : Component
     /// <summary>Switched on and not on its way out.</summary>
     public bool IsOpen => Node.IsActive && closing == null;
 
-    /// <summary>A dialog that is on its way out turns back.</summary>
+    /// <summary>A dialog that is on its way out turns back; one that is open plays its opening again.</summary>
     public void Open()
     {
         if (closing != null)
             FinishClosing();
-        Node.SetActive(true);
+        if (Node.IsActiveInTree)
+            BeginOpening();
+        else
+            Node.SetActive(true);
     }
 
     public void Close() => Close(CloseDuration);
@@ -47,13 +50,19 @@ public sealed class AutoTweenEnable : Component
     protected override void OnEnable()
     {
         canvasGroup.Interactable = true;
-        opening = After(OpenDelay, PlayOpening);
+        BeginOpening();
     }
 
     protected override void OnDisable()
     {
         opening?.Kill();
         canvasGroup.Alpha = 0;
+    }
+
+    private void BeginOpening()
+    {
+        opening?.Kill();
+        opening = After(OpenDelay, PlayOpening);
     }
 
     private void PlayOpening()

@@ -15,14 +15,14 @@ public static partial class Extension
 
     public static bool isExistsTextureFile(string fileName) => Files.Exists($"{PictureFolder}/{fileName}");
 
-    /// <summary>Keeps a picture, in the encoding that it has, unless a file of that name is there already.</summary>
-    public static void SaveTextureFile(string fileName, Sprite texture)
+    /// <summary>Keeps a picture, as PNG or else JPEG, unless a file of that name is there already.</summary>
+    public static void SaveTextureFile(string fileName, Sprite texture, bool isPNG)
     {
         if (!Files.List().Any(name => name.StartsWith(PictureFolder + "/", StringComparison.Ordinal)))
             Log.Error($"chưa có thư mục {PictureFolder}");
         var exists = isExistsTextureFile(fileName);
         Log.Info($"Ảnh {fileName} {(exists ? "đã có rồi" : "chưa có")}!!");
         if (!exists)
-            Files.Write($"{PictureFolder}/{fileName}", texture.ReadImage().ToArray());
+            Files.Write($"{PictureFolder}/{fileName}", World.Current.Service<IPictureEncoder>().Encode(texture, isPNG));
     }
 }

@@ -37,7 +37,7 @@ public static class Keldarun
     public static void RenameFile(string path, string newName) => Extension.RenameFile(path, newName);
     public static string GetPathTextureFile(string fileName) => Extension.GetPathTextureFile(fileName);
     public static bool isExistsTextureFile(string fileName) => Extension.isExistsTextureFile(fileName);
-    public static void SaveTextureFile(string fileName, Sprite texture2D) => Extension.SaveTextureFile(fileName, texture2D);
+    public static void SaveTextureFile(string fileName, Sprite texture2D) => Extension.SaveTextureFile(fileName, texture2D, isPNG: false);
 
     public static void WriteString(string nameFile, string valueReplace) =>
         Phone.Saves.Write($"{nameFile}.txt", Encrypt(valueReplace, FilePassPhrase));

@@ -40,4 +40,16 @@ public sealed class ExtensionTests : IDisposable
         Keldarun.WriteString("Notes", "Tết");
         Assert.Equal("Tết", Keldarun.ReadString("Notes"));
     }
+
+    [Theory]
+    [InlineData(true, 0x89, 0x50)]
+    [InlineData(false, 0xFF, 0xD8)]
+    public void A_picture_is_saved_in_the_format_asked_for_and_never_replaced(bool isPng, byte first, byte second)
+    {
+        var coin = game.World.Resources.Sprite("items/coin");
+        Extension.SaveTextureFile("coin", coin, isPng);
+        Extension.SaveTextureFile("coin", coin, !isPng);
+
+        Assert.Equal([first, second], game.Device.Files.Read("Gleamhollow/coin")![..2]);
+    }
 }

@@ -107,6 +107,47 @@ public sealed class UiKitTests : IDisposable
     }
 
     [Fact]
+    public void Enter_presses_the_last_button_again_but_only_while_a_click_could()
+    {
+        var presses = 0;
+        var button = game.Show(parent => parent.Button(Palette.Green, () => presses++));
+        int PressesAfterEnter()
+        {
+            game.PressKey(Key.Enter);
+            return presses;
+        }
+
+        Assert.Equal(0, PressesAfterEnter());
+        game.Click(button);
+        Assert.Equal(2, PressesAfterEnter());
+
+        button.Interactable = false;
+        Assert.Equal(2, PressesAfterEnter());
+        button.Interactable = true;
+        var cover = game.Show(parent => parent.Shade());
+        Assert.Equal(2, PressesAfterEnter());
+        cover.Hidden();
+        Assert.Equal(3, PressesAfterEnter());
+
+        game.Do(button.Node.Destroy);
+        Assert.Equal(3, PressesAfterEnter());
+    }
+
+    [Fact]
+    public void Opening_an_open_dialog_plays_its_opening_again()
+    {
+        var dialog = game.Show(parent => parent.AnimateDialog(parent.Box("Card")));
+        var card = dialog.Node.Children[0];
+        game.Run(1);
+        Assert.Equal(1, card.Scale, 0.001f);
+
+        game.Do(dialog.Open);
+        game.Run(0.08);
+        Assert.InRange(card.Scale, 0.6f, 0.95f);
+        Assert.Equal(1, dialog.canvasGroup.Alpha, 0.001f);
+    }
+
+    [Fact]
     public void A_hidden_clock_goes_on_where_it_stopped()
     {
         var clock = game.Show(parent => parent.Add<AnimClock>()).Node;
