@@ -28,9 +28,13 @@ public static partial class MaHoaString
     }
 
     /// <summary>The record inside an envelope. Throws when there is none, or when <paramref name="isValid"/> turns it down.</summary>
-    public static T Open<T>(string envelope, string passPhrase, Func<T, bool>? isValid = null)
+    public static T Open<T>(string envelope, string passPhrase, Func<T, bool>? isValid = null) =>
+        Parse(Decrypt(envelope, passPhrase), isValid);
+
+    /// <summary>The same for a text that is out of its envelope already.</summary>
+    public static T Parse<T>(string json, Func<T, bool>? isValid = null)
     {
-        var record = Json.Read<T>(Decrypt(envelope, passPhrase));
+        var record = Json.Read<T>(json);
         return isValid?.Invoke(record) == false ? throw new FormatException($"The game cannot run on this {typeof(T).Name}.") : record;
     }
 }

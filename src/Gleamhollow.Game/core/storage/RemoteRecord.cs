@@ -21,13 +21,15 @@ public static class RemoteRecord
         }
 
         var passPhrase = Phone.PassPhrase(key);
+        var text = "";
         try
         {
-            return MaHoaString.Open(envelope, passPhrase, isValid);
+            text = MaHoaString.Decrypt(envelope, passPhrase);
+            return MaHoaString.Parse(text, isValid);
         }
         catch (Exception error)
         {
-            Log.Error($"{errorText ?? $"Không thể Convert {key}: "}{error.Message} The packaged copy is used.");
+            Log.Error($"{errorText ?? $"Không thể Convert {key}: "}{text}\nAt {key}: {error.Message} The packaged copy is used.");
             return Packaged(key, isValid);
         }
     }

@@ -84,6 +84,10 @@ public sealed partial class BlockPassCtrll
     /// <summary>Draws the current step and, when it has its keys, lets it complete a moment later.</summary>
     private void DisplayProcess(bool isSmooth)
     {
+        // After an offline launch the steps are not read yet, which must not look like having done them all.
+        if (!isFirstOnSetup)
+            return;
+
         var seconds = isSmooth ? SmoothFill : QuickFill;
         FillBars(seconds);
         if (CurrentStep is not { } step)

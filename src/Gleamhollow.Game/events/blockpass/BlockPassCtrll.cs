@@ -104,8 +104,16 @@ public sealed partial class BlockPassCtrll : RemoteEvent<BlockPassCtrll>
         OnDoneCountDown();
     }
 
+    private static bool IsReadable(CurrentBlockPass season)
+    {
+        if (MyTime.TryGetTime(season.finishTime, out _))
+            return season.IsSound();
+        Log.Error($"Định dạng time không đúng!\nAt CheckUnlockBlockPass()\ncurrentBlockPass: {Json.Write(season)}");
+        return false;
+    }
+
     private sealed class Store
     {
-        public SealedPreference<CurrentBlockPass> Season { get; } = new("CurrentBlockPass", season => season.IsSound());
+        public SealedPreference<CurrentBlockPass> Season { get; } = new("CurrentBlockPass", IsReadable);
     }
 }

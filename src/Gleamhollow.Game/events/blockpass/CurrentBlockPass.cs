@@ -29,6 +29,5 @@ public class CurrentBlockPass
     public int CountClaimable() => AllowClaimIDs.Distinct().Sum(step => (CanClaim(step, true) ? 1 : 0) + (CanClaim(step, false) ? 1 : 0));
 
     public bool IsSound() =>
-        this is { currentState: >= 0, currentKey: >= 0, AllowClaimIDs: not null, claimBaseIDs: not null, claimActiveIDs: not null }
-        && MyTime.TryGetTime(finishTime, out _);
+        this is { currentState: >= 0, currentKey: >= 0, AllowClaimIDs: not null, claimBaseIDs: not null, claimActiveIDs: not null };
 }

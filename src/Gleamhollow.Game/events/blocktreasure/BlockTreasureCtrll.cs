@@ -5,14 +5,14 @@ public sealed partial class BlockTreasureCtrll : RemoteEvent<BlockTreasureCtrll>
 {
     public const int PacksShown = 6;
 
-    private const string EndKey = "TimeExistBlockTreasure";
+    private const string EndKey = "TimeExistBlockTreasure", IndexKey = "CurrentIndexBlockTreasure";
 
     private static readonly int[] WindowDays = [3, 5, 7];
 
     public List<DataBlockTreasure> dataBlockTreasures = [];
     public List<Label> txtTimeExist = [];
 
-    private readonly SealedPreference<int> savedIndex = new("CurrentIndexBlockTreasure", index => index >= 0);
+    private readonly SealedPreference<int> savedIndex = new(IndexKey, index => index >= 0);
     private readonly CountdownSlot countdown = new();
 
     /// <summary>The position of the next pack to claim.</summary>
@@ -55,6 +55,8 @@ public sealed partial class BlockTreasureCtrll : RemoteEvent<BlockTreasureCtrll>
     /// <summary>The positions of the packs to show from <paramref name="index"/> on; -1 stands for the current one.</summary>
     public List<int> GetIndexs(int index)
     {
+        if (Phone.Prefs.HasKey(IndexKey) && !savedIndex.Exists)
+            Log.Error("Có gì đó sai sai! At GetIndexs() from BlockTreasureCtrll.");
         var first = index == -1 ? CurrentIndex : index;
         return [.. Enumerable.Range(first, Math.Clamp(dataBlockTreasures.Count - first, 0, PacksShown))];
     }

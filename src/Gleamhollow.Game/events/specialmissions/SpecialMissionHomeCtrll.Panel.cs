@@ -152,7 +152,7 @@ public sealed partial class SpecialMissionHomeCtrll
     private static Sprite? Found(Sprite? picture, Enum wanted, string source)
     {
         if (picture == null)
-            Log.Info($"<color=red>Not Found {wanted} in {source}!");
+            Log.Error($"<color=red>Not Found {wanted} in {source}!");
         return picture;
     }
 

@@ -58,7 +58,13 @@ public sealed partial class SpecialMissionHomeCtrll : RemoteEvent<SpecialMission
         return ObjTypeSpecialMission.None;
     }
 
-    public DataPlayerSpecialMissionHome LoadDataPlayerSpecial() => savedPeriod.Value ?? new();
+    public DataPlayerSpecialMissionHome LoadDataPlayerSpecial()
+    {
+        if (savedPeriod.TryGet(out var period))
+            return period;
+        DevLog.Info("No usable period is stored at LoadDataPlayerSpecial()");
+        return new();
+    }
 
     public void SaveDataPlayerSpecial(DataPlayerSpecialMissionHome record)
     {

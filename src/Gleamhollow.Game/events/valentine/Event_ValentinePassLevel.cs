@@ -44,6 +44,9 @@ public sealed partial class Event_ValentinePassLevel : FixedDateEvent<Event_Vale
             return;
         myCurrentProcess.Roses += amount;
         stored.Save(myCurrentProcess);
+
+        // The roses do not always fly in, and the icon's mark must not wait for that.
+        CheckActiveNote();
     }
 
     public void RunAnimAdd() => animAdd.FlyIn(cacheAmounts, CheckActiveNote);

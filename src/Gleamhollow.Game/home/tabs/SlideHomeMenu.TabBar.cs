@@ -53,7 +53,7 @@ public sealed partial class SlideHomeMenu
         if (!isSelected)
         {
             label.TweenAlpha(0, 0.01f).InRealTime();
-            figure.Rest();
+            figure.Play("Idle");
             return;
         }
 

@@ -39,8 +39,9 @@ public sealed partial class FirestoreManager
     {
         if (reply.Error is { } error)
         {
-            var wasAnswered = error.StartsWith("HTTP ", StringComparison.Ordinal);
-            Log.Error(wasAnswered ? $"{CountryQuery}: HTTP Error: {error}" : $"ConnectionError: {error}");
+            // A reply that has a date got as far as its headers.
+            Log.Error(error.StartsWith("HTTP ", StringComparison.Ordinal) ? $"{CountryQuery}: HTTP Error: {error}"
+                : reply.Date != null ? $"{CountryQuery}: Error: {error}" : $"ConnectionError: {error}");
             return null;
         }
 

@@ -99,7 +99,8 @@ public sealed class PagedList(int maxCapacity, int pagesCount, PageQuery query, 
             _data.Add(row);
             return;
         }
-        DevLog.Info($"Trùng: {Json.Write(document.Fields)}");
+        if (DevLog.IsOn)
+            Log.Warning($"Trùng: {Json.Write(document.Fields)}");
         _data[known] = row;
     }
 }

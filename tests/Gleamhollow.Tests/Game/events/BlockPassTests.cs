@@ -43,6 +43,18 @@ public sealed class BlockPassTests
     }
 
     [Fact]
+    public void AfterAnOfflineLaunchTheIconsRingDoesNotStandFull()
+    {
+        using var game = TestGame.Start(PassDriver.InSeason(0) with { Device = phone => phone.Online = false });
+        game.Run(5);
+
+        game.Do(() => game.Pass.CheckUnlockBlockPass(null, null));
+        game.Run(1);
+
+        Assert.Equal((false, 0f), (game.Pass.isFirstOnSetup, game.Pass.imgProcess[1].FillAmount));
+    }
+
+    [Fact]
     public void OverlappingCreditsLoseNoKeyAndCompleteNoStepTwice()
     {
         using var game = TestGame.StartAtHome(PassDriver.InSeason(0));
@@ -150,7 +162,7 @@ public sealed class BlockPassTests
 
         Assert.Equal((30, 14, 15),
             (game.Pass.dataBlockPass.Count, game.Treasure.dataBlockTreasures.Count, game.Mission.dataMissions.Count));
-        Assert.Equal(3, game.Log.Count(line => line.Contains("Không thể Convert")));
+        Assert.Equal(3, game.Log.Count(line => line.Contains("Không thể Convert") && line.Contains($": {json}\n")));
         Assert.True(BlockPassCtrll.isSpawnKey() && game.Mission.GetObjTypeMission().IsObject() && !game.Pack(0).isLock);
     }
 }

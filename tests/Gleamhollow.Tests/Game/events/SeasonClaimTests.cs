@@ -142,6 +142,7 @@ public sealed class SeasonClaimTests
         {
             Assert.Contains($"collect {thresholds[0]} more roses", pass.txtTips.Text);
             game.Do(() => pass.AddCount(thresholds[^1]));
+            Assert.True(pass.objNote.IsActive);
             game.OpenEvent(HomeIconKind.Event_Valentine_PassLevel);
             foreach (var threshold in thresholds)
             {
