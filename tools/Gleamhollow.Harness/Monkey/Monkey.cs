@@ -67,8 +67,6 @@ public sealed partial class Monkey : IDisposable
     {
         Note("looks for a new level");
         report.Stuck = !new WayToALevel(Game, TapButton).Follow();
-        if (!report.Stuck)
-            audit.CheckSettled();
     }
 
     private void Watch()

@@ -3,11 +3,14 @@ namespace Gleamhollow.Harness;
 /// <summary>Watches a game from outside, frame by frame, for a count below zero and for a reward that is lost or paid twice.</summary>
 public sealed class RewardAudit(TestGame game, MonkeyReport report)
 {
+    private const int MostFramesOverdue = 5 * 60;
+
     private readonly HashSet<string> paidClaims = [];
     private Dictionary<Item, int>? dueAfterShow;
     private Dictionary<Item, int> lastCounts = [];
     private (int Stars, int Pending, int Level) last;
     private int? starsDue;
+    private int framesOverdue;
     private bool wasShowing, wasLost, isPaying;
 
     /// <summary>After every frame of the main scene.</summary>
@@ -21,6 +24,7 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
             var hasRisen = counts.Any(count => count.Value > lastCounts[count.Key]);
             isPaying = now.Pending > last.Pending || now.Pending == last.Pending && hasRisen;
             WatchShow(counts);
+            WatchFlights(now.Pending);
             WatchStars(now.Stars - last.Stars);
             if (now.Level != last.Level)
                 NoteWin(now.Level, now.Stars);
@@ -83,15 +87,6 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         }
     }
 
-    /// <summary>With a level under way and the chain over, nothing is left in the air.</summary>
-    public void CheckSettled()
-    {
-        if (game.TryUntil(() => PendingGrant.CountUnderWay == 0 || game.Home.IsChainRunning, seconds: 10))
-            return;
-        if (game.Level.gameplayStatus == GameplayStatus.Playing)
-            report.Broken.Add($"{PendingGrant.CountUnderWay} rewards never arrived");
-    }
-
     private static (string? Mission, string? Pass) Terms() =>
         (SpecialMissionHomeCtrll.instance.LoadDataPlayerSpecial().timeFinish, BlockPassCtrll.GetCurrentBlockPass().finishTime);
 
@@ -104,6 +99,15 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         Holdings.LunarCount => met == 0 && LunarYearCtrll.instanceOrNull is not { isActive: true },
         _ => Enum.TryParse<InfinityBooster>(name, out _) && left <= MyTime.instance.GetCurrentTime().Ticks,
     };
+
+    /// <summary>With a level under way and the chain over, nothing stays in the air.</summary>
+    private void WatchFlights(int pending)
+    {
+        var isOverdue = pending > 0 && game.Level.gameplayStatus == GameplayStatus.Playing && !game.Home.IsChainRunning;
+        framesOverdue = isOverdue ? framesOverdue + 1 : 0;
+        if (framesOverdue == MostFramesOverdue)
+            report.Broken.Add($"{pending} rewards never arrived");
+    }
 
     /// <summary>A chest pays exactly what it shows.</summary>
     private void WatchShow(Dictionary<Item, int> counts)
