@@ -78,9 +78,10 @@ public static class Effects
     };
 
     /// <summary>Endless turning rays, about 800 across, to stand behind a prize.</summary>
+    /// <remarks>Each turns by one ray before the next is born, so that they lie on one another and leave the gaps dark.</remarks>
     public static ParticleEffect GlowRays { get; } = new("effects/rays")
     {
-        Rate = 0.5f, Prewarm = true, Life = 4, Size = 760, EndScale = 1.2f, Angle = new(0, 30), Spin = 14, FadeIn = 0.5f, FadeOut = 0.5f,
+        Rate = 0.5f, Prewarm = true, Life = 4, Size = 760, EndScale = 1.2f, Spin = 15, FadeIn = 0.5f, FadeOut = 0.5f,
         Colors = [Amber.WithAlpha(0.8f)], IsAdditive = true,
     };
 

@@ -5,7 +5,7 @@ public static class ChristmasSaleLayout
     public static void Build(ChristmasCtrll christmas)
     {
         var icon = HomeScreen.instance.AddIcon(HomeIconKind.SaleChristmas, "events/christmas/sack", christmas._click_SaleChristmas);
-        var panel = ChristmasLayout.SnowyPanel(christmas, "Christmas Sale Title", 1400).Named("Sale");
+        var panel = ChristmasLayout.SnowyPanel(christmas, "Christmas Sale Title", 1500).Named("Sale");
         (christmas.objPanelSale, christmas.tweenSale, christmas.imgSale) = (panel.Node, panel.Tween, panel.Header);
         christmas.txtTime_SaleChristmas = [icon.Tag.Label, panel.Countdown()];
         christmas.saleContents[SalePack.First] = Contents(panel.Body, SalePack.First, 1);
@@ -17,19 +17,21 @@ public static class ChristmasSaleLayout
     {
         var contents = body.Box(pack.Picture).Fill();
         contents.Text(Ink.Cocoa, 42, 760).Translate("Christmas Sale Pack", after: $" {number}/2").Pin(Anchor.Top, 0, -72);
-        contents.Picture("effects/rays", 380).Tinted(Colors.Lamplight).Pin(Anchor.Top, 0, -236).Spinning().Node.SiblingIndex = 0;
-        var headline = contents.Row(56).Pin(Anchor.Top, 0, -226);
-        var boosters = contents.Plate(Plates.Inset, 820, 220).Pin(Anchor.Bottom, 0, 140).Row(6).At(0, 12);
+        var niche = contents.Plate(Plates.Well, 370, 620).Pin(Anchor.BottomLeft, 210, 336);
+        niche.Picture("effects/rays", 370).Tinted(Colors.Lamplight).Spinning();
+        var headline = niche.Column(50).At(0, 16);
+        var boosters = contents.Grid(2, new Vector2(210, 198), new Vector2(13)).Pin(Anchor.BottomRight, -240, 336);
         foreach (var reward in pack.Rewards)
         {
             var isHeadline = reward.type is Item.Coin or Item.InfinityHeart;
-            var prize = RewardsLayout.Icon(isHeadline ? headline.Node : boosters.Node, isHeadline ? 200 : 126);
+            var prize = RewardsLayout.Icon(isHeadline ? headline.Node : Tile(boosters), isHeadline ? 240 : 138);
             (prize.isOnEnable, prize.isIgnoreSetNativeSize) = (false, true);
             var picture = reward.type == Item.Coin ? $"items/coins-{2 * number}" : SourceSpriteLayout.SpriteName(reward.type);
             prize.SetUp(Theme.Sprite(picture), reward);
-            prize.txtCount.Material = Ink.Amount;
             prize.Node.SetActive(true);
         }
         return contents;
     }
+
+    private static Node Tile(GridLayout grid) => grid.Plate(Plates.Inset).Box("Stand").At(0, 20);
 }

@@ -25,6 +25,9 @@ public sealed partial class SpecialMissionHomeCtrll
 
     public float jumpPower = 2, durationJump = 1, durationFade = 0.5f, durationScale = 0.5f;
     public float delayScaleTitle = 0.5f, delayScaleTaptoPlay = 0.5f;
+
+    /// <summary>They stand behind a single item; a chest needs none.</summary>
+    public readonly List<Node> itemRosettes = [];
     public bool isBusyBtn;
 
     /// <summary>The completed step, from its completion to the end of its claim. New remote values leave it as it is.</summary>
@@ -177,6 +180,7 @@ public sealed partial class SpecialMissionHomeCtrll
     {
         (imgRewardClone.Sprite, txtRewardClone.Text) = (imgReward.Sprite, txtReward[0].Text);
         imgRewardClone.SetNativeSize();
+        itemRosettes.ForEach(rosette => rosette.SetActive(!isChest()));
         (trsfRewardClone.Position, trsfRewardClone.Scale) = (point, scale);
         trsfRewardClone.SetActive(true);
         imgReward.Node.SetActive(false);

@@ -5,17 +5,17 @@ namespace Omvik;
 public static class SpecialMissionLayout
 {
     private const string Art = "events/missions/";
-    private const float RewardSize = 136, RewardsY = 390;
+    private const float RewardSize = 172, ChestSize = 150, RewardsY = 390;
 
     public static void Build(Node manager)
     {
         var mission = manager.Add<SpecialMissionHomeCtrll>().Fill();
-        mission.sprFinished = Theme.Sprite("theme/badge-tick").AtWidth(104);
+        mission.sprFinished = Theme.Sprite("theme/badge-tick").AtWidth(124);
         mission.SourceSpriteRewardHomes =
         [
             .. SourceSpriteLayout.Items(RewardSize).Select(item => new RewardPicture(item.type, item.sSprite, SkinChest.None)),
             .. SourceSprite.instance.SourceSpritesChestsSmall
-                .Select(chest => new RewardPicture(Item.None, chest.sSprite.AtWidth(RewardSize), chest.type)),
+                .Select(chest => new RewardPicture(Item.None, chest.sSprite.AtWidth(ChestSize), chest.type)),
         ];
         var bar = BuildBar(mission, HomeScreen.instance.MissionSlot);
         BuildDialog(mission);
@@ -35,12 +35,12 @@ public static class SpecialMissionLayout
         offline.Label.Sized(180, 44).At(22, -3).Translate("Offline");
         mission.groupNoInternet = offline.Node.Attach<CanvasGroup>();
 
-        var plate = bar.Plate(Plates.Panel, 880, 124).At(0, 18);
-        var progress = plate.Bar(610, 58).At(0, 6);
+        var plate = bar.Plate(Plates.Panel, 880, 128).At(0, 18);
+        var progress = plate.Bar(580, 66).At(0, 6);
         (mission.imgProcess, progress.Fill.FillAmount) = (progress.Fill, 0);
         mission.txtProcess.Add(progress.Label);
-        mission.trsfIconMission = Medal(mission, plate, 142).At(-374, 6);
-        mission.imgReward = plate.Picture(RewardSize).At(370, 10);
+        mission.trsfIconMission = Medal(mission, plate, 164).At(-368, 2);
+        mission.imgReward = plate.Picture(RewardSize).At(374, 8);
         mission.txtReward.Add(Amount(mission.imgReward));
         return bar.Node;
     }
@@ -85,11 +85,11 @@ public static class SpecialMissionLayout
         mission.mask = fading.Add<CutOutMask>().Fill().Tinted(Colors.Shade);
         mission.mask.Hole = bar;
 
-        mission.objParticleDoneMission = Radiance(fading, Color.Hex(0x8A5CFF));
+        mission.objParticleDoneMission = Radiance(mission, fading, Color.Hex(0x8A5CFF));
         mission.objParticleDoneMission.Particles(Effects.Confetti).At(0, -200);
-        mission.objParticleNewMission = Radiance(fading, Color.Hex(0x35A8FF));
-        mission.objParticleNewMission.Text(Ink.Gold, 84, 900).At(0, 400).Translate("Mission Next Reward");
-        mission.trsfTilte = fading.Ribbon(860).Translate("Mission Complete").Node.Parent!.At(0, 810).Scaled(0);
+        mission.objParticleNewMission = Radiance(mission, fading, Color.Hex(0x35A8FF));
+        mission.objParticleNewMission.Text(Ink.Gold, 84, 900).At(0, 500).Translate("Mission Next Reward");
+        mission.trsfTilte = fading.Ribbon(860).Translate("Mission Complete").Node.Parent!.At(0, 780).Scaled(0);
         mission.trsfTapToOpen = RewardsLayout.TapPrompt(fading, "Chest Tap To Open", mission._click_TapToOpen).At(0, -700);
         mission.trsfTapToClaim = RewardsLayout.TapPrompt(fading, "Chest Tap To Collect", mission._click_TapToClaim).At(0, -700);
     }
@@ -99,7 +99,7 @@ public static class SpecialMissionLayout
         var flying = mission.trsfFlying = mission.Layer("Flying", DrawOrder.Rewards + 1);
         mission.imgRewardClone = flying.Picture(RewardSize).Named("Prize").Hidden();
         (mission.trsfRewardClone, mission.txtRewardClone) = (mission.imgRewardClone.Node, Amount(mission.imgRewardClone));
-        mission.animChest = flying.Rig("chest", RewardSize * SpecialMissionHomeCtrll.ChestScale).Hidden();
+        mission.animChest = flying.Rig("chest", ChestSize * SpecialMissionHomeCtrll.ChestScale).Hidden();
         mission.trsfFirstPosItem = flying.Box("Start").At(0, -200);
         mission.parentFinishPos = RewardsLayout.Slots(flying.Box("Slots").At(0, RewardsY));
         var icons = flying.Box("Rewards");
@@ -119,17 +119,20 @@ public static class SpecialMissionLayout
     private static Node Medal(SpecialMissionHomeCtrll mission, IPlaceable parent, float size)
     {
         var medal = parent.Picture(Art + "medal", size);
-        mission.imgIconSpecialMissions.Add(medal.Picture(160).At(0, 3).Scaled(size / 225));
+        mission.imgIconSpecialMissions.Add(medal.Picture(160).At(0, 3).Scaled(size / 200));
         return medal.Node;
     }
 
-    private static Label Amount(Image reward) => reward.Text(Ink.White, 40, 150).Named("Amount").Pin(Anchor.Bottom, 0, -2);
+    private static Label Amount(Image reward) => reward.Text(Ink.White, 44, 150).Named("Amount").Pin(Anchor.Bottom, 0, 18);
 
-    private static Node Radiance(Node parent, Color color)
+    private static Node Radiance(SpecialMissionHomeCtrll mission, Node parent, Color color)
     {
         var radiance = parent.Box("Radiance").Hidden();
-        radiance.Picture("effects/glow", 1900).Tinted(color.WithAlpha(0.75f));
+        radiance.Picture("effects/glow", 1500).Tinted(color.WithAlpha(0.75f));
         radiance.Particles(Effects.GlowRays with { Colors = [Colors.Lilac.WithAlpha(0.35f)] }).Scaled(1.8f);
+        RewardsLayout.Clearing(radiance).At(0, -540);
+        var rosette = radiance.Box("Rosette").At(0, -30).Animated(node => node.Scaled(0).Grow());
+        mission.itemRosettes.Add(rosette.Picture(Art + "rosette").Spinning(40).Node);
         return radiance;
     }
 }

@@ -3,7 +3,7 @@ namespace Omvik;
 /// <summary>The two cards that present one booster: to buy it, and as a gift.</summary>
 public static class BoosterCardsLayout
 {
-    private const float Height = 1060, PrizeY = 160;
+    private const float Height = 1120, PrizeY = 226;
 
     public static void BuildBuy(UIHome home, Node owner)
     {
@@ -33,17 +33,16 @@ public static class BoosterCardsLayout
 
     private static (Label Title, Label Description) Dress(Popup popup)
     {
-        popup.Frame.Picture("effects/rays", 520).At(0, PrizeY).Tinted(Color.Hex(0xFFC94A, 0.7f)).Spinning();
-        popup.Frame.Particles(Effects.Twinkle).At(0, PrizeY).Scaled(1.7f);
+        popup.Card.Showcase(540).Lit(40).WithStump();
         return (popup.Ribbon(), popup.Card.Paragraph(Ink.Cocoa, 48, 720, 170).Pin(Anchor.Bottom, 0, 116));
     }
 
     /// <summary>Outside the frame, since it flies on when that has gone.</summary>
     private static InfoReward Prize(Node parent)
     {
-        var prize = RewardsLayout.Icon(parent.Box("Stand").At(0, PrizeY), 290);
+        var prize = RewardsLayout.Icon(parent.Box("Stand").At(0, PrizeY), 330);
         (prize.isOnEnable, prize.isOnEnableScale, prize.isIgnoreSetNativeSize) = (false, true, true);
-        prize.txtCount.FontSize = 84;
+        prize.txtCount.FontSize = 96;
         return prize;
     }
 }

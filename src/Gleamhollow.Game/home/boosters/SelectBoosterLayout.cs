@@ -12,13 +12,14 @@ public static class SelectBoosterLayout
             PlayButtonLayout.Ribbons(home.txtLevel_InSelectBooster.Node.Parent!, 330, 50);
         home.objX2 = [popup.Frame.Picture("items/x2-rewards", 150).Pin(Anchor.TopLeft, 40, -150).Turned(12).Breathing().Hidden().Node];
 
-        var content = popup.Card.Column(spacing: 26).At(0, -18);
-        var note = content.Plate(Theme.Sprite("fill", Palette.Red), 620, 68).Named("Hard note").Hidden();
-        note.Text(Ink.On(Palette.Red), 40, 560).At(0, 3).Translate("Note Hard Level");
+        // The glade takes up whatever height the streak adds to the frame.
+        var showcase = popup.Card.Showcase(0).Fill(0, 0, 0, 380);
+        home.objPeakBuffet = StreakPanelLayout.Build(showcase, home.ShowInfoPeakBuffet);
+        var note = showcase.Plate(Theme.Sprite("fill", Palette.Red), 560, 72).Named("Hard note").Pin(Anchor.Top, 0, -76).Hidden();
+        note.Text(Ink.On(Palette.Red), 42, 500).At(0, 3).Translate("Note Hard Level");
         home.objNoteHardLevel_InSelectBooster = note.Node;
-        home.objPeakBuffet = StreakPanelLayout.Build(content, home.ShowInfoPeakBuffet);
-        content.Text(Ink.Cocoa, 56, 700).Sized(700, 100).Translate("Select Boosters");
-        BuildSlots(home, content.Box("Slots", 780, 230));
+        popup.Card.Text(Ink.Cocoa, 56, 700).Pin(Anchor.Bottom, 0, 324).Translate("Select Boosters");
+        BuildSlots(home, popup.Card.Box("Slots", 780, 230).Pin(Anchor.Bottom, 0, 166));
 
         BuildPlayButtons(home, popup.Footer);
         BuildEventBanner(home, popup.Node);

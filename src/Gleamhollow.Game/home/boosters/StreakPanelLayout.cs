@@ -2,23 +2,22 @@ namespace Omvik;
 
 public static class StreakPanelLayout
 {
-    private const float TextX = 116, RowWidth = 740, RowsHeight = 600;
+    private const float TextX = 156, RowWidth = 740, RowsHeight = 600;
 
-    public static StreakPanel Build(IPlaceable parent, Action? onInfo = null)
+    public static StreakPanel Build(IPlaceable parent, Action onInfo)
     {
-        var panel = parent.Plate(Plates.Inset, RowWidth, 300).Named("Streak").Node.Attach<StreakPanel>();
-        panel.Picture("effects/rays", 300).At(-236, 0).Tinted(Color.White.WithAlpha(0.7f)).Spinning();
-        panel.animPeakBuffet = panel.Rig("gift", 200, StreakPanel.SkinOf(0)).At(-236, -14);
-        panel.Text(Ink.Cocoa, 50, 440).At(TextX, 96).Translate("Win Streak");
+        var panel = parent.Box("Streak").Fill().WithStump(-240).Attach<StreakPanel>();
+        panel.Picture("effects/rays", 380).At(-240, -20).Tinted(Colors.Lamplight).Spinning();
+        panel.animPeakBuffet = panel.Rig("gift", 270, StreakPanel.SkinOf(0)).At(-240, -50);
+        var board = panel.Plate(Plates.Tile, 490, 320).At(TextX, -24);
+        board.Text(Ink.Cocoa, 54, 430).At(0, 104).Translate("Win Streak");
 
-        var track = panel.Plate("theme/track", StreakPanel.BarWidth + 16, StreakPanel.BarHeight + 16)
-            .At(TextX - (onInfo == null ? 0 : 44), 20);
+        var track = board.Plate("theme/track", StreakPanel.BarWidth + 16, StreakPanel.BarHeight + 16).At(-44, 26);
         panel.processPeakBuffet = track.Plate(Theme.Sprite("fill", Palette.Green), 0, StreakPanel.BarHeight)
             .Pivoted(Anchor.Left).Pin(Anchor.Left, 8).Node;
         panel.txtProcessPeakBuffet = track.Text(Ink.White, 42, 280).At(0, 2);
-        panel.Paragraph(Ink.Cocoa, 33, 450, 104).At(TextX, -78).Translate("Description Streak Short");
-        if (onInfo != null)
-            panel.IconButton(Palette.Blue, "icons/info", onInfo, 80).At(TextX + 186, 20);
+        board.Paragraph(Ink.Cocoa, 36, 440, 110).At(0, -72).Translate("Description Streak Short");
+        board.IconButton(Palette.Blue, "icons/info", onInfo, 80).At(182, 26);
         return panel;
     }
 

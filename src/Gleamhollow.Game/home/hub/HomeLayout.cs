@@ -54,8 +54,8 @@ public static class HomeLayout
         var rows = home.SmoothGridHomeUI = Column(page, "Rows", new Vector2(Canvas.ReferenceSize.X, RowHeight)).Fill();
         rows.gridLayoutGroup.Padding = new Insets(0, 14, 0, 0);
         BuildTopBar(home, screen, Row(HomeIconKind.Heart_Coin_Setting));
-        screen.MissionSlot = Row(HomeIconKind.SpecialMissionHome).Box("Mission", 900, 170).At(0, -12);
-        ChestsLayout.Build(home.Node.Parent!, Row(HomeIconKind.Level_Star_Chest)).At(0, -14);
+        screen.MissionSlot = Row(HomeIconKind.SpecialMissionHome).Box("Mission", 900, 170).At(0, -22);
+        ChestsLayout.Build(home.Node.Parent!, Row(HomeIconKind.Level_Star_Chest)).At(0, -30);
         BuildSides(home, screen, Row(HomeIconKind.List_Left_Right));
 
         Node Row(HomeIconKind kind) => HomeScreen.AddCell(rows, kind).Node;
@@ -63,24 +63,24 @@ public static class HomeLayout
 
     private static void BuildTopBar(UIHome home, HomeScreen screen, Node bar)
     {
-        screen.AvatarButton = bar.Plate(Theme.Sprite("square", Palette.Blue), 132, 132).Pressable(null).Named("Avatar").At(-446, 4);
+        screen.AvatarButton = bar.Plate(Theme.Sprite("square", Palette.Blue), 132, 132).Pressable(null).Named("Avatar").At(-436, 18);
         screen.Avatar = screen.AvatarButton.Picture(112).At(0, 5);
         var name = screen.AvatarButton.Tag(180, 40).At(0, -68);
         home.txtPlayerNameInHome = name.Label;
         name.Label.MinFontSize = 18;
 
-        screen.Hearts = bar.Counter("items/heart", home._click_ShowMoreHeart, 340).At(-182, 4);
-        screen.Coins = bar.Counter("items/coin", OpenShop, 340).At(190, 4);
+        screen.Hearts = bar.Counter("items/heart", home._click_ShowMoreHeart, 340).At(-176, 14);
+        screen.Coins = bar.Counter("items/coin", OpenShop, 340).At(192, 14);
         (home.trsfIconHeartHome, home.trsfIconCoinHome) = (screen.Hearts.Icon.Node, screen.Coins.Icon.Shining(5).Node);
         home.txtTotalCoins.Add(screen.Coins.Label);
-        bar.IconButton(Palette.Violet, "icons/gear", home._click_ShowSetting, 108).At(454, 4);
+        bar.IconButton(Palette.Violet, "icons/gear", home._click_ShowSetting, 108).At(454, 14);
     }
 
     private static void BuildSides(UIHome home, HomeScreen screen, Node row)
     {
         var cell = new Vector2(180, 204);
-        home.SmoothGridHomeUI_Left = Column(row, "Left", cell).Pin(Anchor.TopLeft, SideInset, -24);
-        home.SmoothGridHomeUI_Right = Column(row, "Right", cell).Pin(Anchor.TopRight, -SideInset, -24);
+        home.SmoothGridHomeUI_Left = Column(row, "Left", cell).Pin(Anchor.TopLeft, SideInset, -34);
+        home.SmoothGridHomeUI_Right = Column(row, "Right", cell).Pin(Anchor.TopRight, -SideInset, -34);
         screen.AddIcon(HomeIconKind.Update, "home/hub/update", home._click_Update, Palette.Green).Tag.Label.Translate("Update");
         CrossPromotionLayout.Icon(row).Pin(Anchor.TopLeft, 290, -100);
     }

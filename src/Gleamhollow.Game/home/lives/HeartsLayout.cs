@@ -30,15 +30,13 @@ public static class HeartsLayout
 
     private static void BuildPopup(UIHome home, LivesBank bank)
     {
-        var popup = Theme.Popup(home.Box("More hearts"), height: 1200, home._click_CloseMoreHeart, footer: 430).Blocking();
+        var popup = Theme.Popup(home.Box("More hearts"), height: 1240, home._click_CloseMoreHeart, footer: 430).Blocking();
         home.autoTweenFlyHeart = popup.Animate();
         home.KeepAboveBanner(popup);
         popup.Ribbon().Translate("More Lives");
 
-        popup.Card.Sunburst(540).At(0, 60);
-        home.txtTotalHeartPopup = popup.Card.Picture("items/heart", 360).At(0, 60).Breathing().HeartCount();
-        popup.Card.Particles(Effects.Twinkle).At(0, 60);
-        var clock = popup.Card.Plate(Plates.Inset, 740, 128).At(0, -228);
+        home.txtTotalHeartPopup = popup.Card.Showcase(510).Lit(20).Picture("items/heart", 380).At(0, 16).Breathing().HeartCount();
+        var clock = popup.Card.Plate(Plates.Inset, 740, 128).Pin(Anchor.Bottom, 0, 104);
         clock.TickingClock(104).At(-300, 2);
         clock.Text(Ink.Cocoa, 42, 370).Aligned(TextAlignment.Left).At(-52, 2).Translate("Next Life In");
         home.txtCountDownHeartPopup = clock.Tag(210, 84).At(244, 0).Label;

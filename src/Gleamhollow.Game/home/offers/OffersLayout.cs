@@ -33,16 +33,16 @@ public static class OffersLayout
 
     private static void BuildSale(UIHome home)
     {
-        var popup = Theme.Popup(home.Box("Sale"), height: 1120, () => home.objPopupSale.Get<AutoTweenEnable>().Close()).Blocking();
+        var popup = Theme.Popup(home.Box("Sale"), height: 1160, () => home.objPopupSale.Get<AutoTweenEnable>().Close()).Blocking();
         var dialog = popup.Animate();
         home.objPopupSale = popup.Node;
         popup.Ribbon().Translate("Shop No Ads");
 
-        var prizes = PackLayout.Spotlight(popup.Card).At(0, 100);
-        prizes.Picture("icons/no-ads", 280).At(-210, 0).Turned(8).Bobbing(10, 1.5f);
-        prizes.Text(Ink.Gold, 120, 100, "+").At(-16, 0);
-        home.trsfCoinInPackSale = prizes.Picture("items/coins-3", 340).At(196, 30).Node;
-        home.txtRewardCoinSalePack = prizes.Text(Ink.Gold, 96, 340).At(196, -140);
+        var prizes = popup.Card.Showcase(540).Lit(20);
+        prizes.Picture("icons/no-ads", 280).At(-210, 20).Turned(8).Bobbing(10, 1.5f);
+        prizes.Text(Ink.Gold, 120, 100, "+").At(-16, 20);
+        home.trsfCoinInPackSale = prizes.Picture("items/coins-3", 340).At(196, 50).Node;
+        home.txtRewardCoinSalePack = prizes.Text(Ink.Gold, 96, 340).At(196, -120);
         popup.Card.Plate(Plates.Inset, 740, 190).Pin(Anchor.Bottom, 0, 134)
             .Paragraph(Ink.Cocoa, 42, 680, 160).Translate("Description No Ads");
         ShopCellsLayout.GetButton(popup.Footer.Box("Breath").Breathing(), () => home._click_Buy_Sale(dialog), 480, 170)
@@ -52,14 +52,14 @@ public static class OffersLayout
 
     private static void BuildDeals(UIHome home)
     {
-        var popup = Theme.Popup(home.Box("Deals"), height: 1280, Close).Blocking();
+        var popup = Theme.Popup(home.Box("Deals"), height: 1400, Close, width: 940).Blocking();
         home.autoEnableCustomSale = popup.Animate();
         home.childDeals = PackLayout.InPopup(popup);
         home.childDeals.onBuy = Close;
 
         home.objTimeDown = popup.Card.Box("PackBonus").Fill();
-        home.objTimeDown.Badge(Palette.Red, 150, $"x{DealChoice.BonusFactor}").Pin(Anchor.Top, 270, -210).Turned(-12).Breathing(1.1f);
-        var time = home.objTimeDown.Tag(330, 72, isCream: true).Pin(Anchor.Bottom, 0, 366);
+        home.objTimeDown.Badge(Palette.Red, 150, $"x{DealChoice.BonusFactor}").Pin(Anchor.Top, 290, -190).Turned(-12).Breathing(1.1f);
+        var time = home.objTimeDown.Tag(330, 72, isCream: true).Pin(Anchor.Bottom, 0, 458);
         time.Picture("icons/hourglass", 88).Pin(Anchor.Left, 4, 2);
         home.txtTimeDownPackBonus.Add(time.Label.Sized(240, 60).At(16, 1));
         home.KeepAboveBanner(popup);
@@ -70,7 +70,7 @@ public static class OffersLayout
     private static void BuildBar(UIHome home)
     {
         var bar = home.trsfKhungCustomSaleBottom = home.Layer("OffersBar", DrawOrder.Dialogs).Band(Anchor.Bottom, BarHeight).Hidden();
-        home.childDealsBottom = PackLayout.InBar(bar).Pivoted(Anchor.Top).Pin(Anchor.Top);
+        home.childDealsBottom = PackLayout.InBar(bar).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, 44);
         home.childDealsBottom.onBuy = () => home.AnimActiveDealsBottom(false);
     }
 }

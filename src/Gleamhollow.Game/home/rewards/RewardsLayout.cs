@@ -48,6 +48,9 @@ public static class RewardsLayout
     /// <summary>Entry n - 1 holds the places of n rewards as its children, in even rows around the parent's middle.</summary>
     public static List<Node> Slots(Node parent) => [.. Enumerable.Range(1, MostRewards).Select(count => SlotsFor(count, parent))];
 
+    /// <summary>The lawn under a chest, whose foot belongs 50 above the lawn's middle.</summary>
+    public static Image Clearing(Node parent) => parent.Picture("home/rewards/clearing");
+
     /// <summary>A line at the foot of the screen, scaled to nothing. Once scaled up, it takes a tap anywhere.</summary>
     public static Node TapPrompt(Node parent, string key, Action onTap)
     {

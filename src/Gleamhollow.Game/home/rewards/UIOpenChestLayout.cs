@@ -3,7 +3,7 @@ namespace Omvik;
 public static class UIOpenChestLayout
 {
     private const float ChestY = -400, ChestSize = 540, RewardsY = 270;
-    private const float LargeIcon = 250, SmallIcon = 180;
+    private const float LargeIcon = 250, SmallIcon = 196;
 
     private static readonly Color Night = Color.Hex(0x170F42, UIOpenChest.BackdropAlpha);
 
@@ -15,14 +15,15 @@ public static class UIOpenChestLayout
         presenter.imgBlack = panel.Shade().Tinted(Night);
 
         presenter.ambience = panel.Box("Ambience");
-        presenter.ambience.Picture("effects/glow", 2200).At(0, ChestY + 100).Tinted(Color.Hex(0x7A4CF0, 0.7f));
+        presenter.ambience.Picture("effects/glow", 1700).At(0, ChestY + 100).Tinted(Color.Hex(0x7A4CF0, 0.7f));
         presenter.ambience.Particles(Effects.Fireflies with { Rate = 9, Area = new Rect(-560, -800, 1120, 1600) });
 
         presenter.celebration = panel.Box("Celebration").At(0, RewardsY).Hidden();
-        presenter.celebration.Picture("effects/glow", 1900).Tinted(Color.Hex(0x8A5CFF, 0.75f));
+        presenter.celebration.Picture("effects/glow", 1600).Tinted(Color.Hex(0x8A5CFF, 0.75f));
         presenter.celebration.Particles(Effects.GlowRays with { Colors = [Color.Hex(0xB48CFF, 0.42f)] }).Scaled(2);
         presenter.celebration.Particles(Effects.Confetti).At(0, ChestY - RewardsY);
 
+        RewardsLayout.Clearing(panel).At(0, ChestY - 300);
         presenter.chestBase = presenter.animChest = Chest(panel);
         presenter.chestStarAndLevel = Chest(panel);
         presenter.trsfFirstPosBase = presenter.trsfFirstPosItem = panel.Box("Start").At(0, ChestY + 40);

@@ -5,11 +5,11 @@ namespace Omvik;
 /// <summary>A pack's cell in its three shapes, and the frames of pictures that they share.</summary>
 public static class PackLayout
 {
-    private const float FrameHeight = 280, IconSize = 100;
+    private const float FrameHeight = 330, IconSize = 116;
 
     public static ChildShop InShop(Node content)
     {
-        var cell = content.Add<ChildShop>().Sized(Width, 480).Hidden();
+        var cell = content.Add<ChildShop>().Sized(Width, 530).Hidden();
         cell.imgKhung = cell.Plate(Card("blue")).Fill();
         BuildContents(cell, Display(cell), hasCoinsInRow: true);
         cell.txtTitleName = Title(cell, 620);
@@ -21,13 +21,13 @@ public static class PackLayout
     /// <summary>One low strip, for the offers bar.</summary>
     public static ChildShop InBar(Node parent)
     {
-        var cell = parent.Add<ChildShop>().Sized(Width, 256);
+        var cell = parent.Add<ChildShop>().Sized(Width, 300);
         cell.isAllowResize = false;
         cell.imgKhung = cell.Plate(Card("blue")).Fill();
-        BuildContents(cell, cell.Plate("home/shop/display").Fill(16, 16, 292, 28), hasCoinsInRow: true);
-        cell.GridAll.Scaled(0.7f);
-        cell.txtTitleName = cell.Paragraph(Ink.White, 38, 264, 96).Pin(Anchor.TopRight, -150, -62);
-        GetButton(cell, cell._click_Buy, 250, 112).Pin(Anchor.BottomRight, -150, 88);
+        BuildContents(cell, cell.Plate("home/shop/display").Fill(14, 14, 240, 26), hasCoinsInRow: true);
+        cell.GridAll.Scaled(0.78f);
+        cell.txtTitleName = cell.Paragraph(Ink.White, 38, 216, 124).Pin(Anchor.TopRight, -124, -80);
+        GetButton(cell, cell._click_Buy, 212, 120).Pin(Anchor.BottomRight, -124, 94);
         AddFlag(cell).Scaled(0.8f).Pin(Anchor.TopLeft, 112, 4);
         return cell;
     }
@@ -38,20 +38,11 @@ public static class PackLayout
         var cell = popup.Card.Add<ChildShop>().Fill();
         cell.isAllowResize = false;
         cell.txtTitleName = popup.Ribbon();
-        BuildCoins(cell, Spotlight(cell).Pin(Anchor.Top, 0, -280), scale: 1.5f);
-        BuildContents(cell, cell.Box("Contents").Pin(Anchor.Bottom, 0, 176), hasCoinsInRow: false);
+        BuildCoins(cell, cell.Showcase(590).Lit(30).WithStump(), scale: 1.55f);
+        BuildContents(cell, cell.Box("Contents").Pin(Anchor.Bottom, 0, 224).Scaled(1.15f), hasCoinsInRow: false);
         GetButton(popup.Footer.Box("Breath").Breathing(), cell._click_Buy, 480, 170);
-        AddFlag(cell).Pin(Anchor.TopLeft, 122, -120);
+        AddFlag(cell).Pin(Anchor.TopLeft, 122, -90);
         return cell;
-    }
-
-    /// <summary>Turning rays and twinkles, for a prize to stand in front of.</summary>
-    public static Node Spotlight(IPlaceable parent)
-    {
-        var spot = parent.Box("Spotlight", 420, 360);
-        spot.Picture("effects/rays", 560).Tinted(Color.Hex(0xFFC23D, 0.8f)).Spinning();
-        spot.Particles(Effects.Twinkle);
-        return spot;
     }
 
     private static Node AddFlag(ChildShop cell)
@@ -69,22 +60,22 @@ public static class PackLayout
         BuildStartBoosters(cell, row.Plate(Plates.Inset, 240, FrameHeight).Node);
 
         cell.objKhungHeart = row.Plate(Plates.Inset, 160, FrameHeight).Node;
-        (cell.trsfHeart, cell.txtCountHeart) = Goods(cell.objKhungHeart, Item.Heart, 136);
-        cell.objInfinityHeart = cell.trsfHeart.At(0, 16).Picture("items/infinity-heart", 136).Node;
+        (cell.trsfHeart, cell.txtCountHeart) = Goods(cell.objKhungHeart, Item.Heart, 148);
+        cell.objInfinityHeart = cell.trsfHeart.At(0, 16).Picture("items/infinity-heart", 148).Node;
         cell.txtTimeInfinityHeart = Hours(cell.objKhungHeart);
     }
 
     private static void BuildCoins(ChildShop cell, Node parent, float scale)
     {
         cell.rectKhungCoin = parent.Box("Coins", 258, FrameHeight).Scaled(scale);
-        cell.iconCoin = cell.rectKhungCoin.Picture(256).At(0, 14);
-        cell.txtCountCoin = cell.rectKhungCoin.Text(Ink.Gold, 66, 250).At(0, -104);
+        cell.iconCoin = cell.rectKhungCoin.Picture(256).At(0, 22);
+        cell.txtCountCoin = cell.rectKhungCoin.Text(Ink.Gold, 68, 250).At(0, -112);
     }
 
     private static void BuildLevelBoosters(ChildShop cell, Node frame)
     {
         cell.rectKhungSupportIngame = frame;
-        var grid = cell.GridSupportInGame = frame.Grid(2, new Vector2(IconSize), new Vector2(20, 38)).At(-4, 6);
+        var grid = cell.GridSupportInGame = frame.Grid(2, new Vector2(IconSize), new Vector2(20, 38)).At(0, 14);
         (cell.trsfMagnet, cell.txtCountMagnet) = Goods(grid.Node, Item.Magnet);
         (cell.trsfUndo, cell.txtCountUndo) = Goods(grid.Node, Item.Undo);
         (cell.trsfFan, cell.txtCountFan) = Goods(grid.Node, Item.Fan);
@@ -94,25 +85,25 @@ public static class PackLayout
     private static void BuildStartBoosters(ChildShop cell, Node frame)
     {
         cell.rectKhungBoosterMenu = frame;
-        var group = frame.Box("Boosters").At(-4, 16);
-        var pair = group.Row(10).At(0, 58).Node;
+        var group = frame.Box("Boosters").At(0, 9);
+        var pair = group.Row(0).At(0, 82).Node;
         (cell.trsfClock, cell.txtCountClock) = Goods(pair, Item.Clock);
         (cell.trsfMagicBall, cell.txtCountMagicBall) = Goods(pair, Item.MagicBall);
         (cell.trsfLightning, cell.txtCountLightning) = Goods(group, Item.Lightning);
         cell.objInfinityClock = InfinitySign(cell.trsfClock);
         cell.objInfinityMagicBall = InfinitySign(cell.trsfMagicBall);
-        cell.objInfinityLightning = InfinitySign(cell.trsfLightning.At(0, -54));
+        cell.objInfinityLightning = InfinitySign(cell.trsfLightning.At(0, -60));
         cell.txtTimeInfinityBoosterMenu = Hours(frame);
     }
 
     private static (Node Picture, Label Count) Goods(Node parent, Item kind, float size = IconSize)
     {
         var picture = parent.Picture(SourceSpriteLayout.SpriteName(kind), size);
-        return (picture.Node, picture.Text(Ink.Amount, 44, 100).Aligned(TextAlignment.Right).Pin(Anchor.BottomRight, -38, 6));
+        return (picture.Node, picture.Text(Ink.White, 42, 108).Pin(Anchor.Bottom, 0, -6));
     }
 
-    private static Node InfinitySign(Node picture) => picture.Picture("icons/infinity-green", 62).Pin(Anchor.BottomRight, -18, 18).Node;
+    private static Node InfinitySign(Node picture) => picture.Picture("icons/infinity-green", 64).Pin(Anchor.BottomRight, -32, 16).Node;
 
     private static Label Hours(Node frame) =>
-        frame.Plate(Theme.Sprite("fill", Palette.Violet), 124, 52).Pin(Anchor.Bottom, 0, 26).Text(Ink.On(Palette.Violet), 40, 100).At(0, 2);
+        frame.Plate(Theme.Sprite("fill", Palette.Violet), 124, 52).Pin(Anchor.Bottom, 0, 32).Text(Ink.On(Palette.Violet), 40, 100).At(0, 2);
 }

@@ -5,13 +5,13 @@ public static class UIBuyMoreSupportLayout
     public static UIBuyMoreSupport Build(Node parent, UIController hud)
     {
         var dialog = parent.Add<UIBuyMoreSupport>();
-        var popup = Theme.Popup(dialog, height: 1040, onClose: dialog.ClosePanelBuyMoreSupport);
+        var popup = Theme.Popup(dialog, height: 1120, onClose: dialog.ClosePanelBuyMoreSupport);
         (dialog.pnlBuyMoreSupport, dialog.body) = (popup.Node, popup.Frame);
         dialog.txtSupportName = popup.Ribbon();
-        popup.Card.Sunburst(520).At(0, 90);
-        dialog.imgSupport = popup.Card.Picture(size: 320).At(0, 100).Bobbing();
-        popup.Card.Text(Ink.Gold, 120, 200, $"x{BoosterOffer.Quantity}").At(180, -10).Turned(6);
-        dialog.txtDescription = popup.Card.Paragraph(Ink.Cocoa, 48, 720, 190).At(0, -215);
+        var showcase = popup.Card.Showcase(540).Lit(30).WithStump();
+        dialog.imgSupport = showcase.Picture(size: 360).At(0, 26).Bobbing();
+        showcase.Text(Ink.Gold, 130, 220, $"x{BoosterOffer.Quantity}").At(220, -70).Turned(6);
+        dialog.txtDescription = popup.Card.Paragraph(Ink.Cocoa, 48, 720, 180).Pin(Anchor.Bottom, 0, 118);
         dialog.txtPrice = popup.CoinButton(Palette.Green, dialog.ButtonBuyMoreSupport);
         popup.CoinCounter(hud);
 

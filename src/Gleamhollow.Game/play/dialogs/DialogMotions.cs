@@ -11,6 +11,9 @@ public static class DialogMotions
     /// <summary>A page rests a little above the middle, clear of the banner.</summary>
     public const float RestY = 100;
 
+    /// <summary>Hangs a tall page a little lower than its resting place, so that with its ribbon it stands in the middle.</summary>
+    public static Vector2 TallPagePivot => new(0.5f, 0.56f);
+
     /// <summary>Fades a backdrop in from nothing.</summary>
     public static Tween Darken(this Image backdrop, float alpha = Darkness)
     {

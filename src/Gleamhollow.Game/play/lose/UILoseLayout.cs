@@ -3,20 +3,21 @@ namespace Omvik;
 public static class UILoseLayout
 {
     private const float CardTop = 104, CardWidth = 860, CardHeight = 660;
-    private const float PictureY = 105, WordsY = -205;
+    private const float PictureY = 130, WordsY = -226;
     private const float ButtonWidth = 700, CoinButtonY = -890, VideoButtonY = -1140;
 
     public static UILose Build(Node parent, UIController hud)
     {
         var dialog = parent.Add<UILose>();
         var popup = Theme.Popup(dialog, UILose.HeightWithVideo, dialog.ButtonClose, width: 940);
-        (dialog.pnlLose, dialog.fade, dialog.popUpBuyContinue) = (popup.Node, popup.Shade, popup.Frame);
+        (dialog.pnlLose, dialog.fade, dialog.popUpBuyContinue) = (popup.Node, popup.Shade, popup.Frame.Pivoted(DialogMotions.TallPagePivot));
         (dialog.sprExtraTime, dialog.sprClean) = (Theme.Sprite("items/clock"), Theme.Sprite("items/clean"));
         popup.Frame.Nightglow().SiblingIndex = 0;
         popup.Ribbon().Translate("Title Continue");
 
         // The frame changes its height, so everything in it hangs from its top.
         popup.Card.Pin(Anchor.Top, 0, -CardTop - CardHeight / 2).Sized(CardWidth, CardHeight);
+        popup.Card.Showcase(460).Lit(20);
         var pages = popup.Card.Box("Pages").Fill(10);
         pages.Attach<Clip>();
         BuildOffer(dialog, dialog.step1 = pages.Box("Offer"));
@@ -40,7 +41,6 @@ public static class UILoseLayout
 
     private static void BuildOffer(UILose dialog, Node page)
     {
-        page.Sunburst(540).At(0, PictureY - 20);
         var row = dialog.rewardStep1 = page.Row(100).At(0, PictureY);
         (dialog.extraTime, dialog.txtAmountExtraTime) = Entry(row, "items/clock", 300);
         (dialog.clean, var cleanLabel) = Entry(row, "items/clean", 300);
@@ -49,22 +49,21 @@ public static class UILoseLayout
         (dialog.lightning, dialog.txtAmountLightning) = Entry(row, "items/lightning", 210);
         dialog.dauCongMagicBall = Plus(row);
         (dialog.magicBall, dialog.txtAmountMagicBall) = Entry(row, "items/magic-ball", 210);
-        dialog.txtDescriptionStep1 = page.Paragraph(Ink.Cocoa, 50, 740, 170).At(0, WordsY);
+        dialog.txtDescriptionStep1 = page.Paragraph(Ink.Cocoa, 50, 760, 156).At(0, WordsY);
     }
 
     private static void BuildStakes(UILose dialog, Node page)
     {
-        page.Plate(Plates.Inset, 780, 380).At(0, PictureY - 10);
         var row = page.Row(20).At(0, PictureY);
-        row.Picture("items/broken-heart", 230);
+        row.Picture("items/broken-heart", 280);
 
         dialog.peakBuffet = row.Box("Streak", 230, 230);
         dialog.animPeakBuffet = dialog.peakBuffet.Rig("gift", 210);
-        dialog.peakBuffet.Text(Ink.Amount, 42, 250).At(0, -136).Translate("Win Streak");
+        dialog.peakBuffet.Text(Ink.White, 42, 250).At(0, -136).Translate("Win Streak");
 
         dialog.iconWeeklyMission = row.Picture(210);
-        dialog.txtAmountWeeklyMission = dialog.iconWeeklyMission.Text(Ink.Amount, 60, 200).At(0, -132);
-        page.Paragraph(Ink.Cocoa, 50, 740, 170).At(0, WordsY).Translate("Description Give Up");
+        dialog.txtAmountWeeklyMission = dialog.iconWeeklyMission.Text(Ink.White, 60, 200).At(0, -132);
+        page.Paragraph(Ink.Cocoa, 50, 760, 156).At(0, WordsY).Translate("Description Give Up");
     }
 
     private static void BuildButtons(UILose dialog, Node frame)
@@ -93,7 +92,7 @@ public static class UILoseLayout
     {
         var entry = row.Box("Entry", size * 0.8f, size);
         entry.Picture(sprite, size).At(0, 16);
-        return (entry, entry.Text(Ink.Amount, 72, size + 20).At(0, -156));
+        return (entry, entry.Text(Ink.White, 72, size + 20).At(0, -156));
     }
 
     private static Node Plus(RowLayout row)

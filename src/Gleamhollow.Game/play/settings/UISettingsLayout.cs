@@ -8,7 +8,7 @@ public static class UISettingsLayout
         var settings = Theme.Popup(dialog, height: 1210, dialog.ClosePopUpSetting, footer: 440);
         (dialog.pnlSetting, dialog.popUpSetting) = (settings.Node, settings.Frame.Named("Settings").At(0, 40));
         BuildSettings(dialog, settings);
-        dialog.popUpQuit = BuildQuit(dialog, settings.AnotherPage(height: 1000, dialog.ButtonStay)).Named("Quit").At(0, 40);
+        dialog.popUpQuit = BuildQuit(dialog, settings.AnotherPage(height: 1060, dialog.ButtonStay)).Named("Quit").At(0, 40);
         dialog.popUpHowToPlay = BuildHowToPlay(dialog, settings.AnotherPage(height: 1340, onClose: null)).Named("HowToPlay");
         return dialog;
     }
@@ -33,10 +33,10 @@ public static class UISettingsLayout
     private static Node BuildQuit(UISettings dialog, Popup page)
     {
         page.Ribbon().Translate("Title Quit");
-        page.Card.Sunburst(480).At(0, 85);
-        dialog.animHeart = page.Card.Rig("heart", 320).At(0, 90);
-        dialog.bgInfinityHeart = page.Card.Picture("items/infinity-heart", 320).At(0, 90).Breathing().Node;
-        page.Card.Paragraph(Ink.Cocoa, 50, 720, 170).At(0, -200).Translate("Description Give Up");
+        var showcase = page.Card.Showcase(490).Lit(20);
+        dialog.animHeart = showcase.Rig("heart", 340).At(0, 20);
+        dialog.bgInfinityHeart = showcase.Picture("items/infinity-heart", 340).At(0, 20).Breathing().Node;
+        page.Card.Paragraph(Ink.Cocoa, 50, 740, 170).Pin(Anchor.Bottom, 0, 114).Translate("Description Give Up");
         page.Footer.Button(Palette.Red, dialog.ButtonQuit, 390, 160).At(-210, 0).Caption().Translate("Quit");
         page.Footer.Button(Palette.Green, dialog.ButtonStay, 390, 160).At(210, 0).Caption().Translate("Stay");
         return page.Frame;

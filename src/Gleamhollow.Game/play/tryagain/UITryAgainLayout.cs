@@ -9,21 +9,20 @@ public static class UITryAgainLayout
     public static UITryAgain Build(Node parent)
     {
         var dialog = parent.Add<UITryAgain>();
-        var popup = Theme.Popup(dialog, height: 1280, onClose: dialog.ButtonQuit, width: 960);
-        (dialog.pnlTryAgain, dialog.popUpTryAgain) = (popup.Node, popup.Frame);
+        var popup = Theme.Popup(dialog, height: 1240, onClose: dialog.ButtonQuit, width: 960);
+        (dialog.pnlTryAgain, dialog.popUpTryAgain) = (popup.Node, popup.Frame.Pivoted(new Vector2(0.5f, 0.52f)));
 
         // It takes over from the lose dialog's night, which hides the HUD of a level that is gone.
         popup.Shade.Color = Color.Black.WithAlpha(DialogMotions.Darkness);
         popup.Frame.Nightglow().SiblingIndex = 0;
         dialog.txtLevel = popup.Ribbon();
-        popup.Card.Sunburst(340).At(0, 280);
-        dialog.animBrokenHeart = popup.Card.Rig("heart", 260).At(0, 280);
+        dialog.animBrokenHeart = popup.Card.Showcase(330).Lit().Rig("heart", 260).At(0, 4);
 
-        dialog.khungGoal = popup.Card.Plate(Plates.Inset, 820, 180).At(0, 44).Grid(1, new Vector2(GoalSize), Vector2.Zero).At(0, 6);
+        dialog.khungGoal = popup.Card.Plate(Plates.Inset, 820, 166).At(0, 12).Grid(1, new Vector2(GoalSize), Vector2.Zero).At(0, 6);
         dialog.goalCell = GoalCell;
 
-        popup.Card.Text(Ink.Cocoa, 56, 760).At(0, -116).Translate("Select Boosters");
-        var row = popup.Card.Box("Slots").At(0, -290);
+        popup.Card.Text(Ink.Cocoa, 56, 760).At(0, -118).Translate("Select Boosters");
+        var row = popup.Card.Box("Slots").At(0, -280);
         Action[] presses = [dialog.ButtonSelectFirstBooster, dialog.ButtonSelectSecondBooster, dialog.ButtonSelectThirdBooster];
         dialog.slots = [.. presses.Select((press, slot) => StartBoosterSlot.Build(row, slot, press, press, _ => press(), press))];
 

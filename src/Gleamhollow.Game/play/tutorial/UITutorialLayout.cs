@@ -45,20 +45,18 @@ public static class UITutorialLayout
         var box = area.Plate(Plates.Tile, 480, 340).Pin(Anchor.Bottom, 0, 620);
         tutorial.trsfBackgroundDescriptionSupport = box.Node;
         tutorial.txtDescriptionSupport = box.Paragraph(Ink.Cocoa, 46, 424, 280).At(0, 7);
+        box.Picture("services/firefly", 230).Pin(Anchor.Top, 0, 84).Bobbing(16, 0.9f);
         tutorial.trsfHandSupport = area.Box("Hand").Pin(Anchor.Bottom, 0, 160);
         Hand(tutorial.trsfHandSupport, HandTravel).Turned(160);
     }
 
     private static void BuildSpecialLesson(UITutorial tutorial)
     {
-        var popup = Theme.Popup(tutorial.Box("Special"), height: 1120, onClose: null);
+        var popup = Theme.Popup(tutorial.Box("Special"), height: 1180, onClose: null);
         tutorial.tutorialSpecialItem = popup.Node;
         popup.Ribbon().Translate("Title H2P");
-        var stage = popup.Card.Plate(Plates.Well, 720, 400).At(0, 120);
-        stage.Node.Attach<Clip>();
-        stage.Node.Particles(Effects.GlowRays).Scaled(0.62f);
-        tutorial.imgTutorial = stage.Picture(320).At(0, -8).Bobbing();
-        tutorial.txtDescriptionSpecialItem = popup.Card.Paragraph(Ink.Cocoa, 48, 720, 240).At(0, -226);
+        tutorial.imgTutorial = popup.Card.Showcase(560).Lit(30).WithStump().Picture(380).At(0, 30).Bobbing();
+        tutorial.txtDescriptionSpecialItem = popup.Card.Paragraph(Ink.Cocoa, 48, 740, 220).Pin(Anchor.Bottom, 0, 138);
         popup.Footer.Button(Palette.Green, tutorial.ButtonContinue).Caption().Translate("Button H2P");
         tutorial.sprTutorial =
             [.. SpecialDebut.All(new DataUnlock()).OrderBy(debut => debut.Lesson).Select(debut => Theme.Sprite($"Portraits/{debut.Id}"))];

@@ -7,7 +7,7 @@ public static class UIWinLayout
     public static UIWin Build(Node parent)
     {
         var dialog = parent.Add<UIWin>();
-        var popup = Theme.Popup(dialog, height: 1090, onClose: null);
+        var popup = Theme.Popup(dialog, height: 1320, onClose: null);
         (dialog.pnlWin, dialog.imgFadePnlWin) = (popup.Node, popup.Shade);
         popup.Nightglow().Animated(glow => glow.Scaled(0.2f).TweenScale(1, 0.8f));
         BuildCelebration(dialog, popup);
@@ -32,14 +32,14 @@ public static class UIWinLayout
 
     private static void BuildStars(UIWin dialog, Popup popup)
     {
-        dialog.popUpWin2 = popup.Frame;
+        dialog.popUpWin2 = popup.Frame.Pivoted(DialogMotions.TallPagePivot);
         popup.Frame.BringToFront();
         dialog.txtLevel = popup.Ribbon();
-        popup.Card.Sunburst(600).At(0, 90);
-        dialog.animStar = popup.Card.Rig("stars", 760).At(0, 130);
-        dialog.txtPraise = popup.Card.Text(Ink.Gold, 92, 720).At(0, -110);
+        var showcase = popup.Card.Showcase(610).Lit(40);
+        dialog.animStar = showcase.Rig("stars", 790).At(0, 50);
+        dialog.txtPraise = popup.Card.Text(Ink.Gold, 104, 740).At(0, -212);
 
-        var time = popup.Card.Plate(Plates.Inset, 680, 124).At(0, -262);
+        var time = popup.Card.Plate(Plates.Inset, 700, 132).At(0, -372);
         time.Picture("icons/clock", 104).At(-268, 2);
         time.Text(Ink.Cocoa, 46, 310).Aligned(TextAlignment.Left).At(-48, 2).Translate("Time Left");
         dialog.txtTimeRemain = time.Text(Ink.Amount, 66, 200).At(222, 2);
@@ -52,7 +52,7 @@ public static class UIWinLayout
     /// <summary>The more stars, the more paper.</summary>
     private static Node Cheer(Node card, int stars)
     {
-        var cheer = card.Box($"Cheer {stars}").At(0, 140).Hidden();
+        var cheer = card.Box($"Cheer {stars}").At(0, 220).Hidden();
         cheer.Particles(Effects.Confetti with { Burst = 35 * stars });
         cheer.Particles(Effects.Twinkle with { Area = new(-350, -120, 235 * stars, 260), Rate = 3 * stars });
         return cheer;

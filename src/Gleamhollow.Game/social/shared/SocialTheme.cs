@@ -84,12 +84,13 @@ public static class SocialTheme
     /// <summary>The line that names a page's unlock level. Its emblem and padlock are its children, so they hide with it.</summary>
     public static Label LockedSign(this Node board, string emblem)
     {
-        var sign = board.Add<Label>("Locked").Sized(800, 160).At(0, -250);
+        var sign = board.Add<Label>("Locked").Sized(800, 160).At(0, -390);
         (sign.Material, sign.FontSize, sign.MinFontSize, sign.Wraps) = (Ink.Gold, 68, 36, true);
-        sign.Picture("effects/rays", 820).Tinted(Colors.Lamplight.WithAlpha(0.3f)).At(0, 480).Spinning(30);
-        sign.Picture(emblem, 460).At(0, 480);
-        sign.Particles(Effects.Twinkle).At(0, 480);
-        var padlock = sign.Picture("icons/lock", 220).At(150, 300);
+        var glade = sign.Picture("services/glade").At(0, 520).Scaled(1.14f);
+        glade.Picture("effects/rays", 580).Tinted(Colors.Lamplight.WithAlpha(0.7f)).At(0, 20).Spinning(30);
+        glade.Picture(emblem, 380).At(0, 30).Bobbing();
+        glade.Particles(Effects.Twinkle).At(0, 30);
+        var padlock = glade.Picture("icons/lock", 200).Pin(Anchor.Bottom, 0, 20);
         padlock.Pressable(() => padlock.Node.ShakeLock()).Named("Padlock");
         return sign;
     }
