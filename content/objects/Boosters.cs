@@ -50,7 +50,8 @@ internal static class Boosters
     private static Shape BallStand => Lathe(Gold, (0, -56), (36, -56), (36, -56), (34, -48), (24, -40), (32, -28), (32, -28), (0, -28));
 
     private static Shape BallLid =>
-        Dome(Violet, 130).Fade(Pink, 0, 150).PrintAround(White, Star(30, 13), 5, elevation: 38) + Ball(Gold, 18).Up(136);
+        Dome(Violet, 130).Fade(Pink, 0, 150).PrintAround(White, Star(30, 13), 5, elevation: 38)
+            .Underside(Gold, Circle(122)).Underside(Plum, Circle(108)).Underside(Butter, Star(70, 32)) + Ball(Gold, 18).Up(136);
 
     private static Shape Token(Paint face) => Disc(face, 48, 22) + Hoop(Gold, 50, 8).Scale(1, 1, 1.8f);
 }

@@ -17,7 +17,8 @@ internal static class Kitchen
 
     [Toy(Size = "large", Tilt = 48, Turn = 30)]
     public static Shape FryingPan =>
-        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)) + Cylinder(Slate, 35, 3).Up(-3)
+        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)).Underside(Steel, Circle(26)).Underside(Slate, Circle(14))
+        + Cylinder(Slate, 35, 3).Up(-3)
         + Tube(Steel, 4, (40, 6), (56, 9)) + Tube(Wood, 7, (58, 9), (92, 14));
 
     [Toy(Tilt = 22)]

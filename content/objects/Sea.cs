@@ -36,7 +36,8 @@ internal static class Sea
     public static Shape Turtle =>
         Dome(Pine, 38).Scale(1.1f, 0.85f, 1).PrintAround(Lime, Regular(10, 6), 6, elevation: 30)
             .PrintAround(Lime, Regular(11, 6), 1, elevation: 90)
-        + Cylinder(Butter, 40, 8, 3).Scale(1.1f, 1, 1).Up(-6) + Egg(Lime, 19, 16, 15).SideEyes(4, 4, 6).At(54, 10)
+        + Cylinder(Butter, 40, 8, 3).Underside(Pine, [Regular(11, 6), .. Regular(9, 6).At(0, 22).Rosette(6)]).Scale(1.1f, 1, 1).Up(-6)
+        + Egg(Lime, 19, 16, 15).SideEyes(4, 4, 6).At(54, 10)
         + Egg(Lime, 11, 8, 19).Turn(30).At(27, -8, 33).Pair().BothSides();
 
     public static Shape Anchor =>

@@ -12,11 +12,13 @@ internal static class Vehicles
     [Toy(Size = "huge", Turn = -30)]
     public static Shape Bus =>
         Box(Yellow, 108, 52, 46, 8).Band(Orange, -10, -5).Print(Sky, Oblong(18, 16).At(-35, 8).Row(4, 23))
-            .Turn(90).Print(Sky, Oblong(32, 17).At(0, 8)).Turn(-90) + Wheels(32, -26, 21, 13);
+            .Turn(90).Print(Sky, Oblong(32, 17).At(0, 8)).Turn(-90).Underside(Slate, Chassis(32))
+            .Tilt(90).PrintFront(White, Oblong(22, 20).At(22, 0).Pair()).Tilt(-90) + Wheels(32, -26, 21, 13);
 
     [Toy(Size = "large", Turn = -30)]
     public static Shape FireEngine =>
-        Box(Red, 76, 36, 44, 4).Band(White, -6, 0).At(-18, -4) + Cab(Red).At(38, 2) + Dome(Blue, 8).At(38, 26) + Wheels(33, -23, 20, 13)
+        Box(Red, 76, 36, 44, 4).Band(White, -6, 0).Underside(Slate, Chassis(22)).At(-18, -4) + Cab(Red).At(38, 2)
+        + Dome(Blue, 8).At(38, 26) + Wheels(33, -23, 20, 13)
         + (Box(White, 76, 5, 5).At(0, 0, 11).BothSides() + Box(White, 4, 4, 22).At(-30, 0).Row(5, 15)).Roll(14).At(-16, 27);
 
     [Toy(Size = "large", Turn = -28)]
@@ -70,10 +72,13 @@ internal static class Vehicles
 
     private static Shape Wheels(float x, float y, float z, float radius) => Wheel(radius, White).At(x, y, z).Pair().BothSides();
 
+    /// <summary>Two axles and the shaft between them.</summary>
+    private static Outline[] Chassis(float axleX) => [Oblong(2 * axleX - 9, 7), .. Oblong(9, 30).At(axleX, 0).Pair()];
+
     private static Shape Cab(Paint paint) => Box(paint, 36, 48, 44, 6).PrintAround(Ice, Oblong(24, 16).At(0, 9), 4);
 
     private static Shape Car(Paint paint) =>
-        Box(paint, 100, 28, 48, 11)
+        Box(paint, 100, 28, 48, 11).Underside(Slate, Chassis(28))
         + Slab(paint, 42, 6, Polygon((-32, 8), (20, 8), (10, 32), (-22, 32)))
             .Print(Ice, Polygon((-28, 15), (-8, 15), (-8, 31), (-21, 31)), Polygon((-3, 15), (17, 15), (9, 31), (-3, 31)))
             .Turn(90).Print(Ice, Oblong(30, 15).At(0, 24)).Turn(-90)

@@ -3,13 +3,13 @@ namespace Omvik;
 // The glade at dusk in which a dialog presents its prize.
 public static partial class Theme
 {
-    private const float CardEdge = 8, GroundHeight = 300;
+    private const float ShowcaseRim = 16, GroundHeight = 300;
 
     /// <summary>The glade, across the top of a pop-up's card. What is added to it is placed from its middle.</summary>
     public static Node Showcase(this IPlaceable card, float height)
     {
         var sky = card.Plate("theme/showcase/sky").Named("Showcase").Band(Anchor.Top, height);
-        var view = sky.Box("View").Fill(CardEdge, CardEdge, CardEdge, 0);
+        var view = sky.Box("View").Fill(ShowcaseRim, ShowcaseRim, ShowcaseRim, 0);
         view.Attach<Clip>();
         view.Plate("theme/showcase/ground").Band(Anchor.Bottom, GroundHeight);
         return sky.Node;

@@ -49,6 +49,9 @@ internal sealed partial record Shape
 
     public Shape PrintFront(Paint paint, params Outline[] figures) => Project(paint, figures, [Matrix4x4.Identity]);
 
+    /// <summary>Prints figures from below, for a toy that would otherwise be blank when it lies on its head.</summary>
+    public Shape Underside(Paint paint, params Outline[] figures) => Project(paint, figures, [Matrix4x4.CreateRotationX(-MathF.PI / 2)]);
+
     /// <summary>Prints a figure from several sides of the upright axis, looking down by <paramref name="elevation"/> degrees.</summary>
     public Shape PrintAround(Paint paint, Outline figure, int count, float elevation = 0, float turn = 0) => Project(paint, [figure],
     [

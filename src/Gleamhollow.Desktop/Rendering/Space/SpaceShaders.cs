@@ -133,15 +133,21 @@ internal static class SpaceShaders
         out vec4 result;
         void main()
         {
-            float near = 0.0;
+            float near = 0.0, touching = 0.0;
             for (int i = 0; i < 16; i++)
             {
                 float angle = float(i) * 0.3927;
                 near += coverage(texture(source, uv + vec2(cos(angle), sin(angle)) * width).a);
             }
+            // A dark seam parts the line from a toy of its own colour.
+            for (int i = 0; i < 6; i++)
+            {
+                float angle = float(i) * 1.0472;
+                touching += coverage(texture(source, uv + vec2(cos(angle), sin(angle)) * width * 0.3).a);
+            }
             vec4 lit = texelFetch(source, ivec2(gl_FragCoord.xy), 0);
             float solid = coverage(lit.a);
-            vec4 line = vec4(color, 1.0) * min(near * 0.6, 1.0);
+            vec4 line = vec4(mix(color, vec3(0.25, 0.10, 0.05), min(touching * 0.8, 1.0)), 1.0) * min(near * 0.6, 1.0);
             vec4 silhouette = vec4(mix(lit.rgb, color * solid, 0.14), solid) * 0.62;
             result = silhouette + line * (1.0 - solid);
         }

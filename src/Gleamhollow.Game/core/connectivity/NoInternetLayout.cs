@@ -18,11 +18,11 @@ public static class NoInternetLayout
     /// <summary>A pop-up that says there is no connection, and what follows from that. Its footer is left empty.</summary>
     public static Popup OfflineCard(IPlaceable owner, string adviceKey, Action? onClose)
     {
-        var popup = Theme.Popup(owner, height: 1080, onClose);
+        var popup = Theme.Popup(owner, height: 1140, onClose);
         popup.Ribbon().Translate("Offline");
-        popup.Card.Picture("core/no-internet").At(0, 130).Bobbing(10, 1.6f);
-        popup.Card.Text(Ink.Cocoa, 54, 740).At(0, -112).Translate("No Internet Connection!");
-        popup.Card.Paragraph(Ink.Cocoa, 40, 700, 170).At(0, -244).Translate(adviceKey);
+        popup.Card.Showcase(480).Picture("core/no-internet").At(0, 14).Bobbing(10, 1.6f);
+        popup.Card.Text(Ink.Cocoa, 54, 740).At(0, -152).Translate("No Internet Connection!");
+        popup.Card.Paragraph(Ink.Cocoa, 40, 720, 160).At(0, -278).Translate(adviceKey);
         return popup;
     }
 

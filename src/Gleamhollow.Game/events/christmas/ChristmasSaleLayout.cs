@@ -17,14 +17,14 @@ public static class ChristmasSaleLayout
     {
         var contents = body.Box(pack.Picture).Fill();
         contents.Text(Ink.Cocoa, 42, 760).Translate("Christmas Sale Pack", after: $" {number}/2").Pin(Anchor.Top, 0, -72);
-        var niche = contents.Plate(Plates.Well, 370, 620).Pin(Anchor.BottomLeft, 210, 336);
-        niche.Picture("effects/rays", 370).Tinted(Colors.Lamplight).Spinning();
-        var headline = niche.Column(50).At(0, 16);
+        var niche = contents.Plate("home/shop/card/gold/frame", 370, 620).Pin(Anchor.BottomLeft, 210, 336);
+        niche.Picture("effects/rays", 370).Tinted(Color.White).Spinning();
+        var headline = niche.Column(56).At(0, 34);
         var boosters = contents.Grid(2, new Vector2(210, 198), new Vector2(13)).Pin(Anchor.BottomRight, -240, 336);
         foreach (var reward in pack.Rewards)
         {
             var isHeadline = reward.type is Item.Coin or Item.InfinityHeart;
-            var prize = RewardsLayout.Icon(isHeadline ? headline.Node : Tile(boosters), isHeadline ? 240 : 138);
+            var prize = RewardsLayout.Icon(isHeadline ? headline.Node : Tile(boosters), isHeadline ? 216 : 138);
             (prize.isOnEnable, prize.isIgnoreSetNativeSize) = (false, true);
             var picture = reward.type == Item.Coin ? $"items/coins-{2 * number}" : SourceSpriteLayout.SpriteName(reward.type);
             prize.SetUp(Theme.Sprite(picture), reward);

@@ -123,7 +123,7 @@ public static class SpecialMissionLayout
         return medal.Node;
     }
 
-    private static Label Amount(Image reward) => reward.Text(Ink.White, 44, 150).Named("Amount").Pin(Anchor.Bottom, 0, 18);
+    private static Label Amount(Image reward) => reward.Text(Ink.White, 44, 150).Named("Amount").Pin(Anchor.Bottom, 0, 6);
 
     private static Node Radiance(SpecialMissionHomeCtrll mission, Node parent, Color color)
     {

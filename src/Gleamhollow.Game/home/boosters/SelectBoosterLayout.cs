@@ -6,7 +6,7 @@ public static class SelectBoosterLayout
     public static void Build(UIHome home)
     {
         var popup = Theme.Popup(home.Box("SelectBooster"), UIHome.SelectBoosterHeight, home._click_CloseSelectBooster, 950).Blocking();
-        home.rectKhungSelectBoosters = popup.Frame.At(0, 50);
+        home.rectKhungSelectBoosters = popup.Frame.Pivoted(new Vector2(0.5f, 0.52f)).At(0, 50);
         home.txtLevel_InSelectBooster = popup.Ribbon();
         (home.objRibbonHardLevel_InSelectBooster, home.objRibbonExtraHardLevel_InSelectBooster) =
             PlayButtonLayout.Ribbons(home.txtLevel_InSelectBooster.Node.Parent!, 330, 50);
@@ -77,6 +77,7 @@ public static class SelectBoosterLayout
         overlay.Shade();
         var bubble = overlay.Box("Bubble");
         bubble.Plate(Plates.Card, 860, 250).At(0, -200);
+        bubble.Picture("services/firefly", 200).At(380, -70).Bobbing(14, 0.9f);
         bubble.Text(Ink.Amount, 52, 760).At(0, -134).Translate("New Booster");
         home.txtDescriptionTutFirstBooster = bubble.Paragraph(Ink.Cocoa, 44, 780, 130).At(0, -238);
     }

@@ -69,7 +69,7 @@ public static class ChestsLayout
         var sign = open.Plate(Theme.Sprite("button", Palette.Green), ReadoutWidth + 34, 116).At(ReadoutX + 4, -1).Shining();
         sign.Text(Ink.On(Palette.Green), 48, ReadoutWidth - 30).At(0, 6).Translate("Chest Open");
         (open.target, chest.objOpen) = (sign.Node, open.Node);
-        chest.animChest = tile.Rig("chest", 128, skin.ToString()).At(MedalX, 5);
+        chest.animChest = tile.Rig("chest", 116, skin.ToString()).At(MedalX, 5);
         chest.objParticleFullProcess = tile.Particles(Effects.Twinkle).At(MedalX, 0).Scaled(0.8f).Hidden().Node;
     }
 

@@ -65,9 +65,9 @@ public static class HomeLayout
     {
         screen.AvatarButton = bar.Plate(Theme.Sprite("square", Palette.Blue), 132, 132).Pressable(null).Named("Avatar").At(-436, 18);
         screen.Avatar = screen.AvatarButton.Picture(112).At(0, 5);
-        var name = screen.AvatarButton.Tag(180, 40).At(0, -68);
+        var name = screen.AvatarButton.Tag(204, 48, isCream: true).At(0, -76);
         home.txtPlayerNameInHome = name.Label;
-        name.Label.MinFontSize = 18;
+        name.Label.MinFontSize = 23;
 
         screen.Hearts = bar.Counter("items/heart", home._click_ShowMoreHeart, 340).At(-176, 14);
         screen.Coins = bar.Counter("items/coin", OpenShop, 340).At(192, 14);

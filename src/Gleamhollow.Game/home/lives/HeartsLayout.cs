@@ -40,7 +40,7 @@ public static class HeartsLayout
         clock.TickingClock(104).At(-300, 2);
         clock.Text(Ink.Cocoa, 42, 370).Aligned(TextAlignment.Left).At(-52, 2).Translate("Next Life In");
         home.txtCountDownHeartPopup = clock.Tag(210, 84).At(244, 0).Label;
-        home.txtTotalCoins.Add(popup.Counter("items/coin", null, 340).Pin(Anchor.Top, 190, -92).Label);
+        home.txtTotalCoins.Add(popup.Counter("items/coin", null, 340).Pin(Anchor.Top, 192, -82).Label);
 
         var refill = Door(popup, Palette.Green, "items/heart", "Refill Lives", home._click_RefillHeart).At(0, 92);
         var price = refill.Plate(Plates.DarkPill, 200, 84).At(220, 10);

@@ -11,12 +11,12 @@ public static class LivesBankLayout
         UIHome.instance.KeepAboveBanner(popup);
         popup.Ribbon().Translate("Lives Bank");
 
-        var header = popup.Card.Box("Header", 740, 240).Pin(Anchor.Top, 0, -160);
-        header.Picture("home/lives/jar", 240).At(-250, 0).Bobbing(8);
-        header.Paragraph(Ink.Cocoa, 36, 470, 130).At(120, 46).Translate("Description Lives Bank");
-        bank.txtTotalLives = header.Tag(240, 80).At(120, -70).Label;
+        var header = popup.Card.Showcase(330);
+        header.Picture("home/lives/jar", 260).At(-240, -6).Bobbing(8);
+        header.Paragraph(Ink.White, 40, 470, 140).At(130, 50).Translate("Description Lives Bank");
+        bank.txtTotalLives = header.Tag(240, 80, isCream: true).At(130, -76).Label;
 
-        var hollow = popup.Card.Plate(Plates.Inset).Fill(36, 296, 36, 40);
+        var hollow = popup.Card.Plate(Plates.Inset).Fill(36, 356, 36, 40);
         var list = hollow.Node.Add<ScrollView>("Scroller").Fill(0, 14, 0, 10);
         bank.rectContent = list.Content = list.Node.Add("Content").Band(Anchor.Top, 0);
         bank.SmoothGrid = list.Content.Add<SmoothGridLayoutUI>("Rows").Band(Anchor.Top, 0);
@@ -25,8 +25,9 @@ public static class LivesBankLayout
         bank.preChild = rows => Row(rows, bank);
 
         var empty = bank.objEmptyLiveBank = hollow.Box("Empty");
-        empty.Picture("items/broken-heart", 280).At(0, 110);
-        empty.Paragraph(Ink.Cocoa, 46, 620, 200).At(0, -150).Translate("Lives Bank Empty");
+        empty.Sunburst(560).At(0, 110);
+        empty.Picture("items/broken-heart", 340).At(0, 110);
+        empty.Paragraph(Ink.Cocoa, 46, 620, 200).At(0, -190).Translate("Lives Bank Empty");
         return bank;
     }
 

@@ -16,6 +16,7 @@ public static class UIOpenChestLayout
 
         presenter.ambience = panel.Box("Ambience");
         presenter.ambience.Picture("effects/glow", 1700).At(0, ChestY + 100).Tinted(Color.Hex(0x7A4CF0, 0.7f));
+        RewardsLayout.Clearing(presenter.ambience).At(0, ChestY - 300);
         presenter.ambience.Particles(Effects.Fireflies with { Rate = 9, Area = new Rect(-560, -800, 1120, 1600) });
 
         presenter.celebration = panel.Box("Celebration").At(0, RewardsY).Hidden();
@@ -23,7 +24,6 @@ public static class UIOpenChestLayout
         presenter.celebration.Particles(Effects.GlowRays with { Colors = [Color.Hex(0xB48CFF, 0.42f)] }).Scaled(2);
         presenter.celebration.Particles(Effects.Confetti).At(0, ChestY - RewardsY);
 
-        RewardsLayout.Clearing(panel).At(0, ChestY - 300);
         presenter.chestBase = presenter.animChest = Chest(panel);
         presenter.chestStarAndLevel = Chest(panel);
         presenter.trsfFirstPosBase = presenter.trsfFirstPosItem = panel.Box("Start").At(0, ChestY + 40);

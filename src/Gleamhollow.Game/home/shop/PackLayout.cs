@@ -38,7 +38,7 @@ public static class PackLayout
         var cell = popup.Card.Add<ChildShop>().Fill();
         cell.isAllowResize = false;
         cell.txtTitleName = popup.Ribbon();
-        BuildCoins(cell, cell.Showcase(590).Lit(30).WithStump(), scale: 1.55f);
+        BuildCoins(cell, cell.Showcase(590).Lit(30), scale: 1.55f);
         BuildContents(cell, cell.Box("Contents").Pin(Anchor.Bottom, 0, 224).Scaled(1.15f), hasCoinsInRow: false);
         GetButton(popup.Footer.Box("Breath").Breathing(), cell._click_Buy, 480, 170);
         AddFlag(cell).Pin(Anchor.TopLeft, 122, -90);

@@ -88,15 +88,15 @@ public static class UIControllerLayout
 
     private static void BuildRating(UIController hud)
     {
-        var popup = Theme.Popup(hud.Box("Rating"), height: 940, onClose: hud.ClosePanelRate);
+        var popup = Theme.Popup(hud.Box("Rating"), height: 1020, onClose: hud.ClosePanelRate);
         // The offer under the win page comes in a moment later, and would lie in front.
         popup.Node.Get<Canvas>().Order = DrawOrder.Dialogs + 1;
         (hud.pnlRate, hud.rateBody) = (popup.Node, popup.Frame);
         popup.Ribbon().Translate("Title Rate");
+        var showcase = popup.Card.Showcase(420).Lit(30);
         for (var star = -2; star <= 2; star++)
-            popup.Card.Picture("items/star", 176 - 22 * Math.Abs(star)).At(star * 146, 130 - 12 * star * star).Turned(star * -9);
-        popup.Card.Particles(Effects.Twinkle with { Area = new(-340, 30, 680, 180) });
-        popup.Card.Paragraph(Ink.Cocoa, 48, 700, 240).At(0, -130).Translate("Description Rate");
+            showcase.Picture("items/star", 190 - 24 * Math.Abs(star)).At(star * 150, 50 - 12 * star * star).Turned(star * -9);
+        popup.Card.Paragraph(Ink.Cocoa, 48, 720, 200).Pin(Anchor.Bottom, 0, 128).Translate("Description Rate");
         popup.Footer.Button(Palette.Green, hud.ButtonRate).Caption().Translate("Button Rate");
     }
 }
