@@ -14,7 +14,8 @@ internal static class Music
     public static Shape Drum =>
         Cylinder(Red, 40, 46).PrintAround(White, Polygon((-14, 42), (-2, 4), (2, 4), (-10, 42)), 8)
             .PrintAround(White, Polygon((14, 42), (2, 4), (-2, 4), (10, 42)), 8)
-        + Cylinder(Cream, 38, 50).Up(-2) + Torus(Blue, 40, 5).Row(2, 0, 46) + Horn(Tan, (44, 78, 3), (14, 58, 3), (8, 54, 6)).Pair();
+        + Cylinder(Cream, 38, 50).Underside(Red, Star(24, 11)).Up(-2) + Torus(Blue, 40, 5).Row(2, 0, 46)
+        + Horn(Tan, (44, 78, 3), (14, 58, 3), (8, 54, 6)).Pair();
 
     [Toy(Size = "large")]
     public static Shape Trumpet =>

@@ -24,7 +24,8 @@ internal static class Playroom
     [Toy(Size = "large")]
     public static Shape StackingRings =>
         Many(4, i => Torus(new[] { Blue, Green, Yellow, Orange }[i], 30 - 6 * i, 12).Up(20 * i))
-        + Cylinder(Green, 24, 6).Underside(Yellow, Circle(17)).Underside(Orange, Circle(11)).Underside(Red, Circle(6)).Up(-12) + Ball(Red, 15).Up(80);
+        + Cylinder(Green, 24, 6).Underside(Yellow, Circle(17)).Underside(Orange, Circle(11)).Underside(Red, Circle(6)).Up(-12)
+        + Ball(Red, 15).Up(80);
 
     [Toy(Turn = -30, Tilt = 24)]
     public static Shape LetterBlock =>
@@ -57,8 +58,8 @@ internal static class Playroom
         + Cylinder(Red, 7, 8).At(-30, 28) + Disc(Black, 24, 26, 3).At(0, -3, 20) + Egg(Sky, 16, 16, 7).At(0, -3, 32);
 
     public static Shape Crown =>
-        Turned(Gold, (36, -24), (39, 4), (33, 4), (32, -24), (36, -24)) + Dome(Wine, 33).Below(1, Gold).Underside(Wine, Star(24, 12)).Up(-24)
-        + Torus(Gold, 36, 6).Up(-24)
+        Turned(Gold, (36, -24), (39, 4), (33, 4), (32, -24), (36, -24))
+        + Dome(Wine, 33).Below(1, Gold).Underside(Wine, Star(24, 12)).Up(-24) + Torus(Gold, 36, 6).Up(-24)
         + (Slab(Gold, 6, 0, Polygon((-19, 0), (19, 0), (0, 32))).Tilt(10).At(0, 0, 33) + Ball(Gold, 6).At(0, 32, 39)
             + Cushion(Sky, 9, Regular(8, 4)).At(0, -6, 38)).Ring(6);
 

@@ -67,7 +67,8 @@ internal static class Vehicles
 
     [Toy(Size = "large", Tilt = 20)]
     public static Shape FlyingSaucer =>
-        (Lathe(Lilac, (0, -16), (30, -12), (56, 0), (56, 0), (32, 13), (0, 15)).Below(-11, Plum) + Dome(Mint, 26).Up(12)
+        (Lathe(Lilac, (0, -16), (30, -12), (56, 0), (56, 0), (32, 13), (0, 15)).Below(-11, Plum).Underside(Mint, Circle(15))
+            + Dome(Mint, 26).Up(12)
             + Ball(Yellow, 6).At(44, 4).Scale(1, 1.4f, 1).Ring(8) + Horn(Steel, (0, 36, 2), (0, 46, 2), (0, 51, 5))).Roll(12);
 
     private static Shape Wheels(float x, float y, float z, float radius) => Wheel(radius, White).At(x, y, z).Pair().BothSides();

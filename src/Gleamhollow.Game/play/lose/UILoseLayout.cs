@@ -10,7 +10,8 @@ public static class UILoseLayout
     {
         var dialog = parent.Add<UILose>();
         var popup = Theme.Popup(dialog, UILose.HeightWithVideo, dialog.ButtonClose, width: 940);
-        (dialog.pnlLose, dialog.fade, dialog.popUpBuyContinue) = (popup.Node, popup.Shade, popup.Frame.Pivoted(DialogMotions.TallPagePivot));
+        (dialog.pnlLose, dialog.fade, dialog.popUpBuyContinue) = (popup.Node, popup.Shade, popup.Frame);
+        popup.Frame.Pivoted(DialogMotions.TallPagePivot);
         (dialog.sprExtraTime, dialog.sprClean) = (Theme.Sprite("items/clock"), Theme.Sprite("items/clean"));
         popup.Frame.Nightglow().SiblingIndex = 0;
         popup.Ribbon().Translate("Title Continue");
