@@ -115,6 +115,10 @@ public static class Effects
             return particles;
         }
 
+        /// <summary>A wheel of rays that turns behind a prize.</summary>
+        public Image Rays(float size, Color tint, float secondsATurn = 14) =>
+            parent.Picture("effects/rays", size).Tinted(tint).Spinning(secondsATurn);
+
         /// <summary>Adds a figure from content/rigs, fitted to a square.</summary>
         public Rig Rig(string name, float size, string? skin = null) => parent.Node.Add<Rig>(name).Load(name, skin).Sized(size, size);
     }

@@ -12,6 +12,7 @@ public static class Colors
     public static Color Cocoa => Color.Hex(0x6B3A1A);
     public static Color Lilac => Color.Hex(0xD9CCFF);
     public static Color Lamplight => Color.Hex(0xFFE9A0);
+    public static Color Sunlight => Color.Hex(0xFFB52E);
 
     /// <summary>The darkest shade of a family: its lips and outlines.</summary>
     public static Color Deep(Palette palette) => Color.Hex(palette switch

@@ -19,7 +19,7 @@ public static partial class Theme
     public static Node Lit(this Node showcase, float y = 0)
     {
         var view = showcase.Children[0];
-        view.Picture("effects/rays", 760).Tinted(Colors.Lamplight.WithAlpha(0.75f)).At(0, y).Spinning(30).Node.SiblingIndex = 0;
+        view.Rays(760, Colors.Lamplight.WithAlpha(0.75f), secondsATurn: 30).At(0, y).Node.SiblingIndex = 0;
         view.Particles(Effects.Twinkle with { Area = new Rect(-260, -130, 520, 280) }).At(0, y);
         return showcase;
     }

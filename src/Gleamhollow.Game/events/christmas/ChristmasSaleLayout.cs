@@ -18,7 +18,7 @@ public static class ChristmasSaleLayout
         var contents = body.Box(pack.Picture).Fill();
         contents.Text(Ink.Cocoa, 42, 760).Translate("Christmas Sale Pack", after: $" {number}/2").Pin(Anchor.Top, 0, -72);
         var niche = contents.Plate("home/shop/card/gold/frame", 370, 620).Pin(Anchor.BottomLeft, 210, 336);
-        niche.Picture("effects/rays", 370).Tinted(Color.White).Spinning();
+        niche.Rays(370, Color.White);
         var headline = niche.Column(56).At(0, 34);
         var boosters = contents.Grid(2, new Vector2(210, 198), new Vector2(13)).Pin(Anchor.BottomRight, -240, 336);
         foreach (var reward in pack.Rewards)

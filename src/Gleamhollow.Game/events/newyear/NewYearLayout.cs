@@ -18,7 +18,7 @@ public static class NewYearLayout
         panel.Explanation("New Year Explanation");
 
         var stage = panel.Body.Plate(Plates.Inset, 812, 530).Pin(Anchor.Bottom, 0, 290);
-        stage.Picture("effects/rays", 470).Tinted(Colors.Cream).At(0, 50).Spinning();
+        stage.Rays(470, Colors.Cream).At(0, 50);
         Prize(stage, "items/coins-2", -280, 110);
         Prize(stage, "items/magnet", -240, -40);
         Prize(stage, "items/lightning", 280, 110);

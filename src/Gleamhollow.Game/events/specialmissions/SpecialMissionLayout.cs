@@ -53,7 +53,7 @@ public static class SpecialMissionLayout
         popup.Footer.Button(Palette.Green, mission._click_Play).Caption().Translate("Play");
 
         var header = popup.Card.Picture(Art + "header").Pin(Anchor.Top, 0, -252);
-        header.Picture("effects/rays", 400).At(0, 10).Tinted(Colors.Lamplight.WithAlpha(0.7f)).Spinning();
+        header.Rays(400, Colors.Lamplight.WithAlpha(0.7f)).At(0, 10);
         mission.imgIconSpecialMissions.Add(header.Box("Object").At(0, 14).Bobbing(12).Picture(160).Scaled(1.5f));
         header.Particles(Effects.Twinkle).Scaled(1.4f);
         var clock = header.Tag(250, 62, isCream: true).Pin(Anchor.Bottom, 0, 0);

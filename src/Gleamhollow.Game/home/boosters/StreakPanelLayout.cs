@@ -7,7 +7,7 @@ public static class StreakPanelLayout
     public static StreakPanel Build(IPlaceable parent, Action onInfo)
     {
         var panel = parent.Box("Streak").Fill().WithStump(-240).Attach<StreakPanel>();
-        panel.Picture("effects/rays", 380).At(-240, -20).Tinted(Colors.Lamplight).Spinning();
+        panel.Rays(380, Colors.Lamplight).At(-240, -20);
         panel.animPeakBuffet = panel.Rig("gift", 270, StreakPanel.SkinOf(0)).At(-240, -50);
         var board = panel.Plate(Plates.Tile, 490, 320).At(TextX, -24);
         board.Text(Ink.Cocoa, 54, 430).At(0, 104).Translate("Win Streak");

@@ -42,7 +42,7 @@ public static class DailyBonusLayout
     private static void BuildChestDay(DailyBonusCtrll bonus, Node card, int index)
     {
         var cell = Cell(bonus, card, index, Columns * (CellWidth + Gap) - Gap).At(0, RowY(index));
-        cell.Sunburst(230).At(-210, -22);
+        cell.Rays(230, Colors.Sunlight.WithAlpha(0.7f), secondsATurn: 30).At(-210, -22);
         bonus.animChest = cell.Rig("chest", 200, DailyBonusCtrll.LastDayChest.ToString()).At(-210, -18);
         bonus.txtValueDays.Add(cell.Text(Ink.Gold, 62, 400).At(140, -2).Translate("Grand Chest"));
         bonus.objCollectDays.Add(CollectMark(cell, 300, 80).At(140, -84));

@@ -70,7 +70,7 @@ public static class HeartsLayout
         var layer = home.objPanelFlyHeart = home.Layer("Heart flight", DrawOrder.Rewards).Hidden().Blocking();
         var light = layer.Box("Light").Fill();
         light.Shade();
-        light.Sunburst(900);
+        light.Rays(900, Colors.Sunlight.WithAlpha(0.7f), secondsATurn: 30);
         home.canvasGroupFlyHeart = light.Attach<CanvasGroup>();
         home.canvasGroupFlyHeart.Alpha = 0;
         layer.Box("Pointer guard").Fill().Attach<HitArea>().CatchesPointer = true;

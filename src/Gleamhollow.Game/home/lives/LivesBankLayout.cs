@@ -25,7 +25,7 @@ public static class LivesBankLayout
         bank.preChild = rows => Row(rows, bank);
 
         var empty = bank.objEmptyLiveBank = hollow.Box("Empty");
-        empty.Sunburst(560).At(0, 110);
+        empty.Rays(560, Colors.Sunlight.WithAlpha(0.7f), secondsATurn: 30).At(0, 110);
         empty.Picture("items/broken-heart", 340).At(0, 110);
         empty.Paragraph(Ink.Cocoa, 46, 620, 200).At(0, -190).Translate("Lives Bank Empty");
         return bank;

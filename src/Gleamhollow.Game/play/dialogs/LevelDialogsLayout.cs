@@ -34,10 +34,6 @@ public static class LevelDialogsLayout
         return glow;
     }
 
-    /// <summary>Warm turning rays to stand behind a picture on a card.</summary>
-    public static Image Sunburst(this IPlaceable parent, float size) =>
-        parent.Picture("effects/rays", size).Tinted(Color.Hex(0xFFB52E, 0.7f)).Spinning(secondsATurn: 30);
-
     /// <summary>A button as large as the screen, whose first child is a prompt near the bottom.</summary>
     public static Button TapAnywhere(this IPlaceable parent, string promptKey, Action onClick)
     {

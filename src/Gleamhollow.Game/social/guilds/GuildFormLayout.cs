@@ -13,7 +13,7 @@ public static class GuildFormLayout
         var form = card.Column(16, "Form").Fill();
 
         var logo = form.Box("Logo", FieldWidth, 190);
-        logo.Picture("effects/rays", 280).Tinted(Color.Hex(0xFFC43D, 0.55f)).At(-250, 0).Spinning(30);
+        logo.Rays(280, Colors.Sunlight.WithAlpha(0.55f), secondsATurn: 30).At(-250, 0);
         guild.imgFormLogo = logo.Picture(190).Named("icon logo guild").At(-250, 0);
         logo.Button(Palette.Blue, guild._click_ChooseLogo, 460, 124).Named("Button Choose Logo").At(170, 0)
             .Caption("icons/pencil").Translate("Guild Choose Logo");

@@ -87,7 +87,7 @@ public static class SocialTheme
         var sign = board.Add<Label>("Locked").Sized(800, 160).At(0, -390);
         (sign.Material, sign.FontSize, sign.MinFontSize, sign.Wraps) = (Ink.Gold, 68, 36, true);
         var glade = sign.Picture("services/glade").At(0, 520).Scaled(1.14f);
-        glade.Picture("effects/rays", 580).Tinted(Colors.Lamplight.WithAlpha(0.7f)).At(0, 20).Spinning(30);
+        glade.Rays(580, Colors.Lamplight.WithAlpha(0.7f), secondsATurn: 30).At(0, 20);
         glade.Picture(emblem, 380).At(0, 30).Bobbing();
         glade.Particles(Effects.Twinkle).At(0, 30);
         var padlock = glade.Picture("icons/lock", 200).Pin(Anchor.Bottom, 0, 20);

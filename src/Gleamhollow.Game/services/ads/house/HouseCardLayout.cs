@@ -4,8 +4,6 @@ namespace Omvik;
 
 public static class HouseCardLayout
 {
-    private static readonly Color Lamplight = Color.Hex(0xFFE9A0);
-
     public static HouseCard Build(Node parent, AdFormat format, Tip tip)
     {
         var card = parent.Add<HouseCard>();
@@ -50,8 +48,8 @@ public static class HouseCardLayout
     private static Node Glade(Node parent, Tip tip)
     {
         var glade = parent.Picture("services/glade").Scaled(0.94f).Node;
-        glade.Picture("effects/rays", 560).Tinted(Lamplight.WithAlpha(0.6f)).At(0, 20).Spinning();
-        glade.Picture("effects/glow", 480).Tinted(Lamplight.WithAlpha(0.7f)).At(0, 20);
+        glade.Rays(560, Colors.Lamplight.WithAlpha(0.6f)).At(0, 20);
+        glade.Picture("effects/glow", 480).Tinted(Colors.Lamplight.WithAlpha(0.7f)).At(0, 20);
         glade.Picture(tip.Emblem, 340).At(0, 10).Bobbing();
         glade.Picture("services/firefly", 230).At(260, 130).Bobbing(height: 24, seconds: 0.9f);
         return glade;
