@@ -121,7 +121,9 @@ public sealed unsafe class GameWindow : IDisposable
                     world.Resume(pacer.Tick());
                     audio?.Resume();
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when world.IsPaused:
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when world.IsPaused:
+                    FitWindow(world);
+                    world.Redraw();
                     Draw(world);
                     break;
                 case WindowShell.AttentionRequested:

@@ -121,6 +121,14 @@ public sealed class World
         Broadcast(static component => component.OnScreenResized());
     }
 
+    /// <summary>Lays out and draws again without a frame passing, for a screen that changes while the world is paused.</summary>
+    public void Redraw()
+    {
+        MakeCurrent();
+        Lifecycle.UpdateLayout();
+        Layers.Draw(this);
+    }
+
     public void Pause()
     {
         if (IsPaused)

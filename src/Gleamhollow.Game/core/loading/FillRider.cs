@@ -9,6 +9,9 @@ public sealed class FillRider : Component
 
     private float shown;
 
+    // Or whatever it trails would be drawn all the way from the middle of the bar.
+    protected override void Awake() => UpdateLayout();
+
     protected override void UpdateLayout()
     {
         shown = float.Lerp(shown, Fill.FillAmount, MathF.Min(1, World.Clock.Delta * CatchUpRate));

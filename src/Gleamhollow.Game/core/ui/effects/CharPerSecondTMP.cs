@@ -16,7 +16,12 @@ public sealed class CharPerSecondTMP : Component
             reveal = StartRoutine(Reveal(Node.Get<Label>()));
     }
 
-    protected override void Awake() => Node.Get<Label>().Wraps = true;
+    protected override void Awake()
+    {
+        // A frame may be drawn before Start, and it would give the whole text away.
+        var label = Node.Get<Label>();
+        (label.Wraps, label.MaxVisibleCharacters) = (true, 0);
+    }
 
     protected override void Start() => Wrapper();
 
