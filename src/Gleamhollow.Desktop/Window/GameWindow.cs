@@ -100,6 +100,13 @@ public sealed unsafe class GameWindow : IDisposable
         window.Present();
     }
 
+    private void DrawPaused(World world)
+    {
+        FitWindow(world);
+        world.Redraw();
+        Draw(world);
+    }
+
     /// <summary>A paused game sleeps here until something happens.</summary>
     private void HandleEvents(World world, FramePacer pacer)
     {
@@ -122,9 +129,7 @@ public sealed unsafe class GameWindow : IDisposable
                     audio?.Resume();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED when world.IsPaused:
-                    FitWindow(world);
-                    world.Redraw();
-                    Draw(world);
+                    DrawPaused(world);
                     break;
                 case WindowShell.AttentionRequested:
                     window.FlashForAttention();

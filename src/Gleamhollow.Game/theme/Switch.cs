@@ -12,7 +12,12 @@ public sealed record Switch(Node Node, Image Track, Node Knob, Label Status) : I
         Status.Translate(isOn ? "On" : "Off").Aligned(isOn ? TextAlignment.Left : TextAlignment.Right).At(isOn ? -StatusX : StatusX, 0);
         Status.Material = Ink.On(isOn ? Palette.Green : Palette.Muted);
         Knob.KillTweens();
-        Knob.TweenAnchoredPosition(Axis.X, isOn ? Travel : -Travel, 0.18f).WithEase(Ease.OutBack);
+        var x = isOn ? Travel : -Travel;
+        // A knob that is still in the middle has shown no state yet, and so has none to slide from.
+        if (Knob.AnchoredPosition.X == 0)
+            Knob.At(x, 0);
+        else
+            Knob.TweenAnchoredPosition(Axis.X, x, 0.18f).WithEase(Ease.OutBack);
     }
 }
 
