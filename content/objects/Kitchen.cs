@@ -12,8 +12,8 @@ internal static class Kitchen
 
     [Toy(Tilt = 26)]
     public static Shape Mug =>
-        Turned(Blue, (0, -36), (30, -36), (33, -30), (33, 36), (27, 36), (27, 26)).Print(White, Heart(17)) + Cylinder(Brown, 28, 2).Up(26)
-        + Torus(White, 30, 4).Up(36) + Tube(Blue, 6, (32, 22), (52, 18), (54, -10), (32, -20));
+        Turned(Blue, (0, -36), (30, -36), (33, -30), (33, 36), (27, 36), (27, 26)).Print(White, Heart(17)).Underside(White, Heart(17))
+        + Cylinder(Brown, 28, 2).Up(26) + Torus(White, 30, 4).Up(36) + Tube(Blue, 6, (32, 22), (52, 18), (54, -10), (32, -20));
 
     [Toy(Size = "large", Tilt = 48, Turn = 30)]
     public static Shape FryingPan =>
@@ -23,9 +23,8 @@ internal static class Kitchen
 
     [Toy(Tilt = 22)]
     public static Shape CookingPot =>
-        Cylinder(Coral, 40, 48, 7).PrintAround(White, Circle(7).At(0, 23), 7) + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48)
-        + Ball(Black, 9).Up(68)
-        + Torus(Black, 11, 4).At(44, 38).Pair();
+        Cylinder(Coral, 40, 48, 7).PrintAround(White, Circle(7).At(0, 23), 7).Underside(White, Circle(7).At(0, 19).Rosette(3))
+        + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48) + Ball(Black, 9).Up(68) + Torus(Black, 11, 4).At(44, 38).Pair();
 
     [Toy(Turn = -28, Tilt = 22)]
     public static Shape Toaster =>

@@ -46,7 +46,8 @@ internal static class Tools
             + Cylinder(Steel, 15, 24, 3).Stripes(Slate, 5, 4, 2).Up(-46) + Ball(Black, 8).Up(-46)).Roll(-18);
 
     public static Shape TrafficCone =>
-        Turned(Orange, (30, 0), (7, 82), (0, 82)).Stripes(White, 22, 15, 2) + Box(Orange, 74, 9, 74, 3);
+        Turned(Orange, (30, 0), (7, 82), (0, 82)).Stripes(White, 22, 15, 2)
+        + Box(Orange, 74, 9, 74, 3).Underside(White, Circle(27)).Underside(Orange, Circle(17));
 
     [Toy(Size = "large")]
     public static Shape Drill =>

@@ -63,12 +63,12 @@ public static class SelectBoosterLayout
     private static void BuildEventBanner(UIHome home, Node popup)
     {
         home.trsfKhungEventBoosters = popup.Box("Booster week").Pin(Anchor.Bottom).Hidden();
-        var banner = home.trsfKhungEventBoosters.Plate(Plates.Panel, 900, 190).At(0, 110);
+        var banner = home.trsfKhungEventBoosters.Plate(Plates.Panel, 900, 172).At(0, 86);
         home.RestOnBottom(banner);
         foreach (var (index, gift) in BoosterGift.All.Index())
-            banner.Picture(SourceSpriteLayout.SpriteName(gift.Kind), 96).At(-378 + index * 62, index % 2 == 0 ? 34 : -22).Bobbing(6);
-        banner.Text(Ink.Gold, 50, 540).At(150, 50).Translate("Title Booster Week");
-        banner.Paragraph(Ink.White, 32, 540, 90).At(150, -26).Translate("Description Booster Week");
+            banner.Picture(SourceSpriteLayout.SpriteName(gift.Kind), 96).At(-378 + index * 62, index % 2 == 0 ? 30 : -18).Bobbing(6);
+        banner.Text(Ink.Gold, 50, 540).At(150, 48).Translate("Title Booster Week");
+        banner.Paragraph(Ink.White, 32, 540, 84).At(150, -24).Translate("Description Booster Week");
     }
 
     private static void BuildTutorial(UIHome home, Node popup)
