@@ -62,8 +62,8 @@ public static class ChildBlockPassLayout
     {
         var frame = row.Plate(Art + "cell-free", CellWidth, CellHeight).Named(onTap.Method.Name).At(x, CellY);
         frame.Node.Attach<Button>().onClick += onTap;
-        var face = RewardFace.Build(frame.Box("Reward").At(0, 24), 160);
-        var claim = frame.Button(Palette.Green, onClaim, 240, 84).Pin(Anchor.Bottom, 0, -4);
+        var face = RewardFace.Build(frame.Box("Reward").At(0, 24), 152);
+        var claim = frame.Button(Palette.Green, onClaim, 240, 84).Pin(Anchor.Bottom, 0, -14);
         claim.Caption().Translate("Claim");
         return (frame, face, claim.Node, frame.TickBadge(84).Pin(Anchor.BottomRight, -34, 40).Node);
     }

@@ -98,6 +98,17 @@ internal static class PassShots
         stage.Take("contents");
     }
 
+    // The packaged packs carry no price, since nothing is ever charged; a remote record may give them one.
+    [Shot("events-treasure-priced")]
+    private static void PricedTreasure(Stage stage)
+    {
+        var game = stage.Start(PassDriver.AtPack(0));
+        game.Until(() => game.Treasure.dataBlockTreasures is { Count: > 0 });
+        game.Treasure.dataBlockTreasures[2].cost = 0.99f;
+        game.OpenTreasure();
+        stage.Take();
+    }
+
     [Shot("events-treasure-end")]
     private static void EndOfTreasure(Stage stage)
     {
