@@ -46,8 +46,11 @@ public static class CrossPromotionLayout
     }
 
     /// <summary>Makes the end-game video play whenever this page of a level's last dialog opens.</summary>
-    public static void CueEndGameVideo(IPlaceable page) =>
-        page.Node.Attach<PromotionCue>().onShown = manager => manager._ShowVideoEndGame();
+    public static void CueEndGameVideo(IPlaceable page)
+    {
+        var cue = page.Node.Attach<PromotionCue>();
+        (cue.onShown, cue.waitsForAFrame) = (manager => manager._ShowVideoEndGame(), true);
+    }
 
     private static void CuePicture(Node place, Action<CrossPromotionManager> show)
     {

@@ -101,9 +101,15 @@ public sealed class CrossPromotionTests : IDisposable
         game.StartLevel();
         game.WinLevel();
 
+        // The stars' page is switched on for a moment as the dialog opens on its celebration: that is no showing.
+        Assert.True(game.IsShown("UIWin/Celebration"));
+        Assert.False(game.IsShown("EndGameVideo/Popup"));
+        game.Until(() => UIWin.instance.popUpWin2.IsActiveInTree);
         StepUntil(game, () => CrossPromotionManager.instance.videoPlayerEndGame.FramesShown > 0);
         game.Click("_PressedCloseVideoEndGame");
         game.Click("UIWin/ButtonContinue");
+
+        Assert.False(game.IsShown("EndGameVideo/Popup"));
     }
 
     [Fact]
