@@ -9,6 +9,9 @@ public enum Ease
     InBack, OutBack, InOutBack,
     InElastic, OutElastic, InOutElastic,
     InBounce, OutBounce, InOutBounce,
+
+    /// <summary>Reaches the end in a third of the time, falls back halfway and reaches it again, each stroke eased in and out.</summary>
+    InOutFlash,
 }
 
 public static class Easing
@@ -20,6 +23,8 @@ public static class Easing
     {
         if (ease == Ease.Linear || t <= 0 || t >= 1)
             return Math.Clamp(t, 0, 1);
+        if (ease == Ease.InOutFlash)
+            return Flash(t);
         // The members come in threes; the out and in-out forms are the in form mirrored.
         var (family, form) = Math.DivRem((int)ease - 1, 3);
         var easeIn = (Ease)(family * 3 + 1);
@@ -40,6 +45,13 @@ public static class Easing
         Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / 0.3f),
         _ => 1 - Bounce(1 - t),
     };
+
+    private static float Flash(float t)
+    {
+        var stroke = Math.Min((int)(t * 3), 2);
+        var eased = Ease.InOutQuad.Apply(t * 3 - stroke);
+        return stroke switch { 0 => eased, 1 => 1 - eased / 2, _ => 0.5f + eased / 2 };
+    }
 
     // A fall, then three ever lower arcs.
     private static float Bounce(float t)

@@ -27,18 +27,24 @@ public sealed class RendererTests
         }
     }
 
-    [Fact]
-    public void AFlagIsOneCharacterInItsOwnColours()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 1920)]
+    public void AFlagIsOneCharacterInItsOwnColours(int width, int height)
     {
-        var stage = new TextStage(540, 960);
+        var stage = new TextStage(width, height);
         var label = stage.Label("🇻🇳");
         label.FontSize = 100;
         var pixels = Draw(stage);
 
         Assert.Equal(1, label.Characters.Length);
         Assert.Empty(label.MissingGlyphs);
-        Assert.True(pixels.Count(pixel => pixel is { Red: > 180, Green: < 80 }) > 1000);
-        Assert.Contains(pixels, pixel => pixel is { Red: > 200, Green: > 200, Blue: < 80 });
+        var scale = MathF.Pow(width / 540f, 2);
+        Assert.True(pixels.Count(pixel => pixel is { Red: > 180, Green: < 80 }) > 1000 * scale);
+        // The star's edge is one pixel wide at every size: at twice the size, half as many of its pixels are on the edge.
+        var star = pixels.Count(pixel => pixel is { Red: > 200, Green: > 200, Blue: < 80 });
+        var edge = pixels.Count(pixel => pixel is { Red: > 180, Green: > 80 and <= 200, Blue: < 80 });
+        Assert.InRange(edge / (float)star * width / 540, 0.2f, 0.7f);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed partial class StarChestCtrll
     public List<Node> trsfFlyStars = [], trsfTrailStars = [];
     public Label txtAmountStar = null!;
     public float jumpPower = 1.58f, durationJump = 1, durationScale = 1, delayAmount = 0.18f;
-    public Ease easeJump = Ease.InOutQuad, easeRotation = Ease.InOutSine, easeScale = Ease.InOutSine;
+    public Ease easeJump = Ease.InOutFlash, easeRotation = Ease.InOutSine, easeScale = Ease.InOutSine;
 
     /// <summary>Flies the stars of the last <see cref="AddStar"/> into the chest.</summary>
     /// <returns>How many seconds that takes.</returns>

@@ -13,6 +13,9 @@ public sealed class TweenTests
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.InOutCubic, 0.75f, 0.9375f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
+    [InlineData(Ease.InOutFlash, 1 / 3f, 1f)]
+    [InlineData(Ease.InOutFlash, 0.5f, 0.75f)]
+    [InlineData(Ease.InOutFlash, 2 / 3f, 0.5f)]
     public void EasingsHaveTheirUsualShapes(Ease ease, float progress, float expected) =>
         Assert.Equal(expected, ease.Apply(progress), 0.001f);
 
