@@ -11,7 +11,7 @@ public static class MonkeySaves
     /// <summary>An ordinary day, a day in every event, and the last minutes of some.</summary>
     private static readonly DateTime[] Dates =
     [
-        new(2026, 6, 10, 12, 0, 0), new(2026, 12, 5, 9, 0, 0), new(2026, 12, 20, 23, 56, 0), new(2026, 12, 28, 22, 55, 0),
+        new(2026, 6, 10, 12, 0, 0), new(2026, 12, 5, 9, 0, 0), new(2026, 12, 20, 23, 56, 0), new(2026, 12, 31, 22, 55, 0),
         new(2026, 12, 31, 23, 57, 0), new(2027, 1, 2, 15, 0, 0), new(2027, 1, 8, 23, 55, 0), new(2027, 1, 20, 12, 0, 0),
         new(2027, 2, 3, 12, 0, 0), new(2027, 2, 7, 18, 0, 0), new(2027, 2, 20, 23, 54, 0),
     ];

@@ -79,7 +79,8 @@ public sealed class ChristmasTests
         Assert.False(game.HasIcon(HomeIconKind.SaleChristmas));
         game.GatherChristmasToys(5);
 
-        game.Restart(TimeSpan.FromDays(10)).ReachHome();
+        // The market has closed, an hour before the sale does.
+        game.Restart(TimeSpan.FromHours(24 * 11 + 11)).ReachHome();
         Assert.Equal((false, false), (game.HasIcon(HomeIconKind.SaleChristmas), Record.HasEventData));
         game.Restart(TimeSpan.FromDays(340));
         Assert.Contains(game.ReachHome(), path => path.Contains(nameof(ChristmasCtrll)));

@@ -6,7 +6,7 @@ namespace Gleamhollow.Tests;
 public sealed class SeasonCalendarTests
 {
     [Theory]
-    [InlineData("Christmas", "2026-12-01", "2026-12-28 23:00", 10)]
+    [InlineData("Christmas", "2026-12-01", "2026-12-31 23:00", 10)]
     [InlineData("Sale", "2026-12-18", "2027-01-01", 10)]
     [InlineData("NewYear", "2026-12-26", "2027-01-09", 10)]
     [InlineData("Lucky", "2027-01-01", "2027-01-04", 12)]
@@ -44,7 +44,7 @@ public sealed class SeasonCalendarTests
     {
         (HomeIconKind Icon, DateTime First, DateTime Last)[] calendar =
         [
-            (HomeIconKind.Christmas, new(2026, 12, 1), new(2026, 12, 28)),
+            (HomeIconKind.Christmas, new(2026, 12, 1), new(2026, 12, 31)),
             (HomeIconKind.SaleChristmas, new(2026, 12, 18), new(2026, 12, 31)),
             (HomeIconKind.EventNewYear, new(2026, 12, 26), new(2027, 1, 8)),
             (HomeIconKind.Event_LunarYear_Collect, new(2027, 1, 16), new(2027, 1, 28)),
