@@ -39,12 +39,12 @@ internal sealed class QuadShaders(GL gl)
 
     private const string Untinted = "void main() { result = texture(picture, uv); }";
 
-    // values: the field's value on the shape's edge, the width of its blur, and the field's change across the whole page.
+    // values: the field's value on the shape's edge, and the field's change across the whole page.
     private const string Lettering = """
         void main() {
             float field = texture(picture, uv).r;
-            float pixel = length(vec2(dFdx(uv.x), dFdy(uv.x))) * values.z;
-            result = tint * clamp((field - values.x) / (pixel + values.y) + 0.5, 0.0, 1.0);
+            float pixel = length(vec2(dFdx(uv.x), dFdy(uv.x))) * values.y;
+            result = tint * clamp((field - values.x) / pixel + 0.5, 0.0, 1.0);
         }
         """;
 
@@ -92,7 +92,7 @@ internal sealed class QuadShaders(GL gl)
                 break;
             case GlyphBrush glyph:
                 var edge = 0.5f - glyph.Spread * FieldPerEm;
-                Use(Lettering).Set("values", new Vector4(edge, 2 * glyph.Softness * FieldPerEm, FieldPerPage, 0));
+                Use(Lettering).Set("values", new Vector4(edge, FieldPerPage, 0, 0));
                 break;
             case InnerOutlineBrush outline:
                 Use(InnerOutline).Set("values", new Vector4(outline.Width));

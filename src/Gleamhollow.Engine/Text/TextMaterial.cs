@@ -2,7 +2,7 @@ namespace Gleamhollow.Engine;
 
 /// <summary>
 /// How letters are painted: a fill, an outline around it and a shadow under both. Lengths are fractions of the font size, so a
-/// material looks the same at every size. The outline and the shadow's softness together reach at most <see cref="Glyph.FieldReach"/>.
+/// material looks the same at every size. The outline reaches at most <see cref="Glyph.FieldReach"/>.
 /// </summary>
 public sealed record TextMaterial
 {
@@ -22,8 +22,6 @@ public sealed record TextMaterial
     public Color Shadow { get; init; } = Color.Clear;
 
     public Vector2 ShadowOffset { get; init; } = new(0, -0.07f);
-
-    public float ShadowSoftness { get; init; }
 
     /// <summary>White type in a thick outline that stands on a lip of the same colour.</summary>
     public static TextMaterial Outlined(Color outline, float width = 0.1f) =>

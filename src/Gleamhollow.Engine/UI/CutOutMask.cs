@@ -4,14 +4,13 @@ namespace Gleamhollow.Engine;
 public sealed class CutOutMask : Graphic
 {
     private const int PointsACorner = 9;
+    private const float CornerRadius = 48;
+
+    /// <summary>The width of the band around the hole in which the shade sets in.</summary>
+    private const float Softness = 36;
 
     /// <summary>The hole follows this node's rectangle. Without one the shade is whole.</summary>
     public Node? Hole { get; set; }
-
-    public float CornerRadius { get; set; } = 48;
-
-    /// <summary>The width of the band around the hole in which the shade sets in.</summary>
-    public float Softness { get; set; } = 36;
 
     protected internal override bool Contains(Vector2 local) => base.Contains(local) && (Hole == null || !HoleRect(Hole).Contains(local));
 

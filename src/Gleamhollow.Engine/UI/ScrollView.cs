@@ -17,9 +17,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public bool Vertical { get; set; } = true;
     public bool HasInertia { get; set; } = true;
 
-    /// <summary>Whether the content can be pulled past its ends, and springs back.</summary>
-    public bool IsElastic { get; set; } = true;
-
     public Vector2 Velocity { get; set; }
     public bool IsDragging { get; private set; }
 
@@ -73,7 +70,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
             return;
         Content.AnchoredPosition = grabbedPosition + travel * Axes;
         var overshoot = Overshoot * Axes;
-        var stretch = IsElastic ? overshoot / (new Vector2(2) + Vector2.Abs(overshoot) * 2 / Node.Size) : default;
+        var stretch = overshoot / (new Vector2(2) + Vector2.Abs(overshoot) * 2 / Node.Size);
         Content.AnchoredPosition += stretch - overshoot;
     }
 
@@ -123,7 +120,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         var overshoot = Overshoot * Axes;
         if (overshoot.Length() < 0.01f)
             return;
-        var kept = IsElastic && !isWheeling && overshoot.Length() > 0.5f ? MathF.Exp(-SpringRate * seconds) : 0;
+        var kept = !isWheeling && overshoot.Length() > 0.5f ? MathF.Exp(-SpringRate * seconds) : 0;
         Content.AnchoredPosition -= overshoot * (1 - kept);
         Velocity *= kept * kept;
         wheelTravel = default;
