@@ -57,25 +57,50 @@ internal static class ServicesShots
     [Shot("services-promotion")]
     private static void Promotion(Stage stage)
     {
-        var settings = new FileData { enableCrossPromotion = 1, settingShowBanner = 1, videoUrl = "http://localhost/a.mp4" };
+        var settings = new FileData
+        {
+            enableCrossPromotion = 1, settingShowBanner = 1, endgameShowVideo = 1, videoUrl = "http://localhost/a.mp4",
+        };
         var game = StartWithoutBanner(stage, settings);
         var promotion = CrossPromotionController.instance;
-        (promotion.appIcon, promotion.appBanner) = (Theme.Sprite("services/three-alike"), Theme.Sprite("services/banner"));
+        (promotion.appIcon, promotion.appBanner) = (Theme.Sprite("services/three-alike"), BannerOfAnotherGame());
         var manager = CrossPromotionManager.instance;
         game.Do(manager.ShowVideo);
         game.Run(1);
         stage.Take("start");
         game.Click(nameof(manager._PressedCloseVideoMain));
-        game.Do(manager.ShowVideoEndGame);
+
+        // The end-game video comes with the stars of a won level.
+        var returns = game.Home.numBackHome;
+        game.PlayFromHome();
+        game.StartLevel();
+        game.WinLevel();
+        game.Until(() => game.IsShown("EndGameVideo/Popup"));
         game.Run(1);
         stage.Take("end-game");
         game.Click(nameof(manager._PressedCloseVideoEndGame));
-
-        game.PlayRoundTrip(LevelEnding.Quit);
+        game.Click("UIWin/ButtonContinue");
+        game.SitThroughAdsUntil(() => game.Home.numBackHome > returns);
+        game.ReachHome();
         stage.Take("icon");
         game.Click("_click_ShowSetting");
         game.Run(1);
         stage.Take("settings");
+    }
+
+    /// <summary>A band across the home backdrop, arriving as a downloaded picture does.</summary>
+    private static Sprite BannerOfAnotherGame()
+    {
+        using var source = SKImage.FromEncodedData(Packaged.Resources.Sprite("backdrops/home").ReadImage().Span);
+        using var banner = new SKBitmap(1025, 200, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(banner))
+        {
+            var band = source.Height * 0.42f;
+            canvas.DrawImage(source, SKRect.Create(0, -band * banner.Width / source.Width, banner.Width,
+                (float)banner.Width * source.Height / source.Width), SKSamplingOptions.Default);
+        }
+        using var png = banner.Encode(SKEncodedImageFormat.Png, 100);
+        return DownloadedPicture.From("banner.png", png.ToArray())!;
     }
 
     private static TestGame StartWithoutBanner(Stage stage, FileData ads)
