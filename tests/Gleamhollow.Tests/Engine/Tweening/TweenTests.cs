@@ -20,6 +20,20 @@ public sealed class TweenTests
         Assert.Equal(expected, ease.Apply(progress), 0.001f);
 
     [Fact]
+    public void ACurveLeavesAndReachesItsKeysAtTheirSlopes()
+    {
+        var arch = new Curve(new(0, 0, OutTangent: 4), new(1, 0, InTangent: -4));
+        node.TweenScale(3, 1).WithEase(arch);
+        stage.Run(0.5);
+        Assert.Equal(3, node.Scale, 0.01f);
+        stage.Run(0.5);
+        Assert.Equal(1, node.Scale, 0.01f);
+
+        var steps = new Curve(new(0, 0), new(0.5f, 1), new(1, 1));
+        Assert.Equal([0, 0.5f, 1, 1, 1], new[] { -1, 0.25f, 0.5f, 0.75f, 2 }.Select(steps.Evaluate));
+    }
+
+    [Fact]
     public void ATweenStartsFromWhereItsTargetIsAfterTheDelayAndYoyosBack()
     {
         var completions = 0;
