@@ -31,9 +31,12 @@ internal static class Boosters
         Token(Sky) + Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
         + Slab(Orange, 38, 3, Polygon((-34, 12), (-10, -6), (-10, 30)));
 
+    /// <summary>A desk fan as on its button: blades alone would read as a flower, so they turn inside a guard on a stand.</summary>
     [Toy(Type = "special2")]
     public static Shape Fan =>
-        (Token(Blue) + Slab(White, 32, 2, Oval(10, 15).Roll(-25).At(2, 22)).Rosette(4) + Disc(Gold, 9, 42, 3)).Mark(Trail);
+        (Token(Blue) + Slab(White, 30, 2, Oval(9, 12).Roll(-30).At(3, 12)).Rosette(4).Up(8)
+            + Hoop(Green, 27, 4).Scale(1, 1, 4).Up(8) + Many(4, i => Box(Green, 2.5f, 50, 34).Roll(45 * i + 22.5f)).Up(8) + Box(Green, 8, 14, 30, 2).Up(-24)
+            + Slab(Green, 30, 3, Oval(17, 5)).Up(-34) + Disc(Gold, 7, 38, 3).Up(8)).Mark(Trail);
 
     [Toy(Type = "special2")]
     public static Shape FreezeTime =>

@@ -21,9 +21,11 @@ internal static class Kitchen
         + Cylinder(Slate, 35, 3).Up(-3)
         + Tube(Steel, 4, (40, 6), (56, 9)) + Tube(Wood, 7, (58, 9), (92, 14));
 
+    /// <summary>Hearts and a steel bottom, not spots: upturned in the heap, a spotted pot passes for the red toadstool.</summary>
     [Toy(Tilt = 22)]
     public static Shape CookingPot =>
-        Cylinder(Coral, 40, 48, 7).PrintAround(White, Circle(7).At(0, 23), 7).Underside(White, Circle(7).At(0, 19).Rosette(3))
+        Cylinder(Coral, 40, 48, 7).Band(Cream, 34, 41).PrintAround(Cream, Heart(9).At(0, 17), 4)
+            .Underside(Steel, Circle(33)).Underside(Slate, Circle(22))
         + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48) + Ball(Black, 9).Up(68) + Torus(Black, 11, 4).At(44, 38).Pair();
 
     [Toy(Turn = -28, Tilt = 22)]

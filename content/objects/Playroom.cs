@@ -49,7 +49,7 @@ internal static class Playroom
             + Tube(Red, 5, (0, -34), (-2, -50), (-13, -55), (-22, -44))).Roll(-20);
 
     public static Shape AlarmClock =>
-        Disc(Red, 40, 30, 6).Print(Ice, Circle(29)).Print(Black, Oblong(5, 25).At(0, 10), Oblong(19, 5).At(8, 0))
+        Disc(Red, 40, 30, 6).Print(Ice, Circle(25)).Print(Black, Oblong(5, 21).At(0, 8), Oblong(16, 5).At(7, 0))
         + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
 
     public static Shape Camera =>
