@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 
 namespace Gleamhollow.Tests;
@@ -50,5 +51,28 @@ public sealed class EnvelopeTests
 
         var unlocks = Json.Read<DataUnlock>("""{"levelUnlock_BlockPass":30,"unknown":[1]}""");
         Assert.Equal((30, 9999, 25), (unlocks.levelUnlock_BlockPass, unlocks.levelUnlock_BlockTreasure, unlocks.levelUnlock_PeakBuffet));
+    }
+
+    [Fact]
+    public void Packaged_levels_are_read_raw_by_their_padded_number_and_a_stub_counts_as_none()
+    {
+        var envelope = Convert.FromBase64String(MaHoaString.Encrypt("""{"badge":1}""", "T@ki@Fe^oruzW"));
+        var pack = new MemoryStream();
+        using (var zip = new ZipArchive(pack, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (path, bytes) in new[] { ("Data/Levels/Hard/Level0007", envelope), ("Data/Items", new byte[28]) })
+            {
+                using var entry = zip.CreateEntry(path).Open();
+                entry.Write(bytes);
+            }
+        }
+        using var platform = new FakePhone().Boot(new(), _ => { });
+        var world = new World(new Resources([pack]), seed: 1, Canvas.ReferenceSize);
+        world.MakeCurrent();
+        world.Provide(platform);
+
+        Assert.Equal("""{"badge":1}""", Manager.GetDataLevel(7, SourceLevel.Hard));
+        Assert.Null(Manager.GetDataLevel(7));
+        Assert.Null(Manager.GetDataItems());
     }
 }
