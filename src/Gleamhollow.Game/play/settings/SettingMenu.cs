@@ -16,6 +16,9 @@ public sealed class SettingMenu : Component
     private ButtonScale mainButton = null!;
     private Vector2 mainButtonPosition;
 
+    /// <summary>Whether the level was being played when the menu came out. Only then does the menu's collapse resume it.</summary>
+    private bool hasPausedLevel;
+
     private IEnumerable<Image> Items => Node.Children.SkipLast(1).Select(child => child.Get<Image>());
 
     public void ToggleMenu()
@@ -47,7 +50,7 @@ public sealed class SettingMenu : Component
         mainButton = Node.Children[^1].Get<ButtonScale>();
         mainButtonPosition = mainButton.Node.AnchoredPosition;
         background.Hidden().Alpha = 0;
-        isExpanded = isCoolDown = false;
+        isExpanded = isCoolDown = hasPausedLevel = false;
         ResetPosition();
     }
 
@@ -75,7 +78,7 @@ public sealed class SettingMenu : Component
 
     private void Expand()
     {
-        GameplayController.instance.PauseGame();
+        hasPausedLevel = GameplayController.instance.PauseGame();
         background.Node.SetActive(true);
         background.TweenAlpha(DialogMotions.Darkness, expandDuration);
         foreach (var (i, item) in Items.Index())
@@ -87,7 +90,10 @@ public sealed class SettingMenu : Component
 
     private void Collapse()
     {
-        GameplayController.instance.ResumeGame();
+        // A level that another dialog holds, or one that is over, stays as it is.
+        if (hasPausedLevel)
+            GameplayController.instance.ResumeGame();
+        hasPausedLevel = false;
         background.TweenAlpha(0, collapseDuration).OnComplete(() => background.Node.SetActive(false));
         foreach (var item in Items)
         {

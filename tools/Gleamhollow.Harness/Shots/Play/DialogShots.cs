@@ -27,10 +27,17 @@ public static class DialogShots
     [Shot("play-win-offer")]
     public static void WinWithOffer(Stage stage)
     {
-        var game = stage.Start(GameSetup.AtLevel(35).Seasoned().WithoutAds());
-        game.StartLevel();
-        game.Do(game.Level.Win);
-        game.Run(5);
+        // Whether a pack comes with the page is drawn: the first seed that brings one is staged.
+        TestGame game;
+        for (var seed = 1UL; ; seed++)
+        {
+            game = stage.Start(GameSetup.AtLevel(35).Seasoned().WithoutAds().WithoutBanner() with { Seed = seed });
+            game.StartLevel();
+            game.Do(game.Level.Win);
+            game.Run(5);
+            if (UIHome.instance.trsfKhungCustomSaleBottom.IsActive || seed == 20)
+                break;
+        }
         stage.Take("rating");
         game.Click("ClosePanelRate");
         game.Run(0.5);
@@ -95,7 +102,7 @@ public static class DialogShots
         game.Run(1.5);
         stage.Take("no-hearts");
         game.Click("_click_RefillHeart");
-        game.Run(1);
+        game.Run(3);
         stage.Take("refilled");
 
         void GiveUp()

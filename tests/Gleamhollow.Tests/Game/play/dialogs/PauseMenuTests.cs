@@ -51,6 +51,14 @@ public sealed class PauseMenuTests : DialogScene
         Game.Click("SettingMenu/Sound");
         Game.Click(menu.background);
         Assert.Equal((true, GameplayStatus.Playing), (Player.isMuteSound, Level.gameplayStatus));
+
+        // Over a level that something else holds, the menu comes and goes and leaves it held.
+        Game.Do(() => Level.PauseGame());
+        Game.Run(0.6);
+        Game.Click("SettingMenu/ToggleMenu");
+        Game.Run(0.6);
+        Game.Click(menu.background);
+        Assert.Equal((false, GameplayStatus.Pause), (menu.isExpanded, Level.gameplayStatus));
     }
 
     [Theory]
