@@ -72,7 +72,8 @@ public static class SocialTheme
     /// <summary>Covers the panels of a board while the device is offline.</summary>
     public static Node OfflineCover(this Node board)
     {
-        var cover = board.Well("Offline Cover", UnderRibbon).Hidden();
+        // Down to the board's rim, over the chat's composer too.
+        var cover = board.Well("Offline Cover", UnderRibbon).Fill(BoardMargin, UnderRibbon, BoardMargin, BoardMargin).Hidden();
         cover.Get<Image>().CatchesPointer = true;
         var notice = cover.Notice();
         notice.Picture.Sprite = Theme.Sprite("core/no-internet");

@@ -81,6 +81,12 @@ public static class SocialShots
         stage.Take("details");
 
         game.Click("_click_CloseDetails");
+        game.SearchGuild("Moss Hoppers");
+        game.Click("Search Panel/_click_View");
+        game.Run(1);
+        stage.Take("details-empty");
+
+        game.Click("_click_CloseDetails");
         game.Click("Tabs/Join");
         game.Run(0.5);
         stage.Take("join");
@@ -101,6 +107,7 @@ public static class SocialShots
     public static void Chat(Stage stage)
     {
         var game = stage.Start(Veteran.InGuild(OwnGuild, "The Lanterns"));
+        game.Do(() => Omvik.Firestore.FirestoreManager.instance.UserGuildAvtID = 3);
         game.AddGuild(OwnGuild, "The Lanterns", game.Device.Device.Id, logo: 3, about: "We light the way through the hollow.");
         game.AddMember(OwnGuild, game.Device.Device.Id, "Me", 312);
         AddGuilds(game);
@@ -124,6 +131,12 @@ public static class SocialShots
         game.Click("_click_DetailsMyGuild");
         game.Run(1);
         stage.Take("own-guild");
+
+        game.Click("_click_CloseDetails");
+        game.Until(() => SlideHomeMenu.instance.isAllowSlide);
+        game.LoseConnection();
+        game.Run(0.5);
+        stage.Take("offline");
     }
 
     private static void AddGuilds(TestGame game)
