@@ -113,6 +113,21 @@ public sealed class AccessTests : IAsyncLifetime
         Assert.Null(await server.Connect("bob").Get("Users", "ann"));
     }
 
+    [Fact]
+    public async Task One_player_holds_at_most_32_requests_and_listeners_at_once()
+    {
+        var secret = Credentials.NewSecret();
+        var ann = server.Connect("ann", secret);
+        var guild = await ann.FoundGuild("ann");
+        await ann.Push(Chat(guild), Message("ann", 1));
+        var listeners = Enumerable.Range(0, 32).Select(_ => Inbox.OfMessages(server.Connect("ann", secret), guild)).ToArray();
+        foreach (var inbox in listeners)
+            await inbox.Next();
+
+        Assert.Equal(DatabaseError.TooManyRequests, await ErrorOf(() => ann.Get("Users", "ann")));
+        Assert.Null(await server.Connect("bob").Get("Users", "ann"));
+    }
+
     [Theory]
     [InlineData("--player-rate", true)]
     [InlineData("--address-rate", false)]

@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.RegularExpressions;
 using Gleamhollow.Harness;
 using Omvik;
 using Omvik.Chat;
@@ -40,6 +42,14 @@ public sealed class SharedGameTests : IAsyncLifetime
         bob.Run(1);
         Assert.Equal("Lanterns", bob.Get<GuildCtrll>().txtGuildName.Text);
         Assert.Equal("ann", Assert.Single(bob.Rows<RankViewPlayerInGuild>()).cacheData.userID);
+
+        // Each game proved its id with a secret of its own, which neither its log nor the server's shows.
+        var secrets = new[] { ann, bob }.Select(game => Encoding.UTF8.GetString(game.Device.Files.Read(InstallationSecret.FileName)!));
+        foreach (var secret in secrets.Select(text => Regex.Match(text, "[0-9A-Fa-f]{64}").Value))
+        {
+            Assert.NotEmpty(secret);
+            Assert.DoesNotContain(ann.Log.Concat(bob.Log).Concat(server.LogLines), line => line.Contains(secret));
+        }
     }
 
     [Fact]
