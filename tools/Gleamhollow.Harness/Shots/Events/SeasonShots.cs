@@ -51,6 +51,12 @@ internal static class SeasonShots
         game.Do(newYear.RunAnimAdd);
         game.Run(0.9);
         stage.Take("increase");
+        game.OpenEvent(HomeIconKind.EventNewYear).Click("EventNewYearCtrll/_click_Claim");
+        game.Run(3);
+        stage.Take("gift");
+        game.CollectRewards();
+        game.OpenEvent(HomeIconKind.EventNewYear);
+        stage.Take("claimed");
     }
 
     [Shot("events-lunar")]
