@@ -18,6 +18,21 @@ public sealed class SettingsTests
         Assert.DoesNotContain("://", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json")));
     }
 
+    /// <summary>Files and records sealed by other programs open only with these.</summary>
+    [Fact]
+    public void PackagedPassPhrasesAreThoseThatOtherProgramsSealWith()
+    {
+        var settings = SettingsLoader.Packaged();
+        (string Name, string Phrase)[] expected =
+        [
+            ("PlayerData", "brewfizzle"), ("PlayerSettings", "brewfizzle"), ("TimeEndInfinity", "wobblenutes"),
+            ("CurrentPeakBuffet", "pzxcvbmnY&%*^3qtyui"), ("DataUnlock", "mugsVelt@r"), ("DataBuyItemWithCoin", "mugsVelt@r"),
+            ("DataBuyContinue", "tarpV@stLo@?"), ("DataConfigPeakBuffet", "tarpV@stLo@?"), ("Levels", "T@ki@Fe^oruzW"),
+        ];
+
+        Assert.Equal(expected, expected.Select(entry => (entry.Name, settings.PassPhrase(entry.Name))));
+    }
+
     [Fact]
     public void CommandLineBeatsEnvironmentWhichBeatsTheFile()
     {
