@@ -133,6 +133,28 @@ public sealed class UiKitTests : IDisposable
         Assert.Equal(3, PressesAfterEnter());
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_quick_tap_shows_the_whole_shrink_before_the_growth_and_fires_only_a_usable_button(bool isUsable, int fired)
+    {
+        var presses = 0;
+        var button = game.Show(parent => parent.Button(Palette.Green, () => presses++));
+        button.Interactable = isUsable;
+        var scales = new List<float>();
+        game.Stepped += () => scales.Add(button.Node.LocalScale.X);
+
+        game.Tap(Sight.ClickPoint(button.Node)!.Value);
+        Assert.Equal(fired, presses);
+        game.Run(0.2);
+
+        // The shrink takes 0.06 s and the growth as long again, though the finger let go after one frame.
+        var smallest = scales.IndexOf(scales.Min());
+        Assert.Equal((0.9f, 1f), (scales[smallest], scales[^1]));
+        Assert.InRange(smallest, 3, 4);
+        Assert.True(scales.Count(scale => scale < 0.999f) >= 6);
+    }
+
     [Fact]
     public void Opening_an_open_dialog_plays_its_opening_again()
     {
