@@ -65,6 +65,12 @@ public static class SocialShots
         game.OpenGuilds();
         stage.Take("empty");
 
+        game.Device.Databases.IsAway = true;
+        game.OpenLeaderboard();
+        game.OpenGuilds();
+        stage.Take("failed");
+
+        game.Device.Databases.IsAway = false;
         AddGuilds(game);
         game.Click("Tabs/Search");
         game.Run(0.5);
