@@ -126,6 +126,16 @@ internal static class SeasonShots
         stage.Take();
     }
 
+    [Shot("events-home-seasons")]
+    public static void HomeInEachSeason(Stage stage)
+    {
+        foreach (var (state, month, day) in new[] { ("lunar", 1, 20), ("valentine", 2, 15) })
+        {
+            stage.StartAtHome(PlayerOn(2027, month, day));
+            stage.Take(state);
+        }
+    }
+
     [Shot("events-home-most-icons")]
     public static void MostIcons(Stage stage)
     {
