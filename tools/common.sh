@@ -37,9 +37,15 @@ need_packages() {
   done
   [ ${#missing[@]} -gt 0 ] || return 0
   echo "Installing ${missing[*]}" >&2
-  as_root apt-get update -qq >&2 || true
-  as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 ||
+  # The package tools' own account is shown only when they fail.
+  local output
+  if ! output=$({
+    as_root apt-get update -qq || true
+    as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+  } 2>&1); then
+    [ -z "$output" ] || tail -n 5 <<<"$output" >&2
     echo "These packages are missing and could not be installed. As root, run: apt-get install ${missing[*]}" >&2
+  fi
 }
 
 need_dotnet() {
