@@ -73,6 +73,24 @@ public sealed class HomeChainTests
     }
 
     [Fact]
+    public void ALinkThatNeverAnswersStillGivesPlayBackOnceNothingIsOpen()
+    {
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(31).On(2026, 6, 10));
+        game.SetLoginDay(2, daysAgo: 1, isClaimed: true);
+        game.EndLevel(LevelEnding.Win);
+        var bonus = DailyBonusCtrll.instance;
+        game.Until(() => bonus.autoTween.IsOpen);
+        Assert.False(game.Home.btnPlayInHome.Interactable);
+
+        game.Do(() => bonus.onClose = null);
+        game.Click("DailyBonusCtrll/Popup/Fit/Frame/Close");
+        game.Run(5);
+        Assert.Equal((true, false), (game.Home.IsChainRunning, game.Home.btnPlayInHome.Interactable));
+        game.Until(() => game.Home.btnPlayInHome.Interactable, seconds: 15);
+        game.PlayFromHome();
+    }
+
+    [Fact]
     public void TheLastPopupWaitsForWhatThePlayerOpenedWhileTheStarsFlew()
     {
         using var game = TestGame.StartAtHome(PassDriver.InMission(0, 0));
