@@ -30,13 +30,28 @@ public static class SpecialsShots
         Film(stage, game, ("enlarger", 0.65));
 
         game = Settled(stage);
-        var bin = game.Drop("dustBin1", 1)[0];
+        var bin = OnTop(game, game.Drop("dustBin1", 1))[0];
         bin.Node.Get<DustBinController>().countDown = 0;
         Film(stage, game, ("dust-bin", 0.25));
         game.Pick(bin);
-        game.Drop("canon", 3);
+        OnTop(game, game.Drop("canon", 3));
         game.Do(() => (CanonController.instanceOrNull ?? game.Level.Node.Add<CanonController>()).countDown = 0);
         Film(stage, game, ("cannon", 0.15));
+    }
+
+    /// <summary>Lays objects on top of the heap, upright and side by side, where their work can be seen.</summary>
+    private static List<ItemController> OnTop(TestGame game, List<ItemController> items)
+    {
+        game.Do(() =>
+        {
+            foreach (var (i, item) in items.Index())
+            {
+                item.Node.Position = new Vector3((i - (items.Count - 1) / 2f) * 2.4f, 7, -1.5f);
+                item.Node.LocalEuler = new Vector3(0, 90 + 25 * i, 0);
+            }
+        });
+        game.Run(1.5);
+        return items;
     }
 
     [Shot("play-collect")]
