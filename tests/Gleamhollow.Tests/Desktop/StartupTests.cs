@@ -1,3 +1,5 @@
+using Gleamhollow.Platform;
+
 namespace Gleamhollow.Tests;
 
 /// <summary>The game's own program, started as a player starts it.</summary>
@@ -11,11 +13,18 @@ public sealed class StartupTests : IDisposable
     [InlineData("data", "--test-mode", "There is no display")]
     [InlineData("data", "--fullscreen", "Unknown option --fullscreen")]
     [InlineData("file/data", "--test-mode", "Cannot use the data folder")]
-    public void AFailureToStartIsOneLine(string dataFolder, string option, string expected)
+    public void AFailureToStartIsOneLineAndTouchesNoSave(string dataFolder, string option, string expected)
     {
+        var saves = folder["data"];
+        TestGame.Start(GameSetup.AtLevel(5) with { Device = phone => phone.Files = new DiskFileStore(saves) }).Quit();
         File.WriteAllText(folder["file"], "");
+        var before = Snapshot();
+
         using var game = ChildProcess.Dotnet(display: null, Game, "--data-dir", folder[dataFolder], option);
         AssertRefused(game, expected);
+
+        Assert.Contains(Path.Combine("data", "PlayerData.txt"), before.Keys);
+        Assert.Equal(before, Snapshot());
     }
 
     [Fact]
@@ -35,6 +44,11 @@ public sealed class StartupTests : IDisposable
     }
 
     public void Dispose() => folder.Dispose();
+
+    /// <summary>Every file under the folder, but the lock, which a game may leave behind however it ends.</summary>
+    private Dictionary<string, string> Snapshot() => Directory.EnumerateFiles(folder.Path, "*", SearchOption.AllDirectories)
+        .Where(path => Path.GetFileName(path) != DataFolderLock.FileName)
+        .ToDictionary(path => Path.GetRelativePath(folder.Path, path), path => Convert.ToHexString(File.ReadAllBytes(path)));
 
     private static void AssertRefused(ChildProcess game, string expected)
     {
