@@ -51,4 +51,22 @@ public sealed class PackagedLevelTests
 
         Assert.Distinct(lessons);
     }
+
+    [Fact]
+    public void The_packaged_unlocks_keep_the_built_in_lessons_and_bring_in_the_rest_early_and_one_at_a_time()
+    {
+        using var game = TestGame.Start();
+        var (packaged, builtIn) = (Manager.instance.Unlocks, new DataUnlock());
+        static int[] Lessons(DataUnlock unlocks) =>
+        [
+            unlocks.levelUnlock_Magnet, unlocks.levelUnlock_Undo, unlocks.levelUnlock_Fan, unlocks.levelUnlock_FreezeTime,
+            unlocks.levelUnlock_DailyBonus, unlocks.levelUnlock_SpecialMissionHome, unlocks.levelUnlock_PeakBuffet,
+        ];
+        var debuts = SpecialDebut.All(packaged).Select(debut => debut.Level);
+
+        Assert.Equal(Lessons(builtIn), Lessons(packaged));
+        Assert.All([packaged.levelUnlock_BlockPass, packaged.levelUnlock_BlockTreasure, packaged.levelUnlock_Item_GiftVideo],
+            level => Assert.InRange(level, 2, 39));
+        Assert.All(debuts, level => Assert.InRange(level, 25, 150));
+    }
 }
