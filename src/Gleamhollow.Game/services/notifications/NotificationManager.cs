@@ -37,13 +37,21 @@ public sealed class NotificationManager : LastingSingleton<NotificationManager>
 
     public void RetentionReminderDay(int timePush)
     {
-        var reminder = timePush is 1 or 2 or 4 ? $"Reminder Day {timePush}" : "Reminder Later";
-        var (title, body) = (MyLanguage.GetValue($"{reminder} Title"), MyLanguage.GetValue($"{reminder} Text"));
+        var (title, body) = DayReminder(timePush);
         SendNotification(title, body, GetNextTimeDays(timePush), smallIcon: eventIconName, largeIcon: eventLargeIconName);
     }
 
-    public void RetentionReminderHour(int timePush) => SendNotification(
-        MyLanguage.GetValue("Reminder Hours Title"), MyLanguage.GetValue("Reminder Hours Text"), UtcNow.AddHours(timePush));
+    /// <summary>The reminders speak English in every language: the notice reaches the player outside the game.</summary>
+    public static (string Title, string Body) DayReminder(int days) => days switch
+    {
+        1 => ("Busy day? 😾", "Why not relax and play Gleamhollow! 🎮"),
+        2 => ("Stressed? 😤", "Ready to unleash the fun? Jump into the Gleamhollow now! 🦋"),
+        4 => ("Please HELP!", "Rescue the rabbit NOW! 🐰"),
+        _ => ("We miss you!", "We have been apart for a long time. Come back to play! 👻"),
+    };
+
+    public void RetentionReminderHour(int timePush) =>
+        SendNotification("Time to train your brain! 🧠", "Play a game!", UtcNow.AddHours(timePush));
 
     public void RetentionReminderSecond(int seconds) => SendTestReminder($"{seconds} seconds", UtcNow.AddSeconds(seconds));
 
@@ -95,7 +103,7 @@ public sealed class NotificationManager : LastingSingleton<NotificationManager>
         TestNoti();
         ScheduleCurrentNotifications();
         if (Manager.instanceOrNull?.GetSecondsToFullHeart() is >= 1 and var seconds)
-            PushNotificalion("Gleamhollow", MyLanguage.GetValue("Reminder Lives Full"), seconds);
+            PushNotificalion("Gleamhollow", "💖 All lives refilled! Let's play.", seconds);
     }
 
     private void SendTestReminder(string absence, DateTime time) =>

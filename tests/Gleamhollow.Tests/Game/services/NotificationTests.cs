@@ -25,7 +25,7 @@ public sealed class NotificationTests
     [Fact]
     public void MissingLivesAddANoticeForWhenTheyAreBack()
     {
-        using var game = TestGame.Start(new GameSetup { Player = new PlayerData { Level = 20, Heart = 3 } });
+        using var game = TestGame.Start(new GameSetup { Player = new PlayerData { Level = 20, Heart = 3 }, Language = Languages.German });
         game.Run(2);
         var wait = Manager.instance.GetSecondsToFullHeart();
 
@@ -33,5 +33,8 @@ public sealed class NotificationTests
 
         var notice = Assert.Single(game.Device.Notifications.Pending, pending => pending.Channel.Id == "news_channel2");
         Assert.Equal(game.Device.Clock.Now.AddSeconds(wait), notice.DeliveryTime);
+        // A German game still sends its reminders in English.
+        Assert.Equal(("Gleamhollow", "💖 All lives refilled! Let's play."), (notice.Title, notice.Body));
+        Assert.Contains(game.Device.Notifications.Pending, pending => pending.Title == "Busy day? 😾");
     }
 }
