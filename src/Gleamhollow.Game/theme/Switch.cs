@@ -2,9 +2,11 @@ namespace Omvik;
 
 /// <summary>An on/off switch. It only shows a state: its handler changes the setting and then calls <see cref="Show"/>.</summary>
 /// <param name="Node">The whole row.</param>
-public sealed record Switch(Node Node, Image Track, Node Knob, Label Status) : IPlaceable
+/// <param name="Travel">How far the knob stands from the middle.</param>
+public sealed record Switch(Node Node, Image Track, Node Knob, Label Status, float Travel) : IPlaceable
 {
-    private const float Travel = 68, StatusX = 42;
+    public const float UsualTravel = 68;
+    private const float StatusX = 42;
 
     public void Show(bool isOn)
     {
@@ -26,13 +28,13 @@ public static partial class Theme
 {
     private const float SettingControlX = 226;
 
-    public static Switch SwitchRow(this IPlaceable parent, string icon, string nameKey, Action onClick)
+    public static Switch SwitchRow(this IPlaceable parent, string icon, string nameKey, Action onClick, float travel = Switch.UsualTravel)
     {
         var row = parent.SettingRow(icon, nameKey);
         var track = row.Picture("theme/switch-on").At(SettingControlX, 0);
         track.Pressable(onClick);
         var status = track.Text(Ink.White, 40, 100);
-        return new Switch(row, track, track.Picture("theme/switch-knob").Node, status);
+        return new Switch(row, track, track.Picture("theme/switch-knob").Node, status, travel);
     }
 
     /// <returns>The label between the arrows. The row is its parent.</returns>

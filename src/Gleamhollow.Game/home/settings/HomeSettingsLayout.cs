@@ -5,6 +5,7 @@ namespace Omvik;
 public static class HomeSettingsLayout
 {
     private const int LongestName = 16;
+    private const float KnobTravel = 70;
 
     public static void Build(Node manager)
     {
@@ -16,9 +17,9 @@ public static class HomeSettingsLayout
 
         var rows = popup.Card.Column(spacing: 22).At(0, -10);
         BuildProfile(home, rows.Plate(Plates.Panel, 740, 340).Named("Profile").Node, ChooseAvtLayout.Build(manager));
-        home.statusSound = rows.SwitchRow("icons/sound", "Sound", home._click_SetSound);
-        home.statusMusic = rows.SwitchRow("icons/music", "Music", home._click_SetMusic);
-        home.statusVibrate = rows.SwitchRow("icons/vibration", "Vibration", home._click_SetVibrate);
+        home.statusSound = rows.SwitchRow("icons/sound", "Sound", home._click_SetSound, KnobTravel);
+        home.statusMusic = rows.SwitchRow("icons/music", "Music", home._click_SetMusic, KnobTravel);
+        home.statusVibrate = rows.SwitchRow("icons/vibration", "Vibration", home._click_SetVibrate, KnobTravel);
         home.txtCurrentLanguage = rows.LanguageRow(home._click_BackLanguage, home._click_NextLanguage);
         CrossPromotionLayout.SettingsBanner(popup.Frame, 820, 160).Pin(Anchor.Bottom, 0, -120);
         BuildRename(home);
