@@ -61,7 +61,7 @@ public static class DialogShots
         game.Do(() => Phone.Prefs.SetInt("CountFreeCoin", 1));
         game.Click("UILose/ButtonWatchAdsCoin");
         game.WatchAd();
-        game.Run(3);
+        Take(3, "no-video");
         game.Click("UILose/ButtonClose");
         Take(2.5, "stakes");
         game.Do(() => Manager.instance.Coin = 0);
