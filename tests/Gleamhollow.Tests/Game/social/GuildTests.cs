@@ -41,6 +41,23 @@ public sealed class GuildTests
     }
 
     [Fact]
+    public void A_failed_read_of_the_own_guild_says_so_and_the_next_press_reads_it()
+    {
+        using var game = OnGuildPage();
+        game.FoundGuild("Lanterns");
+        game.Device.Databases.IsAway = true;
+        game.Click("_click_DetailsMyGuild");
+        game.Run(1);
+        Assert.False(game.IsShown("Loading"));
+        Assert.Contains(game.Texts(), text => text.StartsWith("Could not load"));
+
+        game.Device.Databases.IsAway = false;
+        game.Click("_click_DetailsMyGuild");
+        game.Run(1);
+        Assert.Equal("Lanterns", game.Get<GuildCtrll>().txtGuildName.Text);
+    }
+
+    [Fact]
     public void The_chosen_logo_shows_on_the_form_and_is_founded()
     {
         using var game = OnGuildPage();
