@@ -72,6 +72,44 @@ public sealed class RendererTests
         Assert.True(Vector3.Distance(new(red, green, blue), new(middle.Red, middle.Green, middle.Blue)) < 3, middle.ToString());
     }
 
+    [Fact]
+    public void AnOutlinedToyIsRingedAndShowsThroughWhatCoversIt()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        var level = game.StageLevel([("dice", 3)], []);
+        var (under, over, aside) = (level.spawnedGoalItems[0], level.spawnedGoalItems[1], level.spawnedGoalItems[2]);
+        (under.rb.IsKinematic, over.rb.IsKinematic, aside.rb.IsKinematic) = (true, true, true);
+        (under.Node.Position, under.Node.Scale, over.Node.Position, aside.Node.Position) =
+            (new(0, 1, 0), 1.8f, new(0, 3, 0), new(-1.7f, 1, 1.6f));
+        game.Step(2);
+        var before = Capture();
+
+        game.Do(() => under.outline.Enabled = true);
+        game.Step();
+        var after = Capture();
+
+        bool IsLine(SKColor pixel) => pixel is { Red: > 220, Green: > 210, Blue: < 90 };
+        var ring = after.Count(IsLine) - before.Count(IsLine);
+        Assert.True(ring > 400, $"The ring has {ring} pixels.");
+        // The toy on top stays in front, with the one under it faintly over it; the toy aside is untouched.
+        Assert.True(Difference(over) > 20, $"The covered part changes by {Difference(over)}.");
+        Assert.Equal(0, Difference(aside));
+
+        SKColor[] Capture()
+        {
+            using var picture = OffscreenRenderer.Shared.Capture(game.World);
+            return picture.Pixels;
+        }
+
+        int Difference(ItemController item)
+        {
+            var point = level.cam.WorldToScreen(item.Node.Position);
+            var at = (int)(game.World.Screen.Size.Y - 1 - point.Y) * (int)game.World.Screen.Size.X + (int)point.X;
+            var (was, now) = (before[at], after[at]);
+            return Math.Abs(was.Red - now.Red) + Math.Abs(was.Green - now.Green) + Math.Abs(was.Blue - now.Blue);
+        }
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 1080, 600, 0, 720, 1080)]
