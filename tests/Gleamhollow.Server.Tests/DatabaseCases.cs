@@ -229,6 +229,16 @@ public sealed class EmbeddedCases : DatabaseCases
     public async Task Every_query_of_the_game_seeks_to_its_page_and_sorts_nothing()
     {
         using var store = new SqliteStore(null);
+        foreach (var (sql, values) in GamePages())
+        {
+            var plan = await store.Read(session => session.Select(row => row.GetString(3), $"EXPLAIN QUERY PLAN {sql}", values));
+            Assert.Matches(@"^SEARCH \w+ USING INDEX \w+_by_\w+ \(parent=\? AND .*id\)?>", Assert.Single(plan));
+        }
+    }
+
+    /// <summary>A later page of every query that the game makes, as the statement and the values that read it.</summary>
+    internal static IEnumerable<(string Sql, SqlValues Values)> GamePages()
+    {
         var cursor = new DocumentSnapshot(
             "id", new Fields { ["level"] = 1L, ["allLevel"] = 1L, ["memberCount"] = 1L, ["levelPassDate"] = DateTime.UtcNow });
         DocumentQuery[] queries =
@@ -241,9 +251,30 @@ public sealed class EmbeddedCases : DatabaseCases
         foreach (var query in queries)
         {
             var values = new SqlValues();
-            var sql = SqlPage.Statement(query.Page(20, cursor), values);
-            var plan = await store.Read(session => session.Select(row => row.GetString(3), $"EXPLAIN QUERY PLAN {sql}", values));
-            Assert.Matches(@"^SEARCH \w+ USING INDEX \w+_by_\w+ \(parent=\? AND .*id\)?>", Assert.Single(plan));
+            yield return (SqlPage.Statement(query.Page(20, cursor), values), values);
+        }
+    }
+}
+
+public sealed class PostgresPlanTests(PostgresCluster cluster) : IClassFixture<PostgresCluster>
+{
+    [Fact]
+    public async Task Every_query_of_the_game_seeks_to_its_page_and_sorts_nothing()
+    {
+        using var store = new PostgresStore(cluster.NewDatabase(), Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance);
+        foreach (var (sql, values) in EmbeddedCases.GamePages())
+        {
+            // The tables are empty, so the planner is told to shun scans and sorts: a sort then shows only where no index gives the order.
+            var plan = await store.Read(async session =>
+            {
+                await session.Execute("SET enable_seqscan = off; SET enable_sort = off; SET enable_bitmapscan = off");
+                return string.Join("\n", await session.Select(row => row.GetString(0), $"EXPLAIN {sql}", values));
+            });
+            Assert.DoesNotContain("Sort", plan);
+            Assert.Matches(@"Index Scan using \w+_by_\w+ on \w+", plan);
+            // The page starts at a seek on the index, not at a filter over what lies before it.
+            Assert.Matches(@"Index Cond: \(\(parent = .*(ROW\(.+\) > ROW\(|\(id > )", plan);
+            Assert.DoesNotContain("Filter:", plan);
         }
     }
 }

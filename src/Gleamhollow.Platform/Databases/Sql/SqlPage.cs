@@ -24,7 +24,8 @@ internal static class SqlPage
             tests.Add($"{SortColumn(index.Order[0])} < {values.Bind(bound)}");
         if (query.After is { } after)
             tests.Add($"({keys}) > ({string.Join(", ", KeysOf(after, layout, index).Select(values.Bind))})");
-        tests.AddRange(index.Order.Select(order => $"{Column(order.Field)} IS NOT NULL"));
+        // On the sorted twin, so that the index answers the test and rows without the field are never fetched.
+        tests.AddRange(index.Order.Select(order => $"{SortColumn(order)} IS NOT NULL"));
         return $"{SelectFrom(layout)} WHERE {string.Join(" AND ", tests)} ORDER BY {keys} LIMIT {values.Bind(query.Limit)}";
     }
 
