@@ -1,14 +1,15 @@
 namespace Gleamhollow.Engine;
 
+/// <summary>The easings that the game's motions use.</summary>
 public enum Ease
 {
     Linear,
     InSine, OutSine, InOutSine,
-    InQuad, OutQuad, InOutQuad,
-    InCubic, OutCubic, InOutCubic,
-    InBack, OutBack, InOutBack,
-    InElastic, OutElastic, InOutElastic,
-    InBounce, OutBounce, InOutBounce,
+    InQuad, OutQuad,
+    InCubic, OutCubic,
+    InBack, OutBack,
+    OutElastic,
+    OutBounce,
 
     /// <summary>Reaches the end in a third of the time, falls back halfway and reaches it again, each stroke eased in and out.</summary>
     InOutFlash,
@@ -21,39 +22,42 @@ public static class Easing
     /// <summary>Maps progress from 0 to 1 onto the eased progress.</summary>
     public static float Apply(this Ease ease, float t)
     {
-        if (ease == Ease.Linear || t <= 0 || t >= 1)
+        if (t <= 0 || t >= 1)
             return Math.Clamp(t, 0, 1);
-        if (ease == Ease.InOutFlash)
-            return Flash(t);
-        // The members come in threes; the out and in-out forms are the in form mirrored.
-        var (family, form) = Math.DivRem((int)ease - 1, 3);
-        var easeIn = (Ease)(family * 3 + 1);
-        return form switch
+        // An out form is its in form mirrored.
+        return ease switch
         {
-            0 => In(easeIn, t),
-            1 => 1 - In(easeIn, 1 - t),
-            _ => t < 0.5f ? In(easeIn, 2 * t) / 2 : 1 - In(easeIn, 2 - 2 * t) / 2,
+            Ease.InSine => Sine(t),
+            Ease.OutSine => 1 - Sine(1 - t),
+            Ease.InOutSine => t < 0.5f ? Sine(2 * t) / 2 : 1 - Sine(2 - 2 * t) / 2,
+            Ease.InQuad => Quad(t),
+            Ease.OutQuad => 1 - Quad(1 - t),
+            Ease.InCubic => t * t * t,
+            Ease.OutCubic => 1 - MathF.Pow(1 - t, 3),
+            Ease.InBack => Back(t),
+            Ease.OutBack => 1 - Back(1 - t),
+            Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
+            Ease.OutBounce => Bounce(t),
+            Ease.InOutFlash => Flash(t),
+            _ => t,
         };
     }
 
-    private static float In(Ease ease, float t) => ease switch
-    {
-        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InQuad => t * t,
-        Ease.InCubic => t * t * t,
-        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-        Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / 0.3f),
-        _ => 1 - Bounce(1 - t),
-    };
+    private static float Sine(float t) => 1 - MathF.Cos(t * MathF.PI / 2);
+
+    private static float Quad(float t) => t * t;
+
+    private static float Back(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 
     private static float Flash(float t)
     {
         var stroke = Math.Min((int)(t * 3), 2);
-        var eased = Ease.InOutQuad.Apply(t * 3 - stroke);
+        var within = t * 3 - stroke;
+        var eased = within < 0.5f ? 2 * Quad(within) : 1 - 2 * Quad(1 - within);
         return stroke switch { 0 => eased, 1 => 1 - eased / 2, _ => 0.5f + eased / 2 };
     }
 
-    // A fall, then three ever lower arcs.
+    // A fall, then three ever lower hops.
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
