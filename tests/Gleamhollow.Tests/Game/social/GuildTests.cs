@@ -159,6 +159,29 @@ public sealed class GuildTests
         Assert.Equal("", OwnGuild);
     }
 
+    [Theory]
+    [InlineData(false, "No members to show")]
+    [InlineData(true, "Could not load")]
+    public void A_member_ranking_that_is_empty_or_failed_says_so_and_the_next_opening_asks_again(bool isAway, string notice)
+    {
+        using var game = OnGuildPage();
+        game.AddGuild("foxes", "Foxes", "ann");
+        game.SearchGuild("Foxes");
+        game.Device.Databases.IsAway = isAway;
+        game.Click("_click_View");
+        game.Run(1);
+        Assert.Contains(game.Texts(), text => text.StartsWith(notice));
+        Assert.False(game.IsShown("Guild Details/Loading"));
+
+        game.Device.Databases.IsAway = false;
+        game.AddMember("foxes", "ann", "Ann", 70);
+        game.Click("_click_CloseDetails");
+        game.Until(() => SlideHomeMenu.instance.isAllowSlide);
+        game.Click("_click_View");
+        game.Run(1);
+        Assert.Equal("ann", Assert.Single(game.Rows<RankViewPlayerInGuild>()).cacheData.userID);
+    }
+
     private static TestGame OnGuildPage(int level = 30, int coins = 1000)
     {
         var game = TestGame.Start(GameSetup.AtLevel(level, coins).Seasoned());
