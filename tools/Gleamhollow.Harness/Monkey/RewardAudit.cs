@@ -63,19 +63,23 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
     /// <summary>Closing takes nothing and settles everything, and the next launch finds all of it.</summary>
     public void Restart(TimeSpan away)
     {
-        var before = Holdings.Now();
+        var (before, termsBefore) = (Holdings.Now(), Terms());
         game.Quit();
-        var closed = Holdings.Now();
+        var (closed, terms) = (Holdings.Now(), Terms());
         Watch();
         CheckShowPaid(lastCounts);
         CheckStarsPaid();
         // These two are the price of a gift, which is paid when the gift arrives.
         before.Remove(Holdings.NewYearCount);
         before.Remove(Holdings.LunarCount);
-        foreach (var (name, count) in before.Where(holding => closed.GetValueOrDefault(holding.Key) < holding.Value))
-            report.Broken.Add($"closing lowered {name} from {count} to {closed.GetValueOrDefault(name)}");
+        // A reward credited on closing checks its season first, and may find that a new one is due.
+        foreach (var (name, count) in before)
+        {
+            var left = closed.GetValueOrDefault(name);
+            if (left < count && !IsTheWorkOfTime(name, count, left, isNewTerm: terms != termsBefore))
+                report.Broken.Add($"closing lowered {name} from {count} to {left}");
+        }
 
-        var terms = Terms();
         (lastCounts, wasShowing) = ([], false);
         game.Restart(away);
         var found = Holdings.Now();

@@ -11,8 +11,9 @@ public static class SingleClaims
             return $"{button.Name} of step {row.Node.SiblingIndex} in the pass of {BlockPassCtrll.GetCurrentBlockPass().startTime}";
         if (button.FindInParents<ChildBlockTreasure>() is { } pack)
             return $"treasure pack {pack.cacheData.ID}";
-        if (button.FindInParents<DailyBonusCtrll>() != null)
-            return $"the daily bonus of {today}";
+        // An open panel pays the day that was current when it opened, even after midnight.
+        if (button.FindInParents<DailyBonusCtrll>() is { } bonus)
+            return $"the daily bonus of {bonus.GetDataProcessDailyBonus().dayStr}";
         if (button.FindInParents<LixiCtrll>() != null)
             return $"the lucky envelope of {today}";
         if (button.IsWithin(LevelChestCtrll.instance.objOpen))
