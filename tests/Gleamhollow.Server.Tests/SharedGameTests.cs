@@ -53,6 +53,30 @@ public sealed class SharedGameTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task The_chat_catches_up_when_its_server_is_back_without_loss_or_repeats()
+    {
+        using var ann = Play("ann", level: 60);
+        ann.OpenGuilds();
+        ann.FoundGuild("Lanterns");
+        ann.Say("Before");
+        WaitFor(ann, () => ann.Rows<ChatView>().Count == 1);
+
+        await server.Stop();
+        ann.Run(3);
+        await server.InitializeAsync();
+        var (guild, now) = (OwnGuild(ann), ann.Device.Clock.GetUtcNow());
+        var secret = Regex.Match(Encoding.UTF8.GetString(ann.Device.Files.Read(InstallationSecret.FileName)!), "[0-9A-Fa-f]{64}").Value;
+        var other = server.Connect("ann", secret);
+        foreach (var minute in new[] { 1, 2 })
+            await other.Push(Sample.Chat(guild), Sample.Message("ann", now.AddMinutes(minute).ToUnixTimeMilliseconds()));
+
+        var chat = ann.Get<ChatCtrll>();
+        WaitFor(ann, () => chat.GetNumberOfCells(chat.scroller) == 3);
+        ann.Run(3);
+        Assert.Equal(["Before", "Hello", "Hello"], ann.Rows<ChatView>().Select(row => row.someTextText.Text.Split("<br>")[^1]));
+    }
+
+    [Fact]
     public void A_changed_remote_value_reaches_the_next_launch_once_it_has_a_new_version()
     {
         server.SetRemoteValue("Version_Android", "1");
@@ -83,6 +107,16 @@ public sealed class SharedGameTests : IAsyncLifetime
     {
         Device = phone => (phone.Device.Id, phone.Settings) = (player, phone.Settings with { Server = server.Address.ToString() }),
     });
+
+    private static string OwnGuild(TestGame game)
+    {
+        var guild = "";
+        game.Do(() => guild = Omvik.Firestore.FirestoreManager.instance.UserGuildID);
+        return guild;
+    }
+
+    private static void WaitFor(TestGame game, Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(() => game.TryUntil(condition, seconds: 0.1), Inbox.Patience));
 
     private static void WinALevel(TestGame game)
     {
