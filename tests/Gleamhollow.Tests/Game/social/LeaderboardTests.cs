@@ -26,7 +26,9 @@ public sealed class LeaderboardTests
 
         for (var pages = 2; pages <= 7; pages++)
         {
+            // Twice within the second before the page is asked for, which asks for it once.
             game.Do(() => list.JumpTo(list.Source!.GetNumberOfCells(list) - 1));
+            game.Drag(list, new Vector2(0, 0.1f));
             game.Drag(list, new Vector2(0, 0.1f));
             game.Run(2);
             Assert.Equal(Math.Min(pages, 5), game.Device.Databases.Queries.Count);
