@@ -41,6 +41,18 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void AFolderThatTakesNoNewFileIsRefusedThoughItsOldLockOpens()
+    {
+        Start().Dispose();
+        // Permissions do not hold back every user, so a folder in the probe's place stands in for a folder that takes no file.
+        Directory.CreateDirectory(folder[DataFolderLock.ProbeName]);
+
+        Assert.StartsWith($"Cannot use the data folder {folder.Path}:", Assert.Throws<DataFolderException>(Start).Message);
+        Directory.Delete(folder[DataFolderLock.ProbeName]);
+        Start().Dispose();
+    }
+
+    [Fact]
     public void DamagedFilesAreSetAsideAndTheLastGoodCopyServes()
     {
         using var platform = Start();
