@@ -54,7 +54,7 @@ internal static class Sweets
     [Toy(Tilt = 24)]
     public static Shape Pudding =>
         Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Brown).Ribbed(7, 8)
-        + Turned(Sky, (0, -6), (38, -6), (54, 4), (0, 1)).Underside(Butter, Circle(32)).Underside(Brown, Circle(20))
+        + Turned(White, (0, -6), (38, -6), (54, 4), (0, 1)).Underside(Butter, Circle(32)).Underside(Brown, Circle(20))
         + Ball(White, 12).Up(54) + Ball(Red, 8).Up(69);
 
     private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25);

@@ -33,7 +33,10 @@ internal static class Vehicles
         + Box(Red, 36, 56, 44, 3).Print(Butter, Oblong(19, 18).At(0, 12)).At(-28, 10)
         + Box(Navy, 46, 7, 50).At(-28, 41) + Turned(Black, (7, 0), (13, 26), (0, 26)).Above(19, Gold).At(32, 18)
         + Slab(Red, 40, 0, Polygon((0, -28), (64, -28), (50, -14), (0, -14)))
-        + (Disc(Gold, 18, 8).At(-28, -20, 25) + Disc(Gold, 12, 8).At(6, -26, 23).Row(2, 27)).BothSides();
+        + (TrainWheel(18).At(-28, -20, 25) + TrainWheel(12).At(6, -26, 23).Row(2, 27)).BothSides();
+
+    /// <summary>Dark, with gold hubs: all-gold wheels made the train count as yellow, which it does not look.</summary>
+    private static Shape TrainWheel(float radius) => Disc(Black, radius, 8) + Disc(Gold, radius * 0.5f, 10);
 
     [Toy(Size = "large", Turn = -32, Tilt = 30)]
     public static Shape Aeroplane =>
