@@ -12,6 +12,9 @@ public sealed record GameSetup
     public Vector2 ScreenSize { get; init; } = new(540, 960);
     public bool TestMode { get; init; }
 
+    /// <summary>Packaged files that the game finds in place of its own, by path; a null one is not there at all.</summary>
+    public IReadOnlyDictionary<string, string?> ReplacedFiles { get; init; } = new Dictionary<string, string?>();
+
     /// <summary>Changes the device before the first launch: its settings, remote values, network.</summary>
     public Action<FakePhone>? Device { get; init; }
 
@@ -25,6 +28,13 @@ public sealed record GameSetup
     public GameSetup WithoutBanner() => this with
     {
         Device = Device + (phone => phone.Settings = phone.Settings with { Ads = phone.Settings.Ads with { BannerUnit = "" } }),
+    };
+
+    /// <summary>Puts a level file of its own in each difficulty folder, or takes the level's files away for null.</summary>
+    public GameSetup WithLevelFile(int level, string? json) => this with
+    {
+        ReplacedFiles = new Dictionary<string, string?>(ReplacedFiles.Concat(
+            LevelFile.Folders.Select(folder => KeyValuePair.Create(LevelFile.PathOf(folder, level), json)))),
     };
 
     /// <summary>Adds to <see cref="Prepare"/>.</summary>

@@ -14,6 +14,7 @@ public sealed partial class TestGame : IDisposable
     private readonly InputQueue input = new();
     private readonly Queue<GameFailure> failures = new();
     private ulong launches;
+    private Resources? replaced;
     private bool isRunning;
 
     private TestGame(GameSetup setup)
@@ -145,7 +146,8 @@ public sealed partial class TestGame : IDisposable
     {
         input.Clear();
         Platform = Device.Boot(new Completions(inline: true), Write);
-        World = GameWorld.Create(Packaged.Resources, Platform, Packaged.Fonts, setup.Seed + (launches++ << 32), setup.ScreenSize);
+        var resources = setup.ReplacedFiles.Count == 0 ? Packaged.Resources : replaced ??= Packaged.Replacing(setup.ReplacedFiles);
+        World = GameWorld.Create(resources, Platform, Packaged.Fonts, setup.Seed + (launches++ << 32), setup.ScreenSize);
         World.Provide<IPictureEncoder>(new Desktop.PictureEncoder());
         isRunning = true;
         World.Logged += (_, message) => Write(message);

@@ -116,7 +116,15 @@ public sealed partial class UIHome
         if (GameplayController.instance.Init(level))
             return true;
         ActiveHomeMenu(true);
+        StartRoutine(NoticeFaultyLevel());
         return false;
+    }
+
+    // The attempt ends at black, so the notice waits for the fade; behind it, the player would never read it.
+    private static IEnumerator<Wait> NoticeFaultyLevel()
+    {
+        yield return Wait.While(() => FadeManager.instance.isRunning);
+        GameplayController.NoticeFaultyLevel();
     }
 
     /// <summary>Takes the stakes: a heart, the chosen boosters and the streak. A win gives back the first and the last.</summary>

@@ -13,7 +13,10 @@ public sealed partial class GameplayController
     public int floorLayer = Physics.LayerMask(Tray.FloorLayer);
 
     /// <summary>Builds a level. The pre-level chain, or the end of a tutorial, starts its timer.</summary>
-    /// <returns>False when its data is faulty. The fault is logged and shown, nothing is built, and no heart should be taken.</returns>
+    /// <returns>
+    /// False when its data is faulty. The fault is logged and nothing is built; the caller tells the player
+    /// (<see cref="NoticeFaultyLevel"/>) and takes no heart.
+    /// </returns>
     public bool Init(int level) => Init(level, () => loadDataLevel(level));
 
     /// <summary>Builds a level from a file other than its packaged one.</summary>
@@ -47,6 +50,9 @@ public sealed partial class GameplayController
         LevelAnalytics.ReportStart();
         return true;
     }
+
+    /// <summary>Tells the player that a level could not be built, where nothing hides the notice.</summary>
+    public static void NoticeFaultyLevel() => TextNotice.instance.ActiveNotice(MyLanguage.GetValue("Level Cannot Be Built"));
 
     /// <summary>Saves the drawing of a board that a dialog covers for good. The next level brings it back.</summary>
     public void StopDrawingBoard()
@@ -109,7 +115,6 @@ public sealed partial class GameplayController
         catch (Exception error) when (IsDataFault(error))
         {
             Log.Error($"The level cannot be built. {error.Message}");
-            TextNotice.instance.ActiveNotice(MyLanguage.GetValue("Level Cannot Be Built"));
             return null;
         }
     }

@@ -36,7 +36,9 @@ public sealed partial class UIController
         ClosePanelQC();
         var (goals, board) = (Entries(row => row.countGoal), Entries(row => row.countBoard));
         var file = new LevelFile("the level builder", TestLevelSeconds, goals, board, Badge: null);
-        if (Game.Init(Manager.instance.Level, () => file) && !Game.isPlayTutorial)
+        if (!Game.Init(Manager.instance.Level, () => file))
+            GameplayController.NoticeFaultyLevel();
+        else if (!Game.isPlayTutorial)
             Game.ResumeGame();
 
         LevelEntry[] Entries(Func<ItemQC, int> count) =>

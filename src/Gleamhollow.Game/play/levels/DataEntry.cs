@@ -26,6 +26,15 @@ internal readonly record struct DataEntry(string Place, JsonElement Value)
     /// <summary>A missing number reads as 0.</summary>
     public float Number(string key) => Field(key)?.Expect(JsonValueKind.Number, "a number").GetSingle() ?? 0;
 
+    /// <summary>A missing number reads as 0; a fraction, or a number outside the range, is a fault.</summary>
+    public int WholeNumber(string key, int most)
+    {
+        var number = Number(key);
+        return number >= 0 && number <= most && number == MathF.Floor(number)
+            ? (int)number
+            : throw new InvalidDataException($"{Place} {key} should be a whole number from 0 to {most}, not {number}.");
+    }
+
     /// <summary>A missing list reads as empty.</summary>
     public T[] List<T>(string key, Func<DataEntry, T> read) => Field(key) is { } list
         ? [.. list.Expect(JsonValueKind.Array, "a list").EnumerateArray().Select((item, i) => read(new($"{list.Place}[{i}]", item)))]

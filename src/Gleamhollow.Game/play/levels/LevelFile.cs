@@ -7,6 +7,9 @@ public sealed record LevelFile(string Path, float Duration, IReadOnlyList<LevelE
     public const int LastLevel = 2010;
     public const int SetSize = 3;
 
+    /// <summary>Far more than the largest tray can hold; a file that asks for more has a slip of the pen in it.</summary>
+    public const int MostObjects = 600;
+
     /// <summary>Every level has a file in each of these folders.</summary>
     public static IReadOnlyList<string> Folders { get; } = ["Easy", "Normal", "Hard"];
 
@@ -33,7 +36,18 @@ public sealed record LevelFile(string Path, float Duration, IReadOnlyList<LevelE
     public static LevelFile Parse(string path, byte[] json)
     {
         var root = DataEntry.Parse(path, json);
-        return new(path, root.Number("duration"), root.List("goals", ReadEntry), root.List("board", ReadEntry), root.OptionalText("badge"));
+        var file = new LevelFile(path, root.Number("duration"), root.List("goals", ReadEntry), root.List("board", ReadEntry),
+            root.OptionalText("badge"));
+        var placed = 0;
+        foreach (var (list, entries) in new[] { ("goals", file.Goals), ("board", file.Board) })
+        {
+            foreach (var (index, entry) in entries.Index())
+            {
+                if ((placed += entry.Count) > MostObjects)
+                    throw file.Fault(list, index, $"the level would hold more than {MostObjects} objects");
+            }
+        }
+        return file;
     }
 
     /// <summary>One placement for each goal, in file order. A drawn goal never repeats an earlier goal; an exact id may.</summary>
@@ -72,7 +86,7 @@ public sealed record LevelFile(string Path, float Duration, IReadOnlyList<LevelE
         return batches;
     }
 
-    private static LevelEntry ReadEntry(DataEntry entry) => new(entry.Text("id"), (int)entry.Number("count"));
+    private static LevelEntry ReadEntry(DataEntry entry) => new(entry.Text("id"), entry.WholeNumber("count", MostObjects));
 
     private IReadOnlyList<CatalogueItem> CandidatesOf(LevelEntry entry, string list, int index, ItemCatalogue catalogue) =>
         entry.Candidates(catalogue) is { Count: > 0 } candidates

@@ -129,4 +129,30 @@ public sealed class LevelRoundTripTests
         game.Run(1);
         Assert.Equal(("Coming soon", false), (game.Home.textButtonPlayHome.Text, game.Home.objPanelSelectBooster.IsActive));
     }
+
+    [Theory]
+    [InlineData("""{"duration": 60, "goals": [{"id": "duck", "count": 3}, {"id": "unicorn", "count": 3}]}""",
+        "goals[1]: the catalogue has nothing for \"unicorn\"")]
+    [InlineData("""{"duration": 60, "goals": [{"id": "duck", "count": 3000000}]}""", "goals[0] count should be a whole number")]
+    [InlineData(null, "There is no packaged resource")]
+    public void AFaultyLevelIsNamedCostsNoHeartAndLeavesPlayUsable(string? json, string complaint)
+    {
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(12).Seasoned().WithLevelFile(12, json));
+        var hearts = Player.Heart;
+
+        for (var attempt = 1; attempt <= 2; attempt++)
+        {
+            game.Click(game.Home.btnPlayInHome);
+            game.Until(() => game.Home.objPanelSelectBooster.IsActive);
+            game.Click("_click_PlayInPopupSelectBooster");
+            game.Until(() => !FadeManager.instance.isRunning);
+            game.Run(0.5);
+
+            Assert.Equal(attempt, game.Log.Count(line => line.Contains("Level0012") && line.Contains(complaint)));
+            Assert.Contains(TextNotice.instance.txtNotices,
+                toast => Sight.IsShown(toast.Node) && toast.Label.Text == "This level could not be loaded.");
+            Assert.Equal((hearts, 0, true), (Player.Heart, GameplayController.instance.currentLevel, game.Home.isActiveHomeMenu()));
+            Assert.False(game.Home.objPanelSelectBooster.IsActive);
+        }
+    }
 }

@@ -49,6 +49,10 @@ public sealed class LevelFileTests
     [InlineData("{'goals': [{'id': '!fruit'}, {'id': '!fruit'}, {'id': '!fruit'}]}", "goals[2]: \"!fruit\" has no object left")]
     [InlineData("{'board': [{'id': '!nuts', 'count': 3}]}", "board[0]: the catalogue has nothing for \"!nuts\"")]
     [InlineData("{'board': [{'id': 'car', 'count': 'three'}]}", "board[0] count should be a number")]
+    [InlineData("{'board': [{'id': 'car', 'count': -3}]}", "board[0] count should be a whole number from 0 to 600, not -3")]
+    [InlineData("{'goals': [{'id': 'car', 'count': 4.5}]}", "goals[0] count should be a whole number")]
+    [InlineData("{'goals': [{'id': 'car', 'count': 300}], 'board': [{'id': 'car', 'count': 300}, {'id': 'car', 'count': 3}]}",
+        "board[1]: the level would hold more than 600 objects")]
     [InlineData("{'board': [{'count': 3}]}", "board[0] \"id\" is missing")]
     [InlineData("{'board': ", "")]
     public void A_fault_names_the_file_and_the_entry(string json, string expected)
