@@ -48,7 +48,7 @@ public sealed partial class DailyMissionEveryDaysCtrll
 
         var width = MathF.Min(widthStateWins[state] / processFullState * process, widthStateWins[^1]);
         rectTrsfProcess.KillTweens();
-        rectTrsfProcess.TweenSizeDelta(new Vector2(width, BarHeight), seconds).WithEase(Ease.Linear).OnComplete(() =>
+        rectTrsfProcess.TweenSizeDelta(new Vector2(width, BarHeight), seconds).WithEase(Ease.InOutFlash).OnComplete(() =>
         {
             var opens = isSmooth && claimState != -1;
             DevLog.Info($"Smooth: {isSmooth} process: {process} processFullState: {processFullState} "

@@ -95,6 +95,25 @@ public sealed class HomeTabsTests : IDisposable
         game.Do(() => anim.RunChristmas([(star, 2), (coin, 3)]));
         game.Run(0.9);
         Assert.Equal([star, star, coin, coin, coin], anim.pools.Where(icon => icon.Node.Scale > 0).Select(icon => icon.Sprite));
+        Assert.Equal(6, anim.pools.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void FewerThanTwoEarningsShowNoLabel(int amount)
+    {
+        var isDone = false;
+        AnimAddAmount anim = null!;
+        game.Do(() => anim = AnimAddAmountLayout.Build(HomeScreen.instance.Coins, new Vector2(0, -400), "items/key"));
+        game.Do(() => anim.Run(isX2: false, amount, () => isDone = true));
+        game.Run(0.9);
+        Assert.Equal((amount, "", 0f, true), (anim.pools.Count(icon => icon.Node.Scale > 0), anim.txtAmount.Text, anim.txtAmount.Alpha, anim.Node.IsActive));
+        game.Run(1.0 + amount * anim.delayShow);
+        Assert.False(isDone);
+        game.Run(0.2);
+        Assert.True(isDone);
+        Assert.False(anim.Node.IsActive);
     }
 
     private void Swipe(float x, float y)
