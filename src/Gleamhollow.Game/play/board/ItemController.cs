@@ -22,6 +22,9 @@ public sealed class ItemController : Component
     /// <summary>On its way into the row, or being cleared. False again once it has settled in a slot.</summary>
     public bool isPickUp;
 
+    /// <summary>Its pick lowered its goal, which an undo raises again. A pick beyond a met goal counts for nothing.</summary>
+    public bool isCountedInGoal;
+
     /// <summary>Being cleared or collected; never reset.</summary>
     public bool isMerge;
 

@@ -40,7 +40,9 @@ public sealed partial class GameplayController
         Sounds.PlaySoundEject();
         selectedItems.Remove(item);
         selectedItemsSortAsc.Remove(item);
-        RaiseGoal(item.id, 1, isAnim: false);
+        if (item.isCountedInGoal)
+            RaiseGoal(item.id, 1, isAnim: false);
+        item.isCountedInGoal = false;
         HomeListOf(item).Add(item);
 
         item.Node.KillTweens();

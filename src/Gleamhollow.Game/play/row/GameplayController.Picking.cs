@@ -78,7 +78,8 @@ public sealed partial class GameplayController
     private void EnterRow(ItemController item)
     {
         item.isPickUp = true;
-        if (goalItems.GetValueOrDefault(item.id) > 0)
+        item.isCountedInGoal = goalItems.GetValueOrDefault(item.id) > 0;
+        if (item.isCountedInGoal)
             Hud.SetCounterTextGoalItem(item.id, --goalItems[item.id], isAnim: false);
         var index = RowRules.LandingIndex(RowIds, item.id);
         selectedItems.Insert(index, item);

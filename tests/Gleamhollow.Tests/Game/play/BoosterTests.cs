@@ -54,6 +54,21 @@ public sealed class BoosterTests : LevelScene
         Assert.Equal(GameplayStatus.Win, Level.gameplayStatus);
     }
 
+    [Fact]
+    public void Undoing_a_toy_that_a_met_goal_did_not_count_leaves_the_goal_met()
+    {
+        Game.StageLevel([("duck", 3), ("frog", 3)], [("duck", 1)]);
+        Game.Pick(["duck", "duck", "duck", "duck"], seconds: 1);
+        Assert.Equal((0, 1), (Level.goalItems["duck"], Row.Length));
+
+        Game.Click("ButtonUndo");
+        Game.Run(1);
+
+        Assert.Equal((0, 0), (Level.goalItems["duck"], Row.Length));
+        Game.Pick(["frog", "frog", "frog"], seconds: 1);
+        Assert.Equal(GameplayStatus.Win, Level.gameplayStatus);
+    }
+
     [Theory]
     [InlineData("alone", 10.5)]
     [InlineData("paused", 13.5)]
