@@ -21,6 +21,14 @@ internal static class HubShots
 
         AtHome(stage, GameSetup.AtLevel(LevelFile.LastLevel + 1));
         stage.Take("last-level");
+
+        game = AtHome(stage, GameSetup.AtLevel(12).WithLevelFile(12, null));
+        game.Click(game.Home.btnPlayInHome);
+        game.Run(1);
+        game.Click("_click_PlayInPopupSelectBooster");
+        game.Until(() => !FadeManager.instance.isRunning);
+        game.Run(0.4);
+        stage.Take("faulty-level");
     }
 
     [Shot("home-hub-hard")]
