@@ -69,16 +69,31 @@ public sealed class Image : Graphic
         ReadOnlySpan<float> y = [rect.Min.Y, rect.Min.Y + border.Bottom * scale.Y, rect.Max.Y - border.Top * scale.Y, rect.Max.Y];
         ReadOnlySpan<float> u = [0, border.Left / sprite.Size.X, 1 - border.Right / sprite.Size.X, 1];
         ReadOnlySpan<float> v = [1, 1 - border.Bottom / sprite.Size.Y, border.Top / sprite.Size.Y, 0];
+        var uMiddle = Middle(u[1], u[2], x[2] - x[1], (sprite.Size.X - border.Total.X) * scale.X);
+        var vMiddle = Middle(v[1], v[2], y[2] - y[1], (sprite.Size.Y - border.Total.Y) * scale.Y);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
                 var cell = new Rect(new Vector2(x[column], y[row]), new Vector2(x[column + 1], y[row + 1]));
+                var (left, right) = column == 1 ? uMiddle : (u[column], u[column + 1]);
+                var (bottom, top) = row == 1 ? vMiddle : (v[row], v[row + 1]);
                 if (!cell.IsEmpty)
-                    painter.Quad(sprite, Brush, cell,
-                        new Rect(new Vector2(u[column], v[row]), new Vector2(u[column + 1], v[row + 1])), Color);
+                    painter.Quad(sprite, Brush, cell, new Rect(new Vector2(left, bottom), new Vector2(right, top)), Color);
             }
         }
+    }
+
+    // The stretch of the picture that the middle row or column shows, between the shares where its ends begin. A middle
+    // squeezed below its size in the picture shows only its own central band: a whole middle pressed into a pixel or two would be
+    // drawn from a blurred, shrunken copy of the picture and cross the plate as a pale seam.
+    private static (float From, float To) Middle(float from, float to, float length, float lengthInPicture)
+    {
+        var shown = length / MathF.Max(lengthInPicture, float.Epsilon);
+        if (shown >= 1)
+            return (from, to);
+        var (middle, half) = ((from + to) / 2, (to - from) * shown / 2);
+        return (middle - half, middle + half);
     }
 
     // A fan of triangles, one for each eighth of the turn, whose outer corners lie on the rectangle's edge.
