@@ -12,8 +12,10 @@ public sealed class WindowTests : IDisposable
     public WindowTests()
     {
         probe = ChildProcess.Dotnet(screen.Display, "Gleamhollow.Tests");
-        Assert.StartsWith("No sound device", probe.NextLine());
-        Assert.Equal("ready", probe.NextLine());
+        // The notice about sound comes on the error stream and "ready" on the output, so either may be read first.
+        var opening = new[] { probe.NextLine(), probe.NextLine() }.Order(StringComparer.Ordinal).ToArray();
+        Assert.StartsWith("No sound device", opening[0]);
+        Assert.Equal("ready", opening[1]);
         window = screen.FindWindow();
     }
 
