@@ -9,9 +9,10 @@ public sealed class FPSDisplay : Component
 
     protected override void Awake()
     {
-        const float size = 0.04f * 1920;
+        // Small white type in the dark outline, centred along the foot of the window, clear of the level's readouts.
+        const float size = 0.022f * 1920;
         var layer = Node.Layer("Frame time", DrawOrder.Developer);
-        label = layer.Text(TextMaterial.Plain, size, 0).Band(Anchor.Top, size * 1.4f).Tinted(Color.Red).Aligned(TextAlignment.TopLeft);
+        label = layer.Text(Ink.White, size, 0).Band(Anchor.Bottom, size * 1.4f, 6).Aligned(TextAlignment.Bottom);
     }
 
     protected override void OnEnable() => label.Node.SetActive(true);

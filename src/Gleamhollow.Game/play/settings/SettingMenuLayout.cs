@@ -8,7 +8,9 @@ public static class SettingMenuLayout
     public static SettingMenu Build(UIController hud)
     {
         var layer = hud.btnSetting.FindInParents<PlayArea>()!.Layer("FanOut", DrawOrder.Hud + 1);
-        var background = layer.Shade().Hidden();
+        // The menu darkens the board almost wholly, so its shade is the dusk violet of the hollow rather than black.
+        var background = layer.Shade().Tinted(Colors.Night).Hidden();
+        background.Picture("effects/glow", 1100).Pin(Anchor.TopRight, -60, -260).Tinted(Colors.Lilac.WithAlpha(0.3f));
         var menu = layer.Box("Corner", Canvas.ReferenceSize.X).Pin(Anchor.Top).Add<SettingMenu>().Pin(Anchor.Right).Hidden();
         menu.background = background;
         background.Node.Attach<Button>().onClick += menu.ToggleMenu;

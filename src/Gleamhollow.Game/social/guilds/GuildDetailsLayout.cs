@@ -49,7 +49,7 @@ public static class GuildDetailsLayout
         members.scroller = well.RowList("Members");
         (members.rankViewPlayerPrefab, members.cellHeight) = (RankCellLayout.Member, 150);
         members.notice = well.Notice(pictureSize: 280).At(0, 110);
-        members.objLoad = well.LoadingSign();
+        members.objLoad = well.LoadingSign(veiled: true);
         return members;
     }
 }

@@ -30,7 +30,7 @@ public static class RankLayout
         rank.rankViewGuildPrefab = RankCellLayout.Guild;
         rank.loadingCellViewPrefab = SocialTheme.LoadingCell;
         rank.notice = well.Notice();
-        rank.objLoad = well.LoadingSign();
+        rank.objLoad = well.LoadingSign(veiled: true);
         rank.objNoInternet = board.OfflineCover();
         return rank;
     }

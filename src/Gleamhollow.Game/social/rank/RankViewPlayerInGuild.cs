@@ -6,6 +6,7 @@ namespace Omvik.Rank;
 public sealed class RankViewPlayerInGuild : RankView
 {
     private const string HostInk = "<material=ARIALBD SDF Outline Host>", EndInk = "</material>", OwnName = "<color=#FFC000>";
+    private const string MemberName = "<color=#6B3A1A><material=ARIALBD SDF>", EndMemberName = "</material></color>";
     private const string MemberLevel = "<color=#4D6787><size=36><material=ARIALBD SDF>{0}</material></color></size><br>{1}";
     private const string HostLevel =
         "<color=#B75607><size=36><material=ARIALBD SDF>{0}</material></color></size><br><material=ARIALBD SDF Outline Host>{1}</material>";
@@ -20,7 +21,7 @@ public sealed class RankViewPlayerInGuild : RankView
         cacheData = data;
         DisplayFrame(isHost ? HostFrame : isOwn ? OwnFrame : OtherFrame);
         DisplayPlace(index, isHost ? HostInk + "{0}" + EndInk : "{0}");
-        var (before, after) = isHost ? (HostInk, EndInk) : (isOwn ? OwnName : "", "");
+        var (before, after) = isHost ? (HostInk, EndInk) : isOwn ? (OwnName, "") : (MemberName, EndMemberName);
         txtPlayerName.ShowPlayerText(isOwn ? gateway.UserName : data.userName, before, after);
         txtLevel.Text = string.Format(isHost ? HostLevel : MemberLevel, strLevel, data.level);
         return this;

@@ -52,12 +52,17 @@ public static class SocialTheme
         parent.List<ScrollRectNested>(spacing: 10, new Insets(0, 10, 0, 10)).Named(name).Fill(0, 8, 0, 6);
 
     /// <summary>A ring of fireflies, circling over whatever is there while something loads.</summary>
-    public static Node LoadingSign(this Node parent)
+    /// <param name="veiled">Dims the well it fills, so that rows still shown behind the sign read as waiting.</param>
+    public static Node LoadingSign(this Node parent, bool veiled = false)
     {
-        var sign = parent.Plate(Plates.Panel, 380, 330).Named("Loading").Hidden();
+        var holder = veiled ? parent.Plate(Plates.Well).Fill().Tinted(Colors.Shade.WithAlpha(0.6f)).Node : parent;
+        var sign = holder.Plate(Plates.Panel, 380, 330);
         sign.Picture("social/spinner", 190).At(0, 50).Spinning(1.6f);
         sign.Text(Ink.White, 46, 330).Translate("Loading", after: "...").At(0, -92);
-        return sign.Node;
+        var shown = veiled ? holder : sign.Node;
+        shown.Name = "Loading";
+        shown.SetActive(false);
+        return shown;
     }
 
     public static PageNotice Notice(this Node parent, float pictureSize = 420)
