@@ -52,7 +52,8 @@ public static class CalendarLayout
         var names = sheet.Plate(Plates.DarkPill, 816, 56).Pin(Anchor.Top, 0, -42).Row(DayGap.X);
         calendar.txtWeekdays = [.. Enumerable.Range(0, Calendar.DaysInWeek).Select(_ => names.Text(Ink.White, 30, DaySize.X))];
 
-        (calendar.colorBase, calendar.colorGray) = (Colors.Cocoa, Colors.Cocoa.WithAlpha(0.4f));
+        // Days still to come are written in a soft violet: not yet playable, but part of the month.
+        (calendar.colorBase, calendar.colorGray) = (Colors.Cocoa, Colors.Deep(Palette.Muted).WithAlpha(0.55f));
         (calendar.colorDone, calendar.colorSelect) = (Colors.Deep(Palette.Gold), Color.White);
         calendar.gridDays = sheet.Grid(Calendar.DaysInWeek, DaySize, DayGap).Fill(0, 152, 0, 0);
         calendar.gridDays.Alignment = Anchor.Top;

@@ -102,11 +102,13 @@ public static class ShopCellsLayout
 
     private static Node Offline(Node content)
     {
-        var card = content.Plate(Card("violet"), Width, 860).Named("Offline").Hidden();
+        // Tall enough to fill the shop's window down to the tab bar, so no bare wall shows under it.
+        var card = content.Plate(Card("violet"), Width, 1240).Named("Offline").Hidden();
         var display = Display(card);
-        display.Picture("core/no-internet").At(0, 110).Bobbing(10, 1.6f);
-        display.Text(Ink.Cocoa, 58, 900).At(0, -130).Translate("No Internet Connection!");
-        display.Paragraph(Ink.Cocoa, 40, 860, 130).At(0, -240).Translate("Description Shop Offline");
+        display.Picture("effects/glow", 760).At(0, 150).Tinted(Colors.Lamplight.WithAlpha(0.6f));
+        display.Picture("core/no-internet").At(0, 150).Scaled(1.3f).Bobbing(10, 1.6f);
+        display.Text(Ink.Cocoa, 62, 900).At(0, -170).Translate("No Internet Connection!");
+        display.Paragraph(Ink.Cocoa, 42, 860, 140).At(0, -290).Translate("Description Shop Offline");
         card.Button(Palette.Green, CheckAgain, 480, 116).Pin(Anchor.Bottom, 0, StripY).Caption().Translate("Check Again");
         return card.Node;
     }
