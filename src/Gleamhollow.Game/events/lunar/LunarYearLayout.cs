@@ -28,8 +28,11 @@ public static class LunarYearLayout
         var table = panel.Body.Plate(Plates.Inset, 828, 520).Pin(Anchor.Bottom, 0, 282);
         var grid = table.Grid(5, new Vector2(150, 226), new Vector2(8, 18)).Sized(782, 470);
         lunar.lixiLunarYears = [.. LunarYearCtrll.Prices.Select(_ => Envelope(grid.Box("Place")))];
-        var notice = table.Plate(Plates.Tile, 660, 190).Hidden();
-        notice.Paragraph(Ink.Cocoa, 42, 590, 140).Translate("Lunar All Opened").At(0, 6);
+        // Once every envelope is open, the notice covers their ghosts, under the shining bullion.
+        var notice = table.Plate(Plates.Inset).Fill().Hidden();
+        notice.Picture("effects/glow", 420).At(0, 86).Tinted(Colors.Sunlight.WithAlpha(0.55f));
+        notice.Picture(Gold, 190).At(0, 86).Bobbing(8, 1.6f);
+        notice.Paragraph(Ink.Cocoa, 44, 700, 150).Translate("Lunar All Opened").At(0, -120);
         lunar.objAllOpened = notice.Node;
 
         var play = panel.Footer.Button(Palette.Green, lunar._click_Play).At(0, 10);
