@@ -15,8 +15,8 @@ public static class SelectBoosterLayout
         // The glade takes up whatever height the streak adds to the frame.
         var showcase = popup.Card.Showcase(0).Fill(0, 0, 0, 380);
         home.objPeakBuffet = StreakPanelLayout.Build(showcase, home.ShowInfoPeakBuffet);
-        var note = showcase.Plate(Theme.Sprite("fill", Palette.Red), 560, 72).Named("Hard note").Pin(Anchor.Top, 0, -76).Hidden();
-        note.Text(Ink.On(Palette.Red), 42, 500).At(0, 3).Translate("Note Hard Level");
+        var note = showcase.Plate(Theme.Sprite("fill", Palette.Red), 600, 84).Named("Hard note").Pin(Anchor.Top, 0, -96).Hidden();
+        note.Text(Ink.On(Palette.Red), 46, 540).At(0, 3).Translate("Note Hard Level");
         home.objNoteHardLevel_InSelectBooster = note.Node;
         popup.Card.Text(Ink.Cocoa, 56, 700).Pin(Anchor.Bottom, 0, 324).Translate("Select Boosters");
         BuildSlots(home, popup.Card.Box("Slots", 780, 230).Pin(Anchor.Bottom, 0, 166));
