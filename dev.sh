@@ -14,6 +14,8 @@ Usage: ./dev.sh COMMAND
   monkey --seeds A-B --minutes M [--jobs N]         taps at random over the whole game; a seed replays its failure, and
          [--trace DIR]                              --trace keeps its moves, its log and its last picture
   kills N                                           plays the real program and kills it, N times
+  save DIR --level N [--date yyyy-MM-dd]            writes the data folder of a player who has come to level N over the week
+                                                    before that day (by default today), for ./run.sh --data-dir DIR
   bench                                             prints the speed and memory figures
   sheet DIR                                         writes contact sheets of every object and sprite
   sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet
@@ -43,7 +45,7 @@ case "${1:-}" in
     # The game's window takes nine tenths of this height, which comes to 540 x 960.
     VIRTUAL_SCREEN=800x1070 exec_on_screen dotnet "$(compiled Gleamhollow.Harness)" "$@"
     ;;
-  shots | play | monkey)
+  shots | play | monkey | save)
     need_packages "${GAME_PACKAGES[@]}"
     build "$ROOT/tools/Gleamhollow.Harness"
     exec_on_screen dotnet "$(program Gleamhollow.Harness)" "$@"

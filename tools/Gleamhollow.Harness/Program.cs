@@ -8,6 +8,7 @@ try
         "bench" => BenchCommand.Run(arguments),
         "monkey" => MonkeyCommand.Run(arguments),
         "play" => PlayCommand.Run(arguments),
+        "save" => SaveCommand.Run(arguments),
         "shots" => ShotsCommand.Run(arguments),
         var command => throw new ArgumentException($"Unknown command \"{command}\". ./dev.sh lists them."),
     };

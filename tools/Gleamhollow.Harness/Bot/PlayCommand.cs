@@ -64,7 +64,7 @@ public static class PlayCommand
             .SelectMany(badge => badge.Take(each).Index()).OrderBy(turn => turn.Index).Select(turn => turn.Item);
     }
 
-    private static DateTime ParseDate(string text) =>
+    public static DateTime ParseDate(string text) =>
         DateTime.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
             ? day.AddHours(12)
             : throw new ArgumentException($"--date takes a day as yyyy-MM-dd, not \"{text}\".");

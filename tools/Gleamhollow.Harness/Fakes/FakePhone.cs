@@ -26,8 +26,12 @@ public sealed class FakePhone
     /// <summary>The real decoder, unless one is put here.</summary>
     public IVideoDecoder? Video { get; set; }
 
-    /// <summary>In force unless the settings name a server.</summary>
-    public SwitchedDatabases Databases => field ??= new SwitchedDatabases(Clock, () => Online);
+    /// <summary>In force unless the settings name a server. In memory, unless a test puts databases on disk here.</summary>
+    public SwitchedDatabases Databases
+    {
+        get => field ??= new SwitchedDatabases(Clock, () => Online);
+        set;
+    }
 
     private bool UsesServer => Settings.Server != "";
 

@@ -3,11 +3,12 @@ using Gleamhollow.Platform.Databases;
 
 namespace Gleamhollow.Harness;
 
-/// <summary>The real embedded databases, in memory, behind a switch that makes every call fail as it does with the server away.</summary>
-public sealed class SwitchedDatabases(TimeProvider clock, Func<bool> isOnline) : IDocumentDatabase, IRealtimeDatabase
+/// <summary>The real embedded databases, behind a switch that makes every call fail as it does with the server away.</summary>
+/// <param name="path">The database file; null keeps the data in memory.</param>
+public sealed class SwitchedDatabases(TimeProvider clock, Func<bool> isOnline, string? path = null) : IDocumentDatabase, IRealtimeDatabase
 {
     /// <summary>The data itself, for staging and checking: the switch does not apply to it.</summary>
-    public EmbeddedDatabase Store { get; } = new(path: null, new Completions(inline: true), () => clock.GetUtcNow().UtcDateTime);
+    public EmbeddedDatabase Store { get; } = new(path, new Completions(inline: true), () => clock.GetUtcNow().UtcDateTime);
 
     /// <summary>Fails the calls although the device is online.</summary>
     public bool IsAway { get; set; }
