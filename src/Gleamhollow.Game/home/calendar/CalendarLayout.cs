@@ -65,6 +65,7 @@ public static class CalendarLayout
     {
         var cell = grid.Add<ChildDailyMissionEveryDay>("Day");
         cell.buttonScale = cell.Pressable(cell._click_Select);
+        cell.objLater = cell.Plate(Plates.Tile).Fill(6).Tinted(Colors.Lilac.WithAlpha(0.45f)).Node;
         cell.objTile = cell.Plate(Plates.Tile).Fill().Node;
         cell.objDone = cell.Picture("home/calendar/won").At(0, 2).Node;
         cell.objCurrent = cell.Plate(Theme.Sprite("square", Palette.Violet)).Fill(-4).Node;

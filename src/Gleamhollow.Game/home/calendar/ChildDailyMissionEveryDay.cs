@@ -5,6 +5,9 @@ public sealed class ChildDailyMissionEveryDay : Component
 {
     public Label txtDay = null!;
     public Node objTile = null!, objDone = null!, objCurrent = null!;
+
+    /// <summary>The faint tile of a day still to come.</summary>
+    public Node objLater = null!;
     public ButtonScale buttonScale = null!;
     public bool isSelect;
 
@@ -29,7 +32,7 @@ public sealed class ChildDailyMissionEveryDay : Component
 
     public void ShowDone() => Draw(Calendar.colorDone, isPlayable: false, objDone);
 
-    public void ShowGray() => Draw(Calendar.colorGray, isPlayable: false, null);
+    public void ShowGray() => Draw(Calendar.colorGray, isPlayable: false, objLater);
 
     public void ShowBase() => Draw(Calendar.colorBase, isPlayable: true, objTile);
 
@@ -59,6 +62,7 @@ public sealed class ChildDailyMissionEveryDay : Component
     {
         (txtDay.Color, buttonScale.Interactable, isSelect) = (ink, isPlayable, ground == objCurrent);
         objTile.SetActive(ground == objTile);
+        objLater.SetActive(ground == objLater);
         objDone.SetActive(ground == objDone);
         objCurrent.SetActive(isSelect);
     }
