@@ -35,6 +35,7 @@ public static class SaveCommand
     {
         var setup = GameSetup.AtLevel(level - DaysPlayed, coins: 2500).Seasoned() with
         {
+            Seed = (ulong)level,
             Date = today.AddDays(-2 * DaysPlayed).AddHours(11),
             Device = phone =>
             {
