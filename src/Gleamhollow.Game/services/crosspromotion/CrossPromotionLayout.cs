@@ -17,6 +17,8 @@ public static class CrossPromotionLayout
     public static Node SettingsBanner(IPlaceable page, float width = 800, float height = 200)
     {
         var place = page.Box("PromotedBanner", width, height);
+        // A violet panel with a lip holds the picture, so that it reads as a card of the page and not a loose strip.
+        var mount = place.Plate(Plates.Panel).Fill(-18).Hidden();
         var banner = place.Picture(0).Fill().Hidden();
         banner.AdMark(height: 36).Pin(Anchor.BottomRight, -64, 26);
         banner.Pressable(OpenPromotedGame);
@@ -24,6 +26,7 @@ public static class CrossPromotionLayout
         {
             manager.sprBannerSetting = banner.Hidden();
             manager._ShowBannerInSettings();
+            mount.Node.SetActive(banner.Node.IsActive);
         });
         return place;
     }
