@@ -71,7 +71,7 @@ public static class SpecialMissionLayout
         mission.txtReward.Add(Amount(mission.iconRewardDescription));
 
         var offline = mission.objDescriptionDisconnect = popup.Card.Box("Offline").Hidden();
-        offline.Picture("effects/glow", 420).At(0, -135).Tinted(Colors.Lilac.WithAlpha(0.5f));
+        offline.Picture("effects/glow", 460).At(0, -135).Tinted(Colors.Lamplight.WithAlpha(0.8f));
         offline.Picture("core/no-internet", 250).At(0, -135).Bobbing(8, 1.6f);
         offline.Paragraph(Ink.Cocoa, 44, 720, 170).At(0, -345).Translate("Description Mission Offline");
     }
