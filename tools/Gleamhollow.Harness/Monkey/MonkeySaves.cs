@@ -58,6 +58,8 @@ public static class MonkeySaves
         {
             game.AddPlayer($"player{other}", $"Player {other}", level: 50 + 9 * other);
             game.AddGuild($"guild{other}", $"Moss {other}", host: $"player{other}");
+            // A guild's one member is its host, as the count says.
+            game.AddMember($"guild{other}", $"player{other}", $"Player {other}", level: 50 + 9 * other);
         }
 
         game.Run(2);
