@@ -116,14 +116,22 @@ public sealed partial class Manager
         }
     }
 
-    // There is no start when the maximum has just risen, and a stored one may be damaged: the interval then begins now.
+    // There is no start when the maximum has just risen, and a stored one may be damaged: the interval then begins now. So it does
+    // when the start lies ahead, as after the device's clock was put back, which would hold the next heart back for as long as the
+    // clock moved while the countdown shows minutes alone. Until the web time has come, it is the clock that may be behind.
     private DateTime RecoveryStart()
     {
-        if (MyTime.TryGetTime(timeToStartRecovery, out var start))
+        var time = MyTime.instance;
+        var isStored = MyTime.TryGetTime(timeToStartRecovery, out var start);
+        var isAhead = isStored && start > time.GetCurrentTime() && (time.isDoneStart || !time.isAllowGetTimeOnline);
+        if (isStored && !isAhead)
             return start;
         if (!string.IsNullOrEmpty(timeToStartRecovery))
-            Log.Warning($"The start of the heart recovery, \"{timeToStartRecovery}\", is damaged. It starts again now.");
-        timeToStartRecovery = MyTime.instance.GetCurrentTimeStr();
-        return MyTime.instance.GetCurrentTime();
+        {
+            var fault = isAhead ? "ahead of the clock" : "damaged";
+            Log.Warning($"The start of the heart recovery, \"{timeToStartRecovery}\", is {fault}. It starts again now.");
+        }
+        timeToStartRecovery = time.GetCurrentTimeStr();
+        return time.GetCurrentTime();
     }
 }

@@ -63,6 +63,28 @@ public sealed class EconomyTests
         Assert.Equal(1700 + 2 * 1800, Player.GetSecondsToFullHeart());
     }
 
+    [Theory]
+    [InlineData(false, "30:00")]
+    [InlineData(true, null)]
+    public void A_recovery_that_starts_ahead_of_the_clock_starts_again_once_the_clock_is_settled(bool isWaitingForWebTime, string? shown)
+    {
+        using var site = new LoopbackSite();
+        var ahead = new DateTime(2026, 6, 6, 20, 0, 0);
+        using var game = BareScene.Start(new GameSetup
+        {
+            Player = new PlayerData { Heart = 4, timeToStartRecovery = MyTime.GetStrTime(ahead) },
+            Date = ahead.AddHours(-32),
+            Device = phone => phone.Settings = phone.Settings with { Sites = isWaitingForWebTime ? [site.Address] : [] },
+        });
+        var label = game.NewLabel();
+
+        Player.CountDownRecoveryHeart(label, null, null);
+
+        var start = MyTime.GetStrTime(isWaitingForWebTime ? ahead : Now);
+        Assert.Equal((start, shown), (Player.timeToStartRecovery, shown == null ? null : label.Text));
+        Assert.Equal(isWaitingForWebTime, Player.GetSecondsToFullHeart() > 1800);
+    }
+
     [Fact]
     public void A_timed_booster_extends_while_it_runs_and_ends_alone()
     {
