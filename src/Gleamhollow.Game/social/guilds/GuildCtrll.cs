@@ -13,6 +13,7 @@ public sealed partial class GuildCtrll : Singleton<GuildCtrll>
 
     public SuggestJoinGuild SuggestJoinGuild = null!;
     public Label txtLevelUnlock = null!, txtGuildNameInChat = null!;
+    public ProgressBar barLevelUnlock = null!;
     public Image iconGuildInChat = null!;
     public Node objTaskTop = null!, objJoin = null!, objSearch = null!, objCreate = null!, objChatGuild = null!;
     public Node objLoad = null!, objNoInternet = null!, objMyGuild = null!;
@@ -26,8 +27,10 @@ public sealed partial class GuildCtrll : Singleton<GuildCtrll>
     public void DisplayPage()
     {
         var hasGuild = Gateway.UserGuildID != "";
-        txtLevelUnlock.Text = MyLanguage.Format("UnlockLevel", Manager.instance.Unlocks.levelUnlock_Guild);
+        var unlockLevel = Manager.instance.Unlocks.levelUnlock_Guild;
+        txtLevelUnlock.Text = MyLanguage.Format("UnlockLevel", unlockLevel);
         txtLevelUnlock.Node.SetActive(!isUnlock);
+        barLevelUnlock.DisplayUnlockProgress(Manager.instance.Level, unlockLevel);
         objTaskTop.SetActive(isUnlock && CurrentTab != TabGuild.Chat);
         tabs[(int)TabGuild.Chat].Node.SetActive(hasGuild);
         objMyGuild.SetActive(isUnlock && hasGuild);

@@ -18,7 +18,7 @@ public static class GuildLayout
         SlideHomeMenu.instance.onFinish3 += guild.ShowPage;
 
         var board = HomeScreen.instance.GuildPage.Board("Guilds");
-        guild.txtLevelUnlock = board.LockedSign("icons/shield");
+        (guild.txtLevelUnlock, guild.barLevelUnlock) = board.LockedSign("icons/shield", GuildGlimpse);
         guild.objMyGuild = board.IconButton(Palette.Blue, "icons/shield", guild._click_DetailsMyGuild).Node;
         guild.objMyGuild.Pin(Anchor.TopRight, -76, -8).Hidden();
         AddTabs(guild, guild.objTaskTop = board.TabBar().Hidden());
@@ -79,6 +79,17 @@ public static class GuildLayout
         invitation.Button(Palette.Blue, () => lists.ShowSuggest(fromSearch: true), 560, 140).Named("Suggest").At(0, -270)
             .Caption().Translate("Guild Suggestions");
         return panel;
+    }
+
+    /// <summary>A row of the locked page: a guild's logo and its members, with no name yet.</summary>
+    private static void GuildGlimpse(Node row, int place)
+    {
+        row.Picture($"Avatar Guilds/{place + 1}", 132).Pin(Anchor.Left, 90, 7);
+        row.Blank(176, 34, 380 - place * 50);
+        var members = row.Plate(Plates.Inset, 200, 54).Pin(Anchor.Left, 276, -26);
+        members.Picture("icons/people", 46).Pin(Anchor.Left, 38, 0);
+        members.Blank(70, 0, 100, 26);
+        row.Plate(Theme.Sprite("button", Palette.Green), 230, 108).Pin(Anchor.Right, -138, 7).Picture("icons/lock", 66).At(0, 6);
     }
 
     private static ContentPreviewGuild GuildCell(Node parent)

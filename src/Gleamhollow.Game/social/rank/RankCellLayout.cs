@@ -38,6 +38,19 @@ public static class RankCellLayout
         return cell;
     }
 
+    /// <summary>A row of the locked page: a place and a face, with no name or level yet.</summary>
+    public static void Glimpse(Node row, int place)
+    {
+        var medal = row.Picture(place < 3 ? $"social/place-{place + 1}" : "social/place", 112).Pin(Anchor.Left, 76, Lift);
+        medal.Text(Ink.Amount, 46, 76, $"{place + 1}").At(0, 6);
+        row.Picture($"Avatar Players/{place + 1}", 122).Pin(Anchor.Left, 206, Lift);
+        row.Blank(286, Lift + 14, 320 - place * 40);
+        row.Blank(286, Lift - 32, 180, 26);
+        var plate = row.Plate(Plates.Inset, 164, 116).Pin(Anchor.Right, -102, Lift);
+        plate.Text(Ink.Cocoa, 28, 144).Translate("Level").At(0, 32);
+        plate.Blank(30, -16, 104, 40);
+    }
+
     private static T Row<T>(Node parent, float width) where T : RankView, new()
     {
         var cell = parent.Add<T>().Sized(width, 0);

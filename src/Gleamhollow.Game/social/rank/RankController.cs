@@ -16,6 +16,7 @@ public sealed partial class RankController : Singleton<RankController>
     public bool isOffline;
 
     public Label txtUnlockLevel = null!;
+    public ProgressBar barUnlockLevel = null!;
     public Node objZones = null!, objLoad = null!, objNoInternet = null!;
     public PageNotice notice = null!;
     public readonly List<Toggle> togglesZone = [];
@@ -25,6 +26,7 @@ public sealed partial class RankController : Singleton<RankController>
     public void DisplayPage()
     {
         txtUnlockLevel.Node.SetActive(!isUnlock);
+        barUnlockLevel.DisplayUnlockProgress(Manager.instance.Level, UnlockLevel);
         objZones.SetActive(isUnlock);
         DisplayZones(IsByCountry(currentRankType));
     }

@@ -14,7 +14,7 @@ public static class RankLayout
         SourceSprite.instance.SourceSprites_KhungRank = [.. Frames.Select(Theme.Sprite)];
 
         var board = HomeScreen.instance.RankPage.Board("Leaderboard");
-        rank.txtUnlockLevel = board.LockedSign("icons/trophy");
+        (rank.txtUnlockLevel, rank.barUnlockLevel) = board.LockedSign("icons/trophy", RankCellLayout.Glimpse);
         rank.objZones = board.Add("Zones").Fill().Hidden();
         AddZoneTabs(rank, rank.objZones.TabBar());
 

@@ -2,6 +2,9 @@ using Omvik.Rank;
 
 namespace Omvik;
 
+/// <summary>The page's locked face: the line that names the unlock level, and the bar of the player's way there.</summary>
+public sealed record LockedSign(Label Label, ProgressBar Progress);
+
 /// <summary>The pieces that the guild page and the leaderboard page share.</summary>
 public static class SocialTheme
 {
@@ -11,6 +14,8 @@ public static class SocialTheme
     public const float UnderRibbon = 96, UnderTabs = 236;
 
     private const float BoardTop = 116, BoardBottom = 24, BoardMargin = 24;
+    private const float LockedSide = 90, LockedLineTop = 905, GlimpseTop = 215, GlimpseRowHeight = 164;
+    private const int GlimpseRows = 4;
 
     /// <summary>The violet board that fills a page, under a ribbon with its title.</summary>
     public static Node Board(this Node page, string titleKey)
@@ -87,18 +92,55 @@ public static class SocialTheme
         return cover;
     }
 
-    /// <summary>The line that names a page's unlock level. Its emblem and padlock are its children, so they hide with it.</summary>
-    public static Label LockedSign(this Node board, string emblem)
+    /// <summary>
+    /// What a page shows below its unlock level: its emblem in the glade under a padlock, the level, how near the player has come,
+    /// and a glimpse of the rows that wait, in the dusk under a veil. All of it hangs from the line that names the level, so it
+    /// hides with that line.
+    /// </summary>
+    /// <param name="glimpse">Dresses the plate of one waiting row, given its place from 0.</param>
+    public static LockedSign LockedSign(this Node board, string emblem, Action<Node, int> glimpse)
     {
-        var sign = board.Add<Label>("Locked").Sized(800, 160).At(0, -390);
-        (sign.Material, sign.FontSize, sign.MinFontSize, sign.Wraps) = (Ink.Gold, 68, 36, true);
-        var glade = sign.Picture("services/glade").At(0, 520).Scaled(1.14f);
+        // The line reaches down to the board's rim, so that the glimpse under its text does so on a page of any height.
+        var sign = board.Add<Label>("Locked").Fill(LockedSide, LockedLineTop, LockedSide, BoardMargin).Aligned(TextAlignment.Top);
+        (sign.Material, sign.FontSize, sign.MinFontSize) = (Ink.Gold, 66, 36);
+        // The ribbon hangs over the glade's top.
+        sign.Node.SiblingIndex = 0;
+
+        var glade = sign.Picture("services/glade").Named("Glade").Scaled(1.14f).Pin(Anchor.Top, 0, 452);
         glade.Rays(580, Colors.Lamplight.WithAlpha(0.7f), secondsATurn: 30).At(0, 20);
-        glade.Picture(emblem, 380).At(0, 30).Bobbing();
+        glade.Picture(emblem, 360).At(0, 30).Bobbing();
         glade.Particles(Effects.Twinkle).At(0, 30);
-        var padlock = glade.Picture("icons/lock", 200).Pin(Anchor.Bottom, 0, 20);
+        var padlock = glade.Picture("icons/lock", 170).Pin(Anchor.Bottom, 0, 4);
         padlock.Pressable(() => padlock.Node.ShakeLock()).Named("Padlock");
-        return sign;
+
+        var progress = sign.Bar(660, 70).Pin(Anchor.Top, 0, -136);
+        AddGlimpse(sign, glimpse);
+        return new LockedSign(sign, progress);
+    }
+
+    /// <summary>A few rows of the page, fading into the dusk under the level.</summary>
+    private static void AddGlimpse(Label sign, Action<Node, int> glimpse)
+    {
+        var side = BoardMargin - LockedSide;
+        var well = sign.Plate(Plates.Well).Named("Glimpse").Fill(side, GlimpseTop, side, 40);
+        var view = well.Box("View").Fill(0, 10, 0, 10);
+        view.Attach<Clip>();
+        for (var place = 0; place < GlimpseRows; place++)
+        {
+            var y = -10 - GlimpseRowHeight / 2 - place * (GlimpseRowHeight + 10);
+            glimpse(view.Plate("social/row-other", RowWidth, GlimpseRowHeight).Named($"Row {place}").Pin(Anchor.Top, 0, y).Node, place);
+        }
+        well.Plate(Plates.Well).Named("Veil").Fill().Tinted(Colors.Night.WithAlpha(0.4f));
+    }
+
+    /// <summary>A grey line where a row's name will be.</summary>
+    public static Image Blank(this IPlaceable row, float x, float y, float width, float height = 34) =>
+        row.Plate(Plates.Rounded, width, height).Tinted(Colors.Cocoa.WithAlpha(0.22f)).Pin(Anchor.Left, x + width / 2, y);
+
+    public static void DisplayUnlockProgress(this ProgressBar bar, int level, int unlockLevel)
+    {
+        bar.Fill.FillAmount = Math.Clamp((float)level / unlockLevel, 0, 1);
+        bar.Label.Text = $"{Math.Min(level, unlockLevel)}/{unlockLevel}";
     }
 
     public static LoadingRankView LoadingCell(Node parent)

@@ -11,6 +11,7 @@ public sealed class LeaderboardTests
         game.OpenLeaderboard();
 
         Assert.Contains("Unlocks at level 50", game.Texts());
+        Assert.Contains("49/50", game.Texts());
         Assert.Empty(game.Device.Databases.Queries);
     }
 
