@@ -43,6 +43,11 @@ public sealed partial class FirestoreManager
         set => Phone.Prefs.SetString(nameof(UserGuildName), value);
     }
 
+    /// <summary>The name to show for the player's own guild. Nothing writes <see cref="UserGuildName"/>, so the record of the
+    /// guild that the player founded here names it; empty when neither does.</summary>
+    public string OwnGuildName => UserGuildName is { Length: > 0 } name ? name
+        : ConfigGuild.Load() is { guildName: { } founded } record && record.guildID == UserGuildID ? founded : "";
+
     /// <summary>The code, a hyphen and the name; empty until it is known.</summary>
     public string MyCountry
     {

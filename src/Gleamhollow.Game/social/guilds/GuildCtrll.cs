@@ -133,6 +133,6 @@ public sealed partial class GuildCtrll : Singleton<GuildCtrll>
         objChatGuild.SetActive(false);
         OpenTab(TabGuild.Chat);
         iconGuildInChat.Sprite = Gateway.GetAvtGuild($"{Gateway.UserGuildAvtID}");
-        txtGuildNameInChat.ShowPlayerText(Gateway.UserGuildName is { Length: > 0 } name ? name : ConfigGuild.Load().guildName);
+        txtGuildNameInChat.ShowPlayerText(Gateway.OwnGuildName);
     }
 }

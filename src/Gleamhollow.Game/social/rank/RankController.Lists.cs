@@ -53,7 +53,7 @@ public sealed partial class RankController : IListSource
         {
             level = level,
             guildID = profile.UserGuildID,
-            guildName = profile.UserGuildName,
+            guildName = profile.OwnGuildName,
             idAvt = profile.LocalAvtID,
             idAvtGuild = profile.UserGuildAvtID,
             userName = profile.UserName,

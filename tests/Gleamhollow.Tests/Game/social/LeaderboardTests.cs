@@ -115,6 +115,19 @@ public sealed class LeaderboardTests
         Assert.False(game.IsShown("Offline Cover"));
     }
 
+    [Fact]
+    public void The_own_row_shows_the_level_and_the_guild_that_came_after_the_upload()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(60).Seasoned().InGuild("lanterns", "Lanterns"));
+        game.AddPlayer("ann", "Ann", 58);
+        game.AddPlayer(game.Device.Device.Id, "Me", 55);
+        game.OpenLeaderboard();
+
+        var own = game.Rows<RankViewPlayer>()[1];
+        Assert.Equal((60, "Lanterns"), (own.cacheData.level, own.txtGuildName.Text));
+        Assert.True(own.txtGuildName.Node.IsActiveInTree);
+    }
+
     private static TestGame Start(int level = 60) => TestGame.Start(GameSetup.AtLevel(level).Seasoned());
 
     private static List<(string?, int)> Shown(TestGame game) =>
