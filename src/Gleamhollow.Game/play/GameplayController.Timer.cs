@@ -21,9 +21,10 @@ public sealed partial class GameplayController
         {
             var from = timeRemaining;
             timeRemaining = MathF.Max(value, 0);
+            // Above the warning, the timer keeps the tint of a freeze and the fade of its thaw.
             if (timeRemaining <= WarningSeconds)
                 StartWarning();
-            else if (tweenTimeCounter != null || Hud.txtTimeCounter.Color != Color.White)
+            else if (tweenTimeCounter != null)
                 StopWarning();
 
             if (timeRemaining > from)

@@ -90,6 +90,27 @@ public sealed class BoosterTests : LevelScene
         Assert.False(Hud.freezeTimeTopBar.Node.IsActive || Hud.freezeTimeMiddle.Node.IsActive);
     }
 
+    [Fact]
+    public void A_frozen_timer_stays_yellow_while_time_is_added_and_thaws_slowly()
+    {
+        StageFarm(60);
+        Game.Click("ButtonFreezeTime");
+        Game.Run(1.5);
+        Assert.True(Blue(Hud.txtTimeCounter.Color) < 0.1f);
+
+        Game.DropAndPick("extraTime", 1);
+        Game.Run(1);
+        Assert.True(Blue(Hud.txtTimeCounter.Color) < 0.1f);
+
+        Game.Until(() => Level.freezeTime == null);
+        Game.Run(0.25);
+        Assert.InRange(Blue(Hud.txtTimeCounter.Color), 0.1f, 0.9f);
+        Game.Run(0.5);
+        Assert.Equal(Color.White, Hud.txtTimeCounter.Color);
+
+        static float Blue(Color color) => color.B;
+    }
+
     [Theory]
     [InlineData(8, 12, 28)]
     [InlineData(20, 0, 0)]
