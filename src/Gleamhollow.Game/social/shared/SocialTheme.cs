@@ -133,13 +133,13 @@ public static class SocialTheme
         well.Plate(Plates.Well).Named("Veil").Fill().Tinted(Colors.Night.WithAlpha(0.4f));
     }
 
-    /// <summary>A grey line where a row's name will be.</summary>
+    /// <summary>A faint bar where a row's name or number will be.</summary>
     public static Image Blank(this IPlaceable row, float x, float y, float width, float height = 34) =>
         row.Plate(Plates.Rounded, width, height).Tinted(Colors.Cocoa.WithAlpha(0.22f)).Pin(Anchor.Left, x + width / 2, y);
 
     public static void DisplayUnlockProgress(this ProgressBar bar, int level, int unlockLevel)
     {
-        bar.Fill.FillAmount = Math.Clamp((float)level / unlockLevel, 0, 1);
+        bar.Fill.FillAmount = unlockLevel > 0 ? Math.Clamp((float)level / unlockLevel, 0, 1) : 1;
         bar.Label.Text = $"{Math.Min(level, unlockLevel)}/{unlockLevel}";
     }
 
