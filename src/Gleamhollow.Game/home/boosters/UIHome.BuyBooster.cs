@@ -88,7 +88,7 @@ public sealed partial class UIHome
         objPanelBuyFirstBooster.SetActive(false);
         AnimActiveDealsBottom(false);
         ActiveAnimRandomBoosters(false);
-        autoTweenEnable_SelectBooster.Close(0.01f, () => Pages.SelectTab(SlideHomeMenu.IndexTabBottom.Shop));
+        autoTweenEnable_SelectBooster.Close(0.01f, WithLevelMarks(() => Pages.SelectTab(SlideHomeMenu.IndexTabBottom.Shop)));
     }
 
     private void ShowBuyFrame(bool isShown)

@@ -46,9 +46,7 @@ public sealed partial class UIHome
 
     public void _click_CloseSelectBooster()
     {
-        // A daily challenge has hidden the marks of the next level.
-        var hasMarks = currentInforGameMode.gameMode == GameMode.Normal;
-        autoTweenEnable_SelectBooster.Close(callBack: hasMarks ? null : CheckAndDisplayRibbonTypeLevel);
+        autoTweenEnable_SelectBooster.Close(callBack: WithLevelMarks(null));
         AnimActiveDealsBottom(false);
         ActiveAnimRandomBoosters(false);
     }
@@ -84,6 +82,10 @@ public sealed partial class UIHome
                 mark.SetActive(Manager.instance.IsInfinityBooster(InfinityBooster.X2Rewards));
         }
     }
+
+    /// <summary>A daily challenge has hidden the marks of the next level: whichever way its pop-up closes, they come back.</summary>
+    private Action? WithLevelMarks(Action? onClosed) =>
+        currentInforGameMode.gameMode == GameMode.Normal ? onClosed : onClosed + CheckAndDisplayRibbonTypeLevel;
 
     private void ShowEventBanner()
     {

@@ -101,6 +101,25 @@ public sealed class StartBoosterTests
         Assert.Equal([Item.Magnet, Item.FreezeTime], BoosterGift.All.Where(gift => !gift.IsGiven).Select(gift => gift.Kind));
     }
 
+    [Fact]
+    public void AChallengeLeftForTheShopGivesTheNextLevelItsMarksBack()
+    {
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(60, coins: 0).Seasoned() with { TestMode = true });
+        game.Do(() => Player.Lightning = 0);
+        game.OpenCalendar();
+        game.Click(DailyMissionEveryDaysCtrll.instance.btnPlay);
+        game.Click("Lightning slot/Buy");
+        game.Click("_click_BuyFirstBoosterByCoin");
+        game.Do(DailyMissionEveryDaysCtrll.instance.Close);
+        game.Until(() => SlideHomeMenu.instance is { CurrentTab: SlideHomeMenu.IndexTabBottom.Shop, isAllowSlide: true });
+
+        game.OpenTab(SlideHomeMenu.IndexTabBottom.Home);
+        game.Click(game.Home.btnPlayInHome);
+        Assert.Equal(LevelType.ExtraHard, game.Level.GetLevelType(60));
+        Assert.True(game.Home.objNoteHardLevel_InSelectBooster.IsActive);
+        Assert.Single(game.Home.objRibbonExtraHardLevel_InSelectBooster, ribbon => ribbon.IsActive);
+    }
+
     private static TestGame Open(GameSetup setup)
     {
         var game = TestGame.StartAtHome(setup);
