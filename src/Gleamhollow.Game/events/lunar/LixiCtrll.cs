@@ -14,6 +14,9 @@ public sealed class LixiCtrll : Component
     public Rig anim = null!;
     public Node trsfBtnClaim = null!, trsfRibbon = null!;
 
+    /// <summary>The envelope holds the gift of the day it was offered on, even when it is opened after midnight.</summary>
+    private LuckyDay offered;
+
     private static LuckyDay Today => LuckyDay.Of(MyTime.instance.GetCurrentTime());
 
     public void _click_Claim()
@@ -55,6 +58,7 @@ public sealed class LixiCtrll : Component
 
     private void Offer(LuckyDay day)
     {
+        offered = day;
         (canvasGroup.CatchesPointer, canvasGroupAnim.Alpha) = (true, 1);
         anim.Play("Wait", loop: true);
         tweenEnable.Open();
@@ -65,7 +69,7 @@ public sealed class LixiCtrll : Component
 
     private void Grant()
     {
-        var day = Today;
+        var day = offered;
         UIOpenChest.instance.Show(day.Rewards, day.Raise, record: () => Phone.Prefs.SetInt(ClaimedKey, day.Number));
         UIOpenChest.instance.onClose = () =>
         {

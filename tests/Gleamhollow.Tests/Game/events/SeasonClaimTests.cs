@@ -133,6 +133,22 @@ public sealed class SeasonClaimTests
         Assert.Equal((20, magnets + 2, 2), (CoinsWon, Manager.instance.Magnet, Phone.Prefs.GetInt(LixiCtrll.ClaimedKey)));
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 8)]
+    public void AnEnvelopeOpenedAfterMidnightStillHoldsTheGiftOfTheDayItCameOn(int month, int day)
+    {
+        using var game = TestGame.Start(PlayerOn(2027, month, day).WithPreference(LixiCtrll.ClaimedKey, 0));
+        game.Until(() => game.CanClick("LixiCtrll/_click_Claim"));
+        var (fans, clocks) = (Manager.instance.Fan, Manager.instance.Clock);
+        game.Leave(TimeSpan.FromHours(12.5));
+        game.Click("LixiCtrll/_click_Claim");
+        game.CollectRewards();
+
+        Assert.Equal((20, fans + 1, clocks + 1), (CoinsWon, Manager.instance.Fan, Manager.instance.Clock));
+        Assert.Equal(3, Phone.Prefs.GetInt(LixiCtrll.ClaimedKey));
+    }
+
     [Fact]
     public void EveryValentineGiftIsClaimedOnceUpToTheMasterTip()
     {
