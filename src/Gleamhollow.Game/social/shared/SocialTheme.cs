@@ -130,7 +130,7 @@ public static class SocialTheme
             var y = -10 - GlimpseRowHeight / 2 - place * (GlimpseRowHeight + 10);
             glimpse(view.Plate("social/row-other", RowWidth, GlimpseRowHeight).Named($"Row {place}").Pin(Anchor.Top, 0, y).Node, place);
         }
-        well.Plate(Plates.Well).Named("Veil").Fill().Tinted(Colors.Night.WithAlpha(0.4f));
+        well.Plate(Plates.Well).Named("Veil").Fill().Tinted(Colors.Night.WithAlpha(0.3f));
     }
 
     /// <summary>A faint bar where a row's name or number will be.</summary>
