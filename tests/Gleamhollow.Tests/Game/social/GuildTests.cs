@@ -93,6 +93,24 @@ public sealed class GuildTests
         Assert.Equal(0, Manager.instance.Coin);
     }
 
+    [Fact]
+    public void Below_its_level_the_page_is_locked_and_a_win_that_reaches_it_opens_the_tabs()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(19).Seasoned());
+        game.AddGuild("open", "Night Owls", "ann");
+        game.OpenGuilds();
+        Assert.Contains("Unlocks at level 20", game.Texts());
+        Assert.Contains("19/20", game.Texts());
+        Assert.False(game.Get<GuildCtrll>().objTaskTop.IsActiveInTree);
+        Assert.Empty(game.Device.Databases.Queries);
+
+        game.OpenTab(SlideHomeMenu.IndexTabBottom.Home);
+        game.PlayRoundTrip(LevelEnding.Win);
+        game.OpenGuilds();
+        Assert.False(game.IsShown("Locked"));
+        Assert.Equal(["open"], Listed(game));
+    }
+
     [Theory]
     [InlineData(false, "There are no guilds yet")]
     [InlineData(true, "Could not load")]
