@@ -35,8 +35,8 @@ public sealed class BoosterButton : Component
     {
         if (isReset && CoolDown != null)
         {
-            CoolDown.Kill();
-            (CoolDown, shade.FillAmount) = (null, 0);
+            EndCoolDown();
+            shade.FillAmount = 0;
         }
         var isTaught = isTutorial && IsNew;
         locked.SetActive(IsLocked);
@@ -48,6 +48,13 @@ public sealed class BoosterButton : Component
         plus.SetActive(!IsLocked && !isTaught && Stock <= 0);
         if (isTaught)
             UITutorial.instance.ShowBoosterLesson(this);
+    }
+
+    /// <summary>Stops a running cool-down where it is, and takes presses again.</summary>
+    public void EndCoolDown()
+    {
+        CoolDown?.Kill();
+        CoolDown = null;
     }
 
     public void StartCoolDown(float seconds)

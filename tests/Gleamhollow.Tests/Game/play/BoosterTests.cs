@@ -35,6 +35,23 @@ public sealed class BoosterTests : LevelScene
     }
 
     [Fact]
+    public void The_undo_is_shaded_over_an_empty_row_even_when_emptied_during_its_cool_down()
+    {
+        StageFarm();
+        Game.Pick(["pig", "cat"], seconds: 1);
+        Game.Click("ButtonUndo");
+        Assert.NotNull(Hud.coolDownUndo);
+
+        // A cleared set of undo objects takes the other one back for free.
+        Game.Do(() => Assert.True(Level.Undo()));
+        Game.Run(1.5);
+
+        Assert.Equal((0, 1f), (Row.Length, Hud.imgCoolDownUndo.FillAmount));
+        Game.Pick(["pig"], seconds: 1);
+        Assert.Equal(0, Hud.imgCoolDownUndo.FillAmount);
+    }
+
+    [Fact]
     public void Undoing_the_last_toy_of_a_met_goal_brings_its_card_back()
     {
         Game.StageLevel([("duck", 1), ("frog", 3)], []);
