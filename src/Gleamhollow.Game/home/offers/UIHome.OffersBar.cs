@@ -10,11 +10,14 @@ public sealed partial class UIHome
 
     private Routine? barMove;
 
+    /// <summary>A daily challenge's request holds the day of the calendar, not a level: then the player's own level counts.</summary>
+    private int BarLevel => currentInforGameMode.gameMode == GameMode.Normal ? currentInforGameMode.level : Manager.instance.Level;
+
     /// <returns>Whether a pack is shown.</returns>
     public bool CheckAndShowDealsInSelectBooster()
     {
         trsfKhungCustomSaleBottom.SetActive(false);
-        if (DealChoice.ForBar(currentInforGameMode.level) is not { } pack)
+        if (DealChoice.ForBar(BarLevel) is not { } pack)
             return false;
         Refill(childDealsBottom, pack);
         AnimActiveDealsBottom(true);
@@ -33,7 +36,7 @@ public sealed partial class UIHome
         var (bar, isAtHome) = (trsfKhungCustomSaleBottom, isActiveHomeMenu());
         if (isAtHome)
         {
-            var isTall = isShowBannered && currentInforGameMode.level >= Manager.instance.Unlocks.levelUnlock_PeakBuffet;
+            var isTall = isShowBannered && BarLevel >= Manager.instance.Unlocks.levelUnlock_PeakBuffet;
             rectKhungSelectBoosters.TweenAnchoredPosition(Axis.Y, isTall ? BoostersRaisedHighY : BoostersRaisedY, BarReadySeconds)
                 .OnComplete(AlignStreakInfo);
         }

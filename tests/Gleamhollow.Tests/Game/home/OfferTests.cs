@@ -82,6 +82,21 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void ADailyChallengeShowsTheBarByThePlayersLevelNotByItsDay()
+    {
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(12).Seasoned() with { TestMode = true });
+        game.OpenCalendar();
+        for (var opening = 0; opening < 10; opening++)
+        {
+            game.Click(DailyMissionEveryDaysCtrll.instance.btnPlay);
+            Assert.True(game.Home.currentInforGameMode.level > 30);
+            Assert.False(game.Home.trsfKhungCustomSaleBottom.IsActive);
+            game.Click("_click_CloseSelectBooster");
+            game.Run(1);
+        }
+    }
+
+    [Fact]
     public void UnreadablePackBonusStartMeansNoWindow()
     {
         using var game = TestGame.Start(Player);
