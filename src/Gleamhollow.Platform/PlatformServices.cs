@@ -14,7 +14,8 @@ public sealed class PlatformServices : IDisposable
         Completions = completions;
         Clock = parts.Clock ?? TimeProvider.System;
         Files = parts.Files ?? OpenDataFolder();
-        Saves = Own(new SaveFiles(Files, log));
+        // A real disk may take many milliseconds to flush: its saves are written behind, off the game's thread.
+        Saves = Own(new SaveFiles(Files, log, writeBehind: Files is DiskFileStore));
         Preferences = Own(new Preferences(Saves, log));
         Web = parts.Web ?? Own(new HttpWeb(completions));
         Device = parts.Device ?? new DesktopDevice(Saves, parts.Window, log);

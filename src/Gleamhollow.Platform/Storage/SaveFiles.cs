@@ -5,7 +5,8 @@ namespace Gleamhollow.Platform;
 
 /// <summary>
 /// Text files that must not be lost. A write keeps the copy before it; a write that fails is kept in memory and tried again;
-/// a damaged file is set aside, never deleted. Names include their extension.
+/// a damaged file is set aside, never deleted. Names include their extension. Written behind, the files reach the disk a moment
+/// later on another thread, so that a slow disk never holds up a frame; until then they are read from memory.
 /// </summary>
 public sealed class SaveFiles : IDisposable
 {
@@ -14,16 +15,21 @@ public sealed class SaveFiles : IDisposable
 
     private readonly IFileStore files;
     private readonly PlatformLog log;
-    private readonly Dictionary<string, string> unwritten = [];
+    // A null text stands for a file to delete.
+    private readonly Dictionary<string, string?> unwritten = [];
     private readonly Lock gate = new();
+    // Held while writing to the disk, and always taken before the gate.
+    private readonly Lock writing = new();
     private readonly HashSet<string> failing = [];
     private readonly Timer retry;
-    private int openChanges;
+    private readonly bool writeBehind;
+    private int openChanges, flushQueued;
 
-    public SaveFiles(IFileStore files, PlatformLog log)
+    public SaveFiles(IFileStore files, PlatformLog log, bool writeBehind = false)
     {
         this.files = files;
         this.log = log;
+        this.writeBehind = writeBehind;
         retry = new Timer(_ => Flush());
         FinishInterruptedWrites();
     }
@@ -33,7 +39,7 @@ public sealed class SaveFiles : IDisposable
     public bool Exists(string name)
     {
         lock (gate)
-            return unwritten.ContainsKey(name) || files.Exists(name);
+            return unwritten.TryGetValue(name, out var text) ? text != null : files.Exists(name);
     }
 
     /// <summary>The text as it stands, or null when there is no such file.</summary>
@@ -82,7 +88,10 @@ public sealed class SaveFiles : IDisposable
             finally
             {
                 openChanges--;
-                Flush();
+                if (!writeBehind)
+                    Flush();
+                else if (openChanges == 0 && Interlocked.Exchange(ref flushQueued, 1) == 0)
+                    ThreadPool.UnsafeQueueUserWorkItem(_ => FlushQueued(), null);
             }
         }
     }
@@ -93,6 +102,11 @@ public sealed class SaveFiles : IDisposable
         lock (gate)
         {
             var existed = Exists(name);
+            if (writeBehind)
+            {
+                Together(() => unwritten[name] = unwritten[LastGoodCopyOf(name)] = null);
+                return existed;
+            }
             unwritten.Remove(name);
             files.Delete(name);
             files.Delete(LastGoodCopyOf(name));
@@ -100,33 +114,79 @@ public sealed class SaveFiles : IDisposable
         }
     }
 
-    /// <summary>Writes whatever is waiting. Several files go into the journal first, so that the next start can finish.</summary>
+    /// <summary>
+    /// Writes whatever is waiting, and returns once it is on the disk or has failed. Several files go into the journal first,
+    /// so that the next start can finish.
+    /// </summary>
     public void Flush()
     {
-        lock (gate)
+        if (!writeBehind)
         {
-            if (openChanges > 0 || unwritten.Count == 0)
-                return;
-            var needsJournal = unwritten.Count > 1 || files.Exists(Journal);
-            if (needsJournal && !Attempt(Journal, () => files.Write(Journal, JsonSerializer.SerializeToUtf8Bytes(unwritten))))
-                return;
+            lock (gate)
+                WriteWaiting();
+            return;
+        }
 
-            foreach (var (name, text) in unwritten.ToArray())
-                if (Attempt(name, () => files.Write(name, Encoding.UTF8.GetBytes(text), LastGoodCopyOf(name))))
-                    unwritten.Remove(name);
-            if (needsJournal && unwritten.Count == 0)
-                Attempt(Journal, () => files.Delete(Journal));
+        lock (writing)
+        {
+            Dictionary<string, string?> batch;
+            lock (gate)
+            {
+                if (openChanges > 0 || unwritten.Count == 0)
+                    return;
+                batch = new(unwritten);
+            }
+            WriteWaiting(batch);
         }
     }
 
     public void Dispose()
     {
+        Flush();
         lock (gate)
         {
-            Flush();
             unwritten.Clear();
             retry.Dispose();
         }
+    }
+
+    private void FlushQueued()
+    {
+        Volatile.Write(ref flushQueued, 0);
+        Flush();
+    }
+
+    private void WriteWaiting()
+    {
+        if (openChanges > 0 || unwritten.Count == 0)
+            return;
+        WriteWaiting(unwritten);
+    }
+
+    // Written behind, the batch is a copy of what was waiting; a text that changed meanwhile stays waiting for the next flush.
+    private void WriteWaiting(Dictionary<string, string?> batch)
+    {
+        var needsJournal = batch.Count > 1 || files.Exists(Journal);
+        if (needsJournal && !Attempt(Journal, () => files.Write(Journal, JsonSerializer.SerializeToUtf8Bytes(batch))))
+            return;
+
+        var allWritten = true;
+        foreach (var (name, text) in batch.ToArray())
+        {
+            var done = text == null
+                ? Attempt(name, () => files.Delete(name))
+                : Attempt(name, () => files.Write(name, Encoding.UTF8.GetBytes(text), LastGoodCopyOf(name)));
+            if (!done)
+            {
+                allWritten = false;
+                continue;
+            }
+            lock (gate)
+                if (unwritten.TryGetValue(name, out var waiting) && ReferenceEquals(waiting, text))
+                    unwritten.Remove(name);
+        }
+        if (needsJournal && allWritten)
+            Attempt(Journal, () => files.Delete(Journal));
     }
 
     private bool Attempt(string name, Action write)
@@ -149,7 +209,7 @@ public sealed class SaveFiles : IDisposable
 
     private void FinishInterruptedWrites()
     {
-        if (!TryParse(Journal, text => JsonSerializer.Deserialize<Dictionary<string, string>>(text), out var interrupted, out _))
+        if (!TryParse(Journal, text => JsonSerializer.Deserialize<Dictionary<string, string?>>(text), out var interrupted, out _))
             return;
         foreach (var (name, text) in interrupted ?? [])
             unwritten[name] = text;

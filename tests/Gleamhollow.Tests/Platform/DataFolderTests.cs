@@ -55,12 +55,16 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void DamagedFilesAreSetAsideAndTheLastGoodCopyServes()
     {
+        // The disk is damaged behind the game's back, so each save is flushed to it first.
         using var platform = Start();
         platform.Saves.Write("Level.txt", "41");
+        platform.Saves.Flush();
         platform.Saves.Write("Level.txt", "42");
+        platform.Saves.Flush();
 
         File.WriteAllText(folder["Level.txt"], "noise");
         Assert.Equal(41, platform.Saves.Load("Level.txt", int.Parse));
+        platform.Saves.Flush();
 
         File.WriteAllText(folder["Level.txt"], "more noise");
         File.WriteAllText(folder["Level.txt.bak"], "noise too");
@@ -117,6 +121,57 @@ public sealed class DataFolderTests : IDisposable
         disk.IsFull = false;
         saves.Flush();
         Assert.Equal("3", Encoding.UTF8.GetString(disk.Read("Level.txt")!));
+    }
+
+    [Fact]
+    public void WrittenBehindAHeldDiskSavesAreReadFromMemoryUntilTheyLand()
+    {
+        var disk = new HeldDisk();
+        using var saves = new SaveFiles(disk, log.Add, writeBehind: true);
+        disk.Contents.Write("Old.txt", "o"u8.ToArray());
+
+        saves.Write("Level.txt", "1");
+        saves.Write("Level.txt", "2");
+        saves.Together(() =>
+        {
+            saves.Write("A.txt", "a");
+            saves.Write("B.txt", "b");
+        });
+        Assert.True(saves.Delete("Old.txt"));
+
+        Assert.Equal(("2", true, false), (saves.Read("Level.txt"), saves.Exists("A.txt"), saves.Exists("Old.txt")));
+        Assert.Equal(["Old.txt"], disk.Contents.List());
+
+        disk.Open.Set();
+        saves.Flush();
+        Assert.Equal(["A.txt", "B.txt", "Level.txt"], disk.Contents.List().Where(name => !name.EndsWith(".bak", StringComparison.Ordinal)));
+        Assert.Equal("2", Encoding.UTF8.GetString(disk.Contents.Read("Level.txt")!));
+        Assert.Empty(log);
+    }
+
+    /// <summary>Takes no write until it is opened, as a disk busy with something else.</summary>
+    private sealed class HeldDisk : IFileStore
+    {
+        public MemoryFileStore Contents { get; } = new();
+        public ManualResetEventSlim Open { get; } = new();
+
+        public bool Exists(string name) => Contents.Exists(name);
+        public byte[]? Read(string name) => Contents.Read(name);
+        public IReadOnlyList<string> List() => Contents.List();
+        public string PathOf(string name) => Contents.PathOf(name);
+        public void Move(string name, string newName) => Contents.Move(name, newName);
+
+        public void Write(string name, byte[] content, string? keepOldAs = null)
+        {
+            Open.Wait(TimeSpan.FromSeconds(30));
+            Contents.Write(name, content, keepOldAs);
+        }
+
+        public void Delete(string name)
+        {
+            Open.Wait(TimeSpan.FromSeconds(30));
+            Contents.Delete(name);
+        }
     }
 
     [Theory]
