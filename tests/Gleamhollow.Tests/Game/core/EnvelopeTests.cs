@@ -26,11 +26,12 @@ public sealed class EnvelopeTests
     public void Every_envelope_is_fresh_and_padded_to_whole_blocks(int length, int bytes)
     {
         var text = new string('x', length);
-        var envelope = MaHoaString.Encrypt(text, "phrase");
+        var envelopes = Enumerable.Range(0, 4).Select(_ => Convert.FromBase64String(MaHoaString.Encrypt(text, "phrase"))).ToList();
 
-        Assert.Equal(bytes, Convert.FromBase64String(envelope).Length);
-        Assert.NotEqual(envelope, MaHoaString.Encrypt(text, "phrase"));
-        Assert.Equal(text, MaHoaString.Decrypt(envelope, "phrase"));
+        Assert.All(envelopes, envelope => Assert.Equal(bytes, envelope.Length));
+        Assert.Equal(4, envelopes.Select(envelope => Convert.ToHexString(envelope[..32])).Distinct().Count());
+        Assert.Equal(4, envelopes.Select(envelope => Convert.ToHexString(envelope[32..64])).Distinct().Count());
+        Assert.All(envelopes, envelope => Assert.Equal(text, MaHoaString.Decrypt(Convert.ToBase64String(envelope), "phrase")));
     }
 
     [Fact]
