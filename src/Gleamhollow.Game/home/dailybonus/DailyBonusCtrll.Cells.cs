@@ -74,5 +74,6 @@ public sealed partial class DailyBonusCtrll
     {
         objNoteDailyBonus.SetActive(!progress.isClaimed);
         txtIconDay.Translate("Day", after: $" {progress.currentID + 1}");
+        txtIconDay.Node.Parent!.SetActive(true);
     }
 }

@@ -26,7 +26,8 @@ public static class DailyBonusLayout
         bonus.AnimClaim = RewardsLayout.FlyOut(bonus.Node);
 
         var icon = HomeScreen.instance.AddIcon(HomeIconKind.DailyBonus, "icons/gift", bonus.ShowDailyBonus, Palette.Green);
-        (bonus.objNoteDailyBonus, bonus.txtIconDay, icon.Badge.Label.Text) = (icon.Badge.Breathing(1.15f).Node, icon.Tag.Label, "!");
+        // The day shows once the trusted clock has said which it is: offline at launch, that may never come.
+        (bonus.objNoteDailyBonus, bonus.txtIconDay, icon.Badge.Label.Text) = (icon.Badge.Breathing(1.15f).Node, icon.Tag.Hidden().Label, "!");
         return bonus;
     }
 

@@ -109,6 +109,20 @@ public sealed class DailyBonusTests
         Assert.InRange(Manager.instance.Coin, 50, 60);
     }
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "Wed, 10 Jun 2026 12:00:00 GMT")]
+    public void The_icon_names_a_day_once_the_clock_has_said_which_it_is(bool isShown, string? date)
+    {
+        using var site = new LoopbackSite { Date = date };
+        using var game = AtHome(setup => setup with { Device = phone => phone.Settings = phone.Settings with { Sites = [site.Address] } });
+        game.Run(3);
+
+        Assert.Equal((isShown, isShown), (MyTime.instance.isDoneStart, Bonus.txtIconDay.Node.Parent!.IsActiveInTree));
+        if (isShown)
+            Assert.Equal("Day 1", Bonus.txtIconDay.Text);
+    }
+
     private static TestGame AtHome(Func<GameSetup, GameSetup>? change = null)
     {
         var setup = GameSetup.AtLevel(12, coins: 0).On(2026, 6, 10).Seasoned();
