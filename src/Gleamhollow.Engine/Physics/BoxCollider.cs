@@ -8,6 +8,15 @@ public sealed class BoxCollider : Collider
     /// <summary>Before the node's scale. Set it before the first step.</summary>
     public Vector3 Size { get; set; } = Vector3.One;
 
+    internal override (Vector3 Center, float Radius) Bound
+    {
+        get
+        {
+            var scale = Vector3.Abs(Node.WorldScale);
+            return (Node.Position, (Size / 2).Length() * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        }
+    }
+
     internal override float? DistanceAlong(Ray ray)
     {
         var (origin, direction) = ray.Into(Node.LocalToWorld);

@@ -21,6 +21,9 @@ public abstract class Collider : Component
 
     internal Rigidbody? Rigidbody { get; set; }
 
+    /// <summary>A ball around the collider in the world, which every ray that meets it passes through.</summary>
+    internal abstract (Vector3 Center, float Radius) Bound { get; }
+
     /// <summary>The distance along the ray to this collider's surface, or null.</summary>
     internal abstract float? DistanceAlong(Ray ray);
 

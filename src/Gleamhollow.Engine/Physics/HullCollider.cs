@@ -11,8 +11,9 @@ public sealed class HullCollider : Collider
 
     public Model Model { get; set; } = null!;
 
-    internal override float? DistanceAlong(Ray ray) =>
-        ray.Passes(Node.Position, Model.Mesh.Radius * Node.WorldScale.X) ? ray.Into(Node.LocalToWorld).DistanceTo(Model.Mesh) : null;
+    internal override (Vector3 Center, float Radius) Bound => (Node.Position, Model.Mesh.Radius * Node.WorldScale.X);
+
+    internal override float? DistanceAlong(Ray ray) => ray.Into(Node.LocalToWorld).DistanceTo(Model.Mesh);
 
     private protected override RigidBodyShape ShapeAt(Vector3 scale)
     {

@@ -13,6 +13,7 @@ public sealed class Physics
     private const int RimRays = 8;
 
     private readonly List<Collider> colliders = [];
+    private readonly List<(float Entry, int Order, Collider Collider)> crossed = [];
     private Jitter2.World? simulation;
 
     /// <summary>Nothing moves any more.</summary>
@@ -26,14 +27,38 @@ public sealed class Physics
     /// <summary>The nearest collider along a ray, among the layers of a mask.</summary>
     public CastHit? Raycast(Ray ray, int layers)
     {
-        CastHit? hit = null;
-        var nearest = float.PositiveInfinity;
-        foreach (var collider in colliders)
+        // Testing triangles is dear, so the colliders whose balls the ray crosses are tested nearest first, until the next ball
+        // begins beyond the nearest surface found. Of two at one distance, the earlier collider wins, as in a plain search.
+        crossed.Clear();
+        for (var i = 0; i < colliders.Count; i++)
         {
-            if ((LayerMask(collider.Node.Layer) & layers) != 0 && collider.DistanceAlong(ray) is { } distance && distance < nearest)
-                (hit, nearest) = (new CastHit(collider, ray.At(distance)), distance);
+            var collider = colliders[i];
+            if ((LayerMask(collider.Node.Layer) & layers) != 0 && EntryInto(ray, collider.Bound) is { } entry)
+                crossed.Add((entry, i, collider));
+        }
+        crossed.Sort(static (a, b) => a.Entry != b.Entry ? a.Entry.CompareTo(b.Entry) : a.Order.CompareTo(b.Order));
+
+        CastHit? hit = null;
+        var (nearest, nearestOrder) = (float.PositiveInfinity, int.MaxValue);
+        foreach (var (entry, order, collider) in crossed)
+        {
+            if (entry > nearest)
+                break;
+            if (collider.DistanceAlong(ray) is { } distance && (distance < nearest || distance == nearest && order < nearestOrder))
+                (hit, nearest, nearestOrder) = (new CastHit(collider, ray.At(distance)), distance, order);
         }
         return hit;
+    }
+
+    // Where along the ray it enters the ball, or null when it misses it.
+    private static float? EntryInto(Ray ray, (Vector3 Center, float Radius) ball)
+    {
+        var toCenter = ball.Center - ray.Origin;
+        var (along, length) = (Vector3.Dot(toCenter, ray.Direction), ray.Direction.LengthSquared());
+        var reach = along * along - length * (toCenter.LengthSquared() - ball.Radius * ball.Radius);
+        if (reach < 0 || length == 0 || along + MathF.Sqrt(reach) < 0)
+            return null;
+        return (along - MathF.Sqrt(reach)) / length;
     }
 
     /// <summary>A forgiving ray: what the ray itself meets, or else something that a ball of this radius would graze on the way.</summary>

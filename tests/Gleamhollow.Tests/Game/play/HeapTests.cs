@@ -72,6 +72,34 @@ public sealed class HeapTests
     }
 
     [Fact]
+    public void A_ray_into_the_heap_meets_the_nearest_toy_that_its_triangles_show()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        var level = game.StageLevel([("duck", 30)], [("?", 150)]);
+        game.Until(() => game.World.Physics.IsAtRest);
+        var toys = level.Items.Select(item => item.Node.Get<HullCollider>()).ToList();
+
+        var tray = game.World.Screen.BoundsOf(level.tray.inside);
+        var (hits, rays) = (0, 0);
+        for (var x = tray.Min.X; x < tray.Max.X; x += 13)
+        {
+            for (var y = tray.Min.Y; y < tray.Max.Y; y += 13, rays++)
+            {
+                var ray = level.cam.ScreenRay(new Vector2(x, y));
+                var nearest = toys
+                    .Select(toy => (Toy: toy, Distance: ray.Into(toy.Node.LocalToWorld).DistanceTo(toy.Model.Mesh)))
+                    .Where(found => found.Distance != null)
+                    .OrderBy(found => found.Distance)
+                    .FirstOrDefault();
+                var hit = game.World.Physics.Raycast(ray, Physics.LayerMask(level.Items.First().Node.Layer));
+                Assert.Same(nearest.Toy, hit?.Collider);
+                hits += hit == null ? 0 : 1;
+            }
+        }
+        Assert.True(hits > rays / 2, $"Only {hits} of {rays} rays meet a toy.");
+    }
+
+    [Fact]
     public void The_toy_under_the_pointer_is_the_one_that_is_drawn_there()
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12));
