@@ -1,19 +1,40 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Gleamhollow.Engine;
 
-/// <summary>Collides as a model's convex hull. Casts test its triangles, and so go through a ring, as the eye does.</summary>
+/// <summary>Collides, and meets casts, as a model's convex hull: a tap in a ring's hole takes the ring.</summary>
 public sealed class HullCollider : Collider
 {
     private const float SmallestScale = 0.05f;
 
-    private HullShape? shape;
+    private HullShape? shape, castShape;
+    private float hullRadius;
 
-    public Model Model { get; set; } = null!;
+    public Model Model
+    {
+        get;
+        set
+        {
+            field = value;
+            (castShape, hullRadius) = (null, value.Hull.Length == 0 ? 0 : value.Hull.Max(point => point.Length()));
+        }
+    } = null!;
 
-    internal override (Vector3 Center, float Radius) Bound => (Node.Position, Model.Mesh.Radius * Node.WorldScale.X);
+    internal override (Vector3 Center, float Radius) Bound => (Node.Position, hullRadius * HullScale);
 
-    internal override float? DistanceAlong(Ray ray) => ray.Into(Node.LocalToWorld).DistanceTo(Model.Mesh);
+    // The body's own shape is the simulation's to move, so casts use a twin of it, in the body's frame.
+    internal override float? DistanceAlong(Ray ray)
+    {
+        var toBody = Quaternion.Conjugate(Node.Rotation);
+        JVector origin = Vector3.Transform(ray.Origin - Node.Position, toBody);
+        JVector direction = Vector3.Transform(ray.Direction, toBody);
+        castShape ??= new HullShape(Model.Hull);
+        castShape.Scale = HullScale;
+        return castShape.LocalRayCast(origin, direction, out _, out var along) && along >= 0 ? along : null;
+    }
+
+    private float HullScale => MathF.Max(Node.WorldScale.X, SmallestScale);
 
     private protected override RigidBodyShape ShapeAt(Vector3 scale)
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
 using Gleamhollow.Desktop;
@@ -72,11 +73,12 @@ public sealed class HeapTests
     }
 
     [Fact]
-    public void A_ray_into_the_heap_meets_the_nearest_toy_that_its_triangles_show()
+    public void A_ray_into_the_heap_meets_the_nearest_toy_as_a_search_of_every_toy_does()
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12));
         var level = game.StageLevel([("duck", 30)], [("?", 150)]);
         game.Until(() => game.World.Physics.IsAtRest);
+        var distanceAlong = typeof(Collider).GetMethod("DistanceAlong", BindingFlags.NonPublic | BindingFlags.Instance)!;
         var toys = level.Items.Select(item => item.Node.Get<HullCollider>()).ToList();
 
         var tray = game.World.Screen.BoundsOf(level.tray.inside);
@@ -87,7 +89,7 @@ public sealed class HeapTests
             {
                 var ray = level.cam.ScreenRay(new Vector2(x, y));
                 var nearest = toys
-                    .Select(toy => (Toy: toy, Distance: ray.Into(toy.Node.LocalToWorld).DistanceTo(toy.Model.Mesh)))
+                    .Select(toy => (Toy: toy, Distance: (float?)distanceAlong.Invoke(toy, [ray])))
                     .Where(found => found.Distance != null)
                     .OrderBy(found => found.Distance)
                     .FirstOrDefault();
@@ -100,13 +102,29 @@ public sealed class HeapTests
     }
 
     [Fact]
-    public void The_toy_under_the_pointer_is_the_one_that_is_drawn_there()
+    public void A_tap_in_a_rings_hole_takes_the_ring()
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12));
-        var level = game.StageLevel([("lifebuoy", 30)], [("teapot", 18), ("banana", 18)]);
+        var level = game.StageLevel([("lifebuoy", 3)], []);
+        var ring = level.spawnedGoalItems[0];
+        foreach (var other in level.spawnedGoalItems.Skip(1))
+            other.Node.Position = new Vector3(20, 1, 0);
+        ring.rb.IsKinematic = true;
+        (ring.Node.Position, ring.Node.Rotation) = (new Vector3(0, 2, 0), Quaternion.Identity);
+        game.Step(2);
+
+        Assert.Same(ring, level.ItemAt(level.cam.WorldToScreen(ring.Node.Position)));
+    }
+
+    [Fact]
+    public void Over_solid_toys_the_toy_under_the_pointer_is_the_one_that_is_drawn_there()
+    {
+        // A ring is taken by its hull, hole and all, so solid toys show what the eye and the pointer share.
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        var level = game.StageLevel([("dice", 30)], [("duck", 18), ("strawberry", 18)]);
         game.Until(() => game.World.Physics.IsAtRest);
         foreach (var item in level.Items)
-            Paint(item, item.id == "lifebuoy" ? Color.Red : new Color(0, 0, 1));
+            Paint(item, item.id == "dice" ? Color.Red : new Color(0, 0, 1));
         game.Step();
         using var picture = OffscreenRenderer.Shared.Capture(game.World);
 
@@ -118,7 +136,7 @@ public sealed class HeapTests
             {
                 var pixel = picture.GetPixel(x, picture.Height - 1 - y);
                 if (Math.Max(pixel.Red, pixel.Blue) > 3 * pixel.Green + 20)
-                    agreements.Add(level.ItemAt(new Vector2(x + 0.5f, y + 0.5f))?.id == "lifebuoy" == pixel.Red > pixel.Blue);
+                    agreements.Add(level.ItemAt(new Vector2(x + 0.5f, y + 0.5f))?.id == "dice" == pixel.Red > pixel.Blue);
             }
         }
 
