@@ -27,6 +27,9 @@ public abstract class Collider : Component
     /// <summary>The distance along the ray to this collider's surface, or null.</summary>
     internal abstract float? DistanceAlong(Ray ray);
 
+    /// <summary>The distance along the ray to the convex shape that this collider collides as, or null.</summary>
+    internal virtual float? HullDistanceAlong(Ray ray) => DistanceAlong(ray);
+
     /// <summary>The shape at a scale; the same object as last time, if that can be resized.</summary>
     private protected abstract RigidBodyShape ShapeAt(Vector3 scale);
 

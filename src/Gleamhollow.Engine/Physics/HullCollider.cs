@@ -3,7 +3,10 @@ using Jitter2.LinearMath;
 
 namespace Gleamhollow.Engine;
 
-/// <summary>Collides, and meets casts, as a model's convex hull: a tap in a ring's hole takes the ring.</summary>
+/// <summary>
+/// Collides as a model's convex hull. Casts test its triangles, and so go through a ring's hole to what the eye sees there; only a
+/// cast that meets no triangle at all falls back to the hull, so that a tap in the hole of a ring on the bare floor still takes it.
+/// </summary>
 public sealed class HullCollider : Collider
 {
     private const float SmallestScale = 0.05f;
@@ -21,10 +24,13 @@ public sealed class HullCollider : Collider
         }
     } = null!;
 
-    internal override (Vector3 Center, float Radius) Bound => (Node.Position, hullRadius * HullScale);
+    internal override (Vector3 Center, float Radius) Bound =>
+        (Node.Position, MathF.Max(hullRadius * HullScale, Model.Mesh.Radius * Node.WorldScale.X));
+
+    internal override float? DistanceAlong(Ray ray) => ray.Into(Node.LocalToWorld).DistanceTo(Model.Mesh);
 
     // The body's own shape is the simulation's to move, so casts use a twin of it, in the body's frame.
-    internal override float? DistanceAlong(Ray ray)
+    internal override float? HullDistanceAlong(Ray ray)
     {
         var toBody = Quaternion.Conjugate(Node.Rotation);
         JVector origin = Vector3.Transform(ray.Origin - Node.Position, toBody);

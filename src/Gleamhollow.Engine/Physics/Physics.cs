@@ -25,7 +25,25 @@ public sealed class Physics
     public static int LayerMask(int layer) => 1 << layer;
 
     /// <summary>The nearest collider along a ray, among the layers of a mask.</summary>
-    public CastHit? Raycast(Ray ray, int layers)
+    public CastHit? Raycast(Ray ray, int layers) => Cast(ray, layers, static (collider, ray) => collider.DistanceAlong(ray));
+
+    /// <summary>
+    /// A forgiving ray: what the ray itself meets, or else something that a ball of this radius would graze on the way, or else the
+    /// nearest collider whose convex shape the ray passes through, as in the hole of a ring.
+    /// </summary>
+    public CastHit? SphereCast(Ray ray, float radius, int layers)
+    {
+        var hit = Raycast(ray, layers);
+        var side = Vector3.Normalize(Vector3.Cross(ray.Direction, MathF.Abs(ray.Direction.X) < 0.7f ? Vector3.UnitX : Vector3.UnitY));
+        for (var i = 0; i < RimRays && hit == null; i++)
+        {
+            var offset = Vector3.Transform(side * radius, Quaternion.CreateFromAxisAngle(ray.Direction, MathF.Tau * i / RimRays));
+            hit = Raycast(ray with { Origin = ray.Origin + offset }, layers);
+        }
+        return hit ?? Cast(ray, layers, static (collider, ray) => collider.HullDistanceAlong(ray));
+    }
+
+    private CastHit? Cast(Ray ray, int layers, Func<Collider, Ray, float?> distanceAlong)
     {
         // Testing triangles is dear, so the colliders whose balls the ray crosses are tested nearest first, until the next ball
         // begins beyond the nearest surface found. Of two at one distance, the earlier collider wins, as in a plain search.
@@ -44,7 +62,7 @@ public sealed class Physics
         {
             if (entry > nearest)
                 break;
-            if (collider.DistanceAlong(ray) is { } distance && (distance < nearest || distance == nearest && order < nearestOrder))
+            if (distanceAlong(collider, ray) is { } distance && (distance < nearest || distance == nearest && order < nearestOrder))
                 (hit, nearest, nearestOrder) = (new CastHit(collider, ray.At(distance)), distance, order);
         }
         return hit;
@@ -59,19 +77,6 @@ public sealed class Physics
         if (reach < 0 || length == 0 || along + MathF.Sqrt(reach) < 0)
             return null;
         return (along - MathF.Sqrt(reach)) / length;
-    }
-
-    /// <summary>A forgiving ray: what the ray itself meets, or else something that a ball of this radius would graze on the way.</summary>
-    public CastHit? SphereCast(Ray ray, float radius, int layers)
-    {
-        var hit = Raycast(ray, layers);
-        var side = Vector3.Normalize(Vector3.Cross(ray.Direction, MathF.Abs(ray.Direction.X) < 0.7f ? Vector3.UnitX : Vector3.UnitY));
-        for (var i = 0; i < RimRays && hit == null; i++)
-        {
-            var offset = Vector3.Transform(side * radius, Quaternion.CreateFromAxisAngle(ray.Direction, MathF.Tau * i / RimRays));
-            hit = Raycast(ray with { Origin = ray.Origin + offset }, layers);
-        }
-        return hit;
     }
 
     internal static RigidBody CreateBody(Jitter2.World simulation)

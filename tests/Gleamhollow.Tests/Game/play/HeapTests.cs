@@ -102,13 +102,16 @@ public sealed class HeapTests
     }
 
     [Fact]
-    public void A_tap_in_a_rings_hole_takes_the_ring()
+    public void A_tap_in_the_hole_of_a_ring_on_the_bare_floor_takes_the_ring()
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12));
         var level = game.StageLevel([("lifebuoy", 3)], []);
         var ring = level.spawnedGoalItems[0];
-        foreach (var other in level.spawnedGoalItems.Skip(1))
-            other.Node.Position = new Vector3(20, 1, 0);
+        foreach (var other in level.spawnedGoalItems.Skip(1).ToList())
+        {
+            level.TakeOffBoard(other);
+            other.Node.Destroy();
+        }
         ring.rb.IsKinematic = true;
         (ring.Node.Position, ring.Node.Rotation) = (new Vector3(0, 2, 0), Quaternion.Identity);
         game.Step(2);
@@ -117,14 +120,13 @@ public sealed class HeapTests
     }
 
     [Fact]
-    public void Over_solid_toys_the_toy_under_the_pointer_is_the_one_that_is_drawn_there()
+    public void The_toy_under_the_pointer_is_the_one_that_is_drawn_there()
     {
-        // A ring is taken by its hull, hole and all, so solid toys show what the eye and the pointer share.
         using var game = TestGame.Start(GameSetup.AtLevel(12));
-        var level = game.StageLevel([("dice", 30)], [("duck", 18), ("strawberry", 18)]);
+        var level = game.StageLevel([("lifebuoy", 30)], [("teapot", 18), ("banana", 18)]);
         game.Until(() => game.World.Physics.IsAtRest);
         foreach (var item in level.Items)
-            Paint(item, item.id == "dice" ? Color.Red : new Color(0, 0, 1));
+            Paint(item, item.id == "lifebuoy" ? Color.Red : new Color(0, 0, 1));
         game.Step();
         using var picture = OffscreenRenderer.Shared.Capture(game.World);
 
@@ -136,7 +138,7 @@ public sealed class HeapTests
             {
                 var pixel = picture.GetPixel(x, picture.Height - 1 - y);
                 if (Math.Max(pixel.Red, pixel.Blue) > 3 * pixel.Green + 20)
-                    agreements.Add(level.ItemAt(new Vector2(x + 0.5f, y + 0.5f))?.id == "dice" == pixel.Red > pixel.Blue);
+                    agreements.Add(level.ItemAt(new Vector2(x + 0.5f, y + 0.5f))?.id == "lifebuoy" == pixel.Red > pixel.Blue);
             }
         }
 
