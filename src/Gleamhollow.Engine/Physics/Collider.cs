@@ -15,11 +15,26 @@ public abstract class Collider : Component
     private const float LeastVisibleTurn = 0.003f;
 
     private RigidBody? body;
+    private bool isPulling;
     private int knownPose;
     private Vector3 knownPosition, knownScale;
     private Quaternion knownRotation;
 
-    internal Rigidbody? Rigidbody { get; set; }
+    internal Rigidbody? Rigidbody
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    }
+
+    /// <summary>Waits in the simulation's list of what to tell it at the next step.</summary>
+    internal bool IsChanged { get; set; }
+
+    /// <summary>Colliders that were enabled earlier have lower numbers.</summary>
+    internal long EnabledOrder { get; set; }
 
     /// <summary>A ball around the collider in the world, which every ray that meets it passes through.</summary>
     internal abstract (Vector3 Center, float Radius) Bound { get; }
@@ -33,7 +48,19 @@ public abstract class Collider : Component
     /// <summary>The shape at a scale; the same object as last time, if that can be resized.</summary>
     private protected abstract RigidBodyShape ShapeAt(Vector3 scale);
 
-    protected override void OnAttach() => Rigidbody = Node.Find<Rigidbody>();
+    protected override void OnAttach()
+    {
+        if (Node.Collider is { IsDestroyed: false })
+            throw new InvalidOperationException($"\"{Node.Path}\" already has a collider.");
+        Node.Collider = this;
+        Rigidbody = Node.Find<Rigidbody>();
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (Node.Collider == this)
+            Node.Collider = null;
+    }
 
     protected internal override void OnEnable() => World.Physics.Add(this);
 
@@ -47,11 +74,18 @@ public abstract class Collider : Component
         body = null;
     }
 
+    /// <summary>The node's pose, the body's kind or its momentum is to change at the next step.</summary>
+    internal void NoteChange()
+    {
+        if (!isPulling && IsRunning)
+            World.Physics.NoteChange(this);
+    }
+
     /// <summary>Tells the simulation what the game has changed since the last step.</summary>
     internal void Push(Jitter2.World simulation)
     {
         var isNew = body == null;
-        body ??= Physics.CreateBody(simulation);
+        body ??= Physics.CreateBody(simulation, this);
         var motion = Rigidbody is { IsKinematic: false } ? MotionType.Dynamic : MotionType.Static;
         if (body.MotionType != motion)
         {
@@ -74,7 +108,10 @@ public abstract class Collider : Component
         if (Vector3.DistanceSquared(position, knownPosition) < LeastVisibleMove * LeastVisibleMove
             && (rotation - knownRotation).LengthSquared() < LeastVisibleTurn * LeastVisibleTurn)
             return;
+        // The body is already where the node goes, so this is no change to tell it.
+        isPulling = true;
         (Node.Position, Node.Rotation) = (position, rotation);
+        isPulling = false;
         RememberPose();
     }
 

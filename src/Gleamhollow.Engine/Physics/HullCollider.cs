@@ -13,6 +13,8 @@ public sealed class HullCollider : Collider
 
     private HullShape? shape, castShape;
     private float hullRadius;
+    private (Vector3 Center, float Radius) bound;
+    private int boundPose;
 
     public Model Model
     {
@@ -20,12 +22,22 @@ public sealed class HullCollider : Collider
         set
         {
             field = value;
-            (castShape, hullRadius) = (null, value.Hull.Length == 0 ? 0 : value.Hull.Max(point => point.Length()));
+            (castShape, hullRadius, boundPose) = (null, value.Hull.Length == 0 ? 0 : value.Hull.Max(point => point.Length()), 0);
+            // Built with the board, rather than in the frame of the first tap on such a toy.
+            _ = value.Mesh.Triangles;
         }
     } = null!;
 
-    internal override (Vector3 Center, float Radius) Bound =>
-        (Node.Position, MathF.Max(hullRadius * HullScale, Model.Mesh.Radius * Node.WorldScale.X));
+    // A pick casts several rays against every toy, which mostly lie still between frames.
+    internal override (Vector3 Center, float Radius) Bound
+    {
+        get
+        {
+            if (boundPose != Node.PoseVersion)
+                (bound, boundPose) = ((Node.Position, MathF.Max(hullRadius * HullScale, Model.Mesh.Radius * Node.WorldScale.X)), Node.PoseVersion);
+            return bound;
+        }
+    }
 
     internal override float? DistanceAlong(Ray ray) => ray.Into(Node.LocalToWorld).DistanceTo(Model.Mesh);
 

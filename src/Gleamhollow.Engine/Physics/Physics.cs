@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Dynamics;
 
@@ -12,12 +13,16 @@ public sealed class Physics
     private const float Gravity = -25;
     private const int RimRays = 8;
 
-    private readonly List<Collider> colliders = [];
+    private readonly List<Collider> colliders = [], changed = [], moving = [];
     private readonly List<(float Entry, int Order, Collider Collider)> crossed = [];
+    private long enabledCount;
     private Jitter2.World? simulation;
 
     /// <summary>Nothing moves any more.</summary>
     public bool IsAtRest => simulation == null || simulation.RigidBodies.ActiveCount == 0;
+
+    /// <summary>The colliders whose bodies were awake after the last step, in no particular order. Some may have gone since.</summary>
+    public ReadOnlySpan<Collider> Moving => CollectionsMarshal.AsSpan(moving);
 
     /// <summary>The library's own world, for measuring it.</summary>
     public Jitter2.World Simulation => simulation ??= CreateSimulation();
@@ -79,9 +84,10 @@ public sealed class Physics
         return (along - MathF.Sqrt(reach)) / length;
     }
 
-    internal static RigidBody CreateBody(Jitter2.World simulation)
+    internal static RigidBody CreateBody(Jitter2.World simulation, Collider? owner = null)
     {
         var body = simulation.CreateRigidBody();
+        body.Tag = owner;
         body.Friction = 0.45f;
         body.Restitution = 0.12f;
         // A whole heap sleeps or wakes as one, so a single ball that rolled on would keep all of it awake.
@@ -91,19 +97,66 @@ public sealed class Physics
         return body;
     }
 
-    internal void Add(Collider collider) => colliders.Add(collider);
+    /// <summary>
+    /// Tells the simulation now what the next step would, and so gives the colliders enabled since the last step their bodies. A
+    /// frame that builds a whole board can bear that cost better than the one after it, which also starts the board moving.
+    /// </summary>
+    public void MakeBodies() => PushChanges();
 
-    internal void Remove(Collider collider) => colliders.Remove(collider);
+    internal void Add(Collider collider)
+    {
+        colliders.Add(collider);
+        collider.EnabledOrder = enabledCount++;
+        NoteChange(collider);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        if (collider.IsChanged)
+        {
+            changed.Remove(collider);
+            collider.IsChanged = false;
+        }
+    }
+
+    internal void NoteChange(Collider collider)
+    {
+        if (collider.IsChanged)
+            return;
+        collider.IsChanged = true;
+        changed.Add(collider);
+    }
+
+    // In the order in which the colliders were enabled, as the bodies were always made and moved.
+    private void PushChanges()
+    {
+        if (changed.Count > 1)
+            changed.Sort(static (a, b) => a.EnabledOrder.CompareTo(b.EnabledOrder));
+        foreach (var collider in changed)
+        {
+            collider.IsChanged = false;
+            collider.Push(Simulation);
+        }
+        changed.Clear();
+    }
 
     internal void Step()
     {
         if (colliders.Count == 0)
             return;
-        foreach (var collider in colliders)
-            collider.Push(Simulation);
+        PushChanges();
         Simulation.Step(World.FixedStepLength, multiThread: false);
-        foreach (var collider in colliders)
+        // Only an awake body moves, and the awake ones come first.
+        var bodies = Simulation.RigidBodies;
+        moving.Clear();
+        for (var i = 0; i < bodies.ActiveCount; i++)
+        {
+            if (bodies[i].Tag is not Collider collider)
+                continue;
             collider.Pull();
+            moving.Add(collider);
+        }
     }
 
     internal static Jitter2.World CreateSimulation() =>

@@ -13,17 +13,22 @@ public sealed class Rigidbody : Component
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             if (value)
                 impulse = Vector3.Zero;
+            Node.Collider?.NoteChange();
         }
     }
 
     /// <summary>Changes the body's momentum at the next step.</summary>
     public void AddImpulse(Vector3 change)
     {
-        if (!IsKinematic)
-            impulse += change;
+        if (IsKinematic)
+            return;
+        impulse += change;
+        Node.Collider?.NoteChange();
     }
 
     internal Vector3 TakeImpulse()
@@ -32,5 +37,5 @@ public sealed class Rigidbody : Component
         return taken;
     }
 
-    protected override void OnAttach() => Node.Find<Collider>()?.Rigidbody = this;
+    protected override void OnAttach() => Node.Collider?.Rigidbody = this;
 }

@@ -16,6 +16,9 @@ public sealed partial class Node
     private bool isStale = true;
     private int poseVersion;
 
+    /// <summary>The collider that is told when this node's world pose changes.</summary>
+    internal Collider? Collider { get; set; }
+
     public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
     public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }
 
@@ -126,6 +129,7 @@ public sealed partial class Node
         if (isStale)
             return;
         isStale = true;
+        Collider?.NoteChange();
         foreach (var child in children)
             child.Invalidate();
     }

@@ -25,6 +25,9 @@ public sealed partial class Node
     /// <summary>In draw order. Index it in per-frame code: enumerating the interface allocates.</summary>
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>The same, for the engine's per-frame walks, which should not pay for calls through the interface.</summary>
+    internal List<Node> ChildList => children;
+
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>This node's own switch.</summary>

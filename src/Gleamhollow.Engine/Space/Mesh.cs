@@ -14,4 +14,9 @@ public sealed class Mesh(MeshVertex[] vertices, ushort[] indices)
 
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; } = vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();
+
+    /// <summary>For casts. The first caller builds it; two at once would each build an equal one.</summary>
+    internal TriangleTree Triangles => triangles ??= new TriangleTree(vertices, indices);
+
+    private TriangleTree? triangles;
 }

@@ -19,7 +19,10 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         Vector3.Cross(center - Origin, Direction).LengthSquared() <= radius * radius * Direction.LengthSquared();
 
     /// <summary>The distance to the first triangle that faces the ray, or null when it misses them all.</summary>
-    public float? DistanceTo(Mesh mesh)
+    public float? DistanceTo(Mesh mesh) => Passes(Vector3.Zero, mesh.Radius) ? mesh.Triangles.DistanceTo(this, mesh.Vertices, mesh.Indices) : null;
+
+    /// <summary>The same by testing every triangle, as the tree must agree.</summary>
+    internal float? DistanceToEach(Mesh mesh)
     {
         if (!Passes(Vector3.Zero, mesh.Radius))
             return null;
@@ -36,7 +39,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     }
 
     // Möller and Trumbore's test; negative for a miss.
-    private float DistanceTo(Vector3 a, Vector3 b, Vector3 c)
+    internal float DistanceTo(Vector3 a, Vector3 b, Vector3 c)
     {
         var across = Vector3.Cross(Direction, c - a);
         var facing = Vector3.Dot(b - a, across);

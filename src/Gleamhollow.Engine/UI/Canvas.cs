@@ -69,10 +69,11 @@ public sealed class Canvas : DrawLayer
             graphic.Draw(new Painter(list, World.Screen.TransformOf(node), alpha, clip));
         if (node.Clip is { IsRunning: true })
             clip = clip.Intersect(World.Screen.BoundsOf(node));
-        for (var i = 0; i < node.Children.Count && !clip.IsEmpty; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count && !clip.IsEmpty; i++)
         {
-            if (IsMine(node.Children[i]))
-                Draw(node.Children[i], list, alpha, clip);
+            if (IsMine(children[i]))
+                Draw(children[i], list, alpha, clip);
         }
     }
 
@@ -80,9 +81,10 @@ public sealed class Canvas : DrawLayer
     {
         if (node.Group is { CatchesPointer: false } || node.Clip is { IsRunning: true } && !World.Screen.BoundsOf(node).Contains(point))
             return null;
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildList;
+        for (var i = children.Count - 1; i >= 0; i--)
         {
-            if (IsMine(node.Children[i]) && HitTest(node.Children[i], point) is { } hit)
+            if (IsMine(children[i]) && HitTest(children[i], point) is { } hit)
                 return hit;
         }
         return node.Graphic is { IsRunning: true, CatchesPointer: true } graphic && graphic.Contains(World.Screen.ToLocal(node, point))

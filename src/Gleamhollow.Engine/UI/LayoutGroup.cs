@@ -48,9 +48,9 @@ public sealed class RowLayout : LayoutGroup
     private protected override Vector2 Measure()
     {
         var (along, across) = (-Spacing, 0f);
-        for (var i = 0; i < Node.Children.Count; i++)
+        for (var i = 0; i < Node.ChildList.Count; i++)
         {
-            if (Node.Children[i] is not { IsActive: true, Size: var size })
+            if (Node.ChildList[i] is not { IsActive: true, Size: var size })
                 continue;
             along += (IsVertical ? size.Y : size.X) + Spacing;
             across = MathF.Max(across, IsVertical ? size.X : size.Y);
@@ -62,9 +62,9 @@ public sealed class RowLayout : LayoutGroup
     private protected override void Arrange(Rect area)
     {
         var offset = 0f;
-        for (var i = 0; i < Node.Children.Count; i++)
+        for (var i = 0; i < Node.ChildList.Count; i++)
         {
-            if (Node.Children[i] is not { IsActive: true, Size: var size } child)
+            if (Node.ChildList[i] is not { IsActive: true, Size: var size } child)
                 continue;
             var aligned = area.Min + (area.Size - size) * Alignment;
             Put(child, IsVertical ? aligned with { Y = area.Max.Y - offset - size.Y } : aligned with { X = area.Min.X + offset });
@@ -88,17 +88,17 @@ public sealed class GridLayout : LayoutGroup
     private protected override Vector2 Measure()
     {
         var count = 0;
-        for (var i = 0; i < Node.Children.Count; i++)
-            count += Node.Children[i].IsActive ? 1 : 0;
+        for (var i = 0; i < Node.ChildList.Count; i++)
+            count += Node.ChildList[i].IsActive ? 1 : 0;
         var cells = new Vector2(Math.Min(count, ColumnCount), MathF.Ceiling((float)count / ColumnCount));
         return count == 0 ? default : cells * (CellSize + Spacing) - Spacing;
     }
 
     private protected override void Arrange(Rect area)
     {
-        for (int i = 0, cell = 0; i < Node.Children.Count; i++)
+        for (int i = 0, cell = 0; i < Node.ChildList.Count; i++)
         {
-            if (Node.Children[i] is not { IsActive: true } child)
+            if (Node.ChildList[i] is not { IsActive: true } child)
                 continue;
             var (row, column) = Math.DivRem(cell++, ColumnCount);
             child.Size = CellSize;

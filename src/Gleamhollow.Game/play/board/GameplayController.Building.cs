@@ -48,6 +48,11 @@ public sealed partial class GameplayController
         if (QC.instanceOrNull == null)
             PlaceEventObjects(file);
         LevelAnalytics.ReportStart();
+        World.Physics.MakeBodies();
+        // What the board was built of is all young now. Left there, it would be moved to the old generation by the first collection
+        // that some later frame happens to start, a pick's or the win's, which then stalls for tens of milliseconds. This frame
+        // already builds a level, and the board is still held in the air.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         return true;
     }
 

@@ -21,6 +21,7 @@ public sealed class Tray : Component
     /// <summary>The felt inside the rim, on the canvas.</summary>
     public Node inside = null!;
 
+    private readonly List<Node> strays = [];
     private float width = LargestWidth;
     private Rect fitted;
 
@@ -58,13 +59,20 @@ public sealed class Tray : Component
             FetchStrays();
     }
 
+    // Only a toy that moves can leave the tray. Those that have are put back in the order of the board, as the drop points are drawn
+    // at random.
     private void FetchStrays()
     {
-        var items = game.itemParent.Children;
-        for (var i = 0; i < items.Count; i++)
+        strays.Clear();
+        foreach (var collider in World.Physics.Moving)
         {
-            if (!Holds(items[i].Position) && !items[i].Get<Rigidbody>().IsKinematic)
-                items[i].Position = game.DropPoint();
+            if (collider is { IsRunning: true, Node: var toy } && toy.Parent == game.itemParent && !Holds(toy.Position)
+                && !toy.Get<Rigidbody>().IsKinematic)
+                strays.Add(toy);
         }
+        if (strays.Count > 1)
+            strays.Sort(static (a, b) => a.SiblingIndex.CompareTo(b.SiblingIndex));
+        foreach (var toy in strays)
+            toy.Position = game.DropPoint();
     }
 }

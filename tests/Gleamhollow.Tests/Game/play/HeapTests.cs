@@ -102,6 +102,33 @@ public sealed class HeapTests
     }
 
     [Fact]
+    public void A_ray_meets_a_toys_triangles_where_a_test_of_every_triangle_does()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(40));
+        var level = game.StageLevel([("duck", 9), ("lifebuoy", 9)], [("?", 120)]);
+        game.Until(() => game.World.Physics.IsAtRest);
+        var eachTriangle = typeof(Ray).GetMethod("DistanceToEach", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        var tray = game.World.Screen.BoundsOf(level.tray.inside);
+        var (hits, tests) = (0, 0);
+        foreach (var toy in level.Items)
+        {
+            var mesh = toy.Node.Get<HullCollider>().Model.Mesh;
+            for (var x = tray.Min.X; x < tray.Max.X; x += 29)
+            {
+                for (var y = tray.Min.Y; y < tray.Max.Y; y += 29, tests++)
+                {
+                    var ray = level.cam.ScreenRay(new Vector2(x, y)).Into(toy.Node.LocalToWorld);
+                    var expected = (float?)eachTriangle.Invoke(ray, [mesh]);
+                    Assert.Equal(expected, ray.DistanceTo(mesh));
+                    hits += expected == null ? 0 : 1;
+                }
+            }
+        }
+        Assert.True(hits > tests / 200, $"Only {hits} of {tests} rays meet their toy.");
+    }
+
+    [Fact]
     public void A_tap_in_the_hole_of_a_ring_on_the_bare_floor_takes_the_ring()
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12));
