@@ -47,9 +47,16 @@ public sealed class Tray : Component
         wall.LocalEuler = axis == Axis.X ? new Vector3(0, 0, -degrees) : new Vector3(degrees, 0, 0);
     }
 
-    public bool Holds(Vector3 point) => point.Y is > -StrayMargin and < BoardLayout.LidHeight + StrayMargin
-        && point.X > game.wallLeft.Position.X - StrayMargin && point.X < game.wallRight.Position.X + StrayMargin
-        && point.Z > game.collector.Position.Z - StrayMargin && point.Z < game.wallTop.Position.Z + StrayMargin;
+    public bool Holds(Vector3 point) => Holds(point, Room);
+
+    // The space that the toys may be in, with a margin: from the lower corner to the upper one.
+    private (Vector3 Low, Vector3 High) Room =>
+        (new Vector3(game.wallLeft.Position.X, 0, game.collector.Position.Z) - new Vector3(StrayMargin),
+            new Vector3(game.wallRight.Position.X, BoardLayout.LidHeight, game.wallTop.Position.Z) + new Vector3(StrayMargin));
+
+    private static bool Holds(Vector3 point, (Vector3 Low, Vector3 High) room) =>
+        point.Y > room.Low.Y && point.Y < room.High.Y && point.X > room.Low.X && point.X < room.High.X
+        && point.Z > room.Low.Z && point.Z < room.High.Z;
 
     protected override void Update()
     {
@@ -64,9 +71,10 @@ public sealed class Tray : Component
     private void FetchStrays()
     {
         strays.Clear();
+        var room = Room;
         foreach (var collider in World.Physics.Moving)
         {
-            if (collider is { IsRunning: true, Node: var toy } && toy.Parent == game.itemParent && !Holds(toy.Position)
+            if (collider is { IsRunning: true, Node: var toy } && toy.Parent == game.itemParent && !Holds(toy.Position, room)
                 && !toy.Get<Rigidbody>().IsKinematic)
                 strays.Add(toy);
         }

@@ -76,6 +76,9 @@ public sealed class AdmobController : Singleton<AdmobController>
 
     protected override void Update()
     {
+        // Once the launch's window has passed, only a failed load is left to retry.
+        if (!failedToLoad && timer > waitTime)
+            return;
         if (!Phone.Web.HasNetwork)
             return;
         if (failedToLoad)
