@@ -23,8 +23,7 @@ public sealed class HullCollider : Collider
         {
             field = value;
             (castShape, hullRadius, boundPose) = (null, value.Hull.Length == 0 ? 0 : value.Hull.Max(point => point.Length()), 0);
-            // Built with the board, rather than in the frame of the first tap on such a toy.
-            _ = value.Mesh.Triangles;
+            value.Mesh.PrepareCasts();
         }
     } = null!;
 

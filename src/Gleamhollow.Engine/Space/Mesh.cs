@@ -15,8 +15,16 @@ public sealed class Mesh(MeshVertex[] vertices, ushort[] indices)
     /// <summary>The distance from the origin to the farthest vertex.</summary>
     public float Radius { get; } = vertices.Select(vertex => vertex.Position.Length()).DefaultIfEmpty().Max();
 
-    /// <summary>For casts. The first caller builds it; two at once would each build an equal one.</summary>
-    internal TriangleTree Triangles => triangles ??= new TriangleTree(vertices, indices);
+    /// <summary>For casts. Built once, by <see cref="PrepareCasts"/> or else by the first cast, which waits for one under way.</summary>
+    internal TriangleTree Triangles => triangles.Value;
 
-    private TriangleTree? triangles;
+    private readonly Lazy<TriangleTree> triangles = new(() => new TriangleTree(vertices, indices));
+    private int isPreparing;
+
+    /// <summary>Builds what casts need on another thread, so that neither the frame that asks nor the first cast waits for it.</summary>
+    internal void PrepareCasts()
+    {
+        if (Interlocked.Exchange(ref isPreparing, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static mesh => _ = mesh.Triangles, this, preferLocal: false);
+    }
 }
