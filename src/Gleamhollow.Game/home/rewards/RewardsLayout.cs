@@ -61,9 +61,10 @@ public static class RewardsLayout
         return prompt;
     }
 
+    // Only places to read: switched off, nothing shows here, and no frame's drawing or tap walks through them.
     private static Node SlotsFor(int count, Node parent)
     {
-        var layout = parent.Add($"For{count}");
+        var layout = parent.Add($"For{count}").Hidden();
         var rows = count switch { <= 3 => 1, <= 8 => 2, <= 12 => 3, _ => 4 };
         var step = count switch { <= 4 => new Vector2(330, 340), <= 6 => new Vector2(290, 270), _ => new Vector2(240, 230) };
         // Many rows grow upwards, away from the chest.
