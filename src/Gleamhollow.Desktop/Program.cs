@@ -34,6 +34,7 @@ internal static class Program
         var seed = (ulong)Random.Shared.NextInt64();
         var world = GameWorld.Create(resources.GetAwaiter().GetResult(), platform, fonts, seed, window.ScreenSize);
         world.Provide<Engine.IPictureEncoder>(new PictureEncoder());
+        world.Physics.UsesThreads = true;
         using var log = new GameLog(world, platform.Files.PathOf(GameLog.FileName), Console.Error, settings.TestMode);
         GameWorld.Launch(world);
         window.Run(world);

@@ -18,6 +18,12 @@ public sealed class Physics
     private long enabledCount;
     private Jitter2.World? simulation;
 
+    /// <summary>
+    /// Spreads each step over the processor's cores, with the same result as on one. The library's workers serve every world in the
+    /// process, and its threaded steps wait for each other, so only a process that steps one world at a time should.
+    /// </summary>
+    public bool UsesThreads { get; set; }
+
     /// <summary>Nothing moves any more.</summary>
     public bool IsAtRest => simulation == null || simulation.RigidBodies.ActiveCount == 0;
 
@@ -146,7 +152,8 @@ public sealed class Physics
         if (colliders.Count == 0)
             return;
         PushChanges();
-        Simulation.Step(World.FixedStepLength, multiThread: false);
+        // A heap at rest costs next to nothing, and would only wake the workers.
+        Simulation.Step(World.FixedStepLength, UsesThreads && !IsAtRest);
         // Only an awake body moves, and the awake ones come first.
         var bodies = Simulation.RigidBodies;
         moving.Clear();

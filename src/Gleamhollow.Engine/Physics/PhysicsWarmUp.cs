@@ -26,7 +26,7 @@ public sealed class PhysicsWarmUp : Component
     {
         if (World.Clock.Frame % FramesBetweenDrops == 0)
             Drop();
-        scratch.Step(World.FixedStepLength, multiThread: false);
+        scratch.Step(World.FixedStepLength, World.Physics.UsesThreads);
     }
 
     protected internal override void OnDestroy() => scratch.Dispose();

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Gleamhollow.Harness;
 
-/// <summary>Two games of one seed drop the same heap. Frame about, one is stepped whole and the other by its physics alone.</summary>
+/// <summary>
+/// Two games of one seed drop the same heap, stepped on all cores as in the window. Frame about, one is stepped whole and the other
+/// by its physics alone.
+/// </summary>
 internal static class BareHeap
 {
     private const int Drops = 3, TumblingFrames = 120;
@@ -17,7 +20,7 @@ internal static class BareHeap
             for (var frame = 0; frame < TumblingFrames; frame++)
             {
                 var start = Stopwatch.GetTimestamp();
-                simulation.Step(World.FixedStepLength, multiThread: false);
+                simulation.Step(World.FixedStepLength, twin.World.Physics.UsesThreads);
                 var between = Stopwatch.GetTimestamp();
                 game.Step();
                 whole += Stopwatch.GetElapsedTime(between);
@@ -29,7 +32,7 @@ internal static class BareHeap
 
     private static TestGame Dropping(ulong seed)
     {
-        var game = TestGame.Start(GameSetup.AtLevel(BigLevel.Number).Seasoned() with { Seed = seed });
+        var game = TestGame.Start(GameSetup.AtLevel(BigLevel.Number).Seasoned() with { Seed = seed, ThreadedPhysics = true });
         game.StartLevel();
         BigLevel.Build(game);
         BigLevel.AwaitTheDrop(game);

@@ -3,7 +3,10 @@ using Gleamhollow.Desktop;
 
 namespace Gleamhollow.Harness;
 
-/// <summary>A launch with every frame drawn and saves on a real disk: the fullest home screen, then 300 toys from drop to win.</summary>
+/// <summary>
+/// A launch as in the window, with every frame drawn, the physics on all cores and saves on a real disk: the fullest home screen, then
+/// 300 toys from drop to win.
+/// </summary>
 internal sealed record DrawnSession(
     double LogicP99, double IdleBytes, double RestFrame, double MovingFrame, double WorstStep, double LevelBuild)
 {
@@ -16,7 +19,7 @@ internal sealed record DrawnSession(
         try
         {
             // Christmas, its sale and the New Year overlap on this day.
-            var setup = SeasonDriver.PlayerOn(2026, 12, 27, BigLevel.Number);
+            var setup = SeasonDriver.PlayerOn(2026, 12, 27, BigLevel.Number) with { ThreadedPhysics = true };
             using var game = TestGame.Launch(setup with { Device = phone => phone.Files = new DiskFileStore(folder.FullName) });
             return Play(game, new FrameMeter(game));
         }

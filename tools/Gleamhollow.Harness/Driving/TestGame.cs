@@ -149,6 +149,7 @@ public sealed partial class TestGame : IDisposable
         var resources = setup.ReplacedFiles.Count == 0 ? Packaged.Resources : replaced ??= Packaged.Replacing(setup.ReplacedFiles);
         World = GameWorld.Create(resources, Platform, Packaged.Fonts, setup.Seed + (launches++ << 32), setup.ScreenSize);
         World.Provide<IPictureEncoder>(new Desktop.PictureEncoder());
+        World.Physics.UsesThreads = setup.ThreadedPhysics;
         isRunning = true;
         World.Logged += (_, message) => Write(message);
         World.CallbackFailed += (path, error) => failures.Enqueue(new GameFailure($"{path} threw {error}", error));

@@ -11,9 +11,9 @@ public sealed class HeapTests
     public const ulong SharedSeed = 7;
 
     /// <summary>Where every toy lies after a fall, three taps and a shuffle.</summary>
-    public static string Fingerprint(ulong seed)
+    public static string Fingerprint(ulong seed, bool threaded = false)
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(8) with { Seed = seed });
+        using var game = TestGame.Start(GameSetup.AtLevel(8) with { Seed = seed, ThreadedPhysics = threaded });
         var level = game.StartLevel();
         for (var tap = 1; tap <= 3; tap++)
             game.Tap(game.World.Screen.Size * new Vector2(tap / 4f, 0.5f));
@@ -32,6 +32,10 @@ public sealed class HeapTests
         Assert.Equal(same, other.NextLine());
         Assert.NotEqual(same, another);
     }
+
+    [Fact]
+    public void A_heap_stepped_on_all_cores_ends_as_one_stepped_on_one() =>
+        Assert.Equal(Fingerprint(SharedSeed), Fingerprint(SharedSeed, threaded: true));
 
     [Fact]
     public void A_full_heap_stays_in_the_tray_through_a_shuffle_and_comes_to_rest()
