@@ -19,15 +19,22 @@ internal static class BareHeap
             var simulation = twin.World.Physics.Simulation;
             for (var frame = 0; frame < TumblingFrames; frame++)
             {
-                var start = Stopwatch.GetTimestamp();
-                simulation.Step(World.FixedStepLength, twin.World.Physics.UsesThreads);
-                var between = Stopwatch.GetTimestamp();
-                game.Step();
-                whole += Stopwatch.GetElapsedTime(between);
-                bare += Stopwatch.GetElapsedTime(start, between);
+                // The step that follows another finds the library's workers awake, so the two take turns at coming first.
+                if (frame % 2 == 0)
+                    bare += Time(() => simulation.Step(World.FixedStepLength, twin.World.Physics.UsesThreads));
+                whole += Time(() => game.Step());
+                if (frame % 2 == 1)
+                    bare += Time(() => simulation.Step(World.FixedStepLength, twin.World.Physics.UsesThreads));
             }
         }
         return whole / bare;
+    }
+
+    private static TimeSpan Time(Action step)
+    {
+        var start = Stopwatch.GetTimestamp();
+        step();
+        return Stopwatch.GetElapsedTime(start);
     }
 
     private static TestGame Dropping(ulong seed)
