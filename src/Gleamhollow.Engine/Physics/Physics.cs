@@ -30,6 +30,12 @@ public sealed class Physics
     /// <summary>The colliders whose bodies were awake after the last step, in no particular order. Some may have gone since.</summary>
     public ReadOnlySpan<Collider> Moving => CollectionsMarshal.AsSpan(moving);
 
+    /// <summary>
+    /// Raised just before and just after the library's own step, for measuring it. The library's events within its step leave out the
+    /// waking and pausing of its workers.
+    /// </summary>
+    public event Action? StepStarting, StepEnded;
+
     /// <summary>The library's own world, for measuring it.</summary>
     public Jitter2.World Simulation => simulation ??= CreateSimulation();
 
@@ -152,8 +158,10 @@ public sealed class Physics
         if (colliders.Count == 0)
             return;
         PushChanges();
+        StepStarting?.Invoke();
         // A heap at rest costs next to nothing, and would only wake the workers.
         Simulation.Step(World.FixedStepLength, UsesThreads && !IsAtRest);
+        StepEnded?.Invoke();
         // Only an awake body moves, and the awake ones come first.
         var bodies = Simulation.RigidBodies;
         moving.Clear();

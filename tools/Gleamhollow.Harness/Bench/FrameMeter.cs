@@ -27,8 +27,8 @@ internal sealed class FrameMeter
         world = game.World;
         game.Stepping += BeginFrame;
         game.Stepped += EndFrame;
-        world.Physics.Simulation.PreStep += _ => physics.Start();
-        world.Physics.Simulation.PostStep += _ => physics.Stop();
+        world.Physics.StepStarting += physics.Start;
+        world.Physics.StepEnded += physics.Stop;
     }
 
     private static int Attempt => GameplayController.instanceOrNull?.Attempt ?? 0;
