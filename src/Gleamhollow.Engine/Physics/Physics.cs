@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Dynamics;
+using ThreadPool = Jitter2.Parallelization.ThreadPool;
 
 namespace Gleamhollow.Engine;
 
@@ -11,7 +12,10 @@ public sealed class Physics
 {
     // Toys are small: under true gravity a heap of them would seem to float.
     private const float Gravity = -25;
-    private const int RimRays = 8;
+    private const int RimRays = 8, MostThreads = 4;
+
+    // The library's workers, which it shares among all worlds, are set up only once.
+    private static readonly Lock Workers = new();
 
     private readonly List<Collider> colliders = [], changed = [], moving = [];
     private readonly List<(float Entry, int Order, Collider Collider)> crossed = [];
@@ -19,10 +23,23 @@ public sealed class Physics
     private Jitter2.World? simulation;
 
     /// <summary>
-    /// Spreads each step over the processor's cores, with the same result as on one. The library's workers serve every world in the
-    /// process, and its threaded steps wait for each other, so only a process that steps one world at a time should.
+    /// Spreads each step of a moving heap over a few threads, with the same result as on one. The library's workers serve every
+    /// world in the process, and its threaded steps wait for each other, so only a process that steps one world at a time should.
     /// </summary>
-    public bool UsesThreads { get; set; }
+    public bool UsesThreads
+    {
+        get;
+        set
+        {
+            field = value;
+            // A heap of a few hundred toys gains little from more, and drawing on software GL wants the other cores.
+            lock (Workers)
+            {
+                if (value && ThreadPool.Instance.ThreadCount > MostThreads)
+                    ThreadPool.Instance.ChangeThreadCount(MostThreads);
+            }
+        }
+    }
 
     /// <summary>Nothing moves any more.</summary>
     public bool IsAtRest => simulation == null || simulation.RigidBodies.ActiveCount == 0;

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Gleamhollow.Harness;
 
 /// <summary>
-/// Two games of one seed drop the same heap, stepped on all cores as in the window. Frame about, one is stepped whole and the other
+/// Two games of one seed drop the same heap, stepped on several threads as in the window. Frame about, one is stepped whole and the other
 /// by its physics alone.
 /// </summary>
 internal static class BareHeap

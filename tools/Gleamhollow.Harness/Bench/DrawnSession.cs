@@ -4,8 +4,8 @@ using Gleamhollow.Desktop;
 namespace Gleamhollow.Harness;
 
 /// <summary>
-/// A launch as in the window, with every frame drawn, the physics on all cores and saves on a real disk: the fullest home screen, then
-/// 300 toys from drop to win.
+/// A launch as in the window, with every frame drawn, the physics on several threads and saves on a real disk: the fullest home
+/// screen, then 300 toys from drop to win.
 /// </summary>
 internal sealed record DrawnSession(
     double LogicP99, double IdleBytes, double RestFrame, double MovingFrame, double WorstStep, double LevelBuild)

@@ -12,7 +12,7 @@ public sealed record GameSetup
     public Vector2 ScreenSize { get; init; } = new(540, 960);
     public bool TestMode { get; init; }
 
-    /// <summary>Steps the physics on all cores, as the window does. Such steps of games running side by side wait for each other.</summary>
+    /// <summary>Steps the physics on several threads, as the window does. Such steps of games running side by side wait for each other.</summary>
     public bool ThreadedPhysics { get; init; }
 
     /// <summary>Packaged files that the game finds in place of its own, by path; a null one is not there at all.</summary>

@@ -34,7 +34,7 @@ public sealed class HeapTests
     }
 
     [Fact]
-    public void A_heap_stepped_on_all_cores_ends_as_one_stepped_on_one() =>
+    public void A_heap_stepped_on_several_threads_ends_as_one_stepped_on_one() =>
         Assert.Equal(Fingerprint(SharedSeed), Fingerprint(SharedSeed, threaded: true));
 
     [Fact]
