@@ -34,10 +34,6 @@ public sealed class HeapTests
     }
 
     [Fact]
-    public void A_heap_stepped_on_several_threads_ends_as_one_stepped_on_one() =>
-        Assert.Equal(Fingerprint(SharedSeed), Fingerprint(SharedSeed, threaded: true));
-
-    [Fact]
     public void A_full_heap_stays_in_the_tray_through_a_shuffle_and_comes_to_rest()
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12));
@@ -215,4 +211,14 @@ public sealed class HeapTests
         var vertices = renderer.Mesh!.Vertices.ToArray().Select(vertex => vertex with { Color = color.WithAlpha(0).Packed });
         renderer.Mesh = new Mesh([.. vertices], renderer.Mesh.Indices.ToArray());
     }
+}
+
+/// <summary>The physics library's workers serve every world of the process, so this runs with no other test beside it.</summary>
+[CollectionDefinition(nameof(ThreadedHeapTests), DisableParallelization = true)]
+[Collection(nameof(ThreadedHeapTests))]
+public sealed class ThreadedHeapTests
+{
+    [Fact]
+    public void A_heap_stepped_on_several_threads_ends_as_one_stepped_on_one() =>
+        Assert.Equal(HeapTests.Fingerprint(HeapTests.SharedSeed), HeapTests.Fingerprint(HeapTests.SharedSeed, threaded: true));
 }
