@@ -14,7 +14,7 @@ public sealed class Physics
     private const float Gravity = -25;
     private const int RimRays = 8, MostThreads = 4;
 
-    // The library's workers, which it shares among all worlds, are set up only once.
+    // The library's workers are shared by all worlds, so only one of them changes their number at a time.
     private static readonly Lock Workers = new();
 
     private readonly List<Collider> colliders = [], changed = [], moving = [];

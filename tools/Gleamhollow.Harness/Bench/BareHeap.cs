@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Gleamhollow.Harness;
 
 /// <summary>
-/// Two games of one seed drop the same heap, stepped on several threads as in the window. Frame about, one is stepped whole and the other
-/// by its physics alone.
+/// Two games of one seed drop the same heap, stepped on several threads as in the window. Frame about, one is stepped whole and the
+/// other by its physics alone.
 /// </summary>
 internal static class BareHeap
 {
