@@ -98,21 +98,22 @@ public abstract class Collider : Component
             body.ApplyImpulse(impulse);
     }
 
-    /// <summary>Moves the node to where the simulation has taken it.</summary>
-    internal void Pull()
+    /// <summary>Moves the node to where the simulation has the body, if that differs visibly; true if it did.</summary>
+    internal bool Pull()
     {
         if (body is not { IsActive: true, MotionType: MotionType.Dynamic })
-            return;
+            return false;
         Vector3 position = body.Position;
         Quaternion rotation = body.Orientation;
         if (Vector3.DistanceSquared(position, knownPosition) < LeastVisibleMove * LeastVisibleMove
             && (rotation - knownRotation).LengthSquared() < LeastVisibleTurn * LeastVisibleTurn)
-            return;
+            return false;
         // The body is already where the node goes, so this is no change to tell it.
         isPulling = true;
         (Node.Position, Node.Rotation) = (position, rotation);
         isPulling = false;
         RememberPose();
+        return true;
     }
 
     private void PushPose(bool isNew)

@@ -14,12 +14,18 @@ public sealed class Physics
     private const float Gravity = -25;
     private const int RimRays = 8, MostThreads = 4;
 
+    // An awake heap is mostly still: a body slower than this is read back only on every few steps, so that a creeping one lags its
+    // body by less than a visible move. Its turn follows from where it is, which every process that plays the same game agrees on;
+    // the order of the library's list and the numbers of its bodies differ from process to process.
+    private const float StillSpeed = 0.01f;
+    private const int StillRecheck = 8;
+
     // The library's workers are shared by all worlds, so only one of them changes their number at a time.
     private static readonly Lock Workers = new();
 
     private readonly List<Collider> colliders = [], changed = [], moving = [];
     private readonly List<(float Entry, int Order, Collider Collider)> crossed = [];
-    private long enabledCount;
+    private long enabledCount, stepCount;
     private Jitter2.World? simulation;
 
     /// <summary>
@@ -44,7 +50,7 @@ public sealed class Physics
     /// <summary>Nothing moves any more.</summary>
     public bool IsAtRest => simulation == null || simulation.RigidBodies.ActiveCount == 0;
 
-    /// <summary>The colliders whose bodies were awake after the last step, in no particular order. Some may have gone since.</summary>
+    /// <summary>The colliders whose nodes the last step moved, in no particular order. Some may have gone since.</summary>
     public ReadOnlySpan<Collider> Moving => CollectionsMarshal.AsSpan(moving);
 
     /// <summary>
@@ -181,14 +187,25 @@ public sealed class Physics
         StepEnded?.Invoke();
         // Only an awake body moves, and the awake ones come first.
         var bodies = Simulation.RigidBodies;
+        var step = (uint)stepCount++;
         moving.Clear();
         for (var i = 0; i < bodies.ActiveCount; i++)
         {
-            if (bodies[i].Tag is not Collider collider)
+            var body = bodies[i];
+            if (SitsOut(body, step) || body.Tag is not Collider collider)
                 continue;
-            collider.Pull();
-            moving.Add(collider);
+            if (collider.Pull())
+                moving.Add(collider);
         }
+    }
+
+    // A still body sits out all but one in every few steps.
+    private static bool SitsOut(RigidBody body, uint step)
+    {
+        ref var data = ref body.Data;
+        return ((Vector3)data.Velocity).LengthSquared() < StillSpeed * StillSpeed
+            && ((Vector3)data.AngularVelocity).LengthSquared() < StillSpeed * StillSpeed
+            && (BitConverter.SingleToUInt32Bits((float)data.Position.X) + step) % StillRecheck != 0;
     }
 
     internal static Jitter2.World CreateSimulation() =>
