@@ -16,8 +16,9 @@ public sealed partial class Node
     private bool isStale = true;
     private int poseVersion;
 
-    /// <summary>The collider that is told when this node's world pose changes.</summary>
+    /// <summary>The collider and the renderer that are told when this node's world pose changes.</summary>
     internal Collider? Collider { get; set; }
+    internal MeshRenderer? Renderer { get; set; }
 
     public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
     public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }
@@ -130,6 +131,7 @@ public sealed partial class Node
             return;
         isStale = true;
         Collider?.NoteChange();
+        Renderer?.NoteChange();
         foreach (var child in children)
             child.Invalidate();
     }

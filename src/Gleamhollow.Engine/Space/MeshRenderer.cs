@@ -1,18 +1,69 @@
 namespace Gleamhollow.Engine;
 
-/// <summary>Shows a mesh at its node.</summary>
+/// <summary>Shows a mesh at its node. A node has at most one.</summary>
 public sealed class MeshRenderer : Component
 {
-    public Mesh? Mesh { get; set; }
+    private SpaceScene? scene;
+
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    }
 
     /// <summary>Drawn over the rest of the scene. Set it on whatever keeps moving: the scene behind then need not be redrawn.</summary>
-    public bool IsInFront { get; set; }
+    public bool IsInFront
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    }
 
-    internal MeshOutline? Outline { get; set; }
+    internal MeshOutline? Outline
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    }
 
-    protected internal override void OnEnable() => World.State<SpaceScene>().Renderers.Add(this);
+    /// <summary>Where the scene keeps what this renderer shows, while it runs; otherwise -1.</summary>
+    internal int Slot { get; set; } = -1;
 
-    protected internal override void OnDisable() => World.State<SpaceScene>().Renderers.Remove(this);
+    /// <summary>Waits in the scene's list of renderers to read again.</summary>
+    internal bool IsChanged { get; set; }
+
+    /// <summary>Tells the scene to read this renderer again before it is next drawn: its node, mesh or outline changed.</summary>
+    internal void NoteChange() => scene?.NoteChange(this);
+
+    internal ShownMesh ToShown() => new(Mesh, Node.LocalToWorld, IsInFront, Outline is { IsRunning: true } outline ? outline : null);
+
+    protected override void OnAttach() => Node.Renderer = Node.Renderer is { IsDestroyed: false }
+        ? throw new InvalidOperationException($"\"{Node.Path}\" already shows a mesh. Put this one on a child.")
+        : this;
+
+    protected internal override void OnDestroy()
+    {
+        if (Node.Renderer == this)
+            Node.Renderer = null;
+    }
+
+    protected internal override void OnEnable() => (scene = World.State<SpaceScene>()).Add(this);
+
+    protected internal override void OnDisable()
+    {
+        scene!.Remove(this);
+        scene = null;
+    }
 }
 
 /// <summary>Draws a line around its node's mesh, and its hidden parts as a silhouette. All on screen share one look.</summary>
@@ -20,12 +71,18 @@ public sealed class MeshOutline : Component
 {
     public const float ReferenceWidth = 720;
 
+    private MeshRenderer renderer = null!;
+
     public Color Color { get; set; } = Color.Yellow;
 
     /// <summary>In pixels of a screen that is <see cref="ReferenceWidth"/> wide.</summary>
     public float Width { get; set; } = 6;
 
-    protected override void OnAttach() => Node.Get<MeshRenderer>().Outline = this;
+    protected override void OnAttach() => (renderer = Node.Get<MeshRenderer>()).Outline = this;
+
+    protected internal override void OnEnable() => renderer.NoteChange();
+
+    protected internal override void OnDisable() => renderer.NoteChange();
 }
 
 public static class ModelNodes

@@ -14,16 +14,15 @@ public sealed class SpaceView : Graphic
         if (space.Camera is not { } camera)
             return;
         MeshOutline? outline = null;
-        foreach (var renderer in space.Renderers)
+        foreach (ref readonly var shown in space.Shown)
         {
-            if (renderer.Mesh is not { } mesh)
+            if (shown.Mesh is not { } mesh)
                 continue;
-            var localToWorld = renderer.Node.LocalToWorld;
-            (renderer.IsInFront ? front : scene).Add(mesh, localToWorld);
-            if (renderer.Outline is { IsRunning: true })
+            (shown.IsInFront ? front : scene).Add(mesh, shown.LocalToWorld);
+            if (shown.Outline != null)
             {
-                outlines.Add(mesh, localToWorld);
-                outline = renderer.Outline;
+                outlines.Add(mesh, shown.LocalToWorld);
+                outline = shown.Outline;
             }
         }
 
