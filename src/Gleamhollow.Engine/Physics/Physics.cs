@@ -50,7 +50,10 @@ public sealed class Physics
     /// <summary>Nothing moves any more.</summary>
     public bool IsAtRest => simulation == null || simulation.RigidBodies.ActiveCount == 0;
 
-    /// <summary>The colliders whose nodes the last step moved, in no particular order. Some may have gone since.</summary>
+    /// <summary>
+    /// The colliders whose nodes this frame's steps moved, in no particular order. One that two steps moved is here twice, and some
+    /// may have gone since.
+    /// </summary>
     public ReadOnlySpan<Collider> Moving => CollectionsMarshal.AsSpan(moving);
 
     /// <summary>
@@ -188,7 +191,6 @@ public sealed class Physics
         // Only an awake body moves, and the awake ones come first.
         var bodies = Simulation.RigidBodies;
         var step = (uint)stepCount++;
-        moving.Clear();
         for (var i = 0; i < bodies.ActiveCount; i++)
         {
             var body = bodies[i];
@@ -207,6 +209,8 @@ public sealed class Physics
             && ((Vector3)data.AngularVelocity).LengthSquared() < StillSpeed * StillSpeed
             && (BitConverter.SingleToUInt32Bits((float)data.Position.X) + step) % StillRecheck != 0;
     }
+
+    internal void BeginFrame() => moving.Clear();
 
     internal static Jitter2.World CreateSimulation() =>
         new() { Gravity = new Vector3(0, Gravity, 0), SolveMode = SolveMode.Deterministic };

@@ -177,6 +177,7 @@ public sealed class World
     {
         // The slack lets frames of about one step's length take exactly one step each, in place of none and then two.
         const float slack = FixedStepLength / 4;
+        Physics.BeginFrame();
         unsimulatedTime = MathF.Min(unsimulatedTime + Clock.Delta, MostFixedSteps * FixedStepLength);
         for (; unsimulatedTime >= FixedStepLength - slack; unsimulatedTime -= FixedStepLength)
             Run(FixedStep);

@@ -71,7 +71,7 @@ public sealed class MeshOutline : Component
 {
     public const float ReferenceWidth = 720;
 
-    private MeshRenderer renderer = null!;
+    private MeshRenderer? renderer;
 
     public Color Color { get; set; } = Color.Yellow;
 
@@ -80,9 +80,9 @@ public sealed class MeshOutline : Component
 
     protected override void OnAttach() => (renderer = Node.Get<MeshRenderer>()).Outline = this;
 
-    protected internal override void OnEnable() => renderer.NoteChange();
+    protected internal override void OnEnable() => renderer?.NoteChange();
 
-    protected internal override void OnDisable() => renderer.NoteChange();
+    protected internal override void OnDisable() => renderer?.NoteChange();
 }
 
 public static class ModelNodes

@@ -60,24 +60,32 @@ public sealed class Tray : Component
 
     protected override void Update()
     {
-        if (World.Screen.BoundsOf(inside) != fitted)
-            game.CalculateWallPosition();
-        if (!World.Physics.IsAtRest)
-            FetchStrays();
-    }
-
-    // Only a toy that moves can leave the tray. Those that have are put back in the order of the board, as the drop points are drawn
-    // at random.
-    private void FetchStrays()
-    {
         strays.Clear();
         var room = Room;
-        foreach (var collider in World.Physics.Moving)
+        if (World.Screen.BoundsOf(inside) != fitted)
         {
-            if (collider is { IsRunning: true, Node: var toy } && toy.Parent == game.itemParent && !Holds(toy.Position, room)
-                && !toy.Get<Rigidbody>().IsKinematic)
-                strays.Add(toy);
+            game.CalculateWallPosition();
+            // The walls have moved, and may have left a resting toy outside.
+            room = Room;
+            foreach (var toy in game.itemParent.Children)
+                NoteIfStray(toy.Find<Collider>(), room);
         }
+        // Otherwise only a toy that moves can leave the tray.
+        foreach (var collider in World.Physics.Moving)
+            NoteIfStray(collider, room);
+        FetchStrays();
+    }
+
+    private void NoteIfStray(Collider? collider, (Vector3 Low, Vector3 High) room)
+    {
+        if (collider is { IsRunning: true, Node: var toy } && toy.Parent == game.itemParent && !Holds(toy.Position, room)
+            && !toy.Get<Rigidbody>().IsKinematic && !strays.Contains(toy))
+            strays.Add(toy);
+    }
+
+    // In the order of the board, as the drop points are drawn at random.
+    private void FetchStrays()
+    {
         if (strays.Count > 1)
             strays.Sort(static (a, b) => a.SiblingIndex.CompareTo(b.SiblingIndex));
         foreach (var toy in strays)

@@ -205,6 +205,19 @@ public sealed class HeapTests
                 .Contains(level.cam.WorldToScreen(item.Node.Position))));
     }
 
+    [Fact]
+    public void A_narrower_window_puts_the_toys_that_its_walls_left_outside_back_in_the_tray()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12) with { ScreenSize = new(1200, 1200) });
+        var level = game.StageLevel([("duck", 30)], [("pig", 60)]);
+        game.Until(() => game.World.Physics.IsAtRest, seconds: 8);
+
+        game.World.Resize(new Vector2(400, 1400));
+        game.Step();
+
+        Assert.All(level.Items, item => Assert.True(level.tray.Holds(item.Node.Position)));
+    }
+
     private static void Paint(ItemController item, Color color)
     {
         var renderer = item.Node.Get<MeshRenderer>();
