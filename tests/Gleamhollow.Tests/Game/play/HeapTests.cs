@@ -212,9 +212,12 @@ public sealed class HeapTests
         var level = game.StageLevel([("duck", 30)], [("pig", 60)]);
         game.Until(() => game.World.Physics.IsAtRest, seconds: 8);
 
+        var before = level.Items.ToDictionary(item => item, item => item.Node.Position);
         game.World.Resize(new Vector2(400, 1400));
         game.Step();
 
+        // No step of the heap has run since the walls moved, so whatever moved was put back.
+        Assert.Contains(level.Items, item => item.Node.Position != before[item]);
         Assert.All(level.Items, item => Assert.True(level.tray.Holds(item.Node.Position)));
     }
 
