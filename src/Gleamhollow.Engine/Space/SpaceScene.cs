@@ -5,10 +5,12 @@ namespace Gleamhollow.Engine;
 /// <summary>What one running renderer shows. A renderer that stopped running leaves an empty one behind for a while.</summary>
 internal readonly record struct ShownMesh(Mesh? Mesh, Matrix4x4 LocalToWorld, bool IsInFront, MeshOutline? Outline);
 
-/// <summary>The running parts of a world's 3D scene.</summary>
+/// <summary>
+/// The running parts of a world's 3D scene. Few renderers change in a frame: each tells the scene, and the rest are not read again.
+/// </summary>
 internal sealed class SpaceScene
 {
-    // Few renderers change in a frame, even while a heap tumbles: each tells the scene, and the rest are not read.
+    // Closing the gaps renumbers every renderer behind them, so a few are left open.
     private const int MostGaps = 32;
 
     private readonly List<MeshRenderer> renderers = [], changed = [];

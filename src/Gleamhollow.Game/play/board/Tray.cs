@@ -60,17 +60,19 @@ public sealed class Tray : Component
 
     protected override void Update()
     {
+        var isRefitted = World.Screen.BoundsOf(inside) != fitted;
+        if (isRefitted)
+            game.CalculateWallPosition();
+        // Only a toy that moves can leave the tray, unless the walls have moved and left a resting one outside.
+        if (!isRefitted && World.Physics.Moving.IsEmpty)
+            return;
         strays.Clear();
         var room = Room;
-        if (World.Screen.BoundsOf(inside) != fitted)
+        if (isRefitted)
         {
-            game.CalculateWallPosition();
-            // The walls have moved, and may have left a resting toy outside.
-            room = Room;
             foreach (var toy in game.itemParent.Children)
                 NoteIfStray(toy.Find<Collider>(), room);
         }
-        // Otherwise only a toy that moves can leave the tray.
         foreach (var collider in World.Physics.Moving)
             NoteIfStray(collider, room);
         FetchStrays();
