@@ -72,6 +72,27 @@ public sealed class Preferences : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Reads and parses a text where the damaged one has a reading of its own: when the parse throws, the text stays where it is,
+    /// so that it reads the same on every launch until it is written again, and the damage is logged.
+    /// </summary>
+    public Stored TryRead<T>(string key, Func<string, T> parse, out T record)
+    {
+        record = default!;
+        if (!values.TryGetValue(key, out var stored))
+            return Stored.Absent;
+        try
+        {
+            record = parse((string)stored);
+            return Stored.Read;
+        }
+        catch (Exception damage) when (damage is not SettingsException)
+        {
+            log($"The preference \"{key}\" is damaged and was left in place: {damage.Message}");
+            return Stored.Damaged;
+        }
+    }
+
     public void DeleteKey(string key)
     {
         if (values.TryRemove(key, out _))
@@ -135,3 +156,5 @@ public sealed class Preferences : IDisposable
             Set(key, earlier);
     }
 }
+
+public enum Stored { Absent, Read, Damaged }

@@ -1,10 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
+using Gleamhollow.Platform;
 
 namespace Omvik;
 
 /// <summary>
 /// A number or a record kept in the preferences inside an envelope. It is decrypted only when the stored text has changed, so it
-/// may be read every frame. A damaged value is set aside, and the last good one is read instead, if there is any.
+/// may be read every frame. A damaged value is set aside, and the last good one is read instead, if there is any; a value whose
+/// damage has a meaning of its own (<see cref="WhenDamaged"/>) stays where it is and reads as that.
 /// </summary>
 /// <param name="isValid">A stored value that fails this counts as damaged.</param>
 /// <param name="passPhraseName">The name of its pass phrase in the settings, if that is not the key.</param>
@@ -12,11 +14,23 @@ public sealed class SealedPreference<T>(string key, Func<T, bool>? isValid = nul
 {
     private string? envelope;
     private T? value;
+    private readonly T? damagedReading;
+    private bool hasDamagedReading;
 
     public bool Exists => TryGet(out _);
 
     /// <summary>The live value, or the type's default when none is stored. After changing a record, call <see cref="Save"/>.</summary>
     public T? Value => TryGet(out var stored) ? stored : default;
+
+    /// <summary>
+    /// What a damaged value reads as, for a value that neither an earlier copy nor a fresh start may stand in for: a position that
+    /// would hand out again what was given, for one. Until it is written again, it reads so on every launch.
+    /// </summary>
+    public T? WhenDamaged
+    {
+        get => damagedReading;
+        init => (damagedReading, hasDamagedReading) = (value, true);
+    }
 
     private string PassPhrase => Phone.PassPhrase(passPhraseName ?? key);
 
@@ -37,8 +51,18 @@ public sealed class SealedPreference<T>(string key, Func<T, bool>? isValid = nul
 
     private bool Load()
     {
-        var isLoaded = Phone.Prefs.TryLoad(key, text => MaHoaString.Open(text, PassPhrase, isValid), out value);
+        var isLoaded = hasDamagedReading ? LoadInPlace() : Phone.Prefs.TryLoad(key, Open, out value);
         envelope = isLoaded ? Phone.Prefs.GetString(key) : null;
         return isLoaded;
     }
+
+    private bool LoadInPlace()
+    {
+        var found = Phone.Prefs.TryRead(key, Open, out value);
+        if (found == Stored.Damaged)
+            value = damagedReading;
+        return found != Stored.Absent;
+    }
+
+    private T Open(string text) => MaHoaString.Open(text, PassPhrase, isValid);
 }

@@ -94,6 +94,7 @@ public sealed partial class BlockTreasureCtrll
     {
         foreach (var (from, arrow) in objArrows.Index())
             arrow.SetActive(from + 1 < packs);
-        objAllClaimed.SetActive(packs == 0);
+        // A damaged index shows no packs either, but it has not come to the end of the chain.
+        objAllClaimed.SetActive(CurrentIndex >= dataBlockTreasures.Count);
     }
 }

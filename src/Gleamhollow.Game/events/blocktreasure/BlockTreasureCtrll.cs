@@ -12,7 +12,9 @@ public sealed partial class BlockTreasureCtrll : RemoteEvent<BlockTreasureCtrll>
     public List<DataBlockTreasure> dataBlockTreasures = [];
     public List<Label> txtTimeExist = [];
 
-    private readonly SealedPreference<int> savedIndex = new(IndexKey, index => index >= 0);
+    private const int NoIndex = -1;
+
+    private readonly SealedPreference<int> savedIndex = new(IndexKey, index => index >= 0) { WhenDamaged = NoIndex };
     private readonly CountdownSlot countdown = new();
 
     /// <summary>The position of the next pack to claim.</summary>
@@ -53,11 +55,15 @@ public sealed partial class BlockTreasureCtrll : RemoteEvent<BlockTreasureCtrll>
     }
 
     /// <summary>The positions of the packs to show from <paramref name="index"/> on; -1 stands for the current one.</summary>
+    /// <returns>None when the current index is damaged.</returns>
     public List<int> GetIndexs(int index)
     {
-        if (Phone.Prefs.HasKey(IndexKey) && !savedIndex.Exists)
-            Log.Error("Có gì đó sai sai! At GetIndexs() from BlockTreasureCtrll.");
         var first = index == -1 ? CurrentIndex : index;
+        if (first == NoIndex)
+        {
+            Log.Error("Có gì đó sai sai! At GetIndexs() from BlockTreasureCtrll.");
+            return [];
+        }
         return [.. Enumerable.Range(first, Math.Clamp(dataBlockTreasures.Count - first, 0, PacksShown))];
     }
 

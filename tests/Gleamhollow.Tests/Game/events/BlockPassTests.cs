@@ -151,7 +151,7 @@ public sealed class BlockPassTests
     {
         string[] remote = ["DataBlockPass", "DataBlockTreasure", "DataSpecialMissionHome"];
         string[] stored =
-            ["CurrentBlockPass", "DataPlayerSpecial", "CurrentSpecicalMissionID", "CurrentIndexBlockTreasure", "TimeExistBlockTreasure"];
+            ["CurrentBlockPass", "DataPlayerSpecial", "CurrentSpecicalMissionID", "TimeExistBlockTreasure"];
         var setup = PassDriver.Player.Prepared(() => Array.ForEach(stored, key => Phone.Prefs.SetString(key, "noise"))) with
         {
             Device = phone => Array.ForEach(remote, key =>

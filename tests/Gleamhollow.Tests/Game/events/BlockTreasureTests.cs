@@ -46,6 +46,32 @@ public sealed class BlockTreasureTests
         Assert.True(game.IsShown("AllClaimed"));
     }
 
+    /// <summary>A damaged index could point anywhere in the chain, so it offers no pack at all rather than all of them again.</summary>
+    [Theory]
+    [InlineData("noise", null)]
+    [InlineData(null, "three")]
+    [InlineData(null, "-4")]
+    [InlineData(null, "{}")]
+    public void ADamagedIndexLeavesThePanelEmptyOnEveryLaunch(string? text, string? sealedText)
+    {
+        var setup = PassDriver.AtPack(3).Prepared(() => Phone.Prefs.SetString("CurrentIndexBlockTreasure",
+            text ?? MaHoaString.Encrypt(sealedText!, Phone.PassPhrase("CurrentIndexBlockTreasure"))));
+        using var game = TestGame.Start(setup);
+        var coins = Manager.instance.Coin;
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.OpenTreasure();
+            Assert.Equal(-1, game.Treasure.CurrentIndex);
+            Assert.DoesNotContain(game.Treasure.childBlockTreasures, cell => cell.Node.IsActive);
+            Assert.False(game.IsShown("AllClaimed"));
+            game.Restart();
+        }
+
+        Assert.Equal(coins, Manager.instance.Coin);
+        Assert.Equal(2, game.Log.Count(line => line.Contains("Có gì đó sai sai! At GetIndexs() from BlockTreasureCtrll.")));
+    }
+
     [Fact]
     public void ThePageCanBeLeftAndOpenedAgainBeforeThePacksHaveMovedUp()
     {
