@@ -34,8 +34,10 @@ public sealed class CrossPromotionController : LastingSingleton<CrossPromotionCo
         Phone.Prefs.SetInt(nameof(EnableBannerOnSetting), settingBanner);
         EnableCrossPromotion = enable == 1;
         (iconURL, bannerURL) = (icon ?? "", banner ?? "");
-        videoURLList.AddRange(Split(videoList));
-        AndroidAppPackageList.AddRange(Split(androidList));
+        // The settings come again whenever the remote values change: they replace the lists, or the rotation would run through
+        // every video twice and reach the last one, which it never chooses.
+        Replace(videoURLList, Split(videoList));
+        Replace(AndroidAppPackageList, Split(androidList));
         GetImage(iconURL, picture => Keep(out appIcon, picture));
         GetImage(bannerURL, picture => Keep(out appBanner, picture));
     }
@@ -92,6 +94,12 @@ public sealed class CrossPromotionController : LastingSingleton<CrossPromotionCo
     {
         slot = picture;
         PictureArrived?.Invoke();
+    }
+
+    private static void Replace(List<string> list, string[] entries)
+    {
+        list.Clear();
+        list.AddRange(entries);
     }
 
     private static string[] Split(string? list) => string.IsNullOrEmpty(list) ? [] : list.Split('-');

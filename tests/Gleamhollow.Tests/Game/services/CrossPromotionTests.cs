@@ -169,6 +169,34 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Fact]
+    public void SettingsThatArriveAgainWithALateFetchLeaveEachVideoAndLinkOnce()
+    {
+        site.Files["/icon"] = Red("png");
+        string[] links = ["https://x.example", "https://y.example", "https://z.example"];
+        var settings = new FileData
+        {
+            enableCrossPromotion = 1, iconUrl = site.Address + "/icon", videoUrl = "A-B-C", androidApp = string.Join('-', links),
+        };
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(20).Seasoned().WithAds(settings));
+
+        // The next launch finds its values too old to go on without a fetch, and no network: it goes on with them all the same.
+        game.Device.Online = false;
+        game.Restart(TimeSpan.FromHours(13)).ReachHome();
+        var fetches = game.Log.Count(IsFetch);
+        game.Device.Online = true;
+        game.Until(() => game.Log.Count(IsFetch) > fetches, seconds: ServiceController.RetrySeconds + 1);
+        game.ReachHome();
+
+        Assert.Equal(["A", "B", "C"], Promotion.videoURLList);
+        Assert.Equal(links, Promotion.AndroidAppPackageList);
+        game.Click("PromotedIcon/OpenPromotedGame");
+        game.Click("PromotedIcon/OpenPromotedGame");
+        Assert.Equal("A", Promotion.GetVideoURL());
+
+        static bool IsFetch(string line) => line.Contains("Fetch completed successfully!");
+    }
+
+    [Fact]
     public void AVideoIsDownloadedOnceAndCanReplaceNoSave()
     {
         using var game = Start(new FileData());
