@@ -182,16 +182,27 @@ public sealed class SeasonClaimTests
     [InlineData(2, 15, HomeIconKind.Event_Valentine_PassLevel)]
     public void DamagedSavesCountAsAbsent(int month, int day, HomeIconKind icon)
     {
-        using var game = TestGame.Start(PlayerOn(2027, month, day).WithRoses(0, 0, claimed: 7).Prepared(() =>
+        var player = PlayerOn(2027, month, day).WithRoses(0, 0, claimed: 7);
+        var damaged = player.Prepared(() =>
         {
             Phone.Prefs.SetString("PlayerDataChristmas", "damaged");
             Phone.Prefs.SetString(LunarYearCtrll.EnvelopesKey, """[{ "price": 2 }]""");
             Phone.Saves.Write("EventNewYear_Player.txt", "damaged");
             Phone.Saves.Write("EventLunarYearCollect.txt", "damaged");
-        }));
-        game.OpenEvent(icon);
+        });
 
-        Assert.Single(game.FindAll("Popup/Body"));
+        var (fresh, afterDamage) = (PanelOf(player), PanelOf(damaged));
+
+        Assert.Contains(afterDamage.Log, line => line.Contains("damaged"));
+        Assert.Equal(fresh.Texts, afterDamage.Texts);
+
+        (List<string> Texts, List<string> Log) PanelOf(GameSetup setup)
+        {
+            using var game = TestGame.Start(setup);
+            game.OpenEvent(icon);
+            Assert.Single(game.FindAll("Popup/Body"));
+            return ([.. game.Texts()], game.Log);
+        }
     }
 
     /// <param name="collectedFor">Seconds from the tap that collects the rewards; null leaves them on show.</param>

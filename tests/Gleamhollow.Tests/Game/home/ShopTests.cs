@@ -148,6 +148,12 @@ public sealed class ShopTests
         Assert.Equal((firstCell, "ShowMore"), (Listed(game)[0], Listed(game)[^1]));
         game.Click("ChildShop/_click_Buy");
         game.Run(3);
+
+        // The packaged first pack holds 1000 coins and an hour of hearts; the remote one five minutes of double rewards.
+        var isPackaged = firstCell == "BeginPack";
+        var player = Manager.instance;
+        Assert.Equal((isPackaged ? 1100 : 100, isPackaged, !isPackaged),
+            (player.Coin, player.IsInfinityHeart(), player.IsInfinityBooster(InfinityBooster.X2Rewards)));
     }
 
     private static TestGame InShop(GameSetup setup)

@@ -151,10 +151,18 @@ public sealed class BoosterTests : LevelScene
         var level = beginner.StartLevel();
         beginner.Do(() => Manager.instance.Magnet = 0);
 
+        var sale = UIBuyMoreSupport.instance;
+
         beginner.Click("ButtonShuffleItem");
         beginner.Until(() => beginner.Texts().Contains("Unlocks at level 7"), seconds: 1);
+        Assert.Equal((GameplayStatus.Playing, false), (level.gameplayStatus, sale.pnlBuyMoreSupport.IsActive));
         beginner.Click("ButtonMagnet");
+        beginner.Run(0.5);
 
         Assert.Equal(GameplayStatus.Pause, level.gameplayStatus);
+        Assert.True(Sight.IsShown(sale.body));
+        Assert.Equal((Item.Magnet, sale.sprMagnet), (sale.currentSupportType, sale.imgSupport.Sprite));
+        string[] offer = ["Magnet", "Pulls in a set of three goal toys for you.", "360"];
+        Assert.All(offer, text => Assert.Contains(text, beginner.Texts()));
     }
 }

@@ -46,9 +46,13 @@ public sealed class CrossPromotionTests : IDisposable
         using var game = Start(new FileData { iconUrl = site.Address + "/icon", bannerUrl = site.Address + "/banner" });
 
         Assert.All([Promotion.appIcon, Promotion.appBanner], picture => Assert.Equal(new Vector2(64, 36), picture?.Size));
-        foreach (var address in new[] { site.Address + "/page", site.Address + "/missing", "file:///etc/hostname" })
+        string[] refused = [site.Address + "/page", site.Address + "/missing", "file:///etc/hostname"];
+        foreach (var address in refused)
             Promotion.GetImage(address, _ => Assert.Fail(address));
-        game.Step(2);
+
+        // Each is turned away with a warning of its own, and none reaches the callback, which would fail the step.
+        StepUntil(game, () => refused.All(address => game.Log.Exists(line => line.Contains(address))));
+        Assert.Equal(["/banner", "/icon", "/missing", "/page"], site.RequestedPaths.Order());
     }
 
     [Theory]
@@ -143,9 +147,16 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("file:///etc/hostname")]
     public void AVideoThatCannotPlayLeavesNoPanel(string address)
     {
+        var isStreamed = address.StartsWith("{site}", StringComparison.Ordinal);
         using var game = Start(new FileData { startShowVideo = 1, videoUrl = address.Replace("{site}", site.Address) });
+        bool WasTried() => isStreamed
+            ? site.RequestedPaths.Contains("/missing.mp4")
+            : game.Log.Exists(line => line.Contains("A video needs an http or https address"));
 
-        StepUntil(game, () => !game.IsShown("StartVideo/Popup"));
+        StepUntil(game, () => WasTried() && !CrossPromotionManager.instance.videoPlayer.panel.IsActive);
+        game.Run(1);
+
+        Assert.False(game.IsShown("StartVideo/Popup"));
     }
 
     [Fact]
