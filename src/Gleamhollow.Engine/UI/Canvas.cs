@@ -21,6 +21,12 @@ public sealed class Canvas : DrawLayer
         }
     }
 
+    /// <summary>
+    /// Scales the opacity of everything in this layer and in the layers within it, while their trees run on as before. At 0 the
+    /// layer draws nothing and catches no pointer: something in front hides it whole.
+    /// </summary>
+    public float Opacity { get; set; } = 1;
+
     public float PixelsPerUnit
     {
         get
@@ -47,10 +53,22 @@ public sealed class Canvas : DrawLayer
 
     protected internal override void Update() => FitScreen();
 
-    protected internal override void Draw(DrawList list) => Draw(Node, list, Node.Parent!.InheritedAlpha, World.Screen.Rect);
+    protected internal override void Draw(DrawList list) => Draw(Node, list, Node.Parent!.InheritedAlpha * Opacity, World.Screen.Rect);
 
     /// <summary>The frontmost graphic that catches the pointer at a screen point.</summary>
-    internal Graphic? HitTest(Vector2 point) => HitTest(Node, point);
+    internal Graphic? HitTest(Vector2 point) => LayerOpacity < Invisible ? null : HitTest(Node, point);
+
+    /// <summary>The opacity that this canvas and the canvases around it leave its layer, whatever its groups do.</summary>
+    private float LayerOpacity
+    {
+        get
+        {
+            var opacity = 1f;
+            for (var node = Node; node != null; node = node.Parent)
+                opacity *= node.Canvas is { IsRunning: true } canvas ? canvas.Opacity : 1;
+            return opacity;
+        }
+    }
 
     private void FitScreen()
     {

@@ -10,6 +10,7 @@ public sealed partial class Node : IPlaceable
     internal Clip? Clip { get; set; }
     internal Canvas? Canvas { get; set; }
 
-    /// <summary>The opacity that the canvas groups on and above this node leave it.</summary>
-    public float InheritedAlpha => (Group?.Alpha ?? 1) * (Parent?.InheritedAlpha ?? 1);
+    /// <summary>The opacity that the canvas groups and the canvases on and above this node leave it.</summary>
+    public float InheritedAlpha =>
+        (Group?.Alpha ?? 1) * (Canvas is { IsRunning: true } canvas ? canvas.Opacity : 1) * (Parent?.InheritedAlpha ?? 1);
 }

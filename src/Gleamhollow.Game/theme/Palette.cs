@@ -8,6 +8,9 @@ public static class Colors
 {
     public static Color Night => Color.Hex(0x20124A);
     public static Color Shade => Color.Hex(0x0B0B2A, 0.78f);
+
+    /// <summary>Over a whole page, deep enough that the page's own title and buttons no longer read.</summary>
+    public static Color DeepShade => Color.Hex(0x0B0B2A, 0.95f);
     public static Color Cream => Color.Hex(0xFFF6DF);
     public static Color Cocoa => Color.Hex(0x6B3A1A);
     public static Color Lilac => Color.Hex(0xD9CCFF);

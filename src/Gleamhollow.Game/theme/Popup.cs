@@ -2,7 +2,7 @@ namespace Omvik;
 
 /// <summary>
 /// A dialog's shell, switched off to begin with: a shade, a violet frame with a cream card in it, and a close button.
-/// The pop-up that was opened last lies on top.
+/// The pop-up that was opened last lies on top, and hides those beneath it (see <see cref="StackedWindow"/>).
 /// </summary>
 public sealed class Popup : IPlaceable
 {
@@ -15,6 +15,8 @@ public sealed class Popup : IPlaceable
     private Popup(Image shade, float width, float height, float footer, Action? onClose)
     {
         (Node, Shade) = (shade.Node.Parent!, shade);
+        if (Node.Find<StackedWindow>() == null)
+            StackedWindow.For(Node, shade, isPage: false);
         Frame = Node.Box("Frame", width, height);
         Frame.Plate(Plates.Frame).Fill(0, 0, 0, -LipHeight);
         Card = Frame.Plate(Plates.Card).Fill(CardMargin, CardTop, CardMargin, MathF.Max(footer, CardMargin)).Node;
@@ -41,6 +43,14 @@ public sealed class Popup : IPlaceable
         title.Node.Parent!.Pin(Anchor.Top, 0, -4);
         CloseButton?.Node.BringToFront();
         return title;
+    }
+
+    /// <summary>For a pop-up that only ever opens over a page that fills the screen under a ribbon of its own: its shade is deep
+    /// enough that the page's title no longer reads beside the pop-up's.</summary>
+    public Popup OverPage()
+    {
+        Shade.Color = Colors.DeepShade;
+        return this;
     }
 
     /// <summary>A further frame over the same shade, for a dialog that shows one page at a time.</summary>

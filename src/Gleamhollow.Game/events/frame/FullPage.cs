@@ -16,6 +16,7 @@ public sealed class FullPage : Component
     public static FullPage Build(IPlaceable owner, string titleKey, string backdrop, string headerArt)
     {
         var page = owner.Layer("Page", DrawOrder.Dialogs).Hidden().Blocking().Attach<FullPage>();
+        StackedWindow.For(page.Node, shade: null, isPage: true);
         var art = Theme.Sprite(headerArt);
         page.Backdrop(backdrop);
         page.Body = page.Box("Body").Fill(0, art.Size.Y, 0, 0);

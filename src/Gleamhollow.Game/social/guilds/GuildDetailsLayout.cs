@@ -9,7 +9,7 @@ public static class GuildDetailsLayout
 
     public static void Build(GuildCtrll guild)
     {
-        var popup = Theme.Popup(guild, 1560, guild._click_CloseDetails, width: 940, footer: Footer);
+        var popup = Theme.Popup(guild, 1560, guild._click_CloseDetails, width: 940, footer: Footer).OverPage();
         popup.Node.Named("Guild Details");
         popup.Ribbon().Translate("Guild Details");
         guild.autoTweenDetailsGuild = popup.Animate();
