@@ -57,10 +57,7 @@ public sealed partial class Monkey : IDisposable
     private void RoamUntil(double second)
     {
         while (report.IsClean && Seconds < second)
-        {
             Move();
-            audit.CheckCounts();
-        }
     }
 
     private void ReturnToALevel()

@@ -18,6 +18,11 @@ public sealed record MonkeyReport(int Seed, string Start)
     public int Wins { get; set; }
     public int Losses { get; set; }
     public int Claims { get; set; }
+
+    /// <summary>Shows of the chest presenter whose icons were read and whose pay was checked against them.</summary>
+    public int Shows { get; set; }
+
+    public int Purchases { get; set; }
     public int Restarts { get; set; }
 
     [JsonIgnore]

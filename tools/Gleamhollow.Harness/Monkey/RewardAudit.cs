@@ -1,29 +1,30 @@
 namespace Gleamhollow.Harness;
 
-/// <summary>Watches a game from outside, frame by frame, for a count below zero and for a reward that is lost or paid twice.</summary>
+/// <summary>
+/// Watches a game from outside, frame by frame: what purchases take, what claims pay and when, whether closing loses anything, and
+/// what a win brings.
+/// </summary>
 public sealed class RewardAudit(TestGame game, MonkeyReport report)
 {
     private const int MostFramesOverdue = 5 * 60;
 
-    private readonly HashSet<string> paidClaims = [];
-    private Dictionary<Item, int>? dueAfterShow;
-    private Dictionary<Item, int> lastCounts = [];
+    private readonly PriceWatch prices = new(report);
+    private readonly ClaimWatch claims = new(report);
+    private Dictionary<Item, long>? lastPayouts;
     private (int Stars, int Pending, int Level) last;
     private int? starsDue;
     private int framesOverdue;
-    private bool wasShowing, wasLost, isPaying;
+    private bool wasLost, wasHeartDue;
 
     /// <summary>After every frame of the main scene.</summary>
     public void Watch()
     {
-        var counts = Holdings.Counted.ToDictionary(kind => kind, Holdings.CountOf);
+        var payouts = Payouts.Now();
         var now = (Stars: StarChestCtrll.instance.GetCurrentStarMission(), Pending: PendingGrant.CountUnderWay, Manager.instance.Level);
-        if (lastCounts.Count > 0)
+        if (lastPayouts != null)
         {
-            // In a frame in which a flight lands, nobody can tell what a rise came from.
-            var hasRisen = counts.Any(count => count.Value > lastCounts[count.Key]);
-            isPaying = now.Pending > last.Pending || now.Pending == last.Pending && hasRisen;
-            WatchShow(counts);
+            prices.Watch(lastPayouts[Item.Coin], payouts[Item.Coin]);
+            claims.Watch(Payouts.Rises(lastPayouts, payouts, MyTime.instance.GetCurrentTime()), last.Pending, now.Pending, wasHeartDue);
             WatchFlights(now.Pending);
             WatchStars(now.Stars - last.Stars);
             if (now.Level != last.Level)
@@ -32,33 +33,23 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
 
         var isLost = game.Level.gameplayStatus == GameplayStatus.Lose;
         report.Losses += isLost && !wasLost ? 1 : 0;
-        (lastCounts, last, wasLost) = (counts, now, isLost);
+        (lastPayouts, last, wasLost, wasHeartDue) = (payouts, now, isLost, Payouts.IsHeartDue());
     }
 
-    public void CheckCounts()
-    {
-        foreach (var (name, count) in Holdings.Now().Where(holding => holding.Value < 0))
-            report.Broken.Add($"{name} is {count}");
-        foreach (var (id, count) in game.Level.goalItems.Where(goal => goal.Value < 0))
-            report.Broken.Add($"the goal {id} stands at {count}");
-    }
-
-    /// <summary>Taps a button. One that pays out only once must not do so again, however often the game is restarted in between.</summary>
-    /// <returns>Whether the tap paid.</returns>
+    /// <summary>Taps a button, and follows what it buys or claims.</summary>
+    /// <returns>Whether it was a button that pays out only once.</returns>
     public bool Tap(Node button, Vector2 point)
     {
         var claim = SingleClaims.NameOf(button);
+        prices.Tapping(button);
+        if (claim != null)
+            claims.Claiming(claim, PendingGrant.CountUnderWay);
         game.Tap(point);
-        if (claim == null || !isPaying)
-            return false;
-        report.Claims++;
-        if (!paidClaims.Add(claim))
-            report.Broken.Add($"{claim} was paid twice");
-        return true;
+        return claim != null;
     }
 
     /// <summary>Whoever turns the clock back may get a day's gifts again.</summary>
-    public void ForgetClaims() => paidClaims.Clear();
+    public void ForgetClaims() => claims.Forget();
 
     /// <summary>Closing takes nothing and settles everything, and the next launch finds all of it.</summary>
     public void Restart(TimeSpan away)
@@ -67,7 +58,8 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         game.Quit();
         var (closed, terms) = (Holdings.Now(), Terms());
         Watch();
-        CheckShowPaid(lastCounts);
+        claims.Settle();
+        prices.Forget();
         CheckStarsPaid();
         // These two are the price of a gift, which is paid when the gift arrives.
         before.Remove(Holdings.NewYearCount);
@@ -80,7 +72,7 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
                 report.Broken.Add($"closing lowered {name} from {count} to {left}");
         }
 
-        (lastCounts, wasShowing) = ([], false);
+        lastPayouts = null;
         game.Restart(away);
         var found = Holdings.Now();
         foreach (var name in closed.Keys.Union(found.Keys))
@@ -111,32 +103,6 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         framesOverdue = isOverdue ? framesOverdue + 1 : 0;
         if (framesOverdue == MostFramesOverdue)
             report.Broken.Add($"{pending} rewards never arrived");
-    }
-
-    /// <summary>A chest pays exactly what it shows.</summary>
-    private void WatchShow(Dictionary<Item, int> counts)
-    {
-        var presenter = UIOpenChest.instance;
-        var isShowing = presenter.objPanelOpenChest.IsActive;
-        if (isShowing && !wasShowing && last.Pending == 0)
-        {
-            var shown = presenter.infoRewards.Take(presenter.total).ToLookup(icon => icon.reward.type, icon => icon.reward.value);
-            dueAfterShow = counts.ToDictionary(count => count.Key, count => count.Value + shown[count.Key].Sum());
-        }
-
-        // The start of a level spends boosters.
-        if (FadeManager.instance.isRunning)
-            dueAfterShow = null;
-        if (!isShowing)
-            CheckShowPaid(counts);
-        wasShowing = isShowing;
-    }
-
-    private void CheckShowPaid(Dictionary<Item, int> counts)
-    {
-        foreach (var (kind, due) in (dueAfterShow ?? []).Where(due => due.Value != counts[due.Key]))
-            report.Broken.Add($"a chest should have left {due} of {kind}, and left {counts[kind]}");
-        dueAfterShow = null;
     }
 
     private void NoteWin(int level, int stars)

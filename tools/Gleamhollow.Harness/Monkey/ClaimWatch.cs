@@ -1,0 +1,130 @@
+namespace Gleamhollow.Harness;
+
+/// <summary>
+/// Follows each claim from its tap, and each show of the chest presenter from its first frame, until every grant begun since has
+/// landed: a claim may pay after a flight, a fade or a dialog. A claim pays only once, and a show pays exactly what its icons showed.
+/// </summary>
+public sealed class ClaimWatch(MonkeyReport report)
+{
+    /// <summary>How long a claim may wait before it begins to pay, as for the dialog of the daily bonus to open its chest.</summary>
+    private const int FramesToBegin = 90;
+
+    /// <summary>Grants that have not landed by then are left to the check for rewards that never arrive.</summary>
+    private const int MostFramesFollowed = 120 * 60;
+
+    private readonly HashSet<string> paidClaims = [];
+    private readonly HashSet<InfoReward> iconsShown = [];
+    private Following? open;
+
+    /// <summary>Before a tap on a button that pays only once.</summary>
+    public void Claiming(string claim, int pending)
+    {
+        // A second tap must not hide in the first one's pay.
+        if (open is { HasShow: false, Paid.Count: > 0 })
+            Close();
+        Follow(pending).Claims.Add(claim);
+    }
+
+    /// <summary>After every frame, with what came in during it and the grants under way before and after it.</summary>
+    /// <param name="wasHeartDue">Whether a heart had come back by time before the frame, which no panel shows.</param>
+    public void Watch(Dictionary<Item, long> rises, int pendingBefore, int pendingAfter, bool wasHeartDue)
+    {
+        var presenter = UIOpenChest.instance;
+        var isShowing = presenter.objPanelOpenChest.IsActive;
+        // What came in before a show began was the pay of something else.
+        if (isShowing && open is { HasShow: false, Paid.Count: > 0 })
+            Close();
+        if (isShowing)
+            Follow(pendingBefore).HasShow = true;
+        ReadIcons(presenter, isShowing);
+        if (open == null)
+            return;
+
+        foreach (var (kind, rise) in rises)
+            open.Paid[kind] = open.Paid.GetValueOrDefault(kind) + rise;
+        open.LivesMayRecover |= wasHeartDue && rises.ContainsKey(Item.Heart);
+        open.Frames++;
+        open.FramesQuiet = isShowing || rises.Count > 0 ? 0 : open.FramesQuiet + 1;
+        var hasBegun = open.HasShow || open.Paid.Count > 0 || open.FramesQuiet >= FramesToBegin;
+        if (!isShowing && hasBegun && pendingAfter <= open.PendingBefore)
+            Close();
+        else if (open.Frames >= MostFramesFollowed && !isShowing)
+            open = null;
+    }
+
+    /// <summary>After the game has closed, which credits everything under way.</summary>
+    public void Settle()
+    {
+        if (open != null)
+            Close();
+        iconsShown.Clear();
+    }
+
+    /// <summary>Whoever turns the clock back may get a day's gifts again.</summary>
+    public void Forget() => paidClaims.Clear();
+
+    private Following Follow(int pending) => open ??= new Following(pending);
+
+    /// <summary>Each icon that appears is a promise, read from its picture and its label.</summary>
+    private void ReadIcons(UIOpenChest presenter, bool isShowing)
+    {
+        foreach (var icon in presenter.infoRewards)
+        {
+            if (!isShowing || !icon.Node.IsActiveInTree)
+            {
+                iconsShown.Remove(icon);
+                continue;
+            }
+            if (!iconsShown.Add(icon) || open == null)
+                continue;
+            if (ShownReward.Of(icon) is not var (kind, amount))
+            {
+                report.Broken.Add($"a chest shows {ShownReward.Describe(icon)}, which is no reward");
+                open.IsUnreadable = true;
+                continue;
+            }
+            open.Shown[kind] = open.Shown.GetValueOrDefault(kind) + amount;
+        }
+    }
+
+    private void Close()
+    {
+        var following = open!;
+        open = null;
+        if (following.Paid.Count == 0 && !following.HasShow)
+            return;
+        foreach (var claim in following.Claims)
+        {
+            report.Claims++;
+            if (!paidClaims.Add(claim))
+                report.Broken.Add($"{claim} was paid twice");
+        }
+        // A chest closed before it was opened showed nothing, and pays all the same.
+        if (following.Shown.Count == 0 || following.IsUnreadable)
+            return;
+        report.Shows++;
+        foreach (var kind in following.Shown.Keys.Union(following.Paid.Keys))
+        {
+            var (shown, paid) = (following.Shown.GetValueOrDefault(kind), following.Paid.GetValueOrDefault(kind));
+            if (shown != paid && !(kind == Item.Heart && IsExplained(following, shown, paid)))
+                report.Broken.Add($"a chest showed {shown} of {kind} and paid {paid}");
+        }
+    }
+
+    /// <summary>Lives beyond the bank's room are dropped, and a heart may have come back by time meanwhile.</summary>
+    private static bool IsExplained(Following following, long shown, long paid) =>
+        following.LivesMayRecover || paid < shown && Manager.instance.IsFullHeart() && LivesBank.instance.TotalLives >= LivesBank.Capacity;
+
+    private sealed class Following(int pendingBefore)
+    {
+        public int PendingBefore { get; } = pendingBefore;
+        public HashSet<string> Claims { get; } = [];
+        public Dictionary<Item, long> Shown { get; } = [];
+        public Dictionary<Item, long> Paid { get; } = [];
+        public int Frames { get; set; }
+        public int FramesQuiet { get; set; }
+        public bool HasShow { get; set; }
+        public bool LivesMayRecover { get; set; }
+        public bool IsUnreadable { get; set; }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Gleamhollow.Harness;
+
+/// <summary>Coins go only by a purchase, and a purchase takes exactly the price on its button.</summary>
+public sealed class PriceWatch(MonkeyReport report)
+{
+    /// <summary>A guild is paid for once the database has made it.</summary>
+    private const int FramesToPay = 10 * 60;
+
+    private Purchase? open;
+
+    /// <summary>Before a tap.</summary>
+    public void Tapping(Node button)
+    {
+        if (Purchases.PriceOn(button) is { } price)
+            open = new Purchase(button.Path, price, FramesToPay);
+    }
+
+    /// <summary>After every frame, with the coins before and after it.</summary>
+    public void Watch(long before, long after)
+    {
+        var taken = before - after;
+        if (taken > 0)
+        {
+            if (open == null)
+                report.Broken.Add($"{taken} coins went without a purchase");
+            else if (taken != open.Price)
+                report.Broken.Add($"{open.Button} took {taken} coins at a price of {open.Price}");
+            report.Purchases++;
+            open = null;
+        }
+        else if (open != null)
+        {
+            open = open.FramesLeft > 1 ? open with { FramesLeft = open.FramesLeft - 1 } : null;
+        }
+    }
+
+    /// <summary>A purchase that has not paid by a restart was refused, or is lost with the game.</summary>
+    public void Forget() => open = null;
+
+    private sealed record Purchase(string Button, long Price, int FramesLeft);
+}

@@ -1,0 +1,27 @@
+using System.Text.RegularExpressions;
+
+namespace Gleamhollow.Harness;
+
+/// <summary>Reads a reward off the screen as the player sees it: its kind by the picture, its amount by the label.</summary>
+public static partial class ShownReward
+{
+    private static readonly Dictionary<string, Item> KindsByPicture =
+        Enum.GetValues<Item>().Where(kind => kind != Item.None).ToDictionary(SourceSpriteLayout.SpriteName);
+
+    /// <summary>Null for a picture that is no reward's, or a label that gives no amount.</summary>
+    public static (Item Kind, long Amount)? Of(InfoReward icon)
+    {
+        if (icon.icon.Sprite?.Name is not { } picture || !KindsByPicture.TryGetValue(picture, out var kind))
+            return null;
+        // A single one goes without a number.
+        if (!icon.txtCount.Node.IsActive)
+            return (kind, 1);
+        var digits = string.Concat(Markup().Replace(icon.txtCount.Text, "").Where(char.IsAsciiDigit));
+        return long.TryParse(digits, out var amount) ? (kind, amount) : null;
+    }
+
+    public static string Describe(InfoReward icon) => $"\"{icon.txtCount.Text}\" on {icon.icon.Sprite?.Name ?? "no picture"}";
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
+}
