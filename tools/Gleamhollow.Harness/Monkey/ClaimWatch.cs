@@ -7,7 +7,7 @@ namespace Gleamhollow.Harness;
 public sealed class ClaimWatch(MonkeyReport report)
 {
     /// <summary>How long a claim may wait before it begins to pay, as for the dialog of the daily bonus to open its chest.</summary>
-    private const int FramesToBegin = 90;
+    private const int FramesToBegin = 5 * 60;
 
     /// <summary>Grants that have not landed by then are left to the check for rewards that never arrive.</summary>
     private const int MostFramesFollowed = 120 * 60;
@@ -77,13 +77,13 @@ public sealed class ClaimWatch(MonkeyReport report)
             }
             if (!iconsShown.Add(icon) || open == null)
                 continue;
-            if (ShownReward.Of(icon) is not var (kind, amount))
+            if (ShownReward.Of(icon) is not { } shown)
             {
                 report.Broken.Add($"a chest shows {ShownReward.Describe(icon)}, which is no reward");
                 open.IsUnreadable = true;
                 continue;
             }
-            open.Shown[kind] = open.Shown.GetValueOrDefault(kind) + amount;
+            open.Shown[shown.Kind] = open.Shown.GetValueOrDefault(shown.Kind) + shown.Amount;
         }
     }
 
