@@ -65,6 +65,12 @@ public static partial class Theme
         return image;
     }
 
+    /// <summary>
+    /// What a reward show stands on: the night, opaque over a screen of any shape, so that nothing of the screen beneath reads
+    /// through. It stops the pointer.
+    /// </summary>
+    public static Image ShowBackdrop(this IPlaceable parent) => parent.Backdrop("backdrops/night");
+
     /// <summary>Dims everything behind it, and stops the pointer.</summary>
     public static Image Shade(this IPlaceable parent)
     {

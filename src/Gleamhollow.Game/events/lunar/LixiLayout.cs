@@ -2,12 +2,14 @@ namespace Omvik;
 
 public static class LixiLayout
 {
+    private const float EnvelopeY = 330, ShutY = -30;
+
     public static void Build(Node manager)
     {
         var lixi = manager.Add<LixiCtrll>().Fill();
         // Over the other pop-ups of a launch, which wait behind it.
         var popup = lixi.Layer("Popup", DrawOrder.Dialogs + 10).Hidden().Blocking();
-        popup.Shade().Alpha = 0.92f;
+        popup.ShowBackdrop();
         popup.Particles(Effects.Fireflies);
         LunarYearLayout.Lantern(popup, 1.6f).Scaled(1.5f).Pin(Anchor.TopLeft, 130, 0);
         LunarYearLayout.Lantern(popup, 1.9f).Scaled(1.5f).Pin(Anchor.TopRight, -130, 0);
@@ -16,12 +18,14 @@ public static class LixiLayout
         var greeting = scene.Box("Greeting");
         greeting.Particles(Effects.GlowRays).Scaled(1.5f);
         greeting.Ribbon(860).Translate("Lucky Envelope Title").Node.Parent!.At(0, 570);
-        greeting.Paragraph(Ink.White, 46, 820, 130).Translate("Lucky Envelope Wish").At(0, 400);
         lixi.trsfRibbon = greeting;
+        // The wish stays as the caption of the opening, when the ribbon and the button have gone.
+        scene.Paragraph(Ink.White, 46, 820, 130).Translate("Lucky Envelope Wish").At(0, 400);
 
-        var envelope = scene.Box("Envelope");
+        // The envelope drops by a fixed distance as it opens: it starts high enough to open in the middle of the screen.
+        var envelope = scene.Box("Envelope").At(0, EnvelopeY);
         lixi.canvasGroupAnim = envelope.Attach<CanvasGroup>();
-        lixi.anim = envelope.Rig("envelope", 660).At(0, -30);
+        lixi.anim = envelope.Rig("envelope", 660).At(0, ShutY - EnvelopeY);
 
         var claim = scene.Button(Palette.Green, lixi._click_Claim).At(0, -500);
         claim.Caption().Translate("Claim");

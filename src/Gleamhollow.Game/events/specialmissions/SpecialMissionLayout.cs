@@ -82,7 +82,7 @@ public static class SpecialMissionLayout
         layer.Box("Guard").Fill().Attach<HitArea>().CatchesPointer = true;
         var fading = layer.Box("Fading").Fill();
         mission.canvasGroup = fading.Attach<CanvasGroup>();
-        mission.imgBlack = fading.Shade().Tinted(Colors.Night.WithAlpha(0.95f));
+        mission.imgBlack = fading.ShowBackdrop();
         mission.mask = fading.Add<CutOutMask>().Fill().Tinted(Colors.Shade);
         mission.mask.Hole = bar;
 

@@ -14,7 +14,9 @@ public static class UIOpenChestLayout
         presenter.canvasGroup = panel.Attach<CanvasGroup>();
         presenter.imgBlack = panel.Shade().Tinted(Night);
 
-        presenter.ambience = panel.Box("Ambience");
+        // The backdrop stays for the rewards' flight home; the night on which the show is staged goes at the tap.
+        presenter.ambience = panel.Box("Ambience").Fill();
+        presenter.ambience.ShowBackdrop();
         presenter.ambience.Picture("effects/glow", 1700).At(0, ChestY + 100).Tinted(Color.Hex(0x7A4CF0, 0.7f));
         RewardsLayout.Clearing(presenter.ambience).At(0, ChestY - 300);
         presenter.ambience.Particles(Effects.Fireflies with { Rate = 9, Area = new Rect(-560, -800, 1120, 1600) });

@@ -12,6 +12,7 @@ public static class UIVideoGiftLayout
         dialog.cacheGifts = FullBag();
         var panel = dialog.pnlAnimVideoGift = dialog.Shade().Named("Popup").Hidden();
         panel.Node.Attach<Canvas>().Order = DrawOrder.Dialogs;
+        panel.ShowBackdrop();
 
         dialog.box = panel.Box("Box");
         var atRest = dialog.box.Box("Figure").Scaled(1 / BoxScale).At(0, FigureY / BoxScale);
