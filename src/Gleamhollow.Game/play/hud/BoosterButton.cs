@@ -29,14 +29,15 @@ public sealed class BoosterButton : Component
         set => Manager.instance.SetStock(kind, value);
     }
 
-    /// <param name="isReset">Ends a running cool-down.</param>
+    /// <param name="isReset">Ends a running cool-down and clears the shade, as a level starts. The shade that an undo leaves over
+    /// an empty row has no cool-down behind it, and would otherwise greet the next level.</param>
     /// <param name="isTutorial">Starts the booster's tutorial if this is its unlock level.</param>
     public void Display(bool isReset, bool isTutorial)
     {
-        if (isReset && CoolDown != null)
+        if (isReset)
         {
-            EndCoolDown();
-            shade.FillAmount = 0;
+            CoolDown?.Kill();
+            (CoolDown, shade.FillAmount) = (null, 0);
         }
         var isTaught = isTutorial && IsNew;
         locked.SetActive(IsLocked);
@@ -48,13 +49,6 @@ public sealed class BoosterButton : Component
         plus.SetActive(!IsLocked && !isTaught && Stock <= 0);
         if (isTaught)
             UITutorial.instance.ShowBoosterLesson(this);
-    }
-
-    /// <summary>Stops a running cool-down where it is, and takes presses again.</summary>
-    public void EndCoolDown()
-    {
-        CoolDown?.Kill();
-        CoolDown = null;
     }
 
     public void StartCoolDown(float seconds)

@@ -33,8 +33,6 @@ public sealed partial class UIController : Singleton<UIController>
         txtLevelIngame.Translate("Level", after: $" {level}");
         lowSpaceIndicator.KillTweens();
         lowSpaceIndicator.At(0, -LowSpaceHeight);
-        undo.EndCoolDown();
-        imgCoolDownUndo.FillAmount = 1;
         backgroundCountMissionItem.Clear();
         backgroundCountEventItem.Clear();
     }
@@ -45,22 +43,6 @@ public sealed partial class UIController : Singleton<UIController>
             return;
         shownSeconds = (int)seconds;
         txtTimeCounter.Text = $"{shownSeconds / 60:0}:{shownSeconds % 60:00}";
-    }
-
-    /// <summary>The low-space warning, and the undo's shade, which is full while there is nothing to take back.</summary>
-    public void ShowRowHints(int objectsInRow)
-    {
-        ShowLowSpace(objectsInRow);
-        if (objectsInRow == 0)
-        {
-            // A cool-down that ran on would clear the shade over the empty row.
-            undo.EndCoolDown();
-            imgCoolDownUndo.FillAmount = 1;
-        }
-        else if (coolDownUndo == null)
-        {
-            imgCoolDownUndo.FillAmount = 0;
-        }
     }
 
     public void ShowLowSpace(int objectsInRow)
