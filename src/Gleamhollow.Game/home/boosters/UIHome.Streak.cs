@@ -1,6 +1,6 @@
 public sealed partial class UIHome
 {
-    public const float SelectBoosterHeight = 1020;
+    public const float SelectBoosterHeight = 950;
     private const float HeightWithStreak = 1268;
 
     public StreakPanel objPeakBuffet = null!;
