@@ -46,7 +46,7 @@ public sealed partial class UIHome
 
         // Switched on anew, it lies in front of the dialog that it belongs to, whichever of the two came first.
         bar.Hidden().Scaled(1).SetActive(true);
-        var restY = isShowBannered ? BarAboveBannerY : isAtHome ? 0 : BarInLevelY;
+        var restY = !isAtHome ? BarInLevelY : isShowBannered ? BarAboveBannerY : 0;
         bar.TweenAnchoredPosition(Axis.Y, restY, BarMoveSeconds).WithEase(Ease.OutBack).InRealTime();
     }
 
