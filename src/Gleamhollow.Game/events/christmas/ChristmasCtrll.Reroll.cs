@@ -82,7 +82,7 @@ public sealed partial class ChristmasCtrll
 
     private void CountDownToReroll() => MyTime.instance.CountDownTime(
         PeriodStart + dataChristmas.RerollPeriod, txtTime_Refresh, format: MyTime.formatTimeSpanHMS, onDone: BeginNextPeriod,
-        onStop: AddCoroutineRefresh, isAutoNextFormat: dataChristmas.RerollPeriod.Days > 0);
+        onStop: AddCoroutineRefresh);
 
     /// <summary>Periods stay in step with the first, however many of them the player has missed.</summary>
     private void BeginNextPeriod()
