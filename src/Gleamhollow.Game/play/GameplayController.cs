@@ -67,10 +67,16 @@ public sealed partial class GameplayController : Singleton<GameplayController>
     {
         if (!IsPlaying)
             return false;
+        HoldLevel();
+        return true;
+    }
+
+    /// <summary>Stops the timer and a running freeze, whatever the state. Only what is shown over a running level may call it.</summary>
+    public void HoldLevel()
+    {
         timeIsRunning = false;
         gameplayStatus = GameplayStatus.Pause;
         freezeTime?.Pause();
-        return true;
     }
 
     public void ResumeGame()

@@ -8,9 +8,10 @@ public static class DeveloperLayout
         scene.Add<Test>();
         if (Phone.Settings.QualityControl)
             scene.Add<QC>();
+        // Under the pause button, since the bar beside it is full.
         hud.playArea.Button(Palette.Gold, () => Test.instance.PassLevel(), 130, 62).Named("PassLevel")
-            .Pin(Anchor.Top, 290, -50).Caption().Text = "Win";
-        hud.playArea.Button(Palette.Gold, hud.OpenPanelQC, 130, 62).Pin(Anchor.Top, 290, -118).Caption().Text = "QC";
+            .Pin(Anchor.TopRight, -88, -190).Caption().Text = "Win";
+        hud.playArea.Button(Palette.Gold, hud.OpenPanelQC, 130, 62).Pin(Anchor.TopRight, -88, -258).Caption().Text = "QC";
 
         var popup = Theme.Popup(hud.Box("LevelBuilder"), height: 1500, onClose: hud.ClosePanelQC);
         popup.Ribbon().Text = "Level builder";

@@ -1,6 +1,10 @@
 namespace Omvik;
 
-/// <summary>Three switches that fan out from a main button, its last child. The level waits while they are out.</summary>
+/// <summary>
+/// Three switches that fan out from a main button, its last child. The level waits while they are out. The menu does not ask what
+/// state the level is in: its layout offers the main button only while the level is being played, or while the menu is out.
+/// Each switch fades as a group, so that its caption comes and goes with its picture.
+/// </summary>
 public sealed class SettingMenu : Component
 {
     private const float LockSeconds = 0.6f;
@@ -16,10 +20,7 @@ public sealed class SettingMenu : Component
     private ButtonScale mainButton = null!;
     private Vector2 mainButtonPosition;
 
-    /// <summary>Whether the level was being played when the menu came out. Only then does the menu's collapse resume it.</summary>
-    private bool hasPausedLevel;
-
-    private IEnumerable<Image> Items => Node.Children.SkipLast(1).Select(child => child.Get<Image>());
+    private IEnumerable<Node> Items => Node.Children.SkipLast(1);
 
     public void ToggleMenu()
     {
@@ -28,7 +29,6 @@ public sealed class SettingMenu : Component
             return;
         StartRoutine(CoolDown(LockSeconds));
         isExpanded = !isExpanded;
-        background.Node.Get<Button>().Interactable = isExpanded;
         if (isExpanded)
             Expand();
         else
@@ -50,14 +50,18 @@ public sealed class SettingMenu : Component
         mainButton = Node.Children[^1].Get<ButtonScale>();
         mainButtonPosition = mainButton.Node.AnchoredPosition;
         background.Hidden().Alpha = 0;
-        isExpanded = isCoolDown = hasPausedLevel = false;
+        isExpanded = isCoolDown = false;
         ResetPosition();
     }
 
     private void ResetPosition()
     {
         foreach (var item in Items)
-            (item.Node.AnchoredPosition, item.Color) = (mainButtonPosition, Color.White.WithAlpha(0));
+        {
+            item.AnchoredPosition = mainButtonPosition;
+            item.Get<Image>().Color = Color.White;
+            item.Get<CanvasGroup>().Alpha = 0;
+        }
         DisplaySettings();
     }
 
@@ -78,27 +82,28 @@ public sealed class SettingMenu : Component
 
     private void Expand()
     {
-        hasPausedLevel = GameplayController.instance.PauseGame();
+        GameplayController.instance.HoldLevel();
+        // The pause menu may have changed a setting since the menu was switched on.
+        DisplaySettings();
+        background.Node.Get<Button>().Interactable = true;
         background.Node.SetActive(true);
         background.TweenAlpha(DialogMotions.Darkness, expandDuration);
         foreach (var (i, item) in Items.Index())
         {
-            item.Node.TweenAnchoredPosition(mainButtonPosition + spacing * (i + 1), expandDuration).WithEase(expandEase);
-            item.TweenAlpha(1, expandFadeDuration);
+            item.TweenAnchoredPosition(mainButtonPosition + spacing * (i + 1), expandDuration).WithEase(expandEase);
+            item.Get<CanvasGroup>().TweenAlpha(1, expandFadeDuration);
         }
     }
 
     private void Collapse()
     {
-        // A level that another dialog holds, or one that is over, stays as it is.
-        if (hasPausedLevel)
-            GameplayController.instance.ResumeGame();
-        hasPausedLevel = false;
+        GameplayController.instance.ResumeGame();
+        background.Node.Get<Button>().Interactable = false;
         background.TweenAlpha(0, collapseDuration).OnComplete(() => background.Node.SetActive(false));
         foreach (var item in Items)
         {
-            item.Node.TweenAnchoredPosition(mainButtonPosition, collapseDuration).WithEase(collapseEase);
-            item.TweenAlpha(0, collapseFadeDuration);
+            item.TweenAnchoredPosition(mainButtonPosition, collapseDuration).WithEase(collapseEase);
+            item.Get<CanvasGroup>().TweenAlpha(0, collapseFadeDuration);
         }
     }
 }

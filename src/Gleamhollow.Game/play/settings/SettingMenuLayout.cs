@@ -2,20 +2,22 @@ namespace Omvik;
 
 public static class SettingMenuLayout
 {
-    private const float ButtonSize = 116;
+    private const float ButtonSize = 124, Pitch = 148, CaptionWidth = 250, CaptionHeight = 74;
 
-    /// <summary>The lighter alternative to the pause menu. It is left switched off; switched on, it covers the pause button.</summary>
+    /// <summary>How far left of the pause button the menu's own button stands, in the same bar.</summary>
+    private const float BesidePause = 136;
+
+    /// <summary>The quick switches beside the pause button. They open downwards, over a dusk that leaves the board in sight.</summary>
     public static SettingMenu Build(UIController hud)
     {
         var layer = hud.btnSetting.FindInParents<PlayArea>()!.Layer("FanOut", DrawOrder.Hud + 1);
-        // The menu darkens the board almost wholly, so its shade is the dusk violet of the hollow rather than black.
-        var background = layer.Shade().Tinted(Colors.Night).Hidden();
-        background.Picture("effects/glow", 1100).Pin(Anchor.TopRight, -60, -260).Tinted(Colors.Lilac.WithAlpha(0.3f));
-        var menu = layer.Box("Corner", Canvas.ReferenceSize.X).Pin(Anchor.Top).Add<SettingMenu>().Pin(Anchor.Right).Hidden();
+        var background = layer.Plate("play/fan-out-dim").Named("Dusk").Fill().Hidden();
+        background.CatchesPointer = true;
+        var menu = layer.Box("Top", Canvas.ReferenceSize.X).Pin(Anchor.Top).Add<SettingMenu>().Pin(Anchor.Right);
         menu.background = background;
         background.Node.Attach<Button>().onClick += menu.ToggleMenu;
 
-        menu.spacing = new Vector2(0, -140);
+        menu.spacing = new Vector2(0, -Pitch);
         (menu.expandDuration, menu.expandFadeDuration, menu.expandEase) = (0.4f, 0.2f, Ease.OutBack);
         (menu.collapseDuration, menu.collapseFadeDuration, menu.collapseEase) = (0.3f, 0.3f, Ease.InBack);
         (menu.soundOn, menu.soundOff) = Faces("sound");
@@ -23,8 +25,14 @@ public static class SettingMenuLayout
         (menu.vibrateOn, menu.vibrateOff) = Faces("vibration");
 
         foreach (var (index, name) in new[] { "Sound", "Music", "Vibration" }.Index())
-            menu.Picture(ButtonSize).Pressable(() => menu.OnItemClick(index)).Named(name);
-        menu.IconButton(Palette.Violet, "icons/gear", menu.ToggleMenu, ButtonSize).Node.AnchoredPosition = hud.btnSetting.AnchoredPosition;
+        {
+            var item = menu.Picture(ButtonSize).Pressable(() => menu.OnItemClick(index)).Named(name);
+            item.Node.Attach<CanvasGroup>();
+            item.Tag(CaptionWidth, CaptionHeight, isCream: true).Pin(Anchor.Left, -CaptionWidth / 2 - 6, -4).Label.Translate(name);
+        }
+        var main = menu.Picture("play/fan-out-menu", ButtonSize).Pressable(menu.ToggleMenu);
+        main.Node.AnchoredPosition = hud.btnSetting.AnchoredPosition - new Vector2(BesidePause, 0);
+        main.Node.Attach<OfferedOverPlay>().menu = menu;
         return menu;
     }
 

@@ -126,7 +126,6 @@ public static class DialogShots
         game.Click("Quit/ButtonStay");
         Press("OpenPopUpHowToPlay", "how-to-play");
         game.Click("ButtonIKnow");
-        game.Do(() => game.Get<SettingMenu>().Node.SetActive(true));
         Press("SettingMenu/ToggleMenu", "fan-out");
 
         void Press(string button, string? state)

@@ -38,27 +38,39 @@ public sealed class PauseMenuTests : DialogScene
     }
 
     [Fact]
-    public void TheFanOutMenuIgnoresASecondPressAndSharesItsSettings()
+    public void TheQuickSwitchesBesideThePauseButtonHoldTheLevelWhileTheyAreOutAndShareItsSettings()
     {
         Play();
         var menu = Game.Get<SettingMenu>();
-        Game.Do(() => menu.Node.SetActive(true));
         Game.Click("SettingMenu/ToggleMenu");
         Game.Click("SettingMenu/ToggleMenu");
-        Game.Run(0.6);
-        Assert.Equal(GameplayStatus.Pause, Level.gameplayStatus);
+        var time = Level.TimeRemaining;
+        Game.Run(2);
+        Assert.Equal((true, GameplayStatus.Pause, time), (menu.isExpanded, Level.gameplayStatus, Level.TimeRemaining));
 
         Game.Click("SettingMenu/Sound");
+        Assert.Equal((true, menu.soundOff), (Player.isMuteSound, Game.Find("SettingMenu/Sound").Get<Image>().Sprite));
         Game.Click(menu.background);
-        Assert.Equal((true, GameplayStatus.Playing), (Player.isMuteSound, Level.gameplayStatus));
+        Game.Run(1);
+        Assert.Equal((false, GameplayStatus.Playing), (menu.isExpanded, Level.gameplayStatus));
+        Assert.True(Level.TimeRemaining < time);
 
-        // Over a level that something else holds, the menu comes and goes and leaves it held.
-        Game.Do(() => Level.PauseGame());
-        Game.Run(0.6);
+        // A switch thrown in the pause menu shows in the quick switches, and the other way round.
+        Game.Click("Pause");
+        Assert.Equal("theme/switch-off", Dialog.statusSound.Track.Sprite?.Name);
+        Assert.False(Game.CanClick("SettingMenu/ToggleMenu"));
+        Game.Click("UISettings/SetMusic");
+        Game.Click("UISettings/Resume");
         Game.Click("SettingMenu/ToggleMenu");
-        Game.Run(0.6);
+        Game.Run(1);
+        Assert.Equal(menu.musicOff, Game.Find("SettingMenu/Music").Get<Image>().Sprite);
         Game.Click(menu.background);
-        Assert.Equal((false, GameplayStatus.Pause), (menu.isExpanded, Level.gameplayStatus));
+
+        // Over a level that is won, the button takes no press, and nothing can set the level going again.
+        Game.Run(1);
+        Game.Do(Level.Win);
+        Game.Run(0.2);
+        Assert.False(Game.CanClick("SettingMenu/ToggleMenu"));
     }
 
     [Theory]
