@@ -110,6 +110,55 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void AToyOnTheFloorHasASmoothRimWithoutADarkSeam()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12));
+        var level = game.StageLevel([("football", 3)], []);
+        var ball = level.spawnedGoalItems[0];
+        foreach (var other in level.spawnedGoalItems.Skip(1).ToList())
+        {
+            level.TakeOffBoard(other);
+            other.Node.Destroy();
+        }
+        ball.rb.IsKinematic = true;
+        (ball.Node.Position, ball.Node.Scale) = (new Vector3(0, 0.6f, 0), 2.5f);
+        var renderer = ball.Node.Get<MeshRenderer>();
+        var yellow = new Color(1, 0.85f, 0.1f).WithAlpha(0).Packed;
+        renderer.Mesh = new Mesh([.. renderer.Mesh!.Vertices.ToArray().Select(vertex => vertex with { Color = yellow })],
+            renderer.Mesh.Indices.ToArray());
+        game.Step(2);
+        using var picture = OffscreenRenderer.Shared.Capture(game.World);
+
+        // Across each row, the first pixel of the ball and the two beside it: the one between blends the ball and the floor.
+        var centre = level.cam.WorldToScreen(ball.Node.Position);
+        var (middleX, middleY) = ((int)centre.X, picture.Height - 1 - (int)centre.Y);
+        static bool IsBall(SKColor pixel) => pixel.Red + pixel.Green - 2 * pixel.Blue > 160;
+        static int Brightness(SKColor pixel) => pixel.Red + pixel.Green + pixel.Blue;
+        var (rows, seams, blends) = (0, 0, 0);
+        for (var y = middleY - 60; y <= middleY + 60; y++)
+        {
+            foreach (var step in new[] { -1, 1 })
+            {
+                var x = middleX;
+                while (Math.Abs(x - middleX) < 200 && IsBall(picture.GetPixel(x + step, y)))
+                    x += step;
+                if (!IsBall(picture.GetPixel(middleX, y)) || Math.Abs(x - middleX) < 20)
+                    continue;
+                var (inside, rim, outside) = (picture.GetPixel(x, y), picture.GetPixel(x + step, y), picture.GetPixel(x + 2 * step, y));
+                rows++;
+                if (Brightness(rim) < Math.Min(Brightness(inside), Brightness(outside)) - 24)
+                    seams++;
+                if (Brightness(rim) > Brightness(outside) + 24 && Brightness(rim) < Brightness(inside) - 24)
+                    blends++;
+            }
+        }
+
+        Assert.True(rows > 150, $"The ball shows in {rows} rows.");
+        Assert.True(seams < rows / 20, $"{seams} of {rows} rims are darker than the ball and the floor.");
+        Assert.True(blends > rows / 3, $"{blends} of {rows} rims blend the ball and the floor.");
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, 540, 960)]
     [InlineData(1920, 1080, 600, 0, 720, 1080)]

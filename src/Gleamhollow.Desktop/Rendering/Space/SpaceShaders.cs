@@ -108,15 +108,26 @@ internal static class SpaceShaders
         uniform sampler2D survey;
         uniform float shadows;
         out vec4 result;
+        float alphaAt(ivec2 at) { return texelFetch(source, at, 0).a; }
         void main()
         {
-            vec4 lit = texelFetch(source, ivec2(gl_FragCoord.xy), 0);
-            vec2 above = (texture(survey, uv).rg - height(lit.a)) * Ceiling;
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec4 lit = texelFetch(source, at, 0);
+
+            // Multisampling averages a toy's rim with the bare ground around it, which would read as a lower surface that the
+            // toy shades. Such a pixel shows the highest surface beside it, as much of it as its alpha tells.
+            float right = alphaAt(at + ivec2(1, 0)), left = alphaAt(at - ivec2(1, 0));
+            float up = alphaAt(at + ivec2(0, 1)), down = alphaAt(at - ivec2(0, 1));
+            float highest = max(max(right, left), max(up, down));
+            bool isRim = lit.a > 0.0 && min(min(right, left), min(up, down)) == 0.0 && highest > lit.a;
+            float surface = isRim ? highest : lit.a;
+            float solid = isRim ? lit.a / highest : coverage(lit.a);
+
+            vec2 above = (texture(survey, uv).rg - height(surface)) * Ceiling;
             float shadow = smoothstep(-0.04, 0.42, above.x) * shadows;
             float hollow = clamp(above.y * 0.85, 0.0, 1.0);
             float dark = 1.0 - (1.0 - 0.46 * shadow) * (1.0 - 0.66 * hollow);
 
-            float solid = coverage(lit.a);
             vec3 dusk = vec3(0.03, 0.02, 0.10);
             vec3 toy = mix(lit.rgb, lit.rgb * lit.rgb * 0.22 + dusk * solid, dark);
             float ground = dark * (1.0 - solid);
