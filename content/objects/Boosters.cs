@@ -10,11 +10,13 @@ internal static class Boosters
     [Toy(Type = "booster")]
     public static Shape Lightning => (Token(Violet) + Slab(Yellow, 38, 3, Bolt)).Mark(Trail);
 
+    /// <summary>A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet.</summary>
     [Toy(Type = "booster")]
     public static Shape ExtraTime =>
-        (Token(White).Print(Violet, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 32, 28, 2).Up(12)
-            + Box(Plum, 7, 26, 28, 2).Up(10).Roll(-115)
-            + Disc(Red, 6, 32) + Box(Violet, 28, 14, 22, 5).Up(64) + Box(Violet, 16, 14, 16, 4).Up(60).Roll(42).Pair()).Mark(Trail);
+        (Token(White).Print(Green, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 30, 28, 2).Up(12)
+            + Box(Plum, 7, 24, 28, 2).Up(10).Roll(-115) + Disc(Green, 6, 32)
+            + Cylinder(Gold, 8, 14).Up(50) + Box(Gold, 26, 11, 20, 4).Up(68)
+            + (Disc(Green, 20, 36, 4) + Slab(White, 42, 2, Plus)).At(38, -38)).Mark(Trail);
 
     [Toy(Type = "booster")]
     public static Shape MagicBall =>
@@ -47,6 +49,9 @@ internal static class Boosters
         (Lathe(Violet, (0, -130), (92, -92), (130, 0), (130, 0), (118, 0), (118, 0), (84, -84), (0, -118))
             .PrintAround(Butter, Star(26, 12).At(0, -48), 6) + Torus(Gold, 126, 10) + BallStand.Scale(2.4f).Up(-36)).Tilt(90)
         .Mark("top", y: 130, part: BallLid.Tilt(90).Up(-130));
+
+    private static Outline Plus =>
+        Polygon((-4, -13), (4, -13), (4, -4), (13, -4), (13, 4), (4, 4), (4, 13), (-4, 13), (-4, 4), (-13, 4), (-13, -4), (-4, -4));
 
     private static Outline Bolt => Polygon((16, 48), (-26, -6), (-4, -6), (-16, -48), (26, 10), (4, 10));
 

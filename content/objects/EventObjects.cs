@@ -15,8 +15,9 @@ internal static class EventObjects
 
     [Toy(Id = "Event_Christmas_PineTree", Type = "event")]
     public static Shape PineTree =>
-        Many(3, i => Cone(Green, 46 - 10 * i, 48 - 5 * i).Below(6, White).Up(23 * i)) + Cylinder(Brown, 11, 18).Up(-16)
-        + Sparkle(Gold, 17).Up(88) + Ball(Red, 6).At(0, 15, 33).Ring(4) + Ball(Gold, 5).At(0, 39, 24).Ring(3).Turn(50);
+        Many(3, i => Cone(Green, 46 - 10 * i, 48 - 5 * i).Band(White, 1.5f, 6).Up(23 * i)) + Cylinder(Brown, 11, 18).Up(-16)
+        + Sparkle(Gold, 17).Up(88) + Ball(Red, 6).At(0, 15, 33).Ring(4) + Ball(Gold, 5).At(0, 39, 24).Ring(3).Turn(50)
+        + Ball(Red, 6).At(0, -2, 42).Ring(4).Turn(45) + Ball(Gold, 5).At(0, 21, 32).Ring(3).Turn(10);
 
     [Toy(Id = "Event_Christmas_Stocking", Type = "event")]
     public static Shape Stocking =>

@@ -3,9 +3,9 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Fruit
 {
-    public static Shape RedApple => Apple(Red);
+    public static Shape RedApple => Apple(Red, Coral);
 
-    public static Shape GreenApple => Apple(Lime);
+    public static Shape GreenApple => Apple(Lime, Yellow);
 
     [Toy(Turn = 0)]
     public static Shape Banana =>
@@ -26,7 +26,10 @@ internal static class Fruit
         + Sprig(Green, 6, 36, 88).Up(39) + Tube(Green, 4, (0, 36), (3, 54));
 
     public static Shape Pear =>
-        Lathe(Lime, (0, -44), (26, -40), (38, -14), (24, 16), (15, 42), (0, 50)).Fade(Gold, 20, -60) + Stalk.Up(46);
+        Lathe(Lime, (0, -44), (26, -40), (38, -14), (24, 16), (15, 42), (0, 50)).Fade(Gold, 20, -60)
+            .PrintAround(Wood, Circle(2).At(-9, -18), 5, turn: 20).PrintAround(Wood, Circle(2).At(2, 2), 5, turn: 50)
+            .Underside(Brown, Star(8, 3, 5))
+        + WideStalk(58).Up(46);
 
     public static Shape Grapes =>
         Ball(Violet, 17).At(24, 26).Ring(5) + Ball(Violet, 17).At(17, 0).Ring(4).Turn(40) + Ball(Violet, 16).At(10, -22).Pair()
@@ -37,19 +40,19 @@ internal static class Fruit
         Lathe(Gold, (0, -44), (24, -40), (34, -4), (26, 32), (0, 40))
             .PrintAround(Wood, Regular(8, 4).At(0, 18), 7).PrintAround(Wood, Regular(9, 4).At(0, -3), 7, turn: 26)
             .PrintAround(Wood, Regular(8, 4).At(0, -24), 7)
-        + Sprig(Green, 5, 40, 55).Up(34) + Sprig(Pine, 3, 54, 18).Up(32);
+        + Sprig(Green, 6, 44, 78).Up(34) + Sprig(Green, 5, 50, 40).Up(34).Turn(36) + Sprig(Pine, 3, 58, 14).Up(32);
 
     [Toy(Size = "large")]
     public static Shape Watermelon =>
         Slab(Red, 26, 3, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
             .Print(Black, [.. Oval(3, 5).At(-19, -12).Row(3, 19), .. Oval(3, 5).At(9, 6).Pair(), Oval(3, 5).At(0, 24)])
         + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 3)
-        + Tube(Green, 7, (-47, -31), (0, -44), (47, -31)).Scale(1, 1, 2.4f);
+        + Tube(Green, 7, (-47, -31), (0, -44), (47, -31)).Scale(1, 1, 2.4f).Roll(90).Stripes(Pine, -50, 7, 7).Roll(-90);
 
     [Toy(Size = "tiny")]
     public static Shape Lemon =>
-        Lathe(Yellow, (0, -54), (8, -50), (14, -40), (33, -14), (33, 14), (14, 40), (8, 50), (0, 54)).Roll(-62)
-        + Leaf(Green, 44, 24).Roll(50).At(36, 28);
+        Lathe(Yellow, (0, -60), (5, -57), (10, -48), (33, -14), (33, 14), (10, 48), (5, 57), (0, 60)).Fade(Lime, 40, 62).Roll(-62)
+        + (Leaf(Green, 58, 28).Roll(28) + Leaf(Green, 50, 24).Roll(-152).Tilt(-20)).At(50, 27) + Tube(Brown, 4, (48, 26), (56, 30));
 
     public static Shape OrangeSlice =>
         Disc(Orange, 50, 18, 5).Print(Cream, Circle(43)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
@@ -61,6 +64,15 @@ internal static class Fruit
 
     private static Shape Stalk => Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, 40, 22).Tilt(20).Roll(-62).Up(8);
 
-    private static Shape Apple(Paint skin) =>
-        Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28)) + Stalk.Up(32) + Ball(Brown, 5).Up(-35);
+    /// <summary>A leaf that reaches past the fruit's side, so that it shows from below too.</summary>
+    private static Shape WideStalk(float leaf) =>
+        Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, leaf, leaf / 2).Tilt(20).Roll(-76).Up(8)
+        + Leaf(Lime, leaf * 0.8f, leaf * 0.4f).Tilt(-30).Roll(80).Up(6);
+
+    /// <summary>Streaked, and with a star below: an apple seen from underneath is not a ball.</summary>
+    private static Shape Apple(Paint skin, Paint streak) =>
+        Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
+            .PrintAround(streak, Oval(2.5f, 15).At(0, 6), 7, turn: 12).PrintAround(streak, Oval(2.5f, 14).At(0, -6), 7, -45, 36)
+            .Underside(Brown, Star(10, 4, 5))
+        + WideStalk(56).Up(32) + Ball(Brown, 4).Up(-36);
 }

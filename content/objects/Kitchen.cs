@@ -17,8 +17,8 @@ internal static class Kitchen
 
     [Toy(Size = "large", Tilt = 48, Turn = 30)]
     public static Shape FryingPan =>
-        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)).Underside(Steel, Circle(26)).Underside(Slate, Circle(14))
-        + Cylinder(Slate, 35, 3).Up(-3)
+        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)).Underside(Steel, Circle(26)).Underside(Iron, Circle(14))
+        + Cylinder(Iron, 35, 3).Up(-3)
         + Tube(Steel, 4, (40, 6), (56, 9)) + Tube(Wood, 7, (58, 9), (92, 14));
 
     /// <summary>Hearts and a steel bottom, not spots: upturned in the heap, a spotted pot passes for the red toadstool.</summary>
@@ -44,8 +44,9 @@ internal static class Kitchen
 
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
-        (Horn(Lime, (0, -58, 10), (0, -8, 6)) + Tube(Steel, 4.5f, (0, -4), (0, 14))
-            + Lathe(Steel, (0, -12), (15, -8), (22, 3), (22, 3), (13, -3), (0, -6)).Tilt(90).Scale(1, 1.3f, 1).Up(38)).Roll(-35);
+        (Horn(Lime, (0, -58, 13), (0, -8, 8)) + Tube(Steel, 6, (0, -4), (0, 14))
+            + Lathe(Steel, (0, -16), (15, -12), (22, 3), (22, 3), (13, -5), (0, -8)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1).Up(38))
+        .Roll(-35);
 
     public static Shape Whisk =>
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(-35);

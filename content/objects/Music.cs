@@ -53,8 +53,8 @@ internal static class Music
 
     [Toy(Size = "tiny")]
     public static Shape MusicNote =>
-        (Egg(Sky, 19, 14, 12).Roll(20).At(-32, -36) + Box(Sky, 9, 72, 12, 3).At(-18, 0)).Row(2, 54, 10)
-        + Box(Sky, 63, 18, 14, 3).Roll(10.5f).At(9, 35);
+        (Egg(Sky, 20, 15, 18).Roll(20).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10)
+        + Box(Sky, 63, 18, 20, 4).Roll(10.5f).At(9, 35);
 
     public static Shape Radio =>
         Box(Coral, 92, 60, 32, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))

@@ -28,7 +28,13 @@ internal static class Paints
     public static readonly Paint Brown = new(0x834424, "brown", Gloss: 0.5f);
     public static readonly Paint Cream = new(0xFFF0CF, "white", Gloss: 0.4f);
     public static readonly Paint White = new(0xFBFAFF, "white");
-    public static readonly Paint Steel = new(0xBCCBE6, "white", Gloss: 1);
     public static readonly Paint Slate = new(0x6C77A3, "dark");
     public static readonly Paint Black = new(0x2E2845, "dark");
+
+    // Metals are tinted and glossy: a plain grey turns to a dull patch in the heap's shade.
+    public static readonly Paint Steel = new(0xA9CFFF, "white", Gloss: 1);
+    public static readonly Paint Chrome = new(0xE2F1FF, "white", Gloss: 1);
+    public static readonly Paint Iron = new(0x4A63D6, "dark", Gloss: 1);
+    public static readonly Paint SharkBlue = new(0x5D8FE8, "dark", Gloss: 1);
+    public static readonly Paint Rock = new(0x8C7CF0, "dark", Gloss: 0.8f);
 }

@@ -41,8 +41,8 @@ internal static class Sea
         + Egg(Lime, 11, 8, 19).Turn(30).At(27, -8, 33).Pair().BothSides();
 
     public static Shape Anchor =>
-        Tube(Steel, 7, (0, 34), (0, -44)) + Hoop(Steel, 11, 5).Up(48) + Tube(Blue, 6, (-22, 22), (22, 22))
-        + Tube(Steel, 7, (-38, -16), (-24, -38), (0, -46), (24, -38), (38, -16)) + Cone(Blue, 13, 22).Roll(-22).At(37, -18).Pair();
+        Tube(Steel, 8, (0, 34), (0, -44)).Fade(Chrome, 0, 40) + Hoop(Gold, 11, 5).Up(48) + Tube(Red, 6, (-22, 22), (22, 22))
+        + Tube(Steel, 8, (-38, -16), (-24, -38), (0, -46), (24, -38), (38, -16)) + Cone(Red, 13, 22).Roll(-22).At(37, -18).Pair();
 
     [Toy(Tilt = -14)]
     public static Shape Lifebuoy => Torus(White, 36, 15).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 54, 2.5f);
@@ -59,10 +59,11 @@ internal static class Sea
 
     [Toy(Size = "large")]
     public static Shape Shark =>
-        Horn(Slate, (46, 0, 10), (18, 0, 23), (-20, 0, 16), (-48, 2, 5)).Below(-6, White).SideEyes(34, 6, 6)
+        Horn(SharkBlue, (46, 0, 10), (18, 0, 23), (-20, 0, 16), (-48, 2, 5)).Fade(Iron, -8, 24).Below(-6, White).SideEyes(34, 6, 6)
             .Print(Wine, Polygon((24, -9), (50, -6), (36, -16)))
-        + Slab(Slate, 8, 3, Polygon((16, 18), (-10, 44), (-10, 14))) + Slab(Slate, 8, 3, Polygon((-42, 2), (-66, 30), (-58, 2), (-64, -20)))
-        + Leaf(Slate, 32, 18).Roll(140).Tilt(-40).At(14, -8, 16).BothSides();
+        + Slab(Iron, 8, 3, Polygon((16, 18), (-10, 44), (-10, 14)))
+        + Slab(SharkBlue, 8, 3, Polygon((-42, 2), (-66, 30), (-58, 2), (-64, -20)))
+        + Leaf(SharkBlue, 32, 18).Roll(140).Tilt(-40).At(14, -8, 16).BothSides();
 
     private static Shape Fins(Paint paint) =>
         Slab(paint, 9, 4, Polygon((-38, 0), (-60, 20), (-54, 0), (-60, -20))) + Egg(paint, 22, 16, 5).Roll(14).At(-6, 29)

@@ -4,14 +4,27 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Specials
 {
+    /// <summary>Brings toys of the board: a plain cube of question marks.</summary>
     [Toy(Type = "special", Turn = -28, Tilt = 22)]
-    public static Shape MysteryBox1 => MysteryBox(Blue);
+    public static Shape MysteryBox1 =>
+        Box(Blue, 80, 80, 80, 3) + QuestionMark.Scale(1, 1, 0.6f).At(0, 0, 40).Ring(4)
+        + Sparkle(Butter, 20).Tilt(90).Up(-40).Row(2, 0, 80) + Box(Gold, 20, 20, 20).At(34, 34, 34).Ring(4).Row(2, 0, -68);
 
-    [Toy(Type = "special", Turn = -28, Tilt = 22)]
-    public static Shape MysteryBox2 => MysteryBox(Red);
+    /// <summary>Brings goals: a round hatbox with the goals' gold stars between its question marks.</summary>
+    [Toy(Type = "special", Turn = -20, Tilt = 24)]
+    public static Shape MysteryBox2 =>
+        Cylinder(Red, 44, 70, 4).Up(-35) + Torus(Gold, 45, 5).Row(2, 0, 66).Up(-33)
+        + QuestionMark.Scale(0.9f, 0.9f, 0.5f).At(0, -2, 44).Ring(3)
+        + Sparkle(Gold, 13).Scale(1, 1, 0.8f).At(0, 0, 45).Ring(3).Turn(60)
+        + Sparkle(Butter, 24).Tilt(90).Up(-37).Row(2, 0, 74);
 
-    [Toy(Type = "special", Turn = -28, Tilt = 22)]
-    public static Shape MysteryBox3 => MysteryBox(Violet);
+    /// <summary>Brings a mission's objects: a six-sided box with their starred gold hoop between its question marks.</summary>
+    [Toy(Type = "special", Turn = -30, Tilt = 22)]
+    public static Shape MysteryBox3 =>
+        Slab(Violet, 76, 4, Regular(46, 6).Roll(30)).Tilt(90) + Torus(Gold, 44, 5).Faceted(6).Turn(30).Row(2, 0, 74).Up(-37)
+        + QuestionMark.Scale(0.9f, 0.9f, 0.5f).At(0, -2, 44).Ring(3)
+        + (Hoop(Gold, 16, 4) + Sparkle(Butter, 10).Scale(1, 1, 0.7f)).At(0, 0, 44).Ring(3).Turn(60)
+        + Sparkle(Butter, 22).Tilt(90).Up(-39).Row(2, 0, 78);
 
     [Toy(Type = "special")]
     public static Shape EnlargerElement =>
@@ -21,21 +34,27 @@ internal static class Specials
     [Toy(Type = "special2")]
     public static Shape PinWheel => Vanes.Scale(1, 1, 1.3f) + Tube(Gold, 5, (0, 0), (14, -76));
 
+    // Each bin throws out a mix of its own, so each has a body and an emblem of its own: round, square, six-sided, and a pedal bin.
     [Toy(Type = "special")]
-    public static Shape DustBin1 => DustBin(Green);
+    public static Shape DustBin1 => DustBin(Green, Star(15, 7), sides: 0).Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "special")]
-    public static Shape DustBin2 => DustBin(Blue);
+    public static Shape DustBin2 => DustBin(Blue, Heart(14), sides: 4).Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "special")]
-    public static Shape DustBin3 => DustBin(Red);
+    public static Shape DustBin3 => DustBin(Red, Bolt, sides: 6).Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "special")]
-    public static Shape DustBin4 => DustBin(Violet);
+    public static Shape DustBin4 =>
+        (Lathe(Violet, (0, -42), (28, -42), (28, -42), (33, 20), (33, 20), (0, 20)).PrintAround(White, Regular(13, 3), 3, turn: 0)
+            + Torus(Gold, 33, 4).Up(18) + Torus(Gold, 28, 4).Up(-40) + Cylinder(Black, 31, 2).Up(19)
+            + Dome(Violet, 37).Scale(1, 0.7f, 1).Up(21) + Ball(Gold, 8).Up(48)
+            + Box(Gold, 22, 6, 16, 2).At(0, -40, 34))
+        .Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "canon", Turn = -28)]
     public static Shape Canon =>
-        (Lathe(Slate, (0, -44), (20, -36), (26, -14), (19, 48), (19, 48), (13, 48), (13, 48), (12, 30), (12, 30), (0, 30))
+        (Lathe(Iron, (0, -44), (20, -36), (26, -14), (19, 48), (19, 48), (13, 48), (13, 48), (12, 30), (12, 30), (0, 30)).Fade(Navy, 20, -40)
             + Torus(Gold, 19, 6).Up(48) + Torus(Gold, 24, 4).Up(4) + Cylinder(Black, 14, 16).Up(30) + Ball(Gold, 8).Up(-48))
         .Mark("start", y: 90).Mark("end", y: 150).Roll(-62)
         + (Disc(Red, 26, 10, 3) + Disc(Gold, 9, 18, 3)).At(-6, -22, 27).BothSides();
@@ -59,16 +78,19 @@ internal static class Specials
     private static Shape Vane(Paint paint) =>
         Cushion(paint, 14, Curve((-10, -26), (-10, -26), (-12, 28), (-12, 28), (14, 10), (14, -10))).Turn(24).At(10, 26);
 
-    private static Shape MysteryBox(Paint paint)
-    {
-        var mark = Tube(White, 6, (-13, 13), (-7, 23), (7, 23), (13, 12), (1, 1), (0, -7)) + Ball(White, 7).Up(-24);
-        var faces = mark.Scale(1, 1, 0.6f).At(0, 0, 40).Ring(4) + Sparkle(Butter, 20).Tilt(90).Up(-40).Row(2, 0, 80);
-        return Box(paint, 80, 80, 80, 3) + faces + Box(Gold, 20, 20, 20).At(34, 34, 34).Ring(4).Row(2, 0, -68);
-    }
+    private static Shape QuestionMark => Tube(White, 6, (-13, 13), (-7, 23), (7, 23), (13, 12), (1, 1), (0, -7)) + Ball(White, 7).Up(-24);
 
-    private static Shape DustBin(Paint paint) =>
-        (Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28)).Ribbed(9, 9) + Torus(Gold, 30, 4).Up(-40) + Torus(Gold, 37, 4).Up(26)
-            + Cylinder(Black, 34, 2).Up(27) + Hoop(Gold, 9, 3).At(39, 6).Pair()
-            + (Dome(paint, 42).Scale(1, 0.36f, 1) + Hoop(Gold, 10, 4).Up(16)).Roll(14).At(-2, 39))
-        .Mark("start", y: 85).Mark("end", y: 150);
+    private static Outline Bolt => Polygon((8, 18), (-10, -2), (-1, -2), (-8, -18), (10, 4), (1, 4));
+
+    /// <param name="sides">0 for a round bin with ribs.</param>
+    private static Shape DustBin(Paint paint, Outline emblem, int sides)
+    {
+        // A flat side faces the front, where the emblem is printed.
+        Shape Shaped(Shape part) => sides == 0 ? part : part.Faceted(sides).Turn(sides % 4 == 0 ? 180f / sides : 0);
+        var body = Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28));
+        var emblems = (sides == 0 ? body.Ribbed(9, 9) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4);
+        return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Gold, 37, 4)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
+            + Hoop(Gold, 9, 3).At(39, 6).Pair()
+            + (Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)) + Hoop(Gold, 10, 4).Up(16)).Roll(14).At(-2, 39);
+    }
 }

@@ -4,20 +4,21 @@ namespace Gleamhollow.Toys.Recipes;
 internal static class Tools
 {
     public static Shape Hammer =>
-        (Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + Cylinder(Steel, 14, 16, 3).Roll(90).At(-20, 40)
+        (Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40)
             + Slab(Steel, 20, 3, Polygon((-22, 33), (12, 33), (40, 24), (24, 44), (8, 49), (-22, 47)))).Roll(-32);
 
     public static Shape Spanner =>
-        (Slab(Steel, 14, 3, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Band(Blue, -26, 12)
-            + Hoop(Steel, 13, 7).Up(-44)).Roll(-40);
+        (Slab(Steel, 16, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
+            .Band(Red, -26, 12) + Hoop(Steel, 13, 8).Up(-44)).Roll(-40);
 
     public static Shape Screwdriver =>
-        (Lathe(Yellow, (0, -60), (14, -54), (15, -18), (10, -10), (14, 0), (0, 3)).Wedges(8, Yellow, Black) + Cylinder(Steel, 4.5f, 44)
-            + Slab(Steel, 5, 1, Polygon(Mirrored((4, 40), (8, 48), (5, 62))))).Roll(-42);
+        (Lathe(Yellow, (0, -60), (17, -56), (18, -18), (12, -10), (16, 0), (0, 3)).Stripes(Black, -50, 5, 3).Below(-57, Red)
+            + Cylinder(Steel, 6.5f, 44)
+            + Slab(Steel, 9, 2, Polygon(Mirrored((5, 40), (10, 48), (6, 62))))).Roll(-42);
 
     public static Shape Saw =>
-        (Slab(Steel, 6, 0, Polygon([(-24, 20), (66, 8), .. Enumerable.Range(0, 15)
-            .Select(i => (66 - i * 6.4f, -12 - i * 0.8f + i % 2 * 8))]))
+        (Slab(Steel, 7, 0, Polygon([(-24, 20), (66, 8), .. Enumerable.Range(0, 15)
+            .Select(i => (66 - i * 6.4f, -12 - i * 0.8f + i % 2 * 8))])).Fade(Chrome, -10, 16)
             + Tube(Orange, 7, (-26, 17), (-26, -19), (-26, -19), (-52, -15), (-54, 13), (-26, 17)).Scale(1, 1, 1.3f)).Roll(24);
 
     public static Shape Scissors =>

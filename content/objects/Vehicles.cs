@@ -6,8 +6,16 @@ internal static class Vehicles
     [Toy(Turn = -30)]
     public static Shape OrangeCar => Car(Orange);
 
+    /// <summary>A racing car, low and open, so that it is not the orange car in another colour.</summary>
     [Toy(Turn = -30)]
-    public static Shape MintCar => Car(Mint);
+    public static Shape MintCar =>
+        Slab(Mint, 44, 8, Polygon((-50, -10), (50, -10), (54, -2), (14, 10), (-44, 12), (-52, 4)))
+            .Print(White, Circle(12).At(-4, 0)).Print(Black, Oblong(4, 14).At(-4, 0), Oblong(6, 3).At(-6, 6))
+            .Underside(Slate, Chassis(30))
+        + Ball(Yellow, 12).PrintFront(Navy, Oblong(16, 7).At(0, 3)).At(-14, 16) + Box(Black, 26, 4, 30, 2).At(-10, 12)
+        + Box(Red, 16, 5, 58, 2).At(-50, 27) + Box(Mint, 6, 18, 5).At(-48, 14, 14).BothSides()
+        + Wheel(16, White).At(-32, -8, 24).BothSides() + Wheel(13, White).At(34, -11, 22).BothSides()
+        + Box(Red, 12, 4, 50, 2).At(52, -6);
 
     [Toy(Size = "huge", Turn = -30)]
     public static Shape Bus =>

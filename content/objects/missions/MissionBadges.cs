@@ -27,7 +27,7 @@ internal static class MissionBadges
         + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Pair();
 
     [Mission("_47_Badge")]
-    public static Shape HeartMedal => Medal(Steel, Violet) + Slab(Pink, 20, 1, Heart(17));
+    public static Shape HeartMedal => Medal(Steel, Violet).Fade(Chrome, -10, 30) + Slab(Pink, 20, 1, Heart(17));
 
     private static Outline Shield => Curve(Mirrored((0, -48), (30, -20), (38, 32), (38, 32), (18, 36), (0, 46)));
 

@@ -51,8 +51,8 @@ internal static class MissionKeepsakes
 
     [Mission("_27_Ashtray", Tilt = 38)]
     public static Shape Ashtray =>
-        Turned(Mint, (0, 0), (44, 0), (50, 18), (36, 18), (31, 8), (0, 8)) + Box(Mint, 44, 10, 14, 3).At(0, 21, 38).Ring(4).Turn(45)
-        + Dome(Slate, 18).Scale(1, 0.4f, 1).Up(8) + Cylinder(White, 5, 58).Above(40, Orange).Below(6, Red).Roll(-78).At(8, 17);
+        Turned(Mint, (0, 0), (44, 0), (50, 18), (36, 18), (31, 8), (0, 8)).Above(7.5f, Ice).Underside(Ice, Circle(30))
+        + Box(Mint, 44, 10, 14, 3).At(0, 21, 38).Ring(4).Turn(45) + Box(Pine, 10, 4, 15, 2).At(0, 25, 39).Ring(4).Turn(45);
 
     [Mission("_29_Heart")]
     public static Shape RubyHeart => Cushion(Red, 50, Heart(50)).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));

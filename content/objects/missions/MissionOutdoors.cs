@@ -70,5 +70,5 @@ internal static class MissionOutdoors
     private static Shape Sunburst =>
         Egg(Yellow, 32, 32, 20).Eyes(11, 6, 4).Smile(-8, 10) + Cone(Orange, 11, 26).Scale(1, 1, 0.7f).Up(29).Rosette(10);
 
-    private static Shape Peak => Cone(Slate, 46, 82).Faceted(6).Above(50, White);
+    private static Shape Peak => Cone(Rock, 46, 82).Faceted(6).Fade(Lilac, 10, 50).Above(50, White);
 }

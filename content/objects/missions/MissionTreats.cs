@@ -36,7 +36,8 @@ internal static class MissionTreats
 
     [Mission("_39_Beer_Mug")]
     public static Shape Tankard =>
-        Cylinder(Gold, 31, 66, 3).Ribbed(8, 7).Below(7, Ice).Up(-40) + Tube(Ice, 6, (30, 14), (50, 12), (50, -22), (30, -26))
+        Cylinder(Coral, 31, 66, 4).Band(Cream, -22, -12).PrintAround(Cream, Heart(9).At(0, 12), 3).Up(-40)
+        + Tube(Coral, 7, (30, 14), (50, 12), (50, -22), (30, -26))
         + Ball(White, 16).At(19, 30).Ring(5) + Ball(White, 18).Up(37) + Egg(White, 7, 16, 6).At(-12, 14, 27);
 
     [Mission("_52_Corn")]
