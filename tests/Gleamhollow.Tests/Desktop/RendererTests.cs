@@ -114,15 +114,9 @@ public sealed class RendererTests
     public void AToyOnTheFloorHasASmoothRimWithoutADarkSeam()
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12));
-        var level = game.StageLevel([("football", 3)], []);
-        var ball = level.spawnedGoalItems[0];
-        foreach (var other in level.spawnedGoalItems.Skip(1).ToList())
-        {
-            level.TakeOffBoard(other);
-            other.Node.Destroy();
-        }
-        ball.rb.IsKinematic = true;
-        (ball.Node.Position, ball.Node.Scale) = (new Vector3(0, 0.6f, 0), 2.5f);
+        var ball = game.StageLoneToy("football", new Vector3(0, 0.6f, 0));
+        var level = game.Level;
+        ball.Node.Scale = 2.5f;
         var renderer = ball.Node.Get<MeshRenderer>();
         var yellow = new Color(1, 0.85f, 0.1f).WithAlpha(0).Packed;
         renderer.Mesh = new Mesh([.. renderer.Mesh!.Vertices.ToArray().Select(vertex => vertex with { Color = yellow })],

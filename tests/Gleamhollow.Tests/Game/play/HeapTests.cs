@@ -132,15 +132,8 @@ public sealed class HeapTests
     public void A_tap_in_the_hole_of_a_ring_on_the_bare_floor_takes_the_ring()
     {
         using var game = TestGame.Start(GameSetup.AtLevel(12));
-        var level = game.StageLevel([("lifebuoy", 3)], []);
-        var ring = level.spawnedGoalItems[0];
-        foreach (var other in level.spawnedGoalItems.Skip(1).ToList())
-        {
-            level.TakeOffBoard(other);
-            other.Node.Destroy();
-        }
-        ring.rb.IsKinematic = true;
-        (ring.Node.Position, ring.Node.Rotation) = (new Vector3(0, 2, 0), Quaternion.Identity);
+        var ring = game.StageLoneToy("lifebuoy", new Vector3(0, 2, 0));
+        var level = game.Level;
         game.Step(2);
 
         Assert.Same(ring, level.ItemAt(level.cam.WorldToScreen(ring.Node.Position)));

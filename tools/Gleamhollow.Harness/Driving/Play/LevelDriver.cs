@@ -55,6 +55,21 @@ public static class LevelDriver
             return level;
         }
 
+        /// <summary>Stages a level of one toy alone, held still and upright at a point of the board.</summary>
+        public ItemController StageLoneToy(string id, Vector3 position)
+        {
+            var level = game.StageLevel([(id, 3)], []);
+            var toy = level.spawnedGoalItems[0];
+            foreach (var other in level.spawnedGoalItems.Skip(1).ToList())
+            {
+                level.TakeOffBoard(other);
+                other.Node.Destroy();
+            }
+            toy.rb.IsKinematic = true;
+            (toy.Node.Position, toy.Node.Rotation) = (position, Quaternion.Identity);
+            return toy;
+        }
+
         /// <summary>Does what the level's tutorial asks, if it has one.</summary>
         public void FollowTutorial()
         {
