@@ -28,7 +28,7 @@ internal static class Paints
     public static readonly Paint Brown = new(0x834424, "brown", Gloss: 0.5f);
     public static readonly Paint Cream = new(0xFFF0CF, "white", Gloss: 0.4f);
     public static readonly Paint White = new(0xFBFAFF, "white");
-    public static readonly Paint Slate = new(0x6C77A3, "dark");
+    public static readonly Paint Slate = new(0x5E66C2, "dark");
     public static readonly Paint Black = new(0x2E2845, "dark");
 
     // Metals are tinted and glossy: a plain grey turns to a dull patch in the heap's shade.

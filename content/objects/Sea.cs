@@ -49,7 +49,8 @@ internal static class Sea
 
     [Toy(Size = "huge")]
     public static Shape Lighthouse =>
-        (Turned(White, (27, -48), (17, 24)).Stripes(Red, -48, 15, 3) + Cylinder(Slate, 33, 9, 3).Up(-56) + Cylinder(Navy, 25, 6).Up(24)
+        (Turned(White, (27, -48), (17, 24)).Stripes(Red, -48, 15, 3)
+            + Cylinder(Iron, 33, 9, 3).Underside(White, Circle(24)).Underside(Red, Circle(15)).Up(-56) + Cylinder(Navy, 25, 6).Up(24)
             + Cylinder(Yellow, 14, 18).Up(30) + Cone(Red, 22, 20).Up(47)).Print(Navy, Oblong(10, 17).At(0, -39));
 
     [Toy(Size = "tiny")]
