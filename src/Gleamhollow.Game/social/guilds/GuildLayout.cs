@@ -86,7 +86,7 @@ public static class GuildLayout
     {
         row.Picture($"Avatar Guilds/{place + 1}", 132).Pin(Anchor.Left, 90, 7);
         row.Blank(176, 34, 380 - place * 50);
-        var members = row.Plate(Plates.Inset, 200, 54).Pin(Anchor.Left, 276, -26);
+        var members = row.Plate(SocialTheme.WaitingPlate, 200, 54).Pin(Anchor.Left, 276, -26);
         members.Picture("icons/people", 46).Pin(Anchor.Left, 38, 0);
         members.Blank(70, 0, 100, 26);
         row.Plate(Theme.Sprite("button", Palette.Green), 230, 108).Pin(Anchor.Right, -138, 7).Picture("icons/lock", 66).At(0, 6);

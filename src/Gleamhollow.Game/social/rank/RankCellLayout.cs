@@ -46,8 +46,8 @@ public static class RankCellLayout
         row.Picture($"Avatar Players/{place + 1}", 122).Pin(Anchor.Left, 206, Lift);
         row.Blank(286, Lift + 14, 320 - place * 40);
         row.Blank(286, Lift - 32, 180, 26);
-        var plate = row.Plate(Plates.Inset, 164, 116).Pin(Anchor.Right, -102, Lift);
-        plate.Text(Ink.Cocoa, 28, 144).Translate("Level").At(0, 32);
+        var plate = row.Plate(SocialTheme.WaitingPlate, 164, 116).Pin(Anchor.Right, -102, Lift);
+        plate.Text(Ink.Lilac, 28, 144).Translate("Level").At(0, 32);
         plate.Blank(30, -16, 104, 40);
     }
 

@@ -118,7 +118,10 @@ public static class SocialTheme
         return new LockedSign(sign, progress);
     }
 
-    /// <summary>A few rows of the page, fading into the dusk under the level.</summary>
+    /// <summary>
+    /// A few rows of the page, fading into the dusk under the level. They are violet glass rather than the cream of real rows: the
+    /// faces and badges show in their own colours, and what is still to come lies in the night of the well below them.
+    /// </summary>
     private static void AddGlimpse(Label sign, Action<Node, int> glimpse)
     {
         var side = BoardMargin - LockedSide;
@@ -128,14 +131,17 @@ public static class SocialTheme
         for (var place = 0; place < GlimpseRows; place++)
         {
             var y = -10 - GlimpseRowHeight / 2 - place * (GlimpseRowHeight + 10);
-            glimpse(view.Plate("social/row-other", RowWidth, GlimpseRowHeight).Named($"Row {place}").Pin(Anchor.Top, 0, y).Node, place);
+            glimpse(view.Plate(WaitingRow, RowWidth, GlimpseRowHeight).Named($"Row {place}").Pin(Anchor.Top, 0, y).Node, place);
         }
-        well.Plate(Plates.Well).Named("Veil").Fill().Tinted(Colors.Night.WithAlpha(0.3f));
+        view.Plate("social/glimpse-fade").Named("Veil").Fill();
     }
+
+    /// <summary>The row of a page that is still locked, and the plate on it where a number will be.</summary>
+    public const string WaitingRow = "social/row-waiting", WaitingPlate = "social/row-waiting-plate";
 
     /// <summary>A faint bar where a row's name or number will be.</summary>
     public static Image Blank(this IPlaceable row, float x, float y, float width, float height = 34) =>
-        row.Plate(Plates.Rounded, width, height).Tinted(Colors.Cocoa.WithAlpha(0.22f)).Pin(Anchor.Left, x + width / 2, y);
+        row.Plate(Plates.Rounded, width, height).Tinted(Colors.Lilac.WithAlpha(0.4f)).Pin(Anchor.Left, x + width / 2, y);
 
     public static void DisplayUnlockProgress(this ProgressBar bar, int level, int unlockLevel)
     {
