@@ -35,9 +35,10 @@ public static class UILoseLayout
     {
         var banner = dialog.khungLose = popup.Box("Banner", 940, 480);
         banner.Picture("effects/glow", 1500).Sized(1700, 1000).Tinted(Colors.Shade).PreserveAspect = false;
-        var plate = banner.Plate(Plates.Panel, 920, 270).At(0, -80);
-        dialog.imgCause = banner.Picture(280).At(0, 130);
-        dialog.txtLose = plate.Text(Ink.White, 100, 820).At(0, -14);
+        dialog.imgCause = banner.Picture(280).At(0, 150);
+        // The cause stands on the ribbon's arch, as the emblem of a pop-up stands on its title.
+        dialog.txtLose = banner.Ribbon(1000);
+        dialog.txtLose.Node.Parent!.At(0, -70).SiblingIndex = 1;
     }
 
     private static void BuildOffer(UILose dialog, Node page)
