@@ -9,15 +9,16 @@ public static class SelectBoosterLayout
         home.rectKhungSelectBoosters = popup.Frame.Pivoted(new Vector2(0.5f, 0.52f)).At(0, 50);
         home.txtLevel_InSelectBooster = popup.Ribbon();
         (home.objRibbonHardLevel_InSelectBooster, home.objRibbonExtraHardLevel_InSelectBooster) =
-            PlayButtonLayout.Ribbons(home.txtLevel_InSelectBooster.Node.Parent!, 330, 50);
+            PlayButtonLayout.Ribbons(home.txtLevel_InSelectBooster.Node.Parent!, 320, -4);
         home.objX2 = [popup.Frame.Picture("items/x2-rewards", 150).Pin(Anchor.TopLeft, 40, -150).Turned(12).Breathing().Hidden().Node];
 
         // The glade takes up whatever height the streak adds to the frame. Without the streak it is low, so the slots sit near
         // the card's foot to leave the note of a tough level some room under the stars.
         var showcase = popup.Card.Showcase(0).Fill(0, 0, 0, 352);
         home.objPeakBuffet = StreakPanelLayout.Build(showcase, home.ShowInfoPeakBuffet);
-        var note = showcase.Plate(Theme.Sprite("fill", Palette.Red), 600, 84).Named("Hard note").Pin(Anchor.Top, 0, -104).Hidden();
-        note.Text(Ink.On(Palette.Red), 46, 540).At(0, 3).Translate("Note Hard Level");
+        // Above the streak's card, clear of it.
+        var note = showcase.Plate(Theme.Sprite("fill", Palette.Red), 580, 76).Named("Hard note").Pin(Anchor.Top, 0, -56).Hidden();
+        note.Text(Ink.On(Palette.Red), 42, 520).At(0, 3).Translate("Note Hard Level");
         home.objNoteHardLevel_InSelectBooster = note.Node;
         popup.Card.Text(Ink.Cocoa, 56, 700).Pin(Anchor.Bottom, 0, 300).Translate("Select Boosters");
         BuildSlots(home, popup.Card.Box("Slots", 780, 230).Pin(Anchor.Bottom, 0, 150));

@@ -9,14 +9,14 @@ public static class StreakPanelLayout
         var panel = parent.Box("Streak").Fill().WithStump(-240).Attach<StreakPanel>();
         panel.Rays(380, Colors.Lamplight).At(-240, -20);
         panel.animPeakBuffet = panel.Rig("gift", 270, StreakPanel.SkinOf(0)).At(-240, -50);
-        var board = panel.Plate(Plates.Tile, 490, 320).At(TextX, -24);
-        board.Text(Ink.Cocoa, 54, 430).At(0, 104).Translate("Win Streak");
+        var board = panel.Plate(Plates.Tile, 490, 300).At(TextX, -40);
+        board.Text(Ink.Cocoa, 54, 430).At(0, 96).Translate("Win Streak");
 
         var track = board.Plate("theme/track", StreakPanel.BarWidth + 16, StreakPanel.BarHeight + 16).At(-44, 26);
         panel.processPeakBuffet = track.Plate(Theme.Sprite("fill", Palette.Green), 0, StreakPanel.BarHeight)
             .Pivoted(Anchor.Left).Pin(Anchor.Left, 8).Node;
         panel.txtProcessPeakBuffet = track.Text(Ink.White, 42, 280).At(0, 2);
-        board.Paragraph(Ink.Cocoa, 36, 440, 110).At(0, -72).Translate("Description Streak Short");
+        board.Paragraph(Ink.Cocoa, 36, 440, 110).At(0, -68).Translate("Description Streak Short");
         board.IconButton(Palette.Blue, "icons/info", onInfo, 80).At(182, 26);
         return panel;
     }

@@ -1,7 +1,8 @@
 public sealed partial class UIHome
 {
-    public const float SelectBoosterHeight = 950;
-    private const float HeightWithStreak = 1268;
+    /// <summary>Without the streak, the glade is a strip that holds no more than the note of a hard level.</summary>
+    public const float SelectBoosterHeight = 900;
+    private const float HeightWithStreak = 1200;
 
     public StreakPanel objPeakBuffet = null!;
 

@@ -66,6 +66,16 @@ internal static class HubShots
         Take(stage, game, "buy");
     }
 
+    [Shot("home-boosters-early")]
+    private static void BeforeTheStreak(Stage stage)
+    {
+        var level = Enumerable.Range(11, 13).First(level => LevelFile.Load(Packaged.Resources, "Normal", level).Type == LevelType.Normal);
+        var game = AtHome(stage, GameSetup.AtLevel(level));
+        game.Click(game.Home.btnPlayInHome);
+        game.Run(1.5);
+        stage.Take();
+    }
+
     [Shot("home-boosters-retry")]
     private static void RetryInBoosterWeek(Stage stage)
     {
