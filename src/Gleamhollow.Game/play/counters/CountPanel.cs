@@ -1,18 +1,18 @@
 namespace Omvik;
 
 /// <summary>
-/// A tab at the side of the screen that counts collected objects. Each child is a slot: the picture of one kind, with the number
-/// as its first child. The tab slides out a little further for each new kind.
+/// A pill in the band beside the goals that counts collected objects. Each child is a slot: the picture of one kind, with the
+/// number as its first child. The pill is held by its right end and grows to the left for each new kind.
 /// </summary>
 public sealed class CountPanel : Component
 {
-    public const float SlotWidth = 100, Gap = 25, SlideSeconds = 0.2f;
+    public const float SlotWidth = 112, Ends = 20, SlideSeconds = 0.2f;
 
-    /// <summary>−1 at the left edge of the screen, 1 at the right.</summary>
-    public int side;
+    /// <summary>How wide the pill is with so many kinds on it.</summary>
+    public static float LengthFor(int kinds) => kinds * SlotWidth + 2 * Ends;
 
-    /// <summary>How much of the tab shows with so many kinds on it.</summary>
-    public static float LengthFor(int kinds) => kinds * (SlotWidth + Gap) + Gap;
+    /// <summary>Where the middle of a slot lies, from the pill's right end.</summary>
+    public static float SlotX(int place) => -Ends - (place + 0.5f) * SlotWidth;
 
     public static Label CountOf(Image slot) => slot.Node.Children[0].Get<Label>();
 
@@ -27,18 +27,19 @@ public sealed class CountPanel : Component
         slot.Sprite = icon;
         slot.Node.SetActive(true);
         CountOf(slot).Text = "0";
+        if (!Node.IsActive)
+            Node.SizeDelta = Node.SizeDelta with { X = LengthFor(0) };
         Node.SetActive(true);
         Node.KillTweens();
-        Node.TweenAnchoredPosition(Axis.X, PositionShowing(LengthFor(slot.Node.SiblingIndex + 1)), SlideSeconds).InRealTime();
+        Node.TweenSizeDelta(Node.SizeDelta with { X = LengthFor(slot.Node.SiblingIndex + 1) }, SlideSeconds).InRealTime();
         return slot;
     }
 
     public void Clear()
     {
-        Node.Hidden().At(PositionShowing(0), Node.AnchoredPosition.Y).KillTweens();
+        Node.KillTweens();
+        Node.Hidden().SizeDelta = Node.SizeDelta with { X = LengthFor(0) };
         foreach (var slot in Node.Children)
             slot.Hidden().Get<Image>().Sprite = null;
     }
-
-    private float PositionShowing(float length) => side * (Node.Width / 2 - length);
 }

@@ -1,14 +1,17 @@
 namespace Omvik;
 
-/// <summary>The two counting tabs lie on the tray's far rim, where they hide neither a goal nor a toy.</summary>
+/// <summary>
+/// The two counting pills stand in the band of the goals, at its right margin: the mission's above, the event's below. There they
+/// hide neither a goal nor a toy, and keep off the tray's rim.
+/// </summary>
 public static class CountPanelLayout
 {
-    private const float Height = 84, Y = -BoardLayout.TrayTop - 34, FlierSize = 120;
+    private const float Height = 84, Margin = 18, MissionY = -206, EventY = -302, IconSize = 66, NumberWidth = 48, FlierSize = 120;
 
     public static void Build(UIController hud)
     {
-        hud.backgroundCountMissionItem = Panel(hud.playArea, Anchor.TopRight, kinds: 2).Named("MissionCounts");
-        hud.backgroundCountEventItem = Panel(hud.playArea, Anchor.TopLeft, kinds: 6).Named("EventCounts");
+        hud.backgroundCountMissionItem = Panel(hud.playArea, MissionY, kinds: 2).Named("MissionCounts");
+        hud.backgroundCountEventItem = Panel(hud.playArea, EventY, kinds: 6).Named("EventCounts");
     }
 
     public static Node FlyingIcon(Node parent, Sprite? icon)
@@ -22,18 +25,16 @@ public static class CountPanelLayout
         return flier;
     }
 
-    // Twice as long as its slots need, so that it is fully out when its middle is at the screen's edge.
-    private static CountPanel Panel(Node parent, Vector2 corner, int kinds)
+    private static CountPanel Panel(Node parent, float y, int kinds)
     {
-        var plate = parent.Plate(Plates.CreamPill, 2 * CountPanel.LengthFor(kinds), Height).Pin(corner, 0, Y);
+        var plate = parent.Plate(Plates.CreamPill, CountPanel.LengthFor(0), Height).Pivoted(Anchor.Right).Pin(Anchor.TopRight, -Margin, y);
         plate.BorderScale = Height / plate.Sprite!.Size.Y;
         var panel = plate.Node.Attach<CountPanel>();
-        panel.side = corner == Anchor.TopLeft ? -1 : 1;
-        for (var i = 0; i < kinds; i++)
+        for (var place = 0; place < kinds; place++)
         {
-            var x = panel.side * (CountPanel.LengthFor(i) + CountPanel.SlotWidth / 2 - plate.Node.Width / 2);
-            var slot = panel.Picture(CountPanel.SlotWidth).Sized(CountPanel.SlotWidth, 70).At(x - 22, 2);
-            slot.Text(Ink.Cocoa, 44, 54).At(56, 0);
+            // The picture leads its slot and the number follows it.
+            var slot = panel.Picture(IconSize).Pin(Anchor.Right, CountPanel.SlotX(place) - 22, 2);
+            slot.Text(Ink.Amount, 42, NumberWidth).Pin(Anchor.Right, NumberWidth / 2 + 2, 0);
         }
         panel.Clear();
         return panel;
