@@ -84,7 +84,7 @@ public sealed class SpecialObjectTests : LevelScene
         Game.DropAndPick("Key", 1);
         Game.Run(1.2);
         Assert.Equal(["2", "4"], Counts(panel));
-        Assert.Equal(0, panel.Node.AnchoredPosition.X, tolerance: 0.01);
+        Assert.Equal(CountPanel.LengthFor(2), panel.Node.Width, tolerance: 0.01);
     }
 
     [Fact]
