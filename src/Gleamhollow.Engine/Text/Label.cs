@@ -7,6 +7,7 @@ public sealed class Label : Graphic, IPreferredSize
     private readonly TextPainter textPainter = new();
     private TextLayout? unshrunk;
     private Rect? laidOutIn;
+    private (Rect Box, float Size)? fitted;
     private (float Width, Vector2 Size)? preferred;
 
     /// <summary>Raised after every layout, which is when an effect has to move the <see cref="Characters"/> again.</summary>
@@ -83,16 +84,62 @@ public sealed class Label : Graphic, IPreferredSize
 
     private float LineWidth => Wraps ? Node.Rect.Width : float.PositiveInfinity;
 
-    /// <summary>Lays the text out afresh, which undoes every effect.</summary>
-    public void LayOut()
+    private const float Tolerance = 0.01f;
+
+    /// <summary>The row whose labels share one size, when this label is the one of its place in it.</summary>
+    private SharedTextSize? Group
+    {
+        get
+        {
+            if (MinFontSize == null)
+                return null;
+            for (var place = Node; place.Parent is { } row; place = row)
+            {
+                if (row.Find<SharedTextSize>() is { } group)
+                    return SharedTextSize.MemberOf(place) == this ? group : null;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Breaks the lines at the largest size, down to the least, at which the text fits the box.</summary>
+    private void Fit()
     {
         var box = Node.Rect;
         Typeset(layout);
         layout.BreakToFit(box.Size, LineWidth, MinFontSize / FontSize ?? 1);
+        fitted = (box, layout.ShownSize);
+        laidOutIn = null;
+    }
+
+    /// <summary>The size at which the text fits its box alone, before a <see cref="SharedTextSize"/> brings it down further.</summary>
+    internal float FittedSize
+    {
+        get
+        {
+            if (fitted?.Box != Node.Rect)
+                Fit();
+            return fitted!.Value.Size;
+        }
+    }
+
+    /// <summary>Lays the text out afresh, which undoes every effect.</summary>
+    public void LayOut()
+    {
+        var box = Node.Rect;
+        var group = Group;
+        var before = fitted?.Size;
+        Fit();
+        if (group != null && before != fitted!.Value.Size)
+            group.Changed(this);
+        if (group?.SizeFor(this) is { } shared && shared < layout.ShownSize - Tolerance)
+            layout.Break(LineWidth, shared / FontSize);
         layout.Place(box, Alignment);
         laidOutIn = box;
         LaidOut?.Invoke();
     }
+
+    internal void Invalidate() => laidOutIn = null;
 
     protected internal override void Draw(in Painter painter)
     {
@@ -112,6 +159,7 @@ public sealed class Label : Graphic, IPreferredSize
             return;
         setting = value;
         laidOutIn = null;
+        fitted = null;
         preferred = null;
     }
 }

@@ -93,22 +93,60 @@ internal sealed class TextLayout
         Break(lineWidth, least);
     }
 
+    /// <summary>
+    /// Breaks the lines at this scale. Wrapped lines are then made as even as they can be without one more line, so that no word is
+    /// left alone at the end of a text.
+    /// </summary>
     public void Break(float lineWidth, float sizeScale)
     {
         scale = sizeScale;
-        SplitsWord = false;
-        lines.Clear();
         foreach (ref var character in Characters)
             character.Size = (character.Source.Style.Size ?? fontSize) * scale;
-        for (var start = 0; start < characters.Count; start = lines[^1].End)
-            lines.Add(Measure(start, FindLineEnd(start, lineWidth)));
-        if (characters.Count == 0 || characters[^1].Source.First == '\n')
-            lines.Add(Measure(characters.Count, characters.Count));
+        BreakLines(lineWidth);
+        var wrapped = lines.Count;
+        if (float.IsFinite(lineWidth) && wrapped > 1 && !SplitsWord && WrapsSomewhere())
+            BreakLines(NarrowestKeeping(wrapped, lineWidth));
 
         var size = new Vector2(0, -lines[^1].Size * (lineSpacing - 1) * (Ascent + Descent));
         foreach (var line in lines)
             size = new Vector2(Math.Max(size.X, line.Width), size.Y + line.Size * lineSpacing * (Ascent + Descent));
         Size = size;
+    }
+
+    /// <summary>The least width, to a pixel or so, at which the text still takes no more lines and splits no word.</summary>
+    private float NarrowestKeeping(int lineCount, float lineWidth)
+    {
+        var (fits, tooNarrow) = (lineWidth, 0f);
+        while (fits - tooNarrow > 1)
+        {
+            var width = (fits + tooNarrow) / 2;
+            BreakLines(width);
+            if (lines.Count <= lineCount && !SplitsWord)
+                fits = width;
+            else
+                tooNarrow = width;
+        }
+        return fits;
+    }
+
+    private bool WrapsSomewhere()
+    {
+        foreach (var line in lines)
+        {
+            if (line.End < characters.Count && characters[line.End - 1].Source.First != '\n')
+                return true;
+        }
+        return false;
+    }
+
+    private void BreakLines(float lineWidth)
+    {
+        SplitsWord = false;
+        lines.Clear();
+        for (var start = 0; start < characters.Count; start = lines[^1].End)
+            lines.Add(Measure(start, FindLineEnd(start, lineWidth)));
+        if (characters.Count == 0 || characters[^1].Source.First == '\n')
+            lines.Add(Measure(characters.Count, characters.Count));
     }
 
     public void Place(Rect box, TextAlignment alignment)

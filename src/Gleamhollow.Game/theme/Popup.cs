@@ -20,7 +20,9 @@ public sealed class Popup : IPlaceable
         Frame = Node.Box("Frame", width, height);
         Frame.Plate(Plates.Frame).Fill(0, 0, 0, -LipHeight);
         Card = Frame.Plate(Plates.Card).Fill(CardMargin, CardTop, CardMargin, MathF.Max(footer, CardMargin)).Node;
+        // The buttons of a footer stand side by side, and their captions show one size.
         Footer = Frame.Add("Footer").Band(Anchor.Bottom, footer);
+        Footer.Attach<SharedTextSize>();
         CloseButton = onClose == null ? null : Frame.CloseButton(onClose).Pin(Anchor.TopRight, -30, -CardTop - 26);
     }
 

@@ -7,9 +7,9 @@ public static class BoosterTeaser
     /// <returns>One hint for each booster.</returns>
     public static List<CanvasGroup> Dress(ButtonScale button)
     {
-        button.Picture("icons/video", 84).At(-146, 10);
-        button.Text(Ink.On(Palette.Blue), 56, 170).At(-12, 10).Translate("Play");
-        var bubble = button.Picture("home/hub/disc-violet", 150).At(146, 20);
+        button.Picture("icons/video", 78).At(-152, 10);
+        button.Text(Ink.On(Palette.Blue), 56, 196).At(-6, 10).Translate("Play");
+        var bubble = button.Picture("home/hub/disc-violet", 140).At(158, 20);
         return [.. SupportBoosters.All.Select(support =>
         {
             var hint = bubble.Picture(SourceSpriteLayout.SpriteName(support.type), 104).At(0, 6);

@@ -35,6 +35,7 @@ public static class SocialTheme
     {
         var bar = board.Row(12, "Tabs").Sized(RowWidth, TabBarHeight).Pin(Anchor.Top, 0, -UnderTabs + TabBarHeight / 2 + 14).Node;
         bar.Attach<ToggleGroup>();
+        bar.Attach<SharedTextSize>();
         return bar;
     }
 
@@ -50,7 +51,7 @@ public static class SocialTheme
                 SoundMusicController.instance.Fit();
             onChanged(isOn);
         };
-        return (toggle, toggle.Text(Ink.White, 46, width - 40).At(0, 7));
+        return (toggle, toggle.Text(Ink.White, 46, width - 28).At(0, 7));
     }
 
     public static RecyclingList RowList(this Node parent, string name) =>

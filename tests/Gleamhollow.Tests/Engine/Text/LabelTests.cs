@@ -54,6 +54,54 @@ public sealed class LabelTests
         Assert.Equal((true, 20), (label.Overflows, label.ShownFontSize));
     }
 
+    [Theory]
+    [InlineData("Zaps away toys that you don't", " need.")]
+    [InlineData("Тяни бустеры из кучи и держи", " их!")]
+    public void WrappedLinesAreEvenAndLeaveNoWordAlone(string head, string lastWord)
+    {
+        // Just too narrow for the last word, which a greedy break would put on a line of its own.
+        var width = stage.Label(head).TextBounds.Width + 2;
+        var label = stage.Label(head + lastWord, width);
+        label.Wraps = true;
+
+        var lines = label.Characters.ToArray().GroupBy(c => c.Pen.Y).Select(line => string.Concat(line.Select(c => c.Source.First)).Trim())
+            .ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.Contains(' ', lines[1]);
+        Assert.Equal(head + lastWord, string.Join(' ', lines));
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void CaptionsSideBySideShareTheSizeOfTheOneThatShrinksMost()
+    {
+        var row = stage.Canvas.Add("Tabs");
+        row.Attach<SharedTextSize>();
+        var (long_, short_) = (Caption(row, "Присоединиться", -300), Caption(row, "Поиск", 300));
+        var badge = Caption(short_.Node, "12", 0);
+        (badge.FontSize, badge.MinFontSize) = (30, 15);
+        var alone = Caption(stage.Canvas, "Поиск", 0);
+        stage.Step();
+
+        Assert.InRange(long_.ShownFontSize, 20, 50);
+        Assert.Equal(long_.ShownFontSize, short_.ShownFontSize, 0.01f);
+        Assert.Equal((30, 60), (badge.ShownFontSize, alone.ShownFontSize));
+
+        // Once the long caption fits at its full size, the short one is laid out again at its own.
+        long_.Text = "Ок";
+        stage.Step();
+        Assert.Equal((60, 60), (long_.ShownFontSize, short_.ShownFontSize));
+
+        Label Caption(Node parent, string text, float x)
+        {
+            var caption = parent.Add<Label>();
+            caption.Node.Size = new Vector2(260, 80);
+            caption.Node.AnchoredPosition = new Vector2(x, 0);
+            (caption.Text, caption.FontSize, caption.MinFontSize) = (text, 60, 20);
+            return caption;
+        }
+    }
+
     [Fact]
     public void ARestingLabelKeepsItsEffectsAndAllocatesNothing()
     {
