@@ -54,6 +54,7 @@ public sealed partial class BlockTreasureCtrll
             cell.Setup(CurrentIndex, dataBlockTreasures[position]);
         }
         ShowPath(positions.Count);
+        trsfParentChilds.Parent!.AnchoredPosition = BlockTreasureLayout.PathPlaceFor(positions.Count);
     }
 
     private void RunAnimClaim()
@@ -73,6 +74,7 @@ public sealed partial class BlockTreasureCtrll
             cells[0].SetActive(false);
             cells[0].BringToFront();
             ShowPath(shown.Count);
+            trsfParentChilds.Parent!.TweenAnchoredPosition(BlockTreasureLayout.PathPlaceFor(shown.Count), MoveTime).WithEase(Ease.InOutSine);
         });
     }
 

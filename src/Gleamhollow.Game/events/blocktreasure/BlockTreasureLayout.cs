@@ -8,6 +8,18 @@ public static class BlockTreasureLayout
     /// <summary>The path winds down the page: column, then row.</summary>
     private static readonly Vector2[] Places = [new(-1, 1), new(1, 1), new(1, 0), new(-1, 0), new(-1, -1), new(1, -1)];
 
+    /// <summary>
+    /// Where the path stands with so many packs on it. Near the chain's end the rows that are left stand in the middle of the page,
+    /// and a last pack in the very middle, rather than at the top left over an empty half.
+    /// </summary>
+    public static Vector2 PathPlaceFor(int packs)
+    {
+        var rowsLeft = packs == 0 ? Rows : (Math.Min(packs, Places.Length) + 1) / 2;
+        return new Vector2(packs == 1 ? ColumnX : 0, PathY - (Rows - rowsLeft) * RowStep / 2);
+    }
+
+    private const int Rows = 3;
+
     public static void Build(Node manager)
     {
         SourceSprite.instance.SourceSprites_KhungTreasure = [Theme.Sprite(Art + "cell-free"), Theme.Sprite(Art + "cell-priced")];

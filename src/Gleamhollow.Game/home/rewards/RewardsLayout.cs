@@ -65,10 +65,14 @@ public static class RewardsLayout
     private static Node SlotsFor(int count, Node parent)
     {
         var layout = parent.Add($"For{count}").Hidden();
-        var rows = count switch { <= 3 => 1, <= 8 => 2, <= 12 => 3, _ => 4 };
-        var step = count switch { <= 4 => new Vector2(330, 340), <= 6 => new Vector2(290, 270), _ => new Vector2(240, 230) };
-        // Many rows grow upwards, away from the chest.
-        var top = (rows - 1) * step.Y / 2 + (rows > 3 ? step.Y / 2 : 0);
+        // Past twelve, rows of five that are further apart: four rows of four would leave the amounts touching the row below.
+        var rows = count switch { <= 3 => 1, <= 8 => 2, <= 15 => 3, _ => 4 };
+        var step = count switch
+        {
+            <= 4 => new Vector2(330, 340), <= 6 => new Vector2(290, 270), <= 12 => new Vector2(240, 230), _ => new Vector2(200, 262),
+        };
+        // Many rewards grow upwards, away from the chest.
+        var top = (rows - 1) * step.Y / 2 + (count > 12 ? step.Y / 2 : 0);
         for (var row = 0; row < rows; row++)
         {
             var inRow = count / rows + (row < count % rows ? 1 : 0);
