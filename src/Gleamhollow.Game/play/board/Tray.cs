@@ -58,23 +58,29 @@ public sealed class Tray : Component
         point.Y > room.Low.Y && point.Y < room.High.Y && point.X > room.Low.X && point.X < room.High.X
         && point.Z > room.Low.Z && point.Z < room.High.Z;
 
+    // Only a toy that moves can leave the tray.
     protected override void Update()
     {
-        var isRefitted = World.Screen.BoundsOf(inside) != fitted;
-        if (isRefitted)
-            game.CalculateWallPosition();
-        // Only a toy that moves can leave the tray, unless the walls have moved and left a resting one outside.
-        if (!isRefitted && World.Physics.Moving.IsEmpty)
+        if (World.Physics.Moving.IsEmpty)
             return;
         strays.Clear();
         var room = Room;
-        if (isRefitted)
-        {
-            foreach (var toy in game.itemParent.Children)
-                NoteIfStray(toy.Find<Collider>(), room);
-        }
         foreach (var collider in World.Physics.Moving)
             NoteIfStray(collider, room);
+        FetchStrays();
+    }
+
+    // With the layout, and not in a frame, since a window that changes shape while the game is paused lays it out and draws it
+    // again with no frame passing. The walls that move may leave a resting toy outside, before the heap takes another step.
+    protected override void UpdateLayout()
+    {
+        if (World.Screen.BoundsOf(inside) == fitted)
+            return;
+        game.CalculateWallPosition();
+        strays.Clear();
+        var room = Room;
+        foreach (var toy in game.itemParent.Children)
+            NoteIfStray(toy.Find<Collider>(), room);
         FetchStrays();
     }
 

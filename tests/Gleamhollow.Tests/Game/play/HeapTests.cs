@@ -198,6 +198,25 @@ public sealed class HeapTests
                 .Contains(level.cam.WorldToScreen(item.Node.Position))));
     }
 
+    /// <summary>The window draws a paused game again when it changes shape, and no frame passes until the focus comes back.</summary>
+    [Fact]
+    public void The_row_and_the_tray_follow_a_window_resized_while_the_game_is_paused()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12) with { ScreenSize = new(450, 1000) });
+        var level = game.StageLevel([("duck", 30)], [("pig", 60)]);
+        game.Pick(["pig", "duck"]);
+        game.Run(1);
+
+        game.World.Pause();
+        game.World.Resize(new Vector2(800, 1200));
+        game.World.Redraw();
+
+        var screen = game.World.Screen;
+        Assert.All(level.selectedItems, (item, slot) => Assert.InRange(
+            (screen.BoundsOf(level.row.wells[slot]).Center - level.cam.WorldToScreen(item.Node.Position)).Length(), 0, 0.5));
+        Assert.All(level.Items.Where(item => item.IsLoose), item => Assert.True(level.tray.Holds(item.Node.Position)));
+    }
+
     [Fact]
     public void A_narrower_window_puts_the_toys_that_its_walls_left_outside_back_in_the_tray()
     {

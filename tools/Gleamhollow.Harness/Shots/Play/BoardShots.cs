@@ -78,6 +78,23 @@ public static class BoardShots
         stage.Take("mission");
     }
 
+    /// <summary>The window changes shape while it is out of focus: the row and the heap follow at once, as the window draws.</summary>
+    [Shot("play-resized")]
+    public static void Resized(Stage stage)
+    {
+        var game = Settled(stage, 13);
+        var kinds = game.Level.spawnedBoardItems.Select(item => item.id).Distinct().ToList();
+        game.Pick([kinds[0], kinds[1], kinds[1]]);
+        game.Run(1);
+        game.World.Pause();
+        game.World.Resize(game.World.Screen.Size * new Vector2(1, 1.25f));
+        game.World.Redraw();
+        stage.Take("paused");
+        game.World.Resume(0);
+        game.Run(0.5);
+        stage.Take("resumed");
+    }
+
     [Shot("play-rating")]
     public static void Rating(Stage stage)
     {
