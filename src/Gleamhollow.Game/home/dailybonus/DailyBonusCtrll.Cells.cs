@@ -16,6 +16,9 @@ public sealed partial class DailyBonusCtrll
     public Node objNoteDailyBonus = null!;
     public Label txtIconDay = null!;
     public Rig animChest = null!;
+
+    /// <summary>The top of the chest's information button, where the tail of the list of its contents points.</summary>
+    public Node trsfInfoChest = null!;
     public readonly List<Image> imgRewards = [], imgKhungDays = [];
     public readonly List<Label> txtDays = [], txtValueDays = [];
     public readonly List<Node> objCollectDays = [], trsfStatus = [];

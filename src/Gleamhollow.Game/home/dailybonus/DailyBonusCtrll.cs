@@ -92,7 +92,7 @@ public sealed partial class DailyBonusCtrll : RemoteEvent<DailyBonusCtrll>
     }
 
     public void ShowDetailRewardD7() =>
-        ShowDetailRewardsChest.instance.Show(animChest.Node.Position + Vector3.UnitY, currentDataDailyBonus[LastDay].rewards);
+        ShowDetailRewardsChest.instance.Show(trsfInfoChest.Position, currentDataDailyBonus[LastDay].rewards);
 
     private void CollectFromCell(int index, List<Reward> bundle)
     {

@@ -48,7 +48,8 @@ public static class DailyBonusLayout
         bonus.txtValueDays.Add(cell.Text(Ink.Gold, 62, 400).At(140, -2).Translate("Grand Chest"));
         bonus.objCollectDays.Add(CollectMark(cell, 300, 80).At(140, -84));
         bonus.trsfStatus.Add(cell.TickBadge(100).At(-100, -80).Node);
-        cell.IconButton(Palette.Blue, "icons/info", bonus.ShowDetailRewardD7, 80).Pin(Anchor.TopRight, -40, -34);
+        var info = cell.IconButton(Palette.Blue, "icons/info", bonus.ShowDetailRewardD7, 80).Pin(Anchor.TopRight, -40, -34);
+        bonus.trsfInfoChest = info.Node.Add("Tip").Pin(Anchor.Top);
     }
 
     private static float RowY(int index) => FirstRowY - index / Columns * (CellHeight + Gap);
