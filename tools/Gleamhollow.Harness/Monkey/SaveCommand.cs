@@ -5,8 +5,9 @@ namespace Gleamhollow.Harness;
 
 /// <summary>
 /// Writes the data folder of a player who has come to a level over a week of ordinary play, for the real game to open with
-/// --data-dir: a few minutes of tapping about, a level won on each of the last days, a guild once the level allows one, and
-/// other players on the leaderboard and in the guild list.
+/// --data-dir: a few minutes of tapping about, a level played on each of the last days (won for as long as the player is below
+/// the level asked for, lost after that), a guild once the level allows one, and other players on the leaderboard and in the
+/// guild list.
 /// </summary>
 public static class SaveCommand
 {
@@ -29,7 +30,7 @@ public static class SaveCommand
         return 0;
     }
 
-    /// <summary>Plays up to about this level, ending on the day before <paramref name="today"/>.</summary>
+    /// <summary>Plays up to this level, ending on the day before <paramref name="today"/>.</summary>
     /// <returns>The level that the player has come to.</returns>
     public static int Write(string folder, int level, DateTime today)
     {
@@ -52,11 +53,14 @@ public static class SaveCommand
             if (!report.IsClean)
                 throw new GameFailure($"The first minutes of play went wrong: {string.Join("; ", [.. report.Errors, .. report.Broken])}");
 
+            // The tapping about may have won a level or two, which the days make up for.
+            if (LevelOf(game) > level)
+                throw new GameFailure($"The first minutes of play went past level {level}, to {LevelOf(game)}.");
             for (var day = DaysPlayed - 1; day >= 0; day--)
             {
                 game.Device.Clock.Now = new DateTimeOffset(today.AddDays(-1 - 2 * day).AddHours(18), TimeSpan.Zero);
                 game.Restart().ReachHome();
-                game.PlayRoundTrip(LevelEnding.Win);
+                game.PlayRoundTrip(LevelOf(game) < level ? LevelEnding.Win : LevelEnding.Loss);
             }
 
             game.Do(() => Phone.Saves.Write(DesktopDevice.IdFile, game.Device.Device.Id));
