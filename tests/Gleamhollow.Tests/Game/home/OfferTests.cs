@@ -65,6 +65,20 @@ public sealed class OfferTests
         Assert.False(game.Shop.CheckPackBonus(null, null));
     }
 
+    /// <summary>Here the launch greets the player with the Christmas sale, so it is not the deals pop-up that asks for the window.</summary>
+    [Fact]
+    public void APackBonusWindowStillOpenShowsItsIconAndCountdownAtLaunchWithoutAPopUp()
+    {
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(37).Seasoned().On(2026, 12, 28, 10));
+        game.EarnPackBonus();
+        game.Restart(TimeSpan.FromMinutes(14));
+
+        game.Until(() => game.IsShown("_click_PackBonus"), seconds: 5);
+        game.Run(2);
+        Assert.StartsWith("01:4", game.Home.txtTimeDownPackBonus[0].Text);
+        Assert.False(game.IsShown("Deals/_click_Buy"));
+    }
+
     [Fact]
     public void TakingTheBarsPackShowsTheNewStockAndKeepsTheChosenBoosters()
     {
