@@ -70,7 +70,10 @@ internal static class Endpoints
     private static void Call<TRequest, TResult>(this WebApplication server, string route, Func<string, TRequest, Task<TResult>> handle) =>
         server.MapPost(route, async context =>
         {
-            var request = await JsonSerializer.DeserializeAsync<TRequest>(context.Request.Body, Wire.Json, context.RequestAborted);
+            // Read whole before it is parsed: parsing from the stream lets a null through where the type allows none.
+            using var body = new MemoryStream();
+            await context.Request.Body.CopyToAsync(body, context.RequestAborted);
+            var request = Wire.FromJson<TRequest>(body.GetBuffer().AsSpan(0, (int)body.Length));
             await Reply(context, await handle(Gate.PlayerOf(context), request ?? throw new JsonException()));
         });
 

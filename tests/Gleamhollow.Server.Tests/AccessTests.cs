@@ -5,9 +5,10 @@ using static Gleamhollow.Server.Tests.Sample;
 namespace Gleamhollow.Server.Tests;
 
 /// <summary>Each access rule, tried by a client that breaks it.</summary>
-public sealed class AccessTests : IAsyncLifetime
+/// <param name="serve">Makes a server with these further options over a store of its own.</param>
+public abstract partial class AccessTests(Func<string[], RunningServer> serve) : IAsyncLifetime
 {
-    private readonly RunningServer server = new();
+    private readonly RunningServer server = serve([]);
 
     public Task InitializeAsync() => server.InitializeAsync();
 
@@ -133,7 +134,7 @@ public sealed class AccessTests : IAsyncLifetime
     [InlineData("--address-rate", false)]
     public async Task A_flood_is_cut_off(string limit, bool othersGetThrough)
     {
-        var strict = new RunningServer(limit, "1");
+        var strict = serve([limit, "1"]);
         await strict.InitializeAsync();
         var eve = strict.Connect("eve");
 
@@ -146,3 +147,8 @@ public sealed class AccessTests : IAsyncLifetime
         await strict.DisposeAsync();
     }
 }
+
+public sealed class SqliteAccessTests() : AccessTests(options => new RunningServer(options));
+
+public sealed class PostgresAccessTests(PostgresCluster cluster)
+    : AccessTests(options => new RunningServer(["--postgres", cluster.NewDatabase(), .. options])), IClassFixture<PostgresCluster>;

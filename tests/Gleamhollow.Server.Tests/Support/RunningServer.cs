@@ -19,7 +19,7 @@ public sealed class RunningServer(params string[] options) : IAsyncLifetime, ILo
     /// <summary>Starts the server; after <see cref="Stop"/>, on the same port and data.</summary>
     public async Task InitializeAsync()
     {
-        string[] args = ["--urls", Address.ToString(), "--data-dir", Folder, "--player-rate", "1000", "--postgres", "", .. options];
+        string[] args = ["--urls", Address.ToString(), "--data-dir", Folder, "--player-rate", "1000", "--address-rate", "100000", "--postgres", "", .. options];
         running = await GameServer.Start(args, logging => logging.AddProvider(this).SetMinimumLevel(LogLevel.Trace));
         Address = new Uri(running.Urls.Single());
     }

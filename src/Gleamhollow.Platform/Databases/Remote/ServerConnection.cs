@@ -1,4 +1,3 @@
-using System.Net.Http.Json;
 using System.Text.Json;
 
 namespace Gleamhollow.Platform.Databases;
@@ -61,9 +60,10 @@ internal sealed class ServerConnection(Uri address, Func<Credentials> identify, 
                 request.Content = new StringContent(JsonSerializer.Serialize(body, body.GetType(), Wire.Json), null, "application/json");
 
             using var response = await http.Value.SendAsync(request);
+            var answer = await response.Content.ReadAsByteArrayAsync();
             if (response.IsSuccessStatusCode)
-                return (await response.Content.ReadFromJsonAsync<Answer<T>>(Wire.Json) ?? throw new JsonException()).Result;
-            var refusal = await response.Content.ReadFromJsonAsync<Refusal>(Wire.Json) ?? throw new JsonException();
+                return (Wire.FromJson<Answer<T>>(answer) ?? throw new JsonException()).Result;
+            var refusal = Wire.FromJson<Refusal>(answer) ?? throw new JsonException();
             throw new DatabaseException(refusal.Error, refusal.Message);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException or IOException)

@@ -35,6 +35,11 @@ internal static class Wire
     public static string ToJson(object value) => JsonSerializer.Serialize(value, Json);
 
     public static object FromJson(string json) => JsonSerializer.Deserialize<object>(json, Json)!;
+
+    /// <summary>
+    /// Parses a whole message. Never parse one from a stream: that path lets a null through into a member that takes none.
+    /// </summary>
+    public static T? FromJson<T>(ReadOnlySpan<byte> json) => JsonSerializer.Deserialize<T>(json, Json);
 }
 
 internal sealed record DocumentAddress(string Collection, string Id);
