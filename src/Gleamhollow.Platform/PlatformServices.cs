@@ -25,7 +25,7 @@ public sealed class PlatformServices : IDisposable
         Social = parts.Social ?? new NoSocialServices(log);
         var server = settings.Server != "" ? ConnectToServer(log) : null;
         (Documents, Realtime) = parts.Databases ?? (server != null ? (server, server) : OpenEmbeddedDatabase(log));
-        RemoteValues = new RemoteValues(parts.RemoteConfigSource ?? server ?? DefaultConfigSource(), Saves, Clock, completions);
+        RemoteValues = new RemoteValues(parts.RemoteConfigSource ?? server ?? DefaultConfigSource(log), Saves, Clock, completions);
         readinessCheck = parts.ReadinessCheck ?? (() => Task.CompletedTask);
     }
 
@@ -92,8 +92,8 @@ public sealed class PlatformServices : IDisposable
         return (database.Documents, database);
     }
 
-    private IRemoteConfigSource DefaultConfigSource() =>
-        new FolderConfigSource(Settings.RemoteConfigDir != "" ? Settings.RemoteConfigDir : Files.PathOf("remote-config"));
+    private IRemoteConfigSource DefaultConfigSource(PlatformLog log) =>
+        new FolderConfigSource(Settings.RemoteConfigDir != "" ? Settings.RemoteConfigDir : Files.PathOf("remote-config"), log);
 
     private T Own<T>(T part) where T : IDisposable
     {

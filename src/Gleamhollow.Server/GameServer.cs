@@ -50,7 +50,9 @@ public static class GameServer
             ? new SqliteStore(Path.Combine(settings.DataDir, DatabaseFile))
             : new PostgresStore(settings.Postgres, provider.GetRequiredService<ILogger<PostgresStore>>()));
         services.AddSingleton(provider => new SqlDocuments(provider.GetRequiredService<SqlStore>(), () => DateTime.UtcNow));
-        services.AddSingleton(new FolderConfigSource(settings.ConfigDir ?? Path.Combine(settings.DataDir, "config")));
+        services.AddSingleton(provider => new FolderConfigSource(
+            settings.ConfigDir ?? Path.Combine(settings.DataDir, "config"),
+            message => provider.GetRequiredService<ILogger<FolderConfigSource>>().LogWarning("{Notice}", message)));
         services.AddSingleton<SqlTree>();
         services.AddSingleton<Installations>();
         services.AddSingleton<AccessRules>();
