@@ -22,7 +22,7 @@ Usage: ./dev.sh COMMAND
   toys OUT.png [NAME...]                            draws the toys of these ids, tags or types from three sides
   seal NAME FILE                                    checks and seals a record, for use as a remote value
   sounds                                            synthesises content/sounds afresh
-  server [options]                                  runs the server
+  server [options]                                  runs the server; --help lists the options
   load [--players N] [--seconds N] [--postgres CS]  loads a server on loopback for a bounded time
   publish RID                                       makes a self-contained folder, as for linux-x64, win-x64 or osx-arm64
 END

@@ -14,9 +14,11 @@ public static class GameServer
     private const int MaxConnections = 20_000;
 
     /// <summary>Opens the store, creating its tables if need be, and starts listening.</summary>
-    public static async Task<WebApplication> Start(string[] args, Action<ILoggingBuilder>? logging = null)
+    public static Task<WebApplication> Start(string[] args, Action<ILoggingBuilder>? logging = null) =>
+        Start(ServerSettings.Read(args), logging);
+
+    internal static async Task<WebApplication> Start(ServerSettings settings, Action<ILoggingBuilder>? logging = null)
     {
-        var settings = ServerSettings.Read(args);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrel(kestrel =>
         {
