@@ -17,7 +17,7 @@ internal static class Endpoints
         server.MapGet(Wire.Config, async context => await Reply(context, await config.FetchAsync()));
         server.MapPost(Wire.Register, context => Reply<object>(context, null));
         MapDocuments(server, server.Services.GetRequiredService<SqlDocuments>(), rules);
-        MapRealtime(server, server.Services.GetRequiredService<SqlTree>(), rules, config);
+        MapRealtime(server, server.Services.GetRequiredService<SqlTree>(), rules, server.Services.GetRequiredService<RemoteVersion>());
     }
 
     private static void MapDocuments(WebApplication server, SqlDocuments documents, AccessRules rules)
@@ -35,12 +35,12 @@ internal static class Endpoints
             Wire.UpdateDocument, rules.CheckWrite, write => documents.Update(write.Collection, write.Id, write.Fields));
     }
 
-    private static void MapRealtime(WebApplication server, SqlTree tree, AccessRules rules, FolderConfigSource config)
+    private static void MapRealtime(WebApplication server, SqlTree tree, AccessRules rules, RemoteVersion version)
     {
         server.Call(Wire.ReadNode, async (string player, NodeAddress request) =>
         {
             await rules.CheckRead(player, request.Path);
-            return request.Path == BranchLayout.VersionNode ? await VersionOf(config) : await tree.Read(request.Path);
+            return RemoteVersion.Names(request.Path) ? (object?)await version.Read() : await tree.Read(request.Path);
         });
         server.Call(Wire.ReadChildren, async (string player, ChildrenRead request) =>
         {
@@ -53,10 +53,6 @@ internal static class Endpoints
         server.Write<ChildrenWrite>(
             Wire.UpdateNode, (player, write) => rules.CheckSet(player, write.Path), write => tree.UpdateChildren(write.Path, write.Fields));
     }
-
-    /// <summary>The version node is the remote value "Version_Android" itself, so the two can never disagree.</summary>
-    private static async Task<object?> VersionOf(FolderConfigSource config) =>
-        long.TryParse((await config.FetchAsync()).GetValueOrDefault("Version_Android"), out var version) ? version : null;
 
     private static void Write<TRequest>(
         this WebApplication server, string route, Func<string, TRequest, Task> rule, Func<TRequest, Task> write) =>

@@ -60,6 +60,8 @@ public static class GameServer
         services.AddSingleton<AccessRules>();
         services.AddSingleton<RateLimits>();
         services.AddSingleton<ChangeFeed>();
+        services.AddSingleton<RemoteVersion>();
+        services.AddHostedService(provider => provider.GetRequiredService<RemoteVersion>());
     }
 
     private static void LogToConsole(ILoggingBuilder logging) =>

@@ -1,4 +1,6 @@
 using System.Data.Common;
+using System.Text;
+using System.Text.Json;
 using Gleamhollow.Platform.Databases;
 using Npgsql;
 
@@ -27,7 +29,8 @@ internal sealed class PostgresStore : SqlStore
         this.log = log;
     }
 
-    public override Task Announce(SqlSession session, string branch) => session.Execute($"SELECT pg_notify('{Channel}', @0)", branch);
+    public override Task Announce(SqlSession session, NodeChange change) =>
+        session.Execute($"SELECT pg_notify('{Channel}', @0)", Wire.ToJson(change));
 
     public override void Dispose()
     {
@@ -51,6 +54,19 @@ internal sealed class PostgresStore : SqlStore
         _ = Task.Run(() => HearOtherInstances(closing.Token));
     }
 
+    // A notice that cannot be read, as from an instance of another version, has every listener look for itself.
+    private static NodeChange? ChangeIn(string payload)
+    {
+        try
+        {
+            return Wire.FromJson<NodeChange>(Encoding.UTF8.GetBytes(payload));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private async Task HearOtherInstances(CancellationToken stop)
     {
         while (!stop.IsCancellationRequested)
@@ -58,7 +74,7 @@ internal sealed class PostgresStore : SqlStore
             try
             {
                 await using var connection = await source.OpenConnectionAsync(stop);
-                connection.Notification += (_, notice) => OnChanged(notice.Payload);
+                connection.Notification += (_, notice) => OnChanged(ChangeIn(notice.Payload));
                 var session = new SqlSession(connection);
                 await session.Execute($"LISTEN {Channel}");
                 // Notices sent while nobody was listening are gone, so every listener looks for itself.

@@ -25,6 +25,18 @@ public abstract class RemoteValueTests(RunningServer server) : IAsyncLifetime
         foreach (var stray in strays)
             Assert.Single(server.LogLines, line => line.Contains(Path.Combine("config", stray) + " is no remote value"));
     }
+
+    [Fact]
+    public async Task A_listener_of_the_version_hears_it_and_then_each_new_one()
+    {
+        server.SetRemoteValue("Version_Android", "7");
+        var inbox = new Inbox();
+        using var listener = server.Connect("ann").ListenForValue(VersionNode, inbox.Add, inbox.Fail);
+        Assert.Equal(new RealtimeSnapshot(VersionNode, 7L), await inbox.Next());
+
+        server.SetRemoteValue("Version_Android", "8");
+        Assert.Equal(new RealtimeSnapshot(VersionNode, 8L), await inbox.Next());
+    }
 }
 
 public sealed class SqliteRemoteValueTests() : RemoteValueTests(new RunningServer());

@@ -5,7 +5,8 @@ using Microsoft.AspNetCore.SignalR;
 namespace Gleamhollow.Server;
 
 /// <summary>Streams a listener everything after the revision that it names. One connection carries one listener.</summary>
-internal sealed class LiveHub(SqlTree tree, AccessRules rules, ChangeFeed feed) : Hub
+internal sealed partial class LiveHub(SqlTree tree, RemoteVersion version, AccessRules rules, ChangeFeed feed, ILogger<LiveHub> log)
+    : Hub
 {
     [HubMethodName(Wire.LiveMethod)]
     public async IAsyncEnumerable<WatchResult> Listen(Watch watch, [EnumeratorCancellation] CancellationToken stop)
@@ -16,18 +17,23 @@ internal sealed class LiveHub(SqlTree tree, AccessRules rules, ChangeFeed feed) 
             yield break;
         }
 
-        using var alarm = feed.Watch(NodePath.Parse(watch.Path).Branch);
+        using var alarm = feed.Watch(watch);
         for (var first = true; ; first = false)
         {
-            var result = await tree.Poll(watch);
+            Reading(log, watch.Path, watch.Seen);
+            var result = RemoteVersion.Names(watch.Path) ? await version.Poll(watch) : await tree.Poll(watch);
             watch = watch with { Seen = result.Revision };
             // The first answer goes out even when it is empty: it gives the listener a revision to resume from.
             if (first || result.Nodes.Count > 0)
                 yield return result;
-            else
-                await alarm.Wait(stop);
+            // A full page may have more behind it. Otherwise nothing is read until a change past this revision comes.
+            if (result.Nodes.Count < ChildQuery.MaxLimit)
+                await alarm.Wait(result.Revision, stop);
         }
     }
+
+    [LoggerMessage(LogLevel.Trace, "A listener of {Path} reads what came after revision {Seen}.")]
+    private static partial void Reading(ILogger log, string path, long? seen);
 
     private async Task<Refusal?> RefusalOf(Watch watch)
     {

@@ -5,8 +5,8 @@ namespace Gleamhollow.Platform.Databases;
 /// <summary>What differs between the SQL engines: connections, transactions, and how word of a change gets round.</summary>
 internal abstract class SqlStore : IDisposable
 {
-    /// <summary>Called after a branch of the realtime tree has changed, with its path; with null when any branch may have.</summary>
-    public Func<string?, Task> OnChanged { get; set; } = _ => Task.CompletedTask;
+    /// <summary>Called after a write to the realtime tree has committed; with null when anything may have changed.</summary>
+    public Func<NodeChange?, Task> OnChanged { get; set; } = _ => Task.CompletedTask;
 
     public Task<T> Read<T>(Func<SqlSession, Task<T>> work) => Guarded(() => Connected(writing: false, link => work(new SqlSession(link))));
 
@@ -20,7 +20,7 @@ internal abstract class SqlStore : IDisposable
     }));
 
     /// <summary>Tells the other processes that share the store of a change, once the session's transaction commits.</summary>
-    public virtual Task Announce(SqlSession session, string branch) => Task.CompletedTask;
+    public virtual Task Announce(SqlSession session, NodeChange change) => Task.CompletedTask;
 
     public abstract void Dispose();
 

@@ -76,7 +76,7 @@ internal sealed class SqlTree(SqlStore store)
     private async Task Write(NodePath node, object value, bool merge)
     {
         value = node.Layout.Checked(value);
-        await store.Write(async session =>
+        var change = await store.Write(async session =>
         {
             var revision = await session.Number(
                 "INSERT INTO branches VALUES (@0, 1) ON CONFLICT (path) DO UPDATE SET revision = branches.revision + 1 RETURNING revision",
@@ -89,16 +89,19 @@ internal sealed class SqlTree(SqlStore store)
             }
 
             var key = node.Key ?? revision.ToString("D12", CultureInfo.InvariantCulture);
-            await session.Execute(
+            var place = node.Layout.OrderedBy is { } order ? children?.GetValueOrDefault(order) as long? : null;
+            var added = await session.Number(
                 """
                 INSERT INTO nodes (branch, name, body, place, added, changed) VALUES (@0, @1, @2, @3, @4, @4)
                 ON CONFLICT (branch, name) DO UPDATE SET body = excluded.body, place = excluded.place, changed = excluded.changed
+                RETURNING added
                 """,
-                node.Branch, key, Wire.ToJson(value), children?.GetValueOrDefault(node.Layout.OrderedBy!), revision);
-            await store.Announce(session, node.Branch);
-            return revision;
+                node.Branch, key, Wire.ToJson(value), place, revision);
+            var change = new NodeChange(node.Branch, key, revision, Added: added == revision, place);
+            await store.Announce(session, change);
+            return change;
         });
-        await store.OnChanged(node.Branch);
+        await store.OnChanged(change);
     }
 
     private static async Task<NodeRow?> Find(SqlSession session, NodePath node) =>
