@@ -48,18 +48,16 @@ internal static class Endpoints
             return await tree.ReadChildren(request.Path, request.Query);
         });
         server.Write<NodeWrite>(Wire.PushNode, rules.CheckPush, write => tree.Push(write.Path, write.Value));
-        server.Write<NodeWrite>(
-            Wire.SetNode, (player, write) => rules.CheckSet(player, write.Path), write => tree.Set(write.Path, write.Value));
-        server.Write<ChildrenWrite>(
-            Wire.UpdateNode, (player, write) => rules.CheckSet(player, write.Path), write => tree.UpdateChildren(write.Path, write.Fields));
+        server.Write<NodeWrite>(Wire.SetNode, rules.CheckSet, write => tree.Set(write.Path, write.Value));
+        server.Write<ChildrenWrite>(Wire.UpdateNode, rules.CheckUpdate, write => tree.UpdateChildren(write.Path, write.Fields));
     }
 
+    /// <summary>A write that passes its rule is stored as the rule returns it.</summary>
     private static void Write<TRequest>(
-        this WebApplication server, string route, Func<string, TRequest, Task> rule, Func<TRequest, Task> write) =>
+        this WebApplication server, string route, Func<string, TRequest, Task<TRequest>> rule, Func<TRequest, Task> write) =>
         server.Call(route, async (string player, TRequest request) =>
         {
-            await rule(player, request);
-            await write(request);
+            await write(await rule(player, request));
             return (object?)null;
         });
 

@@ -158,13 +158,13 @@ public abstract class DatabaseCases : IAsyncLifetime
         Assert.Equal("Foxes", await realtime.Read($"BaseInfoGuilds/{guild}"));
 
         var (request, open, inbox) = ($"{Requests(guild)}/ann", new ChildQuery("c", 0, 4), new Inbox());
-        await realtime.UpdateChildren(request, new Fields { ["n"] = "Ann", ["c"] = 0 });
+        await realtime.UpdateChildren(request, new Fields { ["n"] = "ann", ["c"] = 0 });
         using var listener = realtime.ListenForValue(request, inbox.Add, inbox.Fail);
         Assert.Equal("ann", (await inbox.Next()).Key);
         Assert.Equal("ann", Assert.Single(await realtime.ReadChildren(Requests(guild), open)).Key);
 
         await realtime.UpdateChildren(request, new Fields { ["c"] = 5 });
-        Assert.Equal(new Fields { ["n"] = "Ann", ["c"] = 5L }, (await inbox.Next()).Value);
+        Assert.Equal(new Fields { ["n"] = "ann", ["c"] = 5L }, (await inbox.Next()).Value);
         Assert.Empty(await realtime.ReadChildren(Requests(guild), open));
     }
 

@@ -26,8 +26,13 @@ internal sealed class BusyPlayer
 
     public long AcknowledgedWrites => levelsGained + messages.Count;
 
-    public async Task FoundGuild() =>
-        chat = $"Guilds/{await client.Add("Guilds", new Dictionary<string, object> { ["hostID"] = id })}/Messages";
+    /// <summary>Founds a guild as the game does, with its host's member document, which names them in its chat.</summary>
+    public async Task FoundGuild()
+    {
+        var guild = await client.Add("Guilds", new Dictionary<string, object> { ["hostID"] = id });
+        await client.Merge($"Guilds/{guild}/Members", id, new Dictionary<string, object> { ["userID"] = id, ["userName"] = id });
+        chat = $"Guilds/{guild}/Messages";
+    }
 
     public async Task Play(CancellationToken end)
     {

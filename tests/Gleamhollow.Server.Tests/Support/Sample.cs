@@ -12,11 +12,17 @@ public static class Sample
 
     public static string Requests(string guild) => $"Guilds/{guild}/Request Heart";
 
+    /// <summary>A message as the game words it. The sender is named as <see cref="FoundGuild"/> names them.</summary>
     public static Fields Message(string sender, long time) =>
-        new() { ["title"] = "Message", ["t"] = time, ["i"] = sender, ["n"] = "Name", ["a"] = 1L, ["m"] = "Hello" };
+        new() { ["title"] = "Message", ["t"] = time, ["i"] = sender, ["n"] = sender, ["a"] = 1L, ["m"] = "Hello" };
 
-    public static Task<string> FoundGuild(this IDocumentDatabase database, string host, string name = "Guild", int members = 1) =>
-        database.Add("Guilds", new Fields { ["hostID"] = host, ["guildName"] = name, ["memberCount"] = members });
+    /// <summary>Founds a guild as the game does: the guild, and then its host's member document.</summary>
+    public static async Task<string> FoundGuild(this IDocumentDatabase database, string host, string name = "Guild", int members = 1)
+    {
+        var guild = await database.Add("Guilds", new Fields { ["hostID"] = host, ["guildName"] = name, ["memberCount"] = members });
+        await database.Merge($"Guilds/{guild}/Members", host, new Fields { ["userID"] = host, ["userName"] = host });
+        return guild;
+    }
 
     public static long[] Range(int first, int count) => [.. Enumerable.Range(first, count).Select(number => (long)number)];
 
