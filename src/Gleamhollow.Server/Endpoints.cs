@@ -24,10 +24,11 @@ internal static class Endpoints
     {
         server.Call(Wire.GetDocument, (string _, DocumentAddress request) => documents.Get(request.Collection, request.Id));
         server.Call(Wire.QueryDocuments, (string _, DocumentQuery query) => documents.Query(query));
+        var founding = server.Services.GetRequiredService<GuildFounding>();
         server.Call(Wire.AddDocument, (string player, NewDocument request) =>
         {
             AccessRules.CheckAdd(player, request);
-            return documents.Add(request.Collection, request.Fields);
+            return founding.Found(player, request.Fields);
         });
         server.Write<DocumentWrite>(
             Wire.MergeDocument, rules.CheckWrite, write => documents.Merge(write.Collection, write.Id, write.Fields));

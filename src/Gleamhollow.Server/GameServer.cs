@@ -51,13 +51,14 @@ public static class GameServer
         services.AddSingleton<SqlStore>(provider => string.IsNullOrEmpty(settings.Postgres)
             ? new SqliteStore(Path.Combine(settings.DataDir, DatabaseFile))
             : new PostgresStore(settings.Postgres, provider.GetRequiredService<ILogger<PostgresStore>>()));
-        services.AddSingleton(provider => new SqlDocuments(provider.GetRequiredService<SqlStore>(), () => DateTime.UtcNow));
+        services.AddSingleton(provider => new SqlDocuments(provider.GetRequiredService<SqlStore>(), () => DateTime.UtcNow, shared: true));
         services.AddSingleton(provider => new FolderConfigSource(
             settings.ConfigDir ?? Path.Combine(settings.DataDir, "config"),
             message => provider.GetRequiredService<ILogger<FolderConfigSource>>().LogWarning("{Notice}", message)));
         services.AddSingleton<SqlTree>();
         services.AddSingleton<Installations>();
         services.AddSingleton<AccessRules>();
+        services.AddSingleton<GuildFounding>();
         services.AddSingleton<RateLimits>();
         services.AddSingleton<ChangeFeed>();
         services.AddSingleton<RemoteVersion>();

@@ -14,6 +14,9 @@ public abstract class DatabaseCases : IAsyncLifetime
 
     protected abstract (IDocumentDatabase Documents, IRealtimeDatabase Realtime) SignIn(string player);
 
+    /// <summary>The store behind the databases, for setting up what no call could write.</summary>
+    private protected abstract SqlStore OpenStore();
+
     [Fact]
     public async Task A_merge_creates_and_keeps_other_fields_while_an_update_needs_the_document()
     {
@@ -66,14 +69,19 @@ public abstract class DatabaseCases : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Players_who_increment_their_level_out_of_bounds_do_not_hide_the_pages_after_them()
+    public async Task Players_stored_beyond_the_bounds_of_today_do_not_hide_the_pages_after_them()
     {
-        foreach (var (id, level) in new[] { ("eve", 1_000_000_000_000_000), ("mal", 1_000_000_000_000_000), ("ann", 50) })
+        // As they could be when the bounds were wider.
+        using (var store = OpenStore())
         {
-            var (own, _) = SignIn(id);
-            await own.Merge("Users", id, new Fields { ["level"] = level, ["levelPassDate"] = Noon });
-            await own.Update("Users", id, new Fields { ["level"] = FieldValue.Increment(1) });
+            foreach (var id in new[] { "eve", "mal" })
+            {
+                const string Insert = """INSERT INTO users (parent, id, "level", "levelPassDate") VALUES ('', @0, @1, @2)""";
+                await store.Write(session => session.Execute(Insert, id, 1_000_000_000_000_001, Noon.Ticks));
+            }
         }
+        var (ann, _) = SignIn("ann");
+        await ann.Merge("Users", "ann", new Fields { ["level"] = 50, ["levelPassDate"] = Noon });
 
         Assert.Equal(["eve", "mal", "ann"], await AllPages(SignIn("bob").Documents, Ranking()));
     }
@@ -81,18 +89,18 @@ public abstract class DatabaseCases : IAsyncLifetime
     [Fact]
     public async Task Guilds_are_found_by_size_and_by_exact_name_and_keep_their_members_apart()
     {
-        var (documents, _) = SignIn("ann");
-        var full = await documents.FoundGuild("ann", "Foxes", members: 50);
-        var large = await documents.FoundGuild("ann", "Foxes", members: 49);
-        var small = await documents.FoundGuild("ann", "foxes", members: 1);
-        var middle = await documents.FoundGuild("ann", "Foxes ", members: 2);
-        await documents.Merge($"Guilds/{small}/Members", "ann", new Fields { ["level"] = 5, ["levelPassDate"] = Noon });
+        var full = await SignIn("ann").Documents.FoundGuild("ann", "Foxes", members: 50);
+        var large = await SignIn("bob").Documents.FoundGuild("bob", "Foxes", members: 49);
+        var middle = await SignIn("cat").Documents.FoundGuild("cat", "Foxes ", members: 2);
+        var (documents, _) = SignIn("dan");
+        var small = await documents.FoundGuild("dan", "foxes", members: 1);
+        await documents.Merge($"Guilds/{small}/Members", "dan", new Fields { ["level"] = 5, ["levelPassDate"] = Noon });
 
         var guilds = new DocumentQuery("Guilds");
         Assert.Equal([small, middle, large], await AllPages(documents, guilds.WhereLessThan("memberCount", 50)));
         var namesakes = new[] { full, large }.Order(StringComparer.Ordinal);
         Assert.Equal(namesakes, await AllPages(documents, guilds.WhereEqualTo("guildName", "Foxes")));
-        Assert.Equal(["ann"], await AllPages(documents, Ranking($"Guilds/{small}/Members")));
+        Assert.Equal(["dan"], await AllPages(documents, Ranking($"Guilds/{small}/Members")));
         Assert.Empty(await AllPages(documents, Ranking($"Guilds/{large}/Members")));
     }
 
@@ -140,7 +148,8 @@ public abstract class DatabaseCases : IAsyncLifetime
         Assert.Equal(Range(11, 2), await inbox.Times(2));
 
         await realtime.Push(Chat(guild), Message("ann", 9));
-        await realtime.Push(Chat(await documents.FoundGuild("ann")), Message("ann", 50));
+        var (other, otherChat) = SignIn("bob");
+        await otherChat.Push(Chat(await other.FoundGuild("bob")), Message("bob", 50));
         await Task.WhenAll(Range(100, 20).Select(time => Task.Run(() => realtime.Push(Chat(guild), Message("ann", time)))));
         await realtime.Push(Chat(guild), Message("ann", 999));
 
@@ -188,6 +197,8 @@ public abstract class ServerDatabaseCases(RunningServer server) : DatabaseCases
         var client = server.Connect(player);
         return (client, client);
     }
+
+    private protected override SqlStore OpenStore() => server.OpenStore();
 }
 
 public sealed class SqliteServerCases() : ServerDatabaseCases(new RunningServer());
@@ -214,6 +225,8 @@ public sealed class EmbeddedCases : DatabaseCases
     }
 
     protected override (IDocumentDatabase, IRealtimeDatabase) SignIn(string player) => (database.Documents, database);
+
+    private protected override SqlStore OpenStore() => new SqliteStore(DatabaseFile);
 
     [Fact]
     public async Task The_file_is_opened_by_its_first_use_and_set_aside_when_it_is_noise()

@@ -53,6 +53,36 @@ public sealed class SharedGameTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task At_its_last_level_the_game_writes_within_the_servers_bounds_and_its_second_guild_replaces_the_first()
+    {
+        const int Last = LevelFile.LastLevel;
+        using var winner = Play("ann", level: Last);
+        var playable = 0;
+        winner.Do(() => playable = Manager.instance.TotalLevel);
+        WinALevel(winner);
+        var reader = server.Connect("reader");
+        Assert.Equal((CollectionLayout.HighestLevel, Last + 1L), (playable + 1, (await reader.Get("Users", "ann"))!.Fields["level"]));
+
+        winner.OpenGuilds();
+        winner.FoundGuild("Lanterns");
+        WaitFor(winner, () => OwnGuild(winner) != "");
+        var first = OwnGuild(winner);
+        Assert.Equal((1L, Last + 1L), await CountsOf(reader, first));
+        winner.Say("Anyone there?");
+        WaitFor(winner, () => winner.Rows<ChatView>().Count == 1);
+        var name = "";
+        winner.Do(() => name = Omvik.Firestore.FirestoreManager.instance.UserName);
+        Assert.StartsWith($"<size=50>{name}</size>", winner.Rows<ChatView>()[0].someTextText.Text);
+
+        winner.Click("Chat Panel/Header/_click_LeaveChat");
+        winner.FoundGuild("Embers");
+        WaitFor(winner, () => OwnGuild(winner) != first);
+        var suggested = await reader.Query(new DocumentQuery("Guilds").WhereLessThan("memberCount", 50));
+        Assert.Equal((OwnGuild(winner), "Embers"), (Assert.Single(suggested).Id, suggested[0].Fields["guildName"]));
+        Assert.Null(await reader.Get("Guilds", first));
+    }
+
+    [Fact]
     public async Task The_chat_catches_up_when_its_server_is_back_without_loss_or_repeats()
     {
         using var ann = Play("ann", level: 60);
@@ -107,6 +137,12 @@ public sealed class SharedGameTests : IAsyncLifetime
     {
         Device = phone => (phone.Device.Id, phone.Settings) = (player, phone.Settings with { Server = server.Address.ToString() }),
     });
+
+    private static async Task<(long Members, long Score)> CountsOf(IDocumentDatabase database, string guild)
+    {
+        var fields = (await database.Get("Guilds", guild))!.Fields;
+        return ((long)fields["memberCount"], (long)fields["allLevel"]);
+    }
 
     private static string OwnGuild(TestGame game)
     {

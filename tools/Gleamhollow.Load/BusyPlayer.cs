@@ -29,7 +29,7 @@ internal sealed class BusyPlayer
     /// <summary>Founds a guild as the game does, with its host's member document, which names them in its chat.</summary>
     public async Task FoundGuild()
     {
-        var guild = await client.Add("Guilds", new Dictionary<string, object> { ["hostID"] = id });
+        var guild = await client.Add("Guilds", new Dictionary<string, object> { ["hostID"] = id, ["memberCount"] = FieldValue.Increment(1) });
         await client.Merge($"Guilds/{guild}/Members", id, new Dictionary<string, object> { ["userID"] = id, ["userName"] = id });
         chat = $"Guilds/{guild}/Messages";
     }

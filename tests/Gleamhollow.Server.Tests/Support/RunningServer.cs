@@ -30,6 +30,15 @@ public sealed class RunningServer(params string[] options) : IAsyncLifetime, ILo
         return clients[^1];
     }
 
+    /// <summary>Opens the store under this server beside it.</summary>
+    internal SqlStore OpenStore()
+    {
+        var postgres = Array.LastIndexOf(options, "--postgres");
+        return postgres >= 0
+            ? new PostgresStore(options[postgres + 1], Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance)
+            : new SqliteStore(Path.Combine(Folder, GameServer.DatabaseFile));
+    }
+
     public void SetRemoteValue(string key, string value) =>
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, "config")).FullName, key + ".txt"), value);
 

@@ -9,7 +9,11 @@ internal enum FieldKind
 }
 
 /// <summary>A named value that a document or a node may hold, with its type and bounds.</summary>
-internal sealed record Field(string Name, FieldKind Kind, int MaxLength = 0)
+/// <param name="MaxLength">The most characters of a text.</param>
+/// <param name="Least">The least whole number that the game writes.</param>
+/// <param name="Most">The largest whole number that the game writes.</param>
+internal sealed record Field(
+    string Name, FieldKind Kind, int MaxLength = 0, long Least = -Field.MaxNumber, long Most = Field.MaxNumber)
 {
     public const int ShortText = 100;
     public const int LongText = 1000;
@@ -21,6 +25,9 @@ internal sealed record Field(string Name, FieldKind Kind, int MaxLength = 0)
 
     public static Field Number(string name) => new(name, FieldKind.Number);
 
+    /// <summary>A whole number from the least to the most, both included.</summary>
+    public static Field Number(string name, long least, long most) => new(name, FieldKind.Number, Least: least, Most: most);
+
     public static Field Flag(string name) => new(name, FieldKind.Flag);
 
     public static Field Time(string name) => new(name, FieldKind.Time);
@@ -29,15 +36,26 @@ internal sealed record Field(string Name, FieldKind Kind, int MaxLength = 0)
         fields.FirstOrDefault(field => field.Name == name) ?? throw DatabaseException.Malformed("There is no field of that name here.");
 
     /// <summary>Returns the value in the form in which it is read back, or throws when it does not fit this field.</summary>
-    public object Checked(object? value) => (Kind, value) switch
+    /// <param name="asTheGameWrites">Holds a number to <see cref="Least"/> and <see cref="Most"/> as well.</param>
+    public object Checked(object? value, bool asTheGameWrites = false)
     {
-        (FieldKind.Text, string text) when text.Length > MaxLength =>
-            throw new DatabaseException(DatabaseError.TooLarge, $"\"{Name}\" holds at most {MaxLength} characters."),
-        (FieldKind.Text, string text) when !text.Contains('\0') => text,
-        (FieldKind.Number, int number) => (long)number,
-        (FieldKind.Number, long number and >= -MaxNumber and <= MaxNumber) => number,
-        (FieldKind.Flag, bool flag) => flag,
-        (FieldKind.Time, DateTime time) => time,
-        _ => throw DatabaseException.Malformed($"\"{Name}\" takes a value of the kind {Kind}."),
-    };
+        if (Kind == FieldKind.Number && value is int or long)
+        {
+            var number = Convert.ToInt64(value);
+            var (least, most) = asTheGameWrites ? (Least, Most) : (-MaxNumber, MaxNumber);
+            return number >= least && number <= most
+                ? number
+                : throw DatabaseException.Malformed($"\"{Name}\" takes a whole number from {least} to {most}.");
+        }
+
+        return (Kind, value) switch
+        {
+            (FieldKind.Text, string text) when text.Length > MaxLength =>
+                throw new DatabaseException(DatabaseError.TooLarge, $"\"{Name}\" holds at most {MaxLength} characters."),
+            (FieldKind.Text, string text) when !text.Contains('\0') => text,
+            (FieldKind.Flag, bool flag) => flag,
+            (FieldKind.Time, DateTime time) => time,
+            _ => throw DatabaseException.Malformed($"\"{Name}\" takes a value of the kind {Kind}."),
+        };
+    }
 }

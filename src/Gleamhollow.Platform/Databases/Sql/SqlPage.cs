@@ -46,7 +46,8 @@ internal static class SqlPage
     {
         foreach (var order in index.Order)
         {
-            // Increments can carry a number past the bounds of a write. Refusing its cursor would end everybody's paging there.
+            // A document stored before its field's bounds were narrowed may lie beyond them. Refusing its cursor would end
+            // everybody's paging there.
             var (field, value) = (layout[order.Field], document.Fields.GetValueOrDefault(order.Field));
             var key = field.Kind == FieldKind.Number && value is long and not long.MinValue ? value : ToColumn(field.Checked(value));
             yield return order.Descending ? -(long)key : key;
