@@ -8,6 +8,12 @@ public sealed class CountPanel : Component
 {
     public const float SlotWidth = 112, Ends = 20, SlideSeconds = 0.2f;
 
+    /// <summary>Beside many goals a pill is made smaller, down to this, rather than cover them.</summary>
+    private const float LeastScale = 0.6f;
+
+    /// <summary>The width that the pill may take, with its margins.</summary>
+    public Func<float> room = () => float.PositiveInfinity;
+
     /// <summary>How wide the pill is with so many kinds on it.</summary>
     public static float LengthFor(int kinds) => kinds * SlotWidth + 2 * Ends;
 
@@ -31,7 +37,9 @@ public sealed class CountPanel : Component
             Node.SizeDelta = Node.SizeDelta with { X = LengthFor(0) };
         Node.SetActive(true);
         Node.KillTweens();
-        Node.TweenSizeDelta(Node.SizeDelta with { X = LengthFor(slot.Node.SiblingIndex + 1) }, SlideSeconds).InRealTime();
+        var length = LengthFor(slot.Node.SiblingIndex + 1);
+        Node.Scale = Math.Clamp(room() / length, LeastScale, 1);
+        Node.TweenSizeDelta(Node.SizeDelta with { X = length }, SlideSeconds).InRealTime();
         return slot;
     }
 
@@ -39,6 +47,7 @@ public sealed class CountPanel : Component
     {
         Node.KillTweens();
         Node.Hidden().SizeDelta = Node.SizeDelta with { X = LengthFor(0) };
+        Node.Scale = 1;
         foreach (var slot in Node.Children)
             slot.Hidden().Get<Image>().Sprite = null;
     }

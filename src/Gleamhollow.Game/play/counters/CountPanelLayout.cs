@@ -6,12 +6,14 @@ namespace Omvik;
 /// </summary>
 public static class CountPanelLayout
 {
-    private const float Height = 84, Margin = 18, MissionY = -206, EventY = -302, IconSize = 66, NumberWidth = 48, FlierSize = 120;
+    private const float Height = 84, Margin = 18, Gap = 14, MissionY = -206, EventY = -302, IconSize = 66, NumberWidth = 48, FlierSize = 120;
 
     public static void Build(UIController hud)
     {
         hud.backgroundCountMissionItem = Panel(hud.playArea, MissionY, kinds: 2).Named("MissionCounts");
         hud.backgroundCountEventItem = Panel(hud.playArea, EventY, kinds: 6).Named("EventCounts");
+        foreach (var panel in new[] { hud.backgroundCountMissionItem, hud.backgroundCountEventItem })
+            panel.room = () => hud.RoomBesideGoals() - Margin - Gap;
     }
 
     public static Node FlyingIcon(Node parent, Sprite? icon)

@@ -22,6 +22,9 @@ public sealed class GoalItemController : Component
     private Node Back => Node.Children[0];
     private Node Face => Node.Children[1];
 
+    /// <summary>The width of the card's face, which the card's own node does not have.</summary>
+    public float Width => Face.Width;
+
     public static Vector2 PositionAt(int place) => new(95 + 170 * place, -98.5f);
 
     public void Write(int value) => txtCounter.Text = (count = value).ToString();

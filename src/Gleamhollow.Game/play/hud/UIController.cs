@@ -37,6 +37,16 @@ public sealed partial class UIController : Singleton<UIController>
         backgroundCountEventItem.Clear();
     }
 
+    /// <summary>The width that the goals leave free at the right of their band, where the counting pills stand.</summary>
+    public float RoomBesideGoals()
+    {
+        var cards = GoalCards.Count(card => card.IsInStrip);
+        if (cards == 0)
+            return float.PositiveInfinity;
+        var cardWidth = GoalCards.First().Width;
+        return playArea.Width - goalItemParent.AnchoredPosition.X - GoalItemController.PositionAt(cards - 1).X - cardWidth / 2;
+    }
+
     public void ShowTime(float seconds)
     {
         if ((int)seconds == shownSeconds)

@@ -88,6 +88,27 @@ public sealed class SpecialObjectTests : LevelScene
     }
 
     [Fact]
+    public void Beside_four_goals_the_counting_pill_shrinks_to_keep_clear_of_them()
+    {
+        var first = Card("duck");
+        Game.Do(() =>
+        {
+            foreach (var extra in new[] { "owl", "bee" })
+                Hud.SpawnGoalItemVisual(extra, 3, first.imgItem.Sprite!);
+            foreach (var icon in new[] { "items/star", "items/key", "items/coin", "items/clock" })
+                Level.StartRoutine(Level.CollectEventItem(Level.row[0], Theme.Sprite(icon), 1));
+        });
+        Game.Run(1.2);
+
+        var screen = Game.World.Screen;
+        var pill = Hud.backgroundCountEventItem.Node;
+        var goalsEnd = Hud.goalItemParent.FindAllInChildren<Image>().Max(face => screen.BoundsOf(face.Node).Max.X);
+        Assert.Equal(4, Hud.goalItemParent.Children.Count);
+        Assert.InRange(pill.Scale, 0.6f, 0.95f);
+        Assert.True(screen.BoundsOf(pill).Min.X > goalsEnd, $"The pill starts at {screen.BoundsOf(pill).Min.X}, the goals end at {goalsEnd}.");
+    }
+
+    [Fact]
     public void A_Christmas_set_counts_once_and_only_for_a_kind_that_the_level_placed()
     {
         Level.ingredient.Clear();
