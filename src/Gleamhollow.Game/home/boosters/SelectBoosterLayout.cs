@@ -50,6 +50,7 @@ public static class SelectBoosterLayout
     {
         home.objBtnPlayInSelectBooster = PlayButton(footer, 480).Node;
         var retry = home.objRetryBtns = footer.Box("Retry").Hidden();
+        retry.Attach<SharedTextSize>();
         PlayButton(retry, 340).At(-226, 0);
 
         home.groupsRandomBoosters.AddRange(BoosterTeaser.Dress(retry.Button(Palette.Blue, home._click_PlayWithAds, 430, 176).At(196, 0)));
