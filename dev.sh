@@ -13,7 +13,8 @@ Usage: ./dev.sh COMMAND
        [--sample N]                                 ... or only N levels of each badge from that range
   monkey --seeds A-B --minutes M [--jobs N]         taps at random over the whole game; a seed replays its failure, and
          [--trace DIR]                              --trace keeps its moves, its log and its last picture
-  kills N                                           plays the real program and kills it, N times
+  kills N [SEED]                                    plays the real program and kills it, N times; a seed that a run
+                                                    printed clicks and waits as that run did
   save DIR --level N [--date yyyy-MM-dd]            writes the data folder of a player who has come to level N over the week
                                                     before that day (by default today), for ./run.sh --data-dir DIR
   bench                                             prints the speed and memory figures
@@ -57,8 +58,8 @@ case "${1:-}" in
     exec dotnet "$(program Gleamhollow.ContentBuilder)" "$ROOT" "$@"
     ;;
   kills)
-    [[ ${2:-} =~ ^[0-9]+$ ]] || usage
-    KILL_ROUNDS=$2 exec "$ROOT/test.sh" --filter KillTests --logger "console;verbosity=detailed"
+    [[ ${2:-} =~ ^[0-9]+$ && ${3:-0} =~ ^[0-9]+$ && $# -le 3 ]] || usage
+    KILL_ROUNDS=$2 KILL_SEED=${3:-} exec "$ROOT/test.sh" --filter KillTests --logger "console;verbosity=detailed"
     ;;
   server)
     build "$ROOT/src/Gleamhollow.Server"

@@ -8,23 +8,43 @@ namespace Gleamhollow.Tests;
 
 /// <summary>
 /// The game's own program, clicked at random and killed at a random moment, again and again on one data folder. Its test-mode log
-/// tells what it held and when. <c>./dev.sh kills N</c> sets the number of rounds.
+/// tells what it held and when. <c>./dev.sh kills N [SEED]</c> sets the number of rounds, and the seed of the clicks and pauses
+/// that a failure printed.
 /// </summary>
-public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
+public sealed partial class KillTests : IDisposable
 {
     /// <summary>The second that may be lost, and what a busy machine adds to it in late frames and slow writes.</summary>
     private const double MostSecondsLost = 1 + 1.5;
+
+    /// <summary>The log's lines of one frame come within this many seconds of each other; the next frame's come later.</summary>
+    private const double ClaimMoment = 0.005;
+
+    /// <summary>A round whose clicks change nothing that is saved in this time has nothing to lose, and tests nothing.</summary>
+    private static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(10);
 
     /// <summary>Half the usual size, which spares software GL most of its work.</summary>
     private static readonly Vector2 WindowSize = new(270, 480);
 
     private static readonly int Rounds = int.TryParse(Environment.GetEnvironmentVariable("KILL_ROUNDS"), out var rounds) ? rounds : 2;
 
+    private readonly ITestOutputHelper output;
     private readonly VirtualScreen screen = new(height: 535);
     private readonly TempFolder folder = new();
-    private readonly Random random = new();
+    private readonly int seed;
+    private readonly Random random;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private List<Vector2> targets = [];
+
+    /// <summary>The preferences that record claims, as the log has named them so far.</summary>
+    private readonly HashSet<string> claimsSeen = [];
+
+    public KillTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        seed = int.TryParse(Environment.GetEnvironmentVariable("KILL_SEED"), out var given) ? given : Random.Shared.Next();
+        random = new Random(seed);
+        output.WriteLine($"Seed {seed}: \"./dev.sh kills N {seed}\" clicks and waits as this run does.");
+    }
 
     [Theory]
     [InlineData(8)]
@@ -39,22 +59,20 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         for (var round = 0; round < Rounds / 2; round++)
         {
             var before = Saved();
-            var (changes, killedAt) = PlayAndKill(waitsForAChange: round % 4 != 3);
-            var after = Saved();
-            foreach (var (name, value) in after)
+            var (changes, killedAt) = PlayAndKill(before, $"Round {round + 1}");
+            claimsSeen.UnionWith(changes.Select(change => change.Name).Where(IsClaim));
+            var kept = KeptOf(before, changes, Saved());
+            foreach (var (name, (history, index)) in kept)
             {
-                var history = changes.Where(change => change.Name == name).Prepend(new Change(name, before[name], 0)).ToList();
-                var kept = history.FindLastIndex(change => change.Value == value);
-                Assert.True(kept >= 0, $"{name} was saved as {value}, which it never was: {string.Join(", ", history)}");
-                var lost = kept + 1 < history.Count ? killedAt - history[kept + 1].Second : 0;
-                Assert.True(lost <= MostSecondsLost, $"{name} lost {lost:0.00} s: {string.Join(", ", history)}");
+                var lost = index + 1 < history.Count ? killedAt - history[index + 1].Second : 0;
+                Assert.True(lost <= MostSecondsLost, $"{name} lost {lost:0.00} s: {Shown(history)}");
                 worstLoss = Math.Max(worstLoss, lost);
+                changeCount += history.Zip(history.Skip(1)).Count(pair => pair.First.Value != pair.Second.Value);
             }
-
-            changeCount += changes.Count;
+            AssertClaimsKeptWithTheirRewards(changes, kept);
         }
 
-        PlayAndKill(waitsForAChange: false);
+        PlayAndKill(Saved(), roundThatMustChange: null);
         output.WriteLine($"From level {level}: {Rounds / 2} kills, {changeCount} changes, at most {worstLoss:0.00} s lost, "
             + $"ending with {string.Join(", ", Saved())}");
     }
@@ -65,35 +83,97 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         folder.Dispose();
     }
 
-    private static string PassPhrase => SettingsLoader.Packaged().PassPhrase("PlayerData");
+    private static string PassPhrase => PassPhraseOf("PlayerData");
 
-    [GeneratedRegex(@"^(?:Add )?(Coin|Level|Undo|Magnet|FreezeTime|Fan): (\d+)$")]
+    private static string PassPhraseOf(string record) => SettingsLoader.Packaged().PassPhrase(record);
+
+    /// <summary>A number of the player's record as it is stored, or a claim as it is recorded.</summary>
+    [GeneratedRegex(@"^(?:Stored (\w+)|(Christmas Sales Taken|Offer Taken [^:]+)): (-?\d+)$")]
     private static partial Regex ChangeLine();
 
-    /// <param name="waitsForAChange">The random moment lies soon after a change, when there is something to lose.</param>
-    private (List<Change> Changes, double KilledAt) PlayAndKill(bool waitsForAChange)
+    private static Change? ChangeIn(string line, double second) => ChangeLine().Match(line) is { Success: true } match
+        ? new(match.Groups[match.Groups[1].Success ? 1 : 2].Value, int.Parse(match.Groups[3].Value), second)
+        : null;
+
+    /// <summary>Each field's values in the order they were held, from the launch's on, and the one that the disk kept.</summary>
+    private Dictionary<string, (List<Change> History, int Kept)> KeptOf(
+        Dictionary<string, int> before, List<Change> changes, Dictionary<string, int> after)
+    {
+        var kept = new Dictionary<string, (List<Change> History, int Kept)>();
+        foreach (var name in after.Keys.Union(changes.Select(change => change.Name)))
+        {
+            var value = after.GetValueOrDefault(name);
+            var history = changes.Where(change => change.Name == name).Prepend(new(name, before.GetValueOrDefault(name), 0)).ToList();
+            kept[name] = (history, history.FindLastIndex(change => change.Value == value));
+            Assert.True(kept[name].Kept >= 0, $"{name} was saved as {value}, which it never was: {Shown(history)}");
+        }
+        return kept;
+    }
+
+    /// <summary>
+    /// A claim is saved with its rewards or neither is: they are credited in the same moment, and the log shows them side by side,
+    /// before the claim or after it.
+    /// </summary>
+    private void AssertClaimsKeptWithTheirRewards(List<Change> changes, Dictionary<string, (List<Change> History, int Kept)> kept)
+    {
+        foreach (var (index, claim) in changes.Index().Where(entry => IsClaim(entry.Item.Name)))
+        {
+            var isClaimKept = kept[claim.Name].Kept >= kept[claim.Name].History.IndexOf(claim);
+            var rewards = changes.Take(index).Reverse().TakeWhile(change => IsBeside(change, claim))
+                .Concat(changes.Skip(index + 1).TakeWhile(change => IsBeside(change, claim)));
+            foreach (var reward in rewards)
+            {
+                var (history, keptReward) = kept[reward.Name];
+                var isRewardKept = keptReward >= history.IndexOf(reward);
+                Assert.True(isClaimKept == isRewardKept, $"{claim.Name} {claim.Value} was {(isClaimKept ? "" : "not ")}saved, "
+                    + $"and {reward.Name} {reward.Value} beside it was {(isRewardKept ? "" : "not ")}saved: {Shown(history)}");
+            }
+        }
+
+        static bool IsBeside(Change change, Change claim) => !IsClaim(change.Name) && Math.Abs(change.Second - claim.Second) < ClaimMoment;
+    }
+
+    private static bool IsClaim(string name) =>
+        name == ChristmasCtrll.SalesTakenLine || name.StartsWith(OneTimeOffers.KeyPrefix, StringComparison.Ordinal);
+
+    private string Shown(List<Change> history) => $"{string.Join(", ", history)} (seed {seed})";
+
+    /// <param name="before">What the launch finds on the disk.</param>
+    /// <param name="roundThatMustChange">
+    /// Names a round whose kill has to come after the clicks changed something; it falls a random moment later, when there is
+    /// something to lose. Null kills the game at any moment, and only looks for errors in its log.
+    /// </param>
+    private (List<Change> Changes, double KilledAt) PlayAndKill(Dictionary<string, int> before, string? roundThatMustChange)
     {
         var log = new ConcurrentQueue<(string Line, double Second)>();
-        var firstChange = new TaskCompletionSource();
+        var (held, firstChange) = (new Dictionary<string, int>(before), new TaskCompletionSource());
         using var game = ChildProcess.Dotnet(screen.Display, "Gleamhollow.Desktop", "--data-dir", folder.Path, "--test-mode");
         game.Printed += line => log.Enqueue((line, clock.Elapsed.TotalSeconds));
-        game.Printed += line => _ = ChangeLine().IsMatch(line) && firstChange.TrySetResult();
+        game.Printed += line =>
+        {
+            if (ChangeIn(line, 0) is not var (name, value, _))
+                return;
+            if (held.GetValueOrDefault(name) != value)
+                firstChange.TrySetResult();
+            held[name] = value;
+        };
         // The main scene prints the unlock levels once it runs.
         while (!game.NextLine().Contains(nameof(DataUnlock.levelUnlock_Guild)))
             continue;
 
         using var clicks = new ChildProcess(screen.Display, "xdotool", RandomClicks(screen.FindWindow()));
-        if (waitsForAChange)
-            firstChange.Task.Wait(TimeSpan.FromSeconds(10));
+        if (roundThatMustChange != null)
+        {
+            Assert.True(firstChange.Task.Wait(ChangePatience),
+                $"{roundThatMustChange} saw nothing change in {ChangePatience.TotalSeconds:0} s of clicks (seed {seed}). The game's "
+                + $"last words:\n{string.Join("\n", log.TakeLast(20).Select(entry => entry.Line))}");
+        }
         Thread.Sleep(TimeSpan.FromSeconds(4 * random.NextDouble()));
         var killedAt = clock.Elapsed.TotalSeconds;
         Assert.Equal(128 + 9, game.Kill().ExitCode);
 
         Assert.DoesNotContain(log, entry => entry.Line.Contains("Exception") || entry.Line.Contains("damaged"));
-        var changes = from entry in log
-                      let match = ChangeLine().Match(entry.Line)
-                      where match.Success
-                      select new Change(match.Groups[1].Value, int.Parse(match.Groups[2].Value), entry.Second);
+        var changes = log.Select(entry => ChangeIn(entry.Line, entry.Second)).OfType<Change>();
         return ([.. changes], killedAt);
     }
 
@@ -116,15 +196,24 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         return [.. toys, .. boosters, .. PointsOf(game.Buttons())];
     }
 
-    /// <summary>The buttons of the launch's offer, the shop's tab and its packs.</summary>
+    /// <summary>The buttons of the launch's offer, the shop's tab and its packs, and the way into a level, which costs a heart.</summary>
     private static List<Vector2> TargetsAtHome(GameSetup setup)
     {
         using var game = TestGame.Start(setup);
         game.Run(3);
         var offer = PointsOf(game.Buttons());
         game.OpenShop();
-        var packs = PointsOf(game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() != null));
-        return [.. offer, .. packs, game.World.Screen.BoundsOf(game.Find("Tabs/Shop tab")).Center];
+        // A free cell plays a video, which a click closes before it pays: a round could spend all its clicks there.
+        var packs = PointsOf(game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() is { } cell and not ChildShopCoin { isFree: true }));
+        var shopTab = game.World.Screen.BoundsOf(game.Find("Tabs/Shop tab")).Center;
+        game.OpenTab(SlideHomeMenu.IndexTabBottom.Home);
+        game.Until(() => Sight.CanClick(game.Home.btnPlayInHome.Node));
+        var homeTab = game.World.Screen.BoundsOf(game.Find("Tabs/Home tab")).Center;
+        var play = Sight.ClickPoint(game.Home.btnPlayInHome.Node)!.Value;
+        game.Click(game.Home.btnPlayInHome);
+        game.Until(() => game.CanClick("_click_PlayInPopupSelectBooster"));
+        var start = Sight.ClickPoint(game.Find("_click_PlayInPopupSelectBooster"))!.Value;
+        return [.. offer, .. packs, shopTab, homeTab, play, start];
     }
 
     private static List<Vector2> PointsOf(IEnumerable<Selectable> buttons) =>
@@ -139,11 +228,14 @@ public sealed partial class KillTests(ITestOutputHelper output) : IDisposable
         using var saves = new SaveFiles(copy, Assert.Fail);
         using var preferences = new Preferences(saves, Assert.Fail);
         var player = saves.Load("PlayerData.txt", text => MaHoaString.Open<PlayerData>(text, PassPhrase))!;
-        return new()
-        {
-            ["Coin"] = player.Coin, ["Level"] = player.Level,
-            ["Undo"] = player.Undo, ["Magnet"] = player.Magnet, ["FreezeTime"] = player.FreezeTime, ["Fan"] = player.Fan,
-        };
+        var christmas = preferences.GetString(ChristmasCtrll.PlayerDataChristmas.Key) is { Length: > 0 } envelope
+            ? MaHoaString.Open<ChristmasCtrll.PlayerDataChristmas>(envelope, PassPhraseOf(ChristmasCtrll.PlayerDataChristmas.Key))
+            : new();
+        var saved = claimsSeen.ToDictionary(name => name, name => preferences.GetInt(name));
+        foreach (var number in typeof(PlayerData).GetFields().Where(field => field.FieldType == typeof(int)))
+            saved[number.Name] = (int)number.GetValue(player)!;
+        saved[ChristmasCtrll.SalesTakenLine] = (christmas.isOwnerSaleChristmas1 ? 1 : 0) + (christmas.isOwnerSaleChristmas2 ? 1 : 0);
+        return saved;
     }
 
     private sealed record Change(string Name, int Value, double Second);

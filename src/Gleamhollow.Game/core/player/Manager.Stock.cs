@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Omvik;
 
 public sealed partial class Manager
@@ -61,7 +63,7 @@ public sealed partial class Manager
 
     public void SetStock(Item booster, int count)
     {
-        Store(ref StockOf(booster), count);
+        Store(ref StockOf(booster), count, field: booster.ToString());
         DevLog.Info($"{booster}: {GetStock(booster)}");
     }
 
@@ -80,9 +82,11 @@ public sealed partial class Manager
         }
     }
 
-    private void Store(ref int stored, int value, int atLeast = 0)
+    /// <param name="field">Names the value in the log of the test mode, as "Stored Coin: 100".</param>
+    private void Store(ref int stored, int value, int atLeast = 0, [CallerArgumentExpression(nameof(stored))] string field = "")
     {
         stored = Math.Max(value, atLeast);
+        DevLog.Info($"Stored {field[(field.LastIndexOf('.') + 1)..]}: {stored}");
         WaitSavePlayerData();
     }
 

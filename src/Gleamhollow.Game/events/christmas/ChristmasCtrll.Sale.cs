@@ -2,6 +2,9 @@ namespace Omvik;
 
 public sealed partial class ChristmasCtrll
 {
+    /// <summary>Names, in the log of the test mode, the count of sale packs taken.</summary>
+    public const string SalesTakenLine = "Christmas Sales Taken";
+
     public Node objPanelSale = null!;
     public Image imgSale = null!;
     public AutoTweenEnable tweenSale = null!;
@@ -42,5 +45,6 @@ public sealed partial class ChristmasCtrll
             UIHome.instance.ShowIcon(HomeIconKind.SaleChristmas, false);
         }
         SavePlayerData();
+        DevLog.Info($"{SalesTakenLine}: {(pack == SalePack.Second ? 2 : 1)}");
     }
 }
