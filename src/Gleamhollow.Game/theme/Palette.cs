@@ -7,10 +7,11 @@ public enum Palette { Green, Blue, Violet, Gold, Red, Muted }
 public static class Colors
 {
     public static Color Night => Color.Hex(0x20124A);
-    public static Color Shade => Color.Hex(0x0B0B2A, 0.78f);
+    /// <summary>What dims the screen behind a dialog: dusk violet, so that what lies under it darkens without turning grey.</summary>
+    public static Color Shade => Color.Hex(0x1E0A4A, 0.76f);
 
     /// <summary>Over a whole page, deep enough that the page's own title and buttons no longer read.</summary>
-    public static Color DeepShade => Color.Hex(0x0B0B2A, 0.95f);
+    public static Color DeepShade => Color.Hex(0x1E0A4A, 0.95f);
     public static Color Cream => Color.Hex(0xFFF6DF);
     public static Color Cocoa => Color.Hex(0x6B3A1A);
     public static Color Lilac => Color.Hex(0xD9CCFF);
@@ -25,6 +26,6 @@ public static class Colors
         Palette.Violet => 0x3B2591,
         Palette.Gold => 0x8A4408,
         Palette.Red => 0x8F1634,
-        _ => 0x54488C,
+        _ => 0x2A1E6A,
     });
 }
