@@ -3,10 +3,13 @@ namespace Omvik;
 /// <summary>Short floating messages over every screen.</summary>
 public sealed class TextNotice : Singleton<TextNotice>
 {
-    private const float RisesTo = 1.5f;
+    private const float RisesTo = 1.5f, Gap = 16;
 
     public Template<Toast> preTxt = null!;
     public readonly List<Toast> txtNotices = [];
+
+    /// <summary>The toasts that show, the last one shown first.</summary>
+    private readonly List<Toast> newestFirst = [];
 
     /// <param name="mess">Already translated.</param>
     public void ActiveNotice(string mess)
@@ -21,6 +24,9 @@ public sealed class TextNotice : Singleton<TextNotice>
         toast.Node.TweenPosition(Axis.Y, RisesTo, 1).WithEase(Ease.InOutSine).WithDelay(0.38f);
         toast.Node.BringToFront();
         toast.Node.SetActive(true);
+        newestFirst.Remove(toast);
+        newestFirst.Insert(0, toast);
+        toast.Lift = 0;
     }
 
     /// <summary>The answer to a tap on something that needs the network while there is none.</summary>
@@ -31,6 +37,21 @@ public sealed class TextNotice : Singleton<TextNotice>
     }
 
     protected override void Start() => AddToast();
+
+    // All rise to the same height, so a later toast would come up under an earlier one: each stands clear of the one after it.
+    protected override void UpdateLayout()
+    {
+        newestFirst.RemoveAll(toast => !toast.Node.IsActive);
+        float? below = null;
+        foreach (var toast in newestFirst)
+        {
+            toast.Lift = 0;
+            var (middle, halfHeight) = toast.Extent;
+            if (below is { } top)
+                toast.Lift = MathF.Max(0, top + Gap + halfHeight - middle);
+            below = middle + toast.Lift + halfHeight;
+        }
+    }
 
     private Toast AddToast()
     {

@@ -24,6 +24,22 @@ public sealed class UiKitTests : IDisposable
     }
 
     [Fact]
+    public void A_later_toast_comes_up_under_an_earlier_one_and_never_covers_it()
+    {
+        var notices = TextNotice.instance;
+        notices.ActiveNotice("One");
+        game.Run(1);
+        notices.ActiveNotice("Two, which is long enough to need a second line");
+        var (first, second) = (notices.txtNotices[0], notices.txtNotices[1]);
+        while (first.Node.IsActive)
+        {
+            game.Step();
+            var (upper, lower) = (game.World.Screen.BoundsOf(first.Plate), game.World.Screen.BoundsOf(second.Plate));
+            Assert.True(upper.Min.Y >= lower.Max.Y, $"{upper} lies over {lower}");
+        }
+    }
+
+    [Fact]
     public void A_fade_calls_back_at_black_and_at_its_end_and_drops_a_second_request()
     {
         var (fade, calls) = (FadeManager.instance, new List<float>());
