@@ -12,7 +12,10 @@ public sealed class StackedWindow : Component
 
     private Image? shade;
     private Color shadeColor;
-    private bool isDeepened;
+    private bool isDeepened, isPart;
+
+    /// <summary>For a part: the window that was in front when it was switched on.</summary>
+    private StackedWindow? owner;
 
     /// <summary>A page fills the screen: what lies on it dims it rather than hiding it.</summary>
     public bool IsPage { get; private set; }
@@ -28,7 +31,23 @@ public sealed class StackedWindow : Component
         return window;
     }
 
-    protected override void OnEnable() => Open.Add(this);
+    /// <summary>
+    /// For a layer of its own that belongs to the pop-up in front of its own layer when it is switched on, such as a bar of offers
+    /// under it: it hides and comes back with that pop-up, and never hides anything itself.
+    /// </summary>
+    public static StackedWindow PartOfFront(Node layer)
+    {
+        var part = layer.Attach<StackedWindow>();
+        part.isPart = true;
+        return part;
+    }
+
+    protected override void OnEnable()
+    {
+        if (isPart)
+            owner = Front(highest: Layer.Order);
+        Open.Add(this);
+    }
 
     // Whichever window is now in front hides again those it lies over, in this frame's layout.
     protected override void OnDisable()
@@ -50,7 +69,9 @@ public sealed class StackedWindow : Component
         var coversPage = false;
         foreach (var window in Open)
         {
-            if (window == this || !window.IsBeneath(this))
+            if (window.isPart)
+                window.Layer.Opacity = window.owner is { } owner && owner != this && Open.Contains(owner) && owner.IsBeneath(this) ? 1 - shown : 1;
+            if (window == this || window.isPart || !window.IsBeneath(this))
                 continue;
             if (window.IsPage && !IsPage)
                 coversPage = true;
@@ -60,12 +81,12 @@ public sealed class StackedWindow : Component
         Deepen(coversPage);
     }
 
-    private static StackedWindow? Front()
+    private static StackedWindow? Front(int highest = HighestOrder)
     {
         StackedWindow? front = null;
         foreach (var window in Open)
         {
-            if (window.InBand && (front == null || window.Layer.Order >= front.Layer.Order))
+            if (!window.isPart && window.InBand && window.Layer.Order <= highest && (front == null || window.Layer.Order >= front.Layer.Order))
                 front = window;
         }
         return front;

@@ -70,6 +70,7 @@ public static class OffersLayout
     private static void BuildBar(UIHome home)
     {
         var bar = home.trsfKhungCustomSaleBottom = home.Layer("OffersBar", DrawOrder.Dialogs).Band(Anchor.Bottom, BarHeight).Hidden();
+        StackedWindow.PartOfFront(bar);
         home.childDealsBottom = PackLayout.InBar(bar).Pivoted(Anchor.Top).Pin(Anchor.Top, 0, 44);
         home.childDealsBottom.onBuy = () => home.AnimActiveDealsBottom(false);
     }
