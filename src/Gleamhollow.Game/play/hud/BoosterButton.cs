@@ -29,16 +29,13 @@ public sealed class BoosterButton : Component
         set => Manager.instance.SetStock(kind, value);
     }
 
-    /// <param name="isReset">Ends a running cool-down and clears the shade, as a level starts. The shade that an undo leaves over
-    /// an empty row has no cool-down behind it, and would otherwise greet the next level.</param>
+    /// <param name="isReset">Ends a running cool-down and clears the shade, as a level starts. The shade that the undo keeps over
+    /// an empty row has no cool-down behind it, and would otherwise greet the next level from the last one.</param>
     /// <param name="isTutorial">Starts the booster's tutorial if this is its unlock level.</param>
     public void Display(bool isReset, bool isTutorial)
     {
         if (isReset)
-        {
-            CoolDown?.Kill();
-            (CoolDown, shade.FillAmount) = (null, 0);
-        }
+            SetShade(0);
         var isTaught = isTutorial && IsNew;
         locked.SetActive(IsLocked);
         icon.SetActive(!IsLocked);
@@ -49,6 +46,13 @@ public sealed class BoosterButton : Component
         plus.SetActive(!IsLocked && !isTaught && Stock <= 0);
         if (isTaught)
             UITutorial.instance.ShowBoosterLesson(this);
+    }
+
+    /// <summary>Ends a running cool-down, so that it cannot sweep the shade away, and leaves the shade at this fill.</summary>
+    public void SetShade(float fill)
+    {
+        CoolDown?.Kill();
+        (CoolDown, shade.FillAmount) = (null, fill);
     }
 
     public void StartCoolDown(float seconds)

@@ -55,6 +55,19 @@ public sealed partial class UIController : Singleton<UIController>
         txtTimeCounter.Text = $"{shownSeconds / 60:0}:{shownSeconds % 60:00}";
     }
 
+    /// <summary>
+    /// The low-space warning, and the undo's shade: full while the row holds nothing to take back, and clear again as soon as it
+    /// holds something, unless the undo is cooling down.
+    /// </summary>
+    public void ShowRowHints(int objectsInRow)
+    {
+        ShowLowSpace(objectsInRow);
+        if (objectsInRow == 0)
+            undo.SetShade(1);
+        else if (coolDownUndo == null)
+            imgCoolDownUndo.FillAmount = 0;
+    }
+
     public void ShowLowSpace(int objectsInRow)
     {
         lowSpaceIndicator.KillTweens();

@@ -59,7 +59,7 @@ public sealed partial class GameplayController
         yield return Wait.For(EndLevelIfDecided());
     }
 
-    /// <summary>Closes the gaps in the row and refreshes its low-space warning, unless something is still leaving it.</summary>
+    /// <summary>Closes the gaps in the row and refreshes its hints, unless something is still leaving it.</summary>
     public void SortSelectedItems()
     {
         if (Items.Any(item => item.isMerge))
@@ -69,7 +69,7 @@ public sealed partial class GameplayController
             item.ScaleDown();
             item.SlideTo(row[index].X, SlideSeconds);
         }
-        Hud.ShowLowSpace(selectedItems.Count);
+        Hud.ShowRowHints(selectedItems.Count);
     }
 
     /// <summary>Puts an effect on the board; it goes with the level at the latest.</summary>

@@ -35,34 +35,32 @@ public sealed class BoosterTests : LevelScene
     }
 
     [Fact]
-    public void The_undo_is_shaded_by_its_own_uses_alone_and_a_new_level_clears_it()
+    public void The_undo_is_shaded_by_its_cool_down_and_over_an_empty_row_and_every_level_starts_with_it_clear()
     {
         StageFarm();
         Assert.Equal(0, Hud.imgCoolDownUndo.FillAmount);
         Game.Pick(["pig", "cat", "owl"], seconds: 1);
+        Assert.Equal(0, Hud.imgCoolDownUndo.FillAmount);
 
         Game.Click("ButtonUndo");
         Assert.Equal((true, true), (Hud.imgCoolDownUndo.FillAmount > 0.9f, Hud.coolDownUndo != null));
         Game.Run(1.1);
         Assert.Equal((0f, false), (Hud.imgCoolDownUndo.FillAmount, Hud.coolDownUndo != null));
 
-        // The undo that empties the row shades the button with no timer, and the shade outlasts new picks and undos that
-        // something else makes, until a later press of the button starts a cool-down.
+        // The undo that empties the row shades the button with no timer. It still takes presses, which then cost nothing.
         Game.Click("ButtonUndo");
         Game.Run(1.1);
         Game.Click("ButtonUndo");
         Assert.Equal((0, 1f, false), (Row.Length, Hud.imgCoolDownUndo.FillAmount, Hud.coolDownUndo != null));
-        Game.Pick(["bee", "duck", "frog"], seconds: 1);
-        Game.Do(() => Assert.True(Level.Undo()));
-        Game.Run(1.1);
-        Assert.Equal(1f, Hud.imgCoolDownUndo.FillAmount);
         Game.Click("ButtonUndo");
-        Game.Run(1.1);
-        Assert.Equal(["bee"], Row);
-        Assert.Equal((0f, 1), (Hud.imgCoolDownUndo.FillAmount, Hud.undo.Stock));
+        Assert.Equal((1f, 2), (Hud.imgCoolDownUndo.FillAmount, Hud.undo.Stock));
 
-        Game.Click("ButtonUndo");
-        Assert.Equal(1f, Hud.imgCoolDownUndo.FillAmount);
+        // A pick gives it something to take back and clears the shade; a set that empties the row shades it again.
+        Game.Pick(["bee"], seconds: 1);
+        Assert.Equal(0f, Hud.imgCoolDownUndo.FillAmount);
+        Game.Pick(["bee", "bee"], seconds: 1.5);
+        Assert.Equal((0, 1f), (Row.Length, Hud.imgCoolDownUndo.FillAmount));
+
         StageFarm();
         Assert.Equal(0, Hud.imgCoolDownUndo.FillAmount);
     }
