@@ -64,6 +64,9 @@ public sealed partial class UIHome : Singleton<UIHome>
         // The offer may wait for the network for good, so it comes after all that the player must see.
         DrawAtLaunch(level);
         yield return Wait.Until(() => MyTime.instance.isDoneStart);
+        // Now that the day is counted, a new one has closed the window of the day before.
+        if (!ShopCtrll.instance.CheckPackBonus(null, null))
+            HideUI_PackBonus();
         CheckCountWatchHeart();
         if (!skipsHome)
             yield return Wait.For(ShowLaunchOffer());
@@ -97,6 +100,9 @@ public sealed partial class UIHome : Singleton<UIHome>
         MyLanguage.instance.OnChangeLanguage(RedrawInNewLanguage);
         ShowAvtPlayer(-1);
         DisplayName();
+        // A window opened in an earlier run needs its icon whichever offer greets the player, and also while the clock still
+        // waits for the web, which may be for good.
+        ShopCtrll.instance.CheckPackBonus(null, ShowUI_PackBonus);
     }
 
     private void RedrawInNewLanguage()

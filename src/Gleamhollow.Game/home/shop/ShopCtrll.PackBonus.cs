@@ -53,13 +53,6 @@ public sealed partial class ShopCtrll
         ClosePackBonusWindow();
     }
 
-    /// <summary>A window that was opened in an earlier run needs its icon, whichever offer greets the player.</summary>
-    private IEnumerator<Wait> RestorePackBonusIcon()
-    {
-        yield return Wait.Until(() => MyTime.instance.isDoneStart);
-        CheckPackBonus(null, UIHome.instance.ShowUI_PackBonus);
-    }
-
     private static bool StorePackBonusStart(string start)
     {
         if (Phone.Prefs.GetInt(MyTime.PackBonusShownKey, 0) != 0)

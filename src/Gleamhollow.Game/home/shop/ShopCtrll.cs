@@ -36,7 +36,6 @@ public sealed partial class ShopCtrll : RemoteEvent<ShopCtrll>
     protected override void Decide()
     {
         BuildCells();
-        StartRoutine(RestorePackBonusIcon());
     }
 
     protected override void Start()

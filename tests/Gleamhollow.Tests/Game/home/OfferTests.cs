@@ -79,6 +79,43 @@ public sealed class OfferTests
         Assert.False(game.IsShown("Deals/_click_Buy"));
     }
 
+    /// <summary>Offline, or with a web clock that gives no date, the launch goes on by the device's clock, and so does the window.</summary>
+    [Fact]
+    public void APackBonusWindowStillOpenShowsItsIconAtLaunchBeforeTheWebHasSetTheClock()
+    {
+        using var dateless = new LoopbackSite();
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(37).Seasoned().On(2026, 12, 28, 10));
+        game.EarnPackBonus();
+        game.Device.Settings = game.Device.Settings with { Sites = [dateless.Address] };
+        game.Restart(TimeSpan.FromMinutes(14));
+
+        game.Run(5);
+        Assert.False(MyTime.instance.isDoneStart);
+        Assert.True(game.IsShown("_click_PackBonus"));
+        Assert.StartsWith("01:4", game.Home.txtTimeDownPackBonus[0].Text);
+        Assert.False(game.IsShown("Deals/_click_Buy"));
+    }
+
+    /// <summary>The icon is drawn by the device's clock before the web has told the day; the day it tells may close the window.</summary>
+    [Fact]
+    public void AWindowOpenedLateInTheDayClosesWithItsIconOnceTheNextDayIsCounted()
+    {
+        using var site = new LoopbackSite();
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(37).Seasoned().On(2026, 12, 28, 23));
+        game.EarnPackBonus();
+        game.Device.Settings = game.Device.Settings with { Sites = [site.Address] };
+        game.Restart(TimeSpan.FromHours(1));
+        game.Run(3);
+        Assert.True(game.IsShown("_click_PackBonus"));
+
+        site.Date = "Tue, 29 Dec 2026 00:05:00 GMT";
+        game.Until(() => MyTime.instance.isDoneStart, seconds: 30);
+        game.Run(2);
+        Assert.True(MyTime.instance.isFirstLoginNewDay);
+        Assert.False(game.IsShown("_click_PackBonus"));
+        Assert.False(game.Shop.CheckPackBonus(null, null));
+    }
+
     [Fact]
     public void TakingTheBarsPackShowsTheNewStockAndKeepsTheChosenBoosters()
     {
