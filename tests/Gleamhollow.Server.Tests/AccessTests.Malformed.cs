@@ -1,6 +1,9 @@
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Gleamhollow.Server.Tests;
 
@@ -42,6 +45,27 @@ public abstract partial class AccessTests
         var (status, answer) = await Post(http, Wire.QueryDocuments, body);
         Assert.Equal(HttpStatusCode.BadRequest, status);
         Assert.Equal(400, JsonSerializer.Deserialize<JsonElement>(answer).GetProperty("error").GetInt32());
+    }
+
+    [Fact]
+    public async Task A_listener_that_names_nothing_is_refused_as_malformed()
+    {
+        var ann = new Credentials("ann", Credentials.NewSecret());
+        await server.Connect("ann", ann.Secret).Get("Users", "ann");
+        await using var hub = new HubConnectionBuilder()
+            .WithUrl(new Uri(server.Address, Wire.Live), HttpTransportType.WebSockets, options =>
+            {
+                options.SkipNegotiation = true;
+                options.Headers["Authorization"] = ann.Header;
+            })
+            .AddJsonProtocol(options => options.PayloadSerializerOptions = Wire.Json)
+            .Build();
+        await hub.StartAsync();
+
+        var answers = new List<WatchResult>();
+        await foreach (var answer in hub.StreamAsync<WatchResult>(Wire.LiveMethod, null))
+            answers.Add(answer);
+        Assert.Equal(DatabaseError.Malformed, Assert.Single(answers).Refusal?.Error);
     }
 
     /// <summary>Each call of the game, as the game words it.</summary>

@@ -9,8 +9,15 @@ internal sealed partial class LiveHub(SqlTree tree, RemoteVersion version, Acces
     : Hub
 {
     [HubMethodName(Wire.LiveMethod)]
-    public async IAsyncEnumerable<WatchResult> Listen(Watch watch, [EnumeratorCancellation] CancellationToken stop)
+    public async IAsyncEnumerable<WatchResult> Listen(Watch? watch, [EnumeratorCancellation] CancellationToken stop)
     {
+        // The protocol hands a null argument over as it came, past the checks that the members of a watch get.
+        if (watch is null)
+        {
+            yield return new WatchResult([], 0, new Refusal(DatabaseError.Malformed, "A listener names what it watches."));
+            yield break;
+        }
+
         if (await RefusalOf(watch) is { } refusal)
         {
             yield return new WatchResult([], 0, refusal);
