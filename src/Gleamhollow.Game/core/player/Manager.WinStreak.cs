@@ -5,7 +5,8 @@ public sealed partial class Manager
     private const int NoTier = -1;
     private const int CurrentTier = -2;
 
-    private readonly SealedPreference<int> streakTier = new("CurrentPeakBuffet");
+    // A damaged tier is no tier: an earlier copy would hand out a streak that has not been won.
+    private readonly SealedPreference<int> streakTier = new("CurrentPeakBuffet") { WhenDamaged = NoTier };
 
     private bool IsStreakUnlocked => Level >= Unlocks.levelUnlock_PeakBuffet;
 

@@ -74,7 +74,31 @@ public sealed class SavingTests
         game.Until(() => MyTime.instance.isDoneStart);
 
         Assert.Equal((-1, false, 1800), (Player.GetCurrentPeakBuffet(), Player.IsInfinityHeart(), Player.GetSecondsToFullHeart()));
-        Assert.All(keys, key => Assert.Equal("noise", Phone.Prefs.GetString(key + ".damaged-1")));
+        // The streak's damage reads as no tier, and stays where it is until the next level writes one.
+        Assert.Equal("noise", Phone.Prefs.GetString(keys[0]));
+        Assert.All(keys[1..], key => Assert.Equal("noise", Phone.Prefs.GetString(key + ".damaged-1")));
+    }
+
+    /// <summary>The last good copy of the preferences holds the tier before the damage, which the streak may not go back to.</summary>
+    [Theory]
+    [InlineData("noise", null)]
+    [InlineData(null, "three")]
+    public void A_damaged_streak_reads_as_none_and_not_as_an_earlier_tier(string? text, string? sealedText)
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(30));
+        game.Do(() =>
+        {
+            for (var win = 0; win < 3; win++)
+                Player.AddPeakBuffet(isRemove: false);
+            Phone.Prefs.Flush();
+            Phone.Prefs.SetString("CurrentPeakBuffet", text ?? MaHoaString.Encrypt(sealedText!, Phone.PassPhrase("CurrentPeakBuffet")));
+            Phone.Prefs.Flush();
+        });
+        game.Restart();
+
+        Assert.Equal((-1, null), (Player.GetCurrentPeakBuffet(), Player.GetPeakBuffet()));
+        game.Do(() => Player.AddPeakBuffet(isRemove: false));
+        Assert.Equal(0, Player.GetCurrentPeakBuffet());
     }
 
     [Theory]
