@@ -13,6 +13,7 @@ Usage: ./dev.sh COMMAND
        [--sample N]                                 ... or only N levels of each badge from that range
   monkey --seeds A-B --minutes M [--jobs N]         taps at random over the whole game; a seed replays its failure, and
          [--trace DIR]                              --trace keeps its moves, its log and its last picture
+         [--seconds S]                              ... in place of --minutes, for a short run
   kills N [SEED]                                    plays the real program and kills it, N times; a seed that a run
                                                     printed clicks and waits as that run did
   save DIR --level N [--date yyyy-MM-dd]            writes the data folder of a player who has come to level N over the week

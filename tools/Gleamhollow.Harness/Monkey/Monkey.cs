@@ -49,6 +49,8 @@ public sealed partial class Monkey : IDisposable
         }
 
         Game.Stepped -= Watch;
+        report.End = Holdings.Now();
+        report.End["Frames"] = frames;
         return report;
     }
 

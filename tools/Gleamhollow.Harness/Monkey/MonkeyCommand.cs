@@ -4,25 +4,27 @@ using Gleamhollow.Desktop;
 
 namespace Gleamhollow.Harness;
 
-/// <summary>monkey --seeds A-B --minutes M [--jobs N] [--trace DIR]</summary>
+/// <summary>monkey --seeds A-B (--minutes M | --seconds S) [--jobs N] [--trace DIR]</summary>
 public static class MonkeyCommand
 {
     public static int Run(Arguments arguments)
     {
         var (first, last) = arguments.Pair("--seeds") ?? throw new ArgumentException("monkey needs --seeds A-B.");
-        var minutes = arguments.Number("--minutes") ?? throw new ArgumentException("monkey needs --minutes M.");
+        var length = arguments.Number("--minutes") is { } minutes ? TimeSpan.FromMinutes(minutes)
+            : arguments.Number("--seconds") is { } seconds ? TimeSpan.FromSeconds(seconds)
+            : throw new ArgumentException("monkey needs --minutes M.");
         var jobs = arguments.Number("--jobs") ?? Environment.ProcessorCount;
         var folder = arguments.Option("--trace");
         arguments.Finish();
-        if (last < first || minutes < 1 || jobs < 1)
-            throw new ArgumentException("monkey needs at least one seed, one minute and one job.");
+        if (last < first || length < TimeSpan.FromSeconds(1) || jobs < 1)
+            throw new ArgumentException("monkey needs at least one seed, one second and one job.");
 
         var failures = 0;
         var seeds = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
         {
             using var monkey = new Monkey(seed);
-            var report = monkey.Run(TimeSpan.FromMinutes(minutes));
+            var report = monkey.Run(length);
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             if (!report.IsClean)
                 Interlocked.Increment(ref failures);

@@ -25,6 +25,9 @@ public sealed record MonkeyReport(int Seed, string Start)
     public int Purchases { get; set; }
     public int Restarts { get; set; }
 
+    /// <summary>What the player holds when the run ends, and the second of the end. A seed replayed anywhere ends with the same.</summary>
+    public Dictionary<string, long> End { get; set; } = [];
+
     [JsonIgnore]
     public bool IsClean => Errors.Count == 0 && !Stuck && Broken.Count == 0;
 }
