@@ -47,6 +47,13 @@ public sealed class LivesBank : Singleton<LivesBank>
         CheckNotice(TotalLives);
     }
 
+    /// <summary>The more-hearts pop-up may open before the start-up has written it, and must not offer a refill without a price.</summary>
+    public void WriteRefillPrice()
+    {
+        if (Manager.instance.FindPrice(Item.Heart) is { } refill)
+            txtCostRefill.Text = $"{refill.priceCoin}";
+    }
+
     public void Show()
     {
         autoTweenLiveBank.Open();
@@ -136,8 +143,7 @@ public sealed class LivesBank : Singleton<LivesBank>
         isChangeCount = true;
         CheckNotice();
         yield return Wait.Until(() => Manager.instance.dataBuyItemWithCoin is { Count: > 0 });
-        if (Manager.instance.FindPrice(Item.Heart) is { } refill)
-            txtCostRefill.Text = $"{refill.priceCoin}";
+        WriteRefillPrice();
         MyLanguage.instance.OnChangeLanguage(() => WriteTotal(TotalLives));
     }
 

@@ -55,9 +55,12 @@ public sealed partial class UIHome
         if (!isActiveHomeMenu())
             DisplayTotalCoin(isSmooth: false);
         if (RefuseWhenFullOfHearts())
+        {
             objMoreHeart.SetActive(false);
-        else
-            autoTweenFlyHeart.Open();
+            return;
+        }
+        LivesBank.instance.WriteRefillPrice();
+        autoTweenFlyHeart.Open();
     }
 
     public void _click_CloseMoreHeart()

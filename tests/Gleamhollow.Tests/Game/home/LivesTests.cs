@@ -72,6 +72,14 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void A_refill_shows_its_price_however_soon_after_the_launch_it_is_offered()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(12).On(2026, 6, 10).Seasoned().WithHearts(3));
+        game.Do(game.Home._click_ShowMoreHeart);
+        Assert.Equal("500", LivesBank.instance.txtCostRefill.Text);
+    }
+
+    [Fact]
     public void A_refill_costs_nothing_when_the_coins_are_short_or_the_hearts_have_come_back()
     {
         using var game = AtHome(hearts: 4, coins: 499);
