@@ -78,6 +78,30 @@ public sealed class RewardAuditTests
         Assert.Equal(broken == null ? [] : [$"a chest showed 2 of Magnet and paid {2 + extra}"], report.Broken);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_claim_pays_what_its_cell_shows(int extra)
+    {
+        using var game = TestGame.Start(PassDriver.InSeason(2));
+        game.OpenPass();
+        var (last, isDone) = (Player.Coin, false);
+        game.Stepped += () =>
+        {
+            if (!isDone && Player.Coin > last && extra > 0)
+                (Player.Coin, isDone) = (Player.Coin + extra, true);
+            last = Player.Coin;
+        };
+        var (audit, report) = Watch(game);
+        var button = game.Pass.childBlockPasses[0].objClaim_Free;
+        Tap(game, audit, button);
+        game.Run(1);
+
+        Assert.Equal((1, 1), (report.Claims, report.Shows));
+        var claim = $"{button.Name} of step 0 in the pass of 08/06/2026 00:00:00";
+        Assert.Equal(extra > 0 ? [$"{claim} showed 30 of Coin and paid {30 + extra}"] : [], report.Broken);
+    }
+
     [Fact]
     public void A_chest_is_followed_while_other_rewards_are_in_the_air()
     {
@@ -154,7 +178,12 @@ public sealed class RewardAuditTests
     private static void Tap(TestGame game, RewardAudit audit, string path)
     {
         game.Until(() => game.CanClick(path));
-        var button = game.FindAll(path).First(Sight.CanClick);
+        Tap(game, audit, game.FindAll(path).First(Sight.CanClick));
+    }
+
+    private static void Tap(TestGame game, RewardAudit audit, Node button)
+    {
+        game.Until(() => Sight.CanClick(button));
         audit.Tap(button, Sight.ClickPoint(button)!.Value);
     }
 

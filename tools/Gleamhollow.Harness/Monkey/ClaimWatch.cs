@@ -2,10 +2,14 @@ namespace Gleamhollow.Harness;
 
 /// <summary>
 /// Follows each claim from its tap, and each show of the chest presenter from its first frame, until every grant begun since has
-/// landed: a claim may pay after a flight, a fade or a dialog. A claim pays only once, and a show pays exactly what its icons showed.
+/// landed: a claim may pay after a flight, a fade or a dialog. A claim pays only once, and pays exactly what its cell or the presenter's
+/// icons showed.
 /// </summary>
 public sealed class ClaimWatch(MonkeyReport report)
 {
+    /// <summary>A cell pays in the frame of the release, or not at all, as when it is still locked.</summary>
+    private const int FramesToPress = 3;
+
     /// <summary>How long a claim may wait before it begins to pay, as for the dialog of the daily bonus to open its chest.</summary>
     private const int FramesToBegin = 5 * 60;
 
@@ -17,12 +21,15 @@ public sealed class ClaimWatch(MonkeyReport report)
     private Following? open;
 
     /// <summary>Before a tap on a button that pays only once.</summary>
-    public void Claiming(string claim, int pending)
+    /// <param name="shown">What the claim's own cell shows, if it shows an item.</param>
+    public void Claiming(string claim, int pending, (Item Kind, long Amount)? shown)
     {
         // A second tap must not hide in the first one's pay.
         if (open is { HasShow: false, Paid.Count: > 0 })
             Close();
-        Follow(pending).Claims.Add(claim);
+        var following = Follow(pending);
+        following.Claims.Add(claim);
+        (following.ShownByCell, following.FramesForCell) = (shown, FramesToPress);
     }
 
     /// <summary>After every frame, with what came in during it and the grants under way before and after it.</summary>
@@ -42,6 +49,7 @@ public sealed class ClaimWatch(MonkeyReport report)
 
         foreach (var (kind, rise) in rises)
             open.Paid[kind] = open.Paid.GetValueOrDefault(kind) + rise;
+        WatchCell(rises.Count > 0);
         open.LivesMayRecover |= wasHeartDue && rises.ContainsKey(Item.Heart);
         open.Frames++;
         open.FramesQuiet = isShowing || rises.Count > 0 ? 0 : open.FramesQuiet + 1;
@@ -64,6 +72,16 @@ public sealed class ClaimWatch(MonkeyReport report)
     public void Forget() => paidClaims.Clear();
 
     private Following Follow(int pending) => open ??= new Following(pending);
+
+    private void WatchCell(bool hasPaid)
+    {
+        if (open!.ShownByCell is not var (kind, amount))
+            return;
+        if (hasPaid)
+            open.Shown[kind] = open.Shown.GetValueOrDefault(kind) + amount;
+        if (hasPaid || --open.FramesForCell == 0)
+            open.ShownByCell = null;
+    }
 
     /// <summary>Each icon that appears is a promise, read from its picture and its label.</summary>
     private void ReadIcons(UIOpenChest presenter, bool isShowing)
@@ -103,11 +121,12 @@ public sealed class ClaimWatch(MonkeyReport report)
         if (following.Shown.Count == 0 || following.IsUnreadable)
             return;
         report.Shows++;
+        var what = following.Claims.Count > 0 ? string.Join(" with ", following.Claims) : "a chest";
         foreach (var kind in following.Shown.Keys.Union(following.Paid.Keys))
         {
             var (shown, paid) = (following.Shown.GetValueOrDefault(kind), following.Paid.GetValueOrDefault(kind));
             if (shown != paid && !(kind == Item.Heart && IsExplained(following, shown, paid)))
-                report.Broken.Add($"a chest showed {shown} of {kind} and paid {paid}");
+                report.Broken.Add($"{what} showed {shown} of {kind} and paid {paid}");
         }
     }
 
@@ -121,6 +140,8 @@ public sealed class ClaimWatch(MonkeyReport report)
         public HashSet<string> Claims { get; } = [];
         public Dictionary<Item, long> Shown { get; } = [];
         public Dictionary<Item, long> Paid { get; } = [];
+        public (Item Kind, long Amount)? ShownByCell { get; set; }
+        public int FramesForCell { get; set; }
         public int Frames { get; set; }
         public int FramesQuiet { get; set; }
         public bool HasShow { get; set; }

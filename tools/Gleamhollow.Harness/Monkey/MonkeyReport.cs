@@ -19,7 +19,7 @@ public sealed record MonkeyReport(int Seed, string Start)
     public int Losses { get; set; }
     public int Claims { get; set; }
 
-    /// <summary>Shows of the chest presenter whose icons were read and whose pay was checked against them.</summary>
+    /// <summary>Claims and shows of the chest presenter whose pay was checked against what they showed.</summary>
     public int Shows { get; set; }
 
     public int Purchases { get; set; }

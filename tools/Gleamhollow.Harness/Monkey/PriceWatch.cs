@@ -25,7 +25,7 @@ public sealed class PriceWatch(MonkeyReport report)
                 report.Broken.Add($"{taken} coins went without a purchase");
             else if (taken != open.Price)
                 report.Broken.Add($"{open.Button} took {taken} coins at a price of {open.Price}");
-            report.Purchases++;
+            report.Purchases += open == null ? 0 : 1;
             open = null;
         }
         else if (open != null)

@@ -4,9 +4,10 @@ namespace Gleamhollow.Harness;
 public static class Purchases
 {
     /// <summary>The price on a button as the player sees it; null for a button that buys nothing with coins.</summary>
+    /// <remarks>A button that is fading out still takes a tap, so the price counts while it is switched on at all.</remarks>
     public static long? PriceOn(Node button)
     {
-        var label = PriceLabels().FirstOrDefault(label => label != null && label.Node.IsWithin(button) && Sight.IsShown(label.Node));
+        var label = PriceLabels().FirstOrDefault(label => label != null && label.Node.IsWithin(button) && label.Node.IsActiveInTree);
         return long.TryParse(label?.Text, out var price) ? price : null;
     }
 

@@ -9,14 +9,20 @@ public static partial class ShownReward
         Enum.GetValues<Item>().Where(kind => kind != Item.None).ToDictionary(SourceSpriteLayout.SpriteName);
 
     /// <summary>Null for a picture that is no reward's, or a label that gives no amount.</summary>
-    public static (Item Kind, long Amount)? Of(InfoReward icon)
+    public static (Item Kind, long Amount)? Of(InfoReward icon) => Of(icon.icon, icon.txtCount);
+
+    /// <summary>Null for a chest, whose contents the cell does not show.</summary>
+    public static (Item Kind, long Amount)? Of(RewardFace face) =>
+        face.Timed.IsActive ? Of(face.TimedIcon, face.TimedAmount) : Of(face.CountedIcon, face.CountedAmount);
+
+    private static (Item Kind, long Amount)? Of(Image icon, Label count)
     {
-        if (icon.icon.Sprite?.Name is not { } picture || !KindsByPicture.TryGetValue(picture, out var kind))
+        if (icon.Sprite?.Name is not { } picture || !KindsByPicture.TryGetValue(picture, out var kind))
             return null;
         // A single one goes without a number.
-        if (!icon.txtCount.Node.IsActive)
+        if (!count.Node.IsActive)
             return (kind, 1);
-        var digits = string.Concat(Markup().Replace(icon.txtCount.Text, "").Where(char.IsAsciiDigit));
+        var digits = string.Concat(Markup().Replace(count.Text, "").Where(char.IsAsciiDigit));
         return long.TryParse(digits, out var amount) ? (kind, amount) : null;
     }
 
