@@ -55,7 +55,7 @@ public sealed class RewardAuditTests
             ClaimTheEnvelope(game, audit);
         else
             Assert.False(game.TryUntil(() => game.CanClick("LixiCtrll/_click_Claim"), seconds: 5));
-        Assert.Equal(isOfferedAgain ? ["the lucky envelope of 2027-01-03 was paid twice"] : [], report.Broken);
+        Assert.Equal(isOfferedAgain ? ["the lucky envelope of 2027-01-03 was paid twice"] : [], report.Broken.Select(line => line.Split(',')[0]));
     }
 
     [Theory]

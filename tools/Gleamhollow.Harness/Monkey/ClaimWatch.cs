@@ -7,11 +7,11 @@ namespace Gleamhollow.Harness;
 /// </summary>
 public sealed class ClaimWatch(MonkeyReport report)
 {
-    /// <summary>A cell pays in the frame of the release, or not at all, as when it is still locked.</summary>
+    /// <summary>A claim begins to pay in the frame of the release, or not at all, as when it is still locked or already taken.</summary>
     private const int FramesToPress = 3;
 
-    /// <summary>How long a claim may wait before it begins to pay, as for the dialog of the daily bonus to open its chest.</summary>
-    private const int FramesToBegin = 5 * 60;
+    /// <summary>How long a claim that begins late may wait: the lucky envelope sinks and opens first.</summary>
+    private const int FramesToBeginLate = 5 * 60;
 
     /// <summary>Grants that have not landed by then are left to the check for rewards that never arrive.</summary>
     private const int MostFramesFollowed = 120 * 60;
@@ -22,7 +22,7 @@ public sealed class ClaimWatch(MonkeyReport report)
 
     /// <summary>Before a tap on a button that pays only once.</summary>
     /// <param name="shown">What the claim's own cell shows, if it shows an item.</param>
-    public void Claiming(string claim, int pending, (Item Kind, long Amount)? shown)
+    public void Claiming(string claim, int pending, (Item Kind, long Amount)? shown, bool beginsLate)
     {
         // A second tap must not hide in the first one's pay.
         if (open is { HasShow: false, Paid.Count: > 0 })
@@ -30,6 +30,7 @@ public sealed class ClaimWatch(MonkeyReport report)
         var following = Follow(pending);
         following.Claims.Add(claim);
         (following.ShownByCell, following.FramesForCell) = (shown, FramesToPress);
+        following.FramesToBegin = Math.Max(following.FramesToBegin, following.Frames + (beginsLate ? FramesToBeginLate : FramesToPress));
     }
 
     /// <summary>After every frame, with what came in during it and the grants under way before and after it.</summary>
@@ -52,9 +53,11 @@ public sealed class ClaimWatch(MonkeyReport report)
         WatchCell(rises.Count > 0);
         open.LivesMayRecover |= wasHeartDue && rises.ContainsKey(Item.Heart);
         open.Frames++;
-        open.FramesQuiet = isShowing || rises.Count > 0 ? 0 : open.FramesQuiet + 1;
-        var hasBegun = open.HasShow || open.Paid.Count > 0 || open.FramesQuiet >= FramesToBegin;
-        if (!isShowing && hasBegun && pendingAfter <= open.PendingBefore)
+        open.HasBegun |= isShowing || rises.Count > 0 || pendingAfter > open.PendingBefore;
+        // Whatever comes in after that was not the claim's doing.
+        if (!open.HasBegun && open.Frames >= open.FramesToBegin)
+            open = null;
+        else if (open.HasBegun && !isShowing && pendingAfter <= open.PendingBefore)
             Close();
         else if (open.Frames >= MostFramesFollowed && !isShowing)
             open = null;
@@ -115,7 +118,7 @@ public sealed class ClaimWatch(MonkeyReport report)
         {
             report.Claims++;
             if (!paidClaims.Add(claim))
-                report.Broken.Add($"{claim} was paid twice");
+                report.Broken.Add($"{claim} was paid twice, the second time {Describe(following.Paid)}");
         }
         // A chest closed before it was opened showed nothing, and pays all the same.
         if (following.Shown.Count == 0 || following.IsUnreadable)
@@ -130,6 +133,9 @@ public sealed class ClaimWatch(MonkeyReport report)
         }
     }
 
+    private static string Describe(Dictionary<Item, long> paid) =>
+        paid.Count == 0 ? "with a show" : string.Join(", ", paid.Select(pay => $"{pay.Value} of {pay.Key}"));
+
     /// <summary>Lives beyond the bank's room are dropped, and a heart may have come back by time meanwhile.</summary>
     private static bool IsExplained(Following following, long shown, long paid) =>
         following.LivesMayRecover || paid < shown && Manager.instance.IsFullHeart() && LivesBank.instance.TotalLives >= LivesBank.Capacity;
@@ -143,7 +149,8 @@ public sealed class ClaimWatch(MonkeyReport report)
         public (Item Kind, long Amount)? ShownByCell { get; set; }
         public int FramesForCell { get; set; }
         public int Frames { get; set; }
-        public int FramesQuiet { get; set; }
+        public int FramesToBegin { get; set; }
+        public bool HasBegun { get; set; }
         public bool HasShow { get; set; }
         public bool LivesMayRecover { get; set; }
         public bool IsUnreadable { get; set; }

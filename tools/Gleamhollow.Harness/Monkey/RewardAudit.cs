@@ -43,7 +43,7 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         var claim = SingleClaims.NameOf(button);
         prices.Tapping(button);
         if (claim != null)
-            claims.Claiming(claim, PendingGrant.CountUnderWay, SingleClaims.ShownOn(button));
+            claims.Claiming(claim, PendingGrant.CountUnderWay, SingleClaims.ShownOn(button), SingleClaims.BeginsLate(button));
         game.Tap(point);
         return claim != null;
     }

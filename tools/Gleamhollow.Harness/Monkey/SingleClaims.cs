@@ -31,6 +31,9 @@ public static class SingleClaims
             : null;
     }
 
+    /// <summary>The lucky envelope sinks and opens before it pays; every other claim begins to pay when it is tapped.</summary>
+    public static bool BeginsLate(Node button) => button.FindInParents<LixiCtrll>() != null;
+
     /// <summary>What the cell of a claim shows that it pays, where it shows an item and not a chest.</summary>
     public static (Item Kind, long Amount)? ShownOn(Node button)
     {
