@@ -9,10 +9,19 @@ public sealed class CountPanel : Component
     public const float SlotWidth = 112, Ends = 20, SlideSeconds = 0.2f;
 
     /// <summary>Beside many goals a pill is made smaller, down to this, rather than cover them.</summary>
-    private const float LeastScale = 0.6f;
+    public const float LeastScale = 0.6f;
 
-    /// <summary>The width that the pill may take, with its margins.</summary>
-    public Func<float> room = () => float.PositiveInfinity;
+    /// <summary>Called when the pill grows, so that the band of the goals can make room for it.</summary>
+    public Action grown = () => { };
+
+    /// <summary>The kinds on the pill, that is, its open slots.</summary>
+    public int Kinds { get; private set; }
+
+    /// <summary>The pill's length at its full size once its slide has ended.</summary>
+    public float Length => LengthFor(Kinds);
+
+    /// <summary>Makes the pill as large as it may be within so much width, and no larger than its full size.</summary>
+    public void FitInto(float room) => Node.Scale = Kinds == 0 ? 1 : Math.Clamp(room / Length, LeastScale, 1);
 
     /// <summary>How wide the pill is with so many kinds on it.</summary>
     public static float LengthFor(int kinds) => kinds * SlotWidth + 2 * Ends;
@@ -37,9 +46,9 @@ public sealed class CountPanel : Component
             Node.SizeDelta = Node.SizeDelta with { X = LengthFor(0) };
         Node.SetActive(true);
         Node.KillTweens();
-        var length = LengthFor(slot.Node.SiblingIndex + 1);
-        Node.Scale = Math.Clamp(room() / length, LeastScale, 1);
-        Node.TweenSizeDelta(Node.SizeDelta with { X = length }, SlideSeconds).InRealTime();
+        Kinds = slot.Node.SiblingIndex + 1;
+        Node.TweenSizeDelta(Node.SizeDelta with { X = Length }, SlideSeconds).InRealTime();
+        grown();
         return slot;
     }
 
@@ -48,6 +57,7 @@ public sealed class CountPanel : Component
         Node.KillTweens();
         Node.Hidden().SizeDelta = Node.SizeDelta with { X = LengthFor(0) };
         Node.Scale = 1;
+        Kinds = 0;
         foreach (var slot in Node.Children)
             slot.Hidden().Get<Image>().Sprite = null;
     }

@@ -13,7 +13,7 @@ public static class CountPanelLayout
         hud.backgroundCountMissionItem = Panel(hud.playArea, MissionY, kinds: 2).Named("MissionCounts");
         hud.backgroundCountEventItem = Panel(hud.playArea, EventY, kinds: 6).Named("EventCounts");
         foreach (var panel in new[] { hud.backgroundCountMissionItem, hud.backgroundCountEventItem })
-            panel.room = () => hud.RoomBesideGoals() - Margin - Gap;
+            panel.grown = () => hud.FitGoalBand(Margin + Gap);
     }
 
     public static Node FlyingIcon(Node parent, Sprite? icon)

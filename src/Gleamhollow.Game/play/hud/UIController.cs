@@ -35,16 +35,22 @@ public sealed partial class UIController : Singleton<UIController>
         lowSpaceIndicator.At(0, -LowSpaceHeight);
         backgroundCountMissionItem.Clear();
         backgroundCountEventItem.Clear();
+        goalItemParent.Scale = 1;
     }
 
-    /// <summary>The width that the goals leave free at the right of their band, where the counting pills stand.</summary>
-    public float RoomBesideGoals()
+    /// <summary>Shares the band of the goals between the cards and the counting pills at its right, as <see cref="GoalBand"/> says.</summary>
+    /// <param name="pillMargins">The screen's margin right of the pills and the gap between them and the goals.</param>
+    public void FitGoalBand(float pillMargins)
     {
+        var pills = new[] { backgroundCountMissionItem, backgroundCountEventItem };
         var cards = GoalCards.Count(card => card.IsInStrip);
-        if (cards == 0)
-            return float.PositiveInfinity;
-        var cardWidth = GoalCards.First().Width;
-        return playArea.Width - goalItemParent.AnchoredPosition.X - GoalItemController.PositionAt(cards - 1).X - cardWidth / 2;
+        // The strip is pinned to the left of the top bar, which keeps to the reference width in the middle of a wider screen.
+        var strip = (playArea.Width - goalItemParent.Parent!.Width) / 2 + goalItemParent.AnchoredPosition.X;
+        var cardsEnd = cards == 0 ? 0 : GoalItemController.PositionAt(cards - 1).X + GoalCards.First().Width / 2;
+        var (cardScale, room) = GoalBand.Fit(playArea.Width - pillMargins - strip, cardsEnd, pills.Max(pill => pill.Length));
+        goalItemParent.Scale = cardScale;
+        foreach (var pill in pills)
+            pill.FitInto(room);
     }
 
     public void ShowTime(float seconds)

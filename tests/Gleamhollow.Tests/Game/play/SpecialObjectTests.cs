@@ -87,25 +87,38 @@ public sealed class SpecialObjectTests : LevelScene
         Assert.Equal(CountPanel.LengthFor(2), panel.Node.Width, tolerance: 0.01);
     }
 
-    [Fact]
-    public void Beside_four_goals_the_counting_pill_shrinks_to_keep_clear_of_them()
+    [Theory]
+    [InlineData(4, 0.95f)]
+    [InlineData(5, 0.75f)]
+    [InlineData(6, 0.65f)]
+    public void Beside_many_goals_the_counting_pills_keep_clear_of_them_and_inside_the_margins(int goals, float leastCardScale)
     {
         var first = Card("duck");
         Game.Do(() =>
         {
-            foreach (var extra in new[] { "owl", "bee" })
-                Hud.SpawnGoalItemVisual(extra, 3, first.imgItem.Sprite!);
+            for (var extra = Hud.goalItemParent.Children.Count; extra < goals; extra++)
+                Hud.SpawnGoalItemVisual($"extra {extra}", 3, first.imgItem.Sprite!);
+            Level.StartRoutine(Level.CollectMissionItem(Level.row[0], Theme.Sprite("items/key"), 1));
+            Level.StartRoutine(Level.CollectMissionItem(Level.row[0], Theme.Sprite("items/coin"), 1));
             foreach (var icon in new[] { "items/star", "items/key", "items/coin", "items/clock" })
                 Level.StartRoutine(Level.CollectEventItem(Level.row[0], Theme.Sprite(icon), 1));
         });
         Game.Run(1.2);
 
         var screen = Game.World.Screen;
-        var pill = Hud.backgroundCountEventItem.Node;
         var goalsEnd = Hud.goalItemParent.FindAllInChildren<Image>().Max(face => screen.BoundsOf(face.Node).Max.X);
-        Assert.Equal(4, Hud.goalItemParent.Children.Count);
-        Assert.InRange(pill.Scale, 0.6f, 0.95f);
-        Assert.True(screen.BoundsOf(pill).Min.X > goalsEnd, $"The pill starts at {screen.BoundsOf(pill).Min.X}, the goals end at {goalsEnd}.");
+        var right = screen.BoundsOf(Hud.playArea).Max.X;
+        // Its icons were 16 pixels across on a screen 540 wide: here they must be 20 or more.
+        var icon = screen.BoundsOf(Hud.backgroundCountEventItem.Node.Children[0]).Size.X;
+        Assert.Equal(goals, Hud.goalItemParent.Children.Count);
+        Assert.InRange(Hud.goalItemParent.Scale, leastCardScale, 1);
+        foreach (var pill in new[] { Hud.backgroundCountMissionItem.Node, Hud.backgroundCountEventItem.Node })
+        {
+            var bounds = screen.BoundsOf(pill);
+            Assert.True(bounds.Min.X > goalsEnd, $"With {goals} goals a pill starts at {bounds.Min.X}, the goals end at {goalsEnd}.");
+            Assert.True(bounds.Max.X < right, $"With {goals} goals a pill ends at {bounds.Max.X}, past the screen's edge at {right}.");
+        }
+        Assert.True(icon >= right * 20 / 540, $"With {goals} goals an icon of the pill is {icon} wide on a screen {right} wide.");
     }
 
     [Fact]

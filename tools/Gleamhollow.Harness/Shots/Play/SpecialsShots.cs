@@ -71,21 +71,25 @@ public static class SpecialsShots
         game.Do(() => level.CollectSupportItem(UIController.instance.fan, level.row[1]));
         Film(stage, game, ("booster", 0.25));
 
-        // Beside four goals the pills have less room.
-        game.Do(() =>
+        // Beside four goals the pills have less room; beside five or six the cards make way for them.
+        foreach (var (goals, state) in new[] { (4, "crowded"), (5, "five-goals"), (6, "six-goals") })
         {
-            var hud = UIController.instance;
-            var first = hud.goalItemParent.Children[0].Get<GoalItemController>();
-            for (var extra = 0; extra < 1; extra++)
-                hud.SpawnGoalItemVisual($"extra {extra}", 9, first.imgItem.Sprite!);
-            hud.backgroundCountMissionItem.Clear();
-            hud.backgroundCountEventItem.Clear();
-            level.StartRoutine(level.CollectMissionItem(level.row[0], Theme.Sprite("Missions/Portraits/64.Witch Hat"), 12));
-            level.StartRoutine(level.CollectMissionItem(level.row[0], Theme.Sprite("items/key"), 3));
-            foreach (var entry in level.FindIdWithType(ItemTypes.Christmas))
-                level.StartRoutine(level.CollectEventItem(level.row[0], Theme.Sprite(entry.Portrait), 2));
-        });
-        Film(stage, game, ("crowded", 2));
+            game.Do(() =>
+            {
+                var hud = UIController.instance;
+                var first = hud.goalItemParent.Children[0].Get<GoalItemController>();
+                for (var extra = hud.goalItemParent.Children.Count; extra < goals; extra++)
+                    hud.SpawnGoalItemVisual($"extra {extra}", 9, first.imgItem.Sprite!);
+                hud.backgroundCountMissionItem.Clear();
+                hud.backgroundCountEventItem.Clear();
+                hud.goalItemParent.Scale = 1;
+                level.StartRoutine(level.CollectMissionItem(level.row[0], Theme.Sprite("Missions/Portraits/64.Witch Hat"), 12));
+                level.StartRoutine(level.CollectMissionItem(level.row[0], Theme.Sprite("items/key"), 3));
+                foreach (var entry in level.FindIdWithType(ItemTypes.Christmas))
+                    level.StartRoutine(level.CollectEventItem(level.row[0], Theme.Sprite(entry.Portrait), 2));
+            });
+            Film(stage, game, (state, 2));
+        }
     }
 
     /// <summary>Takes pictures, each so many seconds after the one before, and then lets the effect end.</summary>
