@@ -9,19 +9,19 @@ public static class SelectBoosterLayout
         home.rectKhungSelectBoosters = popup.Frame.Pivoted(new Vector2(0.5f, 0.52f)).At(0, 50);
         home.txtLevel_InSelectBooster = popup.Ribbon();
         (home.objRibbonHardLevel_InSelectBooster, home.objRibbonExtraHardLevel_InSelectBooster) =
-            PlayButtonLayout.Ribbons(home.txtLevel_InSelectBooster.Node.Parent!, 320, -4);
+            PlayButtonLayout.Ribbons(home.txtLevel_InSelectBooster.Node.Parent!, 310, -30);
         home.objX2 = [popup.Frame.Picture("items/x2-rewards", 150).Pin(Anchor.TopLeft, 40, -150).Turned(12).Breathing().Hidden().Node];
 
-        // The glade takes up whatever height the streak adds to the frame. Without the streak it is low, so the slots sit near
-        // the card's foot to leave the note of a tough level some room under the stars.
-        var showcase = popup.Card.Showcase(0).Fill(0, 0, 0, 352);
+        // The glade takes up whatever height the streak adds to the frame. Without the streak it is a strip that holds no more than
+        // the note of a tough level: the title and the slots below it take the rest of the card.
+        var showcase = popup.Card.Showcase(0).Fill(0, 0, 0, 402);
         home.objPeakBuffet = StreakPanelLayout.Build(showcase, home.ShowInfoPeakBuffet);
         // Above the streak's card, clear of it.
         var note = showcase.Plate(Theme.Sprite("fill", Palette.Red), 580, 76).Named("Hard note").Pin(Anchor.Top, 0, -56).Hidden();
         note.Text(Ink.On(Palette.Red), 42, 520).At(0, 3).Translate("Note Hard Level");
         home.objNoteHardLevel_InSelectBooster = note.Node;
-        popup.Card.Text(Ink.Cocoa, 56, 700).Pin(Anchor.Bottom, 0, 300).Translate("Select Boosters");
-        BuildSlots(home, popup.Card.Box("Slots", 780, 230).Pin(Anchor.Bottom, 0, 150));
+        popup.Card.Text(Ink.Cocoa, 56, 700).Pin(Anchor.Bottom, 0, 330).Translate("Select Boosters");
+        BuildSlots(home, popup.Card.Box("Slots", 780, 230).Pin(Anchor.Bottom, 0, 170));
 
         BuildPlayButtons(home, popup.Footer);
         BuildEventBanner(home, popup.Node);

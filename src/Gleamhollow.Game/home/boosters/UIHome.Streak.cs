@@ -1,8 +1,7 @@
 public sealed partial class UIHome
 {
-    /// <summary>Without the streak, the glade is a strip that holds no more than the note of a hard level.</summary>
-    public const float SelectBoosterHeight = 900;
-    private const float HeightWithStreak = 1200;
+    public const float SelectBoosterHeight = 950;
+    private const float HeightWithStreak = 1268;
 
     public StreakPanel objPeakBuffet = null!;
 
