@@ -20,7 +20,7 @@ public sealed partial class KillTests : IDisposable
     private const double ClaimMoment = 0.005;
 
     /// <summary>A round whose clicks change nothing that is saved in this time has nothing to lose, and tests nothing.</summary>
-    private static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan ChangePatience = TimeSpan.FromSeconds(20);
 
     /// <summary>Half the usual size, which spares software GL most of its work.</summary>
     private static readonly Vector2 WindowSize = new(270, 480);
@@ -177,10 +177,11 @@ public sealed partial class KillTests : IDisposable
         return ([.. changes], killedAt);
     }
 
+    /// <summary>A tenth of a second apart, which leaves a slow frame the time to take each click, so that few of them go to waste.</summary>
     private string[] RandomClicks(string window) =>
     [
         .. Enumerable.Range(0, 150).Select(_ => targets[random.Next(targets.Count)])
-            .SelectMany(point => $"mousemove --window {window} {point.X:0} {WindowSize.Y - point.Y:0} click 1".Split(' ')),
+            .SelectMany(point => $"mousemove --window {window} {point.X:0} {WindowSize.Y - point.Y:0} click 1 sleep 0.1".Split(' ')),
     ];
 
     /// <summary>Blind clicks seldom change a save. These go where a rehearsal finds the toys, the boosters and the way on.</summary>
@@ -196,12 +197,19 @@ public sealed partial class KillTests : IDisposable
         return [.. toys, .. boosters, .. PointsOf(game.Buttons())];
     }
 
-    /// <summary>The buttons of the launch's offer, the shop's tab and its packs, and the way into a level, which costs a heart.</summary>
+    /// <summary>The buttons of the launch's offers, the shop's tab and its packs, and the way into a level, which costs a heart.</summary>
     private static List<Vector2> TargetsAtHome(GameSetup setup)
     {
         using var game = TestGame.Start(setup);
-        game.Run(3);
-        var offer = PointsOf(game.Buttons());
+        // The season may greet a first launch with one pop-up and the next launches with another.
+        var offers = new List<Vector2>();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            if (launch > 0)
+                game.Restart();
+            game.Run(3);
+            offers.AddRange(PointsOf(game.Buttons()));
+        }
         game.OpenShop();
         // A free cell plays a video, which a click closes before it pays: a round could spend all its clicks there.
         var packs = PointsOf(game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() is { } cell and not ChildShopCoin { isFree: true }));
@@ -213,11 +221,18 @@ public sealed partial class KillTests : IDisposable
         game.Click(game.Home.btnPlayInHome);
         game.Until(() => game.CanClick("_click_PlayInPopupSelectBooster"));
         var start = Sight.ClickPoint(game.Find("_click_PlayInPopupSelectBooster"))!.Value;
-        return [.. offer, .. packs, shopTab, homeTab, play, start];
+        return [.. offers.Distinct(), .. packs, shopTab, homeTab, play, start];
     }
 
+    /// <summary>
+    /// Where the buttons are, but for those that play a rewarded video, as the game names them: a click closes the video before
+    /// it pays, and a round could spend all its clicks there.
+    /// </summary>
     private static List<Vector2> PointsOf(IEnumerable<Selectable> buttons) =>
-        [.. buttons.Select(button => Sight.ClickPoint(button.Node)!.Value)];
+        [.. buttons.Where(button => !VideoButton().IsMatch(button.Node.Name)).Select(button => Sight.ClickPoint(button.Node)!.Value)];
+
+    [GeneratedRegex("ByADS|WithAds|Watch")]
+    private static partial Regex VideoButton();
 
     /// <summary>What the next launch will find. It is read from a copy, so that the launch itself meets what the kill left.</summary>
     private Dictionary<string, int> Saved()
