@@ -48,6 +48,26 @@ public abstract class WakeTests(RunningServer writer, RunningServer listening) :
         Assert.Equal(2, Reads(Chat(foxes)));
     }
 
+    [Fact]
+    public async Task An_update_of_a_child_that_a_list_orders_wakes_the_listener_of_that_child_for_each_change()
+    {
+        // As the game asks for lives again once its last request has been answered, and follows its own request.
+        var secret = Credentials.NewSecret();
+        var ann = writer.Connect("ann", secret);
+        var guild = await ann.FoundGuild("ann", "Foxes");
+        var request = $"{Requests(guild)}/ann";
+        await ann.UpdateChildren(request, new Fields { ["n"] = "ann", ["t"] = 1, ["c"] = 5 });
+        var own = ListenToValue(listening.Connect("ann", secret), request);
+        Assert.Equal(5L, ((Fields)(await own.Next()).Value)["c"]);
+
+        foreach (var (time, hearts) in new[] { (2, 0L), (3, 1L) })
+        {
+            await ann.UpdateChildren(request, new Fields { ["t"] = time, ["c"] = hearts });
+            Assert.Equal(hearts, ((Fields)(await own.Next()).Value)["c"]);
+        }
+        Assert.Equal(3, Reads(request));
+    }
+
     private static string Name(string guild) => $"BaseInfoGuilds/{guild}";
 
     private static Inbox ListenToValue(IRealtimeDatabase database, string path)
