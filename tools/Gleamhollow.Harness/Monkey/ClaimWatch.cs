@@ -28,6 +28,8 @@ public sealed class ClaimWatch(MonkeyReport report)
         if (open is { HasShow: false, Paid.Count: > 0 })
             Close();
         var following = Follow(pending);
+        // A claim tapped once a show is on, as in the chain after a chest, pays by its own flights, which no icon of the show reads.
+        following.IsMixed |= following.HasShow;
         following.Claims.Add(claim);
         (following.ShownByCell, following.FramesForCell) = (shown, FramesToPress);
         following.FramesToBegin = Math.Max(following.FramesToBegin, following.Frames + (beginsLate ? FramesToBeginLate : FramesToPress));
@@ -121,7 +123,7 @@ public sealed class ClaimWatch(MonkeyReport report)
                 report.Broken.Add($"{claim} was paid twice, the second time {Describe(following.Paid)}");
         }
         // A chest closed before it was opened showed nothing, and pays all the same.
-        if (following.Shown.Count == 0 || following.IsUnreadable)
+        if (following.Shown.Count == 0 || following.IsUnreadable || following.IsMixed)
             return;
         report.Shows++;
         var what = following.Claims.Count > 0 ? string.Join(" with ", following.Claims) : "a chest";
@@ -154,5 +156,6 @@ public sealed class ClaimWatch(MonkeyReport report)
         public bool HasShow { get; set; }
         public bool LivesMayRecover { get; set; }
         public bool IsUnreadable { get; set; }
+        public bool IsMixed { get; set; }
     }
 }
