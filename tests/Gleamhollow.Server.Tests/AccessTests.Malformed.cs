@@ -85,6 +85,8 @@ public abstract partial class AccessTests
             (Wire.ReadChildren, """{"path":"Guilds/GUILD/Messages","query":{"orderByChild":"t","startAt":0,"limitToLast":20}}"""),
             (Wire.PushNode, """{"path":"Guilds/GUILD/Messages","value":{"title":"Message","t":5,"i":"ann","n":"Ann","a":1,"m":"Hi"}}"""),
             (Wire.UpdateNode, """{"path":"Guilds/GUILD/Request Heart/ann","fields":{"n":"Ann","t":5,"c":0}}"""),
+            // Last: a founding retires the guild that the calls above use.
+            (Wire.AddDocument, """{"collection":"Guilds","fields":{"hostID":"ann","memberCount":{"$increment":1},"creatDate":{"$serverTime":true}}}"""),
         ];
         return calls.Select(call => (call.Item1, call.Item2.Replace("GUILD", guild).Replace("BY_LEVEL", ByLevel)));
     }
