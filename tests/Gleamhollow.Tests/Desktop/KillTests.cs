@@ -210,6 +210,15 @@ public sealed partial class KillTests : IDisposable
             game.Run(3);
             offers.AddRange(PointsOf(game.Buttons()));
         }
+        // A bought pack is shown in the chest's presenter, which pays when it is tapped where it says.
+        if (game.CanClick("_click_BuySale"))
+        {
+            game.Click("_click_BuySale");
+            game.Run(3);
+            offers.AddRange(Sight.ClickPoint(UIOpenChest.instance.trsfTapToClose) is { } collect ? [collect] : []);
+            game.Click(UIOpenChest.instance.trsfTapToClose);
+            game.Run(3);
+        }
         game.OpenShop();
         // A free cell plays a video, which a click closes before it pays: a round could spend all its clicks there.
         var packs = PointsOf(game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() is { } cell and not ChildShopCoin { isFree: true }));
