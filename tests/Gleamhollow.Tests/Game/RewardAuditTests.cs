@@ -150,6 +150,71 @@ public sealed class RewardAuditTests
         Assert.Empty(report.Broken);
     }
 
+    [Theory]
+    // A level that is skipped brings no stars either, and the coins that closing takes go without a purchase too.
+    [InlineData("a skipped level", "the level went from 30 to 32", "3 stars of a win were lost")]
+    [InlineData("a win without stars", "3 stars of a win were lost")]
+    [InlineData("a win with a star more", "a win gave 1 stars too many")]
+    [InlineData("coins taken on closing", "100 coins went without a purchase", "closing lowered Coin from 1000 to 900")]
+    [InlineData("coins held but not saved", "Coin was 1050 on closing and 1000 after the launch")]
+    public void A_fault_of_a_win_or_of_closing_is_caught(string fault, params string[] broken)
+    {
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned());
+        var (audit, report) = Watch(game);
+        var stars = StarChestCtrll.instance;
+        switch (fault)
+        {
+            case "a skipped level":
+                game.Do(() => Player.Level += 2);
+                break;
+            case "a win without stars":
+                // With no level under way, the audit looks for the full three.
+                game.Do(() => Player.Level++);
+                break;
+            case "a win with a star more":
+                game.Do(() => Player.Level++);
+                game.Step();
+                game.Do(() => stars.AddStar(4));
+                break;
+            case "coins taken on closing":
+                game.Home.Node.Add<Thief>();
+                break;
+            case "coins held but not saved":
+                game.Home.Node.Add<Forger>();
+                break;
+        }
+        game.Step();
+        audit.Restart(TimeSpan.Zero);
+
+        Assert.Equal(broken, report.Broken);
+    }
+
+    [Fact]
+    public void A_reward_that_never_lands_during_a_level_is_caught()
+    {
+        using var game = TestGame.StartAtHome(GameSetup.AtLevel(30).On(2026, 6, 10).Seasoned());
+        game.StartLevel();
+        var (_, report) = Watch(game);
+        game.Do(() => PendingGrant.Of(new Reward(Item.Undo, 1)));
+        game.Run(4);
+        Assert.Empty(report.Broken);
+
+        game.Run(2);
+        Assert.Equal(["1 rewards never arrived"], report.Broken);
+    }
+
+    /// <summary>Takes coins as the game closes.</summary>
+    private sealed class Thief : Component
+    {
+        protected override void OnApplicationQuit() => Player.Coin -= 100;
+    }
+
+    /// <summary>Adds coins as the game closes, behind the back of the save.</summary>
+    private sealed class Forger : Component
+    {
+        protected override void OnApplicationQuit() => Player.currentPlayerData.Coin += 50;
+    }
+
     private static (RewardAudit Audit, MonkeyReport Report) Watch(TestGame game)
     {
         var report = new MonkeyReport(0, "");
