@@ -35,6 +35,12 @@ public sealed partial class KillTests : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private List<Vector2> targets = [];
 
+    /// <summary>
+    /// A way through the screens that saves a change for certain, clicked ahead of the random clicks of every round, so that no seed
+    /// can leave a round with nothing to lose. Empty in a level, where the toys and boosters change the save soon enough.
+    /// </summary>
+    private List<Vector2> opening = [];
+
     /// <summary>The preferences that record claims, as the log has named them so far.</summary>
     private readonly HashSet<string> claimsSeen = [];
 
@@ -53,7 +59,7 @@ public sealed partial class KillTests : IDisposable
     {
         var player = new PlayerData { Level = level, Undo = 900, Magnet = 900, FreezeTime = 900, Fan = 900 };
         var setup = new GameSetup { Player = player, ScreenSize = WindowSize, Date = DateTime.Now };
-        targets = level > UIHome.LastOpeningLevel ? TargetsAtHome(setup) : TargetsInALevel(setup);
+        (targets, opening) = level > UIHome.LastOpeningLevel ? TargetsAtHome(setup) : (TargetsInALevel(setup), []);
         File.WriteAllText(folder["PlayerData.txt"], MaHoaString.Encrypt(Json.Write(player), PassPhrase));
         var (changeCount, worstLoss) = (0, 0.0);
         for (var round = 0; round < Rounds / 2; round++)
@@ -180,7 +186,7 @@ public sealed partial class KillTests : IDisposable
     /// <summary>A tenth of a second apart, which leaves a slow frame the time to take each click, so that few of them go to waste.</summary>
     private string[] RandomClicks(string window) =>
     [
-        .. Enumerable.Range(0, 150).Select(_ => targets[random.Next(targets.Count)])
+        .. opening.Concat(Enumerable.Range(0, 150).Select(_ => targets[random.Next(targets.Count)]))
             .SelectMany(point => $"mousemove --window {window} {point.X:0} {WindowSize.Y - point.Y:0} click 1 sleep 0.1".Split(' ')),
     ];
 
@@ -197,8 +203,11 @@ public sealed partial class KillTests : IDisposable
         return [.. toys, .. boosters, .. PointsOf(game.Buttons())];
     }
 
-    /// <summary>The buttons of the launch's offers, the shop's tab and its packs, and the way into a level, which costs a heart.</summary>
-    private static List<Vector2> TargetsAtHome(GameSetup setup)
+    /// <summary>
+    /// The buttons of the launch's offers, the shop's tab and its packs, and the way into a level, which costs a heart; and the
+    /// opening: past the offers into the shop, where each pack is bought and its presenter tapped where it pays.
+    /// </summary>
+    private static (List<Vector2> Targets, List<Vector2> Opening) TargetsAtHome(GameSetup setup)
     {
         using var game = TestGame.Start(setup);
         // The season may greet a first launch with one pop-up and the next launches with another.
@@ -221,7 +230,19 @@ public sealed partial class KillTests : IDisposable
         }
         game.OpenShop();
         // A free cell plays a video, which a click closes before it pays: a round could spend all its clicks there.
-        var packs = PointsOf(game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() is { } cell and not ChildShopCoin { isFree: true }));
+        var packButtons = game.Buttons().Where(button => button.Node.FindInParents<ShopCell>() is { } cell and not ChildShopCoin { isFree: true }).ToList();
+        var packs = PointsOf(packButtons);
+        if (packButtons.Count > 0)
+        {
+            game.Click(packButtons[0]);
+            game.Run(3);
+            if (Sight.ClickPoint(UIOpenChest.instance.trsfTapToClose) is { } pays)
+            {
+                offers.Add(pays);
+                game.Click(UIOpenChest.instance.trsfTapToClose);
+                game.Run(3);
+            }
+        }
         var shopTab = game.World.Screen.BoundsOf(game.Find("Tabs/Shop tab")).Center;
         game.OpenTab(SlideHomeMenu.IndexTabBottom.Home);
         game.Until(() => Sight.CanClick(game.Home.btnPlayInHome.Node));
@@ -230,7 +251,8 @@ public sealed partial class KillTests : IDisposable
         game.Click(game.Home.btnPlayInHome);
         game.Until(() => game.CanClick("_click_PlayInPopupSelectBooster"));
         var start = Sight.ClickPoint(game.Find("_click_PlayInPopupSelectBooster"))!.Value;
-        return [.. offers.Distinct(), .. packs, shopTab, homeTab, play, start];
+        List<Vector2> ways = [.. offers.Distinct()];
+        return ([.. ways, .. packs, shopTab, homeTab, play, start], [.. ways, shopTab, .. packs.SelectMany(pack => ways.Prepend(pack))]);
     }
 
     /// <summary>
