@@ -91,6 +91,8 @@ public sealed partial class KillTests : IDisposable
 
     private static string PassPhrase => PassPhraseOf("PlayerData");
 
+    private const string StarsKey = "CurrentStarMission";
+
     private static string PassPhraseOf(string record) => SettingsLoader.Packaged().PassPhrase(record);
 
     /// <summary>A number of the player's record as it is stored, or a claim as it is recorded.</summary>
@@ -278,6 +280,8 @@ public sealed partial class KillTests : IDisposable
             ? MaHoaString.Open<ChristmasCtrll.PlayerDataChristmas>(envelope, PassPhraseOf(ChristmasCtrll.PlayerDataChristmas.Key))
             : new();
         var saved = claimsSeen.ToDictionary(name => name, name => preferences.GetInt(name));
+        // The stars of won levels are counted in the star chest's sealed preference; the record's own field is never used.
+        saved[StarsKey] = preferences.GetString(StarsKey) is { Length: > 0 } stars ? MaHoaString.Open<int>(stars, PassPhraseOf(StarsKey)) : 0;
         foreach (var number in typeof(PlayerData).GetFields().Where(field => field.FieldType == typeof(int)))
             saved[number.Name] = (int)number.GetValue(player)!;
         saved[ChristmasCtrll.SalesTakenLine] = (christmas.isOwnerSaleChristmas1 ? 1 : 0) + (christmas.isOwnerSaleChristmas2 ? 1 : 0);

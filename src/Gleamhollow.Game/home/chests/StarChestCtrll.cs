@@ -21,7 +21,7 @@ public sealed partial class StarChestCtrll() : HomeChest<StarChestCtrll>(SkinChe
     public int GetCurrentStarMission()
     {
         if (!stars.Exists)
-            stars.Save(0);
+            SaveStars(0);
         return stars.Value;
     }
 
@@ -32,18 +32,25 @@ public sealed partial class StarChestCtrll() : HomeChest<StarChestCtrll>(SkinChe
         if (IsFull || Phone.Prefs.HasKey(StarsKey) && !stars.Exists)
             return false;
         cacheAddStarAmount = amount;
-        stars.Save(Math.Min(stars.Value + amount, StarsPerChest));
+        SaveStars(Math.Min(stars.Value + amount, StarsPerChest));
         return true;
     }
 
     public void ResetStar()
     {
         cacheAddStarAmount = 0;
-        stars.Save(0);
+        SaveStars(0);
         imgProcess.KillTweens();
         txtProcess[0].KillTweens();
         imgProcess.FillAmount = 0;
         ShowCount(0);
+    }
+
+    /// <summary>Saves the count, and names it in the log of the test mode as the player's record names its numbers.</summary>
+    private void SaveStars(int count)
+    {
+        stars.Save(count);
+        DevLog.Info($"Stored {StarsKey}: {count}");
     }
 
     public void Check()
