@@ -19,22 +19,37 @@ internal static class ObjectSheet
 
     private static readonly SKColor Tray = new(0x1B, 0x62, 0x6B);
 
-    /// <summary>Labelled sheets, and numbered ones with a key for finding out whether a stranger can name what they see.</summary>
+    /// <summary>
+    /// Labelled sheets, and numbered ones with a key for finding out whether a stranger can name what they see: the portraits, and
+    /// apart from them, in another order, the models from behind and below, the side of a toy that a heap shows most often unawares.
+    /// </summary>
     public static void DrawAll(string folder)
     {
         var toys = ToyBox.Toys().ToArray();
+        var fromBelow = new Dictionary<string, Picture>();
         foreach (var (page, some) in toys.Chunk(ToysPerSheet).Index())
-            DrawFromAllSides(some, Path.Combine(folder, $"objects-{page + 1}.png"));
+        {
+            var cells = DrawFromAllSides(some, Path.Combine(folder, $"objects-{page + 1}.png"));
+            foreach (var (toy, cell) in some.Zip(cells))
+                fromBelow[toy.Id] = cell.Views[^1];
+        }
 
-        new Random(ShuffleSeed).Shuffle(toys);
-        var numbered = toys.Select((toy, index) => (Toy: toy, Number: index + 1)).ToArray();
+        DrawNaming(toys, ShuffleSeed, folder, "naming", toy => toy.DrawPortrait(NamingPixels));
+        DrawNaming(toys, ShuffleSeed + 1, folder, "naming-below", toy => fromBelow[toy.Id]);
+    }
+
+    private static void DrawNaming(Toy[] toys, int seed, string folder, string name, Func<Toy, Picture> view)
+    {
+        var shuffled = toys.ToArray();
+        new Random(seed).Shuffle(shuffled);
+        var numbered = shuffled.Select((toy, index) => (Toy: toy, Number: index + 1)).ToArray();
         foreach (var (page, some) in numbered.Chunk(ToysPerSheet).Index())
         {
-            var cells = some.AsParallel().AsOrdered().Select(entry => new Cell($"{entry.Number}", [entry.Toy.DrawPortrait(NamingPixels)]));
-            Draw([.. cells], NamingColumns, NamingPixels + NamingGap, Path.Combine(folder, $"naming-{page + 1}.png"));
+            Cell[] cells = [.. some.AsParallel().AsOrdered().Select(entry => new Cell($"{entry.Number}", [view(entry.Toy)]))];
+            Draw(cells, NamingColumns, cells[0].Views[0].Size + NamingGap, Path.Combine(folder, $"{name}-{page + 1}.png"));
         }
         var key = string.Concat(numbered.Select(entry => $"{entry.Number} {entry.Toy.Id}\n"));
-        Workspace.Write(Path.Combine(folder, "naming-key.txt"), Encoding.UTF8.GetBytes(key));
+        Workspace.Write(Path.Combine(folder, $"{name}-key.txt"), Encoding.UTF8.GetBytes(key));
     }
 
     /// <param name="names">Ids, tags and types; none for every toy.</param>
@@ -47,7 +62,7 @@ internal static class ObjectSheet
     }
 
     /// <summary>The portrait, then the model of the board from its best side and from behind and below.</summary>
-    private static void DrawFromAllSides(Toy[] toys, string path)
+    private static Cell[] DrawFromAllSides(Toy[] toys, string path)
     {
         var cells = new Cell[toys.Length];
         Work.OnEach(toys.Index(), entry =>
@@ -57,6 +72,7 @@ internal static class ObjectSheet
                 [toy.DrawPortrait(ViewPixels), Studio.Draw(model, ViewPixels, 0, 0), Studio.Draw(model, ViewPixels, 135, -35)]);
         });
         Draw(cells, Width / (3 * ViewPixels), 3 * ViewPixels, path);
+        return cells;
     }
 
     private static void Draw(Cell[] cells, int columns, int cellWidth, string path)
