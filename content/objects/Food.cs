@@ -43,11 +43,11 @@ internal static class Food
     public static Shape Carrot =>
         (Lathe(Orange, (0, -62), (7, -52), (21, 12), (17, 28), (0, 31)).Band(Coral, -32, -29).Band(Coral, -12, -9).Band(Coral, 8, 11)
             + Leaf(Green, 46, 20).Scale(1, 1, 2).Tilt(52).Ring(5).Up(26) + Leaf(Lime, 40, 18).Scale(1, 1, 2).Tilt(14).Ring(3).Up(26))
-        .Roll(-35);
+        .Roll(48);
 
     public static Shape Aubergine =>
-        (Horn(Plum, (-16, -24, 27), (4, 6, 21), (16, 34, 15)).Fade(Violet, -30, 60) + Sprig(Green, 6, 40, 104).At(16, 52)
-            + Tube(Green, 6, (16, 46), (12, 68))).Roll(-14);
+        (Horn(Plum, (16, -24, 27), (-4, 6, 21), (-16, 34, 15)).Fade(Violet, -30, 60) + Sprig(Green, 6, 40, 104).At(-16, 52)
+            + Tube(Green, 6, (-16, 46), (-12, 68))).Roll(14);
 
     public static Shape Broccoli =>
         Lathe(Lime, (0, -48), (15, -48), (15, -48), (13, -22), (26, 8)) + Ball(Pine, 21).Fade(Green, -16, 20).At(27, 14).Ring(5)

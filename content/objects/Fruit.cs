@@ -3,9 +3,9 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Fruit
 {
-    public static Shape RedApple => Apple(Red, Coral);
+    public static Shape RedApple => Apple(Red, Coral, Wine);
 
-    public static Shape GreenApple => Apple(Lime, Yellow);
+    public static Shape GreenApple => Apple(Lime, Yellow, Green);
 
     [Toy(Turn = 0)]
     public static Shape Banana =>
@@ -51,8 +51,8 @@ internal static class Fruit
 
     [Toy(Size = "tiny")]
     public static Shape Lemon =>
-        Lathe(Yellow, (0, -60), (5, -57), (10, -48), (33, -14), (33, 14), (10, 48), (5, 57), (0, 60)).Fade(Lime, 40, 62).Roll(-62)
-        + (Leaf(Green, 58, 28).Roll(28) + Leaf(Green, 50, 24).Roll(-152).Tilt(-20)).At(50, 27) + Tube(Brown, 4, (48, 26), (56, 30));
+        (Lathe(Yellow, (0, -60), (5, -57), (10, -48), (33, -14), (33, 14), (10, 48), (5, 57), (0, 60)).Fade(Lime, 40, 62).Roll(-62)
+        + (Leaf(Green, 58, 28).Roll(28) + Leaf(Green, 50, 24).Roll(-152).Tilt(-20)).At(50, 27) + Tube(Brown, 4, (48, 26), (56, 30))).Scale(-1, 1, 1);
 
     public static Shape OrangeSlice =>
         Disc(Orange, 50, 18, 5).Print(Cream, Circle(43)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
@@ -69,10 +69,15 @@ internal static class Fruit
         Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, leaf, leaf / 2).Tilt(20).Roll(-76).Up(8)
         + Leaf(Lime, leaf * 0.8f, leaf * 0.4f).Tilt(-30).Roll(80).Up(6);
 
-    /// <summary>Streaked, and with a star below: an apple seen from underneath is not a ball.</summary>
-    private static Shape Apple(Paint skin, Paint streak) =>
-        Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
-            .PrintAround(streak, Oval(2.5f, 15).At(0, 6), 7, turn: 12).PrintAround(streak, Oval(2.5f, 14).At(0, -6), 7, -45, 36)
-            .Underside(Brown, Star(10, 4, 5))
-        + WideStalk(56).Up(32) + Ball(Brown, 4).Up(-36);
+    /// <summary>
+    /// Streaked above and freckled below, with a dimpled star underneath and a long stalk and leaf: seen from below or turned
+    /// over, an apple is then neither a tomato nor a lime. It leans, so that from behind and below its side shows, not its foot.
+    /// </summary>
+    private static Shape Apple(Paint skin, Paint streak, Paint dimple) =>
+        (Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
+            .PrintAround(streak, Oval(2.5f, 13).At(0, 10), 7, turn: 12)
+            .PrintAround(Butter, Circle(1.8f).At(0, -2), 9, -40, 20).PrintAround(Butter, Circle(1.8f).At(9, -8), 9, -40)
+            .Underside(dimple, Circle(11)).Underside(Brown, Star(9, 3.5f, 5))
+        + Tube(Brown, 5, (0, 28), (-2, 44), (-9, 60)) + Leaf(Green, 66, 32).Tilt(18).Roll(-80).Up(42)
+        + Leaf(Lime, 44, 22).Tilt(-30).Roll(70).Up(38) + Ball(Brown, 4).Up(-36)).Roll(24);
 }

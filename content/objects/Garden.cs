@@ -27,7 +27,7 @@ internal static class Garden
         + Lathe(Green, (14, -18), (16, 36), (10, 50), (0, 53)).Ribbed(6)
         + Tube(Green, 9, (10, 4), (29, 8), (33, 30)) + Tube(Green, 9, (-10, 14), (-28, 18), (-32, 38)) + Sparkle(Pink, 11).Tilt(-40).Up(56);
 
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 27)]
     public static Shape WateringCan =>
         Cylinder(Sky, 29, 56, 5).Up(-30).Print(White, Oval(5, 8).At(0, 8).Rosette(5))
         + Horn(Sky, (26, -18, 8), (58, 18, 5)) + Turned(Yellow, (5, 0), (15, 14), (0, 16)).Roll(-42).At(56, 16)
@@ -35,9 +35,9 @@ internal static class Garden
 
     public static Shape Shovel =>
         (Cushion(Steel, 14, Curve(Mirrored((0, -28), (21, -4), (22, 22), (22, 22)))).Up(-38) + Tube(Wood, 5.5f, (0, -18), (0, 38))
-            + Tube(Red, 5, (0, 38), (14, 50), (15, 64)).Pair() + Tube(Red, 5.5f, (-15, 64), (15, 64))).Roll(-35);
+            + Tube(Red, 5, (0, 38), (14, 50), (15, 64)).Pair() + Tube(Red, 5.5f, (-15, 64), (15, 64))).Turn(58).Roll(50);
 
-    [Toy(Turn = -26)]
+    [Toy(Turn = 19)]
     public static Shape Birdhouse =>
         Slab(Butter, 46, 2, Polygon((-24, -42), (24, -42), (31, 10), (0, 38), (-31, 10))).Print(Brown, Circle(12).At(0, 2))
         + Box(Red, 60, 9, 60, 3).Roll(-42).At(20, 26).Pair() + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22);
@@ -47,6 +47,7 @@ internal static class Garden
         + Lathe(White, (0, -34), (14, -16), (19, 2), (0, 4)).Scale(1, 1, 0.8f).At(0, 0, 15) + Egg(Blue, 28, 28, 24).Up(-22)
         + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
 
+    [Toy(Turn = 27)]
     public static Shape Boot =>
         Turned(Lime, (20, -24), (23, 44), (18, 44), (18, 34)).Above(34, Pine).Print(White, Circle(6).At(0, -4).Row(2, 0, 20)).At(-14, 0)
         + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16)) + Box(Pine, 84, 11, 42, 5).At(6, -42);

@@ -3,14 +3,14 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Kitchen
 {
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 27)]
     public static Shape Teapot =>
         Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33)).Above(24, White)
-            .Print(White, Circle(6).At(-16, -4).Row(3, 16))
+            .Print(White, Circle(6).At(-16, -4).Row(3, 16)).Underside(White, Circle(21)).Underside(Violet, Circle(14))
         + Ball(Gold, 8).Up(38) + Horn(Violet, (32, -12, 11), (49, 0, 7), (60, 22, 5))
         + Tube(Violet, 5, (-30, 16), (-54, 16), (-56, -6), (-34, -18));
 
-    [Toy(Tilt = 26)]
+    [Toy(Turn = 27, Tilt = 26)]
     public static Shape Mug =>
         Turned(Blue, (0, -36), (30, -36), (33, -30), (33, 36), (27, 36), (27, 26)).Print(White, Heart(17)).Underside(White, Heart(17))
         + Cylinder(Brown, 28, 2).Up(26) + Torus(White, 30, 4).Up(36) + Tube(Blue, 6, (32, 22), (52, 18), (54, -10), (32, -20));
@@ -28,28 +28,30 @@ internal static class Kitchen
             .Underside(Steel, Circle(33)).Underside(Slate, Circle(22))
         + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48) + Ball(Black, 9).Up(68) + Torus(Black, 11, 4).At(44, 38).Pair();
 
-    [Toy(Turn = -28, Tilt = 22)]
+    /// <summary>Turned so that its lever shows from behind too; it stands on four feet, and its toast pokes out above.</summary>
+    [Toy(Turn = 17, Tilt = 22)]
     public static Shape Toaster =>
-        Box(Mint, 84, 54, 50, 12).Below(-19, Steel).Print(White, Circle(9).At(0, -2)) + Box(Black, 12, 7, 18, 2).At(46, 8)
+        Box(Mint, 84, 54, 50, 12).Band(Chrome, -21, -17).Print(White, Circle(9).At(0, -2)) + Box(Black, 12, 7, 18, 2).At(46, 8)
+        + Ball(Black, 6).At(30, -26, 17).Pair().BothSides()
         + Slab(Wood, 9, 2, Curve(Mirrored((23, 0), (23, 0), (23, 26), (23, 26), (27, 36), (10, 44))))
-            .Print(Cream, Oblong(36, 30).At(0, 22)).At(0, 10, 10).BothSides();
+            .Print(Cream, Oblong(36, 30).At(0, 22)).At(0, 14, 10).BothSides();
 
     public static Shape RollingPin =>
-        (Cylinder(Tan, 18, 76, 5).Up(-38) + Horn(Red, (0, 38, 5), (0, 58, 9)) + Horn(Red, (0, -38, 5), (0, -58, 9))).Roll(-52);
+        (Cylinder(Tan, 18, 76, 5).Up(-38) + Horn(Red, (0, 38, 5), (0, 58, 9)) + Horn(Red, (0, -38, 5), (0, -58, 9))).Roll(50);
 
     [Toy(Size = "tiny")]
     public static Shape Fork =>
         (Horn(Pink, (0, -56, 10), (0, -8, 7)) + Tube(Steel, 5, (0, -4), (0, 14)) + Horn(Steel, (0, 14, 5), (0, 58, 3))
-            + Horn(Steel, (0, 14, 6), (14, 24, 5), (16, 58, 3)).Pair()).Roll(-35);
+            + Horn(Steel, (0, 14, 6), (14, 24, 5), (16, 58, 3)).Pair()).Turn(58).Roll(50);
 
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
         (Horn(Lime, (0, -58, 13), (0, -8, 8)) + Tube(Steel, 6, (0, -4), (0, 14))
             + Lathe(Steel, (0, -16), (15, -12), (22, 3), (22, 3), (13, -5), (0, -8)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1).Up(38))
-        .Roll(-35);
+        .Turn(58).Roll(50);
 
     public static Shape Whisk =>
-        (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(-35);
+        (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(50);
 
     public static Shape ChefHat =>
         Cylinder(White, 29, 40, 2).Band(Blue, 6, 16).Up(-40) + Ball(White, 23).At(24, 12).Ring(5) + Ball(White, 26).Up(22);

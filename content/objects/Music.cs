@@ -8,7 +8,7 @@ internal static class Music
         (Slab(Orange, 20, 3, Curve(Mirrored((14, -54), (30, -32), (18, -6), (21, 12), (8, 24))))
             .Print(Brown, Circle(10).At(0, -6), Oblong(22, 6).At(0, -34)) + Box(Brown, 10, 56, 22).Scale(1, 1, 0.6f).At(0, 38, 4)
             + Box(Tan, 16, 22, 12, 3).At(0, 72, 4) + Box(White, 26, 4, 4).At(0, 67, 4).Row(2, 0, 10)
-            + Box(Cream, 1.5f, 100, 1.5f).At(-2.5f, 16, 11.5f).Row(2, 5)).Roll(-38);
+            + Box(Cream, 1.5f, 100, 1.5f).At(-2.5f, 16, 11.5f).Row(2, 5)).Turn(58).Roll(50);
 
     [Toy(Tilt = 28)]
     public static Shape Drum =>
@@ -30,7 +30,7 @@ internal static class Music
 
     public static Shape Maraca =>
         (Egg(Lime, 28, 33, 28).Band(Red, -6, 6).Stripes(Yellow, -16, 5, 1).Band(Yellow, 11, 16).Up(30)
-            + Horn(Wood, (0, 0, 8), (0, -24, 5), (0, -54, 8))).Roll(-32);
+            + Horn(Wood, (0, 0, 8), (0, -24, 5), (0, -54, 8))).Roll(50);
 
     [Toy(Tilt = -16)]
     public static Shape Xylophone =>
@@ -45,7 +45,7 @@ internal static class Music
 
     public static Shape Microphone =>
         (Ball(Steel, 25).Stripes(Slate, -14, 3, 6).Up(36) + Torus(Gold, 15, 5).Up(13)
-            + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))).Roll(-32);
+            + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))).Roll(50);
 
     public static Shape Headphones =>
         Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6))
@@ -56,6 +56,7 @@ internal static class Music
         (Egg(Sky, 20, 15, 18).Roll(20).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10)
         + Box(Sky, 63, 18, 20, 4).Roll(10.5f).At(9, 35);
 
+    [Toy(Turn = 27)]
     public static Shape Radio =>
         Box(Coral, 92, 60, 32, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))
             .Print(Brown, Oblong(28, 3).At(-18, -9).Row(3, 0, 9))

@@ -32,7 +32,8 @@ internal static class Sweets
     [Toy(Size = "tiny")]
     public static Shape Cookie =>
         Cushion(Tan, 26, Circle(48))
-            .Print(Brown, [Regular(9, 5).At(2, 2), .. Regular(8, 5).At(6, 31).Rosette(3), .. Regular(7, 4).At(22, 14).Rosette(3)]);
+            .Print(Brown, [Regular(9, 5).At(2, 2), .. Regular(8, 5).At(6, 31).Rosette(3), .. Regular(7, 4).At(22, 14).Rosette(3)])
+            .Tilt(-43).Turn(44);
 
     public static Shape GingerbreadMan =>
         (Egg(Wood, 23, 22, 12).Print(White, Circle(4).At(8, 5).Pair()).Smile(-6, 9).Up(42)
@@ -51,11 +52,12 @@ internal static class Sweets
             (-38, 32, 0), (-16, 32, 0), (0, 2, -7), (30, -30, -9))
                 .Print(White, [.. Regular(4, 4).At(48, -4).Pair(), .. Regular(4, 4).At(28, 35).Pair()]);
 
+    /// <summary>On a small saucer with a pink foot, and leaning, so that from below it is still a pudding and not a sushi roll.</summary>
     [Toy(Tilt = 24)]
     public static Shape Pudding =>
-        Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Brown).Ribbed(7, 8)
-        + Turned(White, (0, -6), (38, -6), (54, 4), (0, 1)).Underside(Butter, Circle(32)).Underside(Brown, Circle(20))
-        + Ball(White, 12).Up(54) + Ball(Red, 8).Up(69);
+        (Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Brown).Ribbed(7, 8)
+            + Turned(White, (0, -6), (36, -6), (48, 4), (0, 1)).Underside(Pink, Circle(30)).Underside(White, Circle(25))
+            + Ball(White, 13).Up(54) + Ball(Red, 10).Up(72)).Roll(22);
 
     private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25);
 
