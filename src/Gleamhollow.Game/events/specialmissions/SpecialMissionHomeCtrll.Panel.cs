@@ -91,12 +91,19 @@ public sealed partial class SpecialMissionHomeCtrll
     private IEnumerator<Wait> InTurn(float delay, Action show)
     {
         IsWaitingForItsTurn = true;
+        // What follows an add goes on from the add's layer, which keeps the home screen from the pointer meanwhile.
+        var followsAnAdd = objLayer.IsActive;
         yield return Wait.RealSeconds(delay);
-        yield return Wait.Until(() => UIHome.instance.isActiveHomeMenu() && !FadeManager.instance.isRunning
-            && (SlideHomeMenu.instance.isAllowSlide || objLayer.IsActive));
+        // A page or a pop-up that opened during the add must stay usable, or it could never be closed to make way.
+        if (!IsItsTurn(followsAnAdd))
+            objLayer.SetActive(false);
+        yield return Wait.Until(() => IsItsTurn(followsAnAdd));
         IsWaitingForItsTurn = false;
         show();
     }
+
+    private static bool IsItsTurn(bool followsAnAdd) => UIHome.instance.isActiveHomeMenu() && !FadeManager.instance.isRunning
+        && (SlideHomeMenu.instance.isAllowSlide || followsAnAdd);
 
     private void OpenDialog()
     {

@@ -83,6 +83,25 @@ public sealed class SpecialMissionTests
         Assert.Contains("1/8", game.Texts());
     }
 
+    /// <summary>The prize waits for the home screen; the layer of the add, faded out, must not keep the page from closing meanwhile.</summary>
+    [Fact]
+    public void AStepDoneWhileAPageIsOpenWaitsForThePageToCloseAndThenPays()
+    {
+        using var game = TestGame.StartAtHome(PassDriver.InMission(step: 0, count: 2));
+        var coins = Manager.instance.Coin;
+        game.OpenPass();
+
+        game.Do(() => game.Mission.AddAmount(1, null));
+        game.Run(4);
+        Assert.Equal(0, game.Mission.trsfTapToClaim.Scale);
+        game.Click("BlockPassCtrll/Page/Header/Close");
+        game.ClaimMissionStep();
+        game.Until(() => !game.Mission.isBusyBtn && !game.Mission.objLayer.IsActive);
+
+        Assert.Equal((1, 0), (game.Mission.CurrentMissionID, game.Mission.GetCurrentMissionAmount()));
+        Assert.True(Manager.instance.Coin > coins);
+    }
+
     [Fact]
     public void TheLastStepClaimedJustBeforeClosingKeepsItsRewardAndLeavesAFinishedLadder()
     {
