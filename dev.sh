@@ -14,6 +14,7 @@ Usage: ./dev.sh COMMAND
   monkey --seeds A-B --minutes M [--jobs N]         taps at random over the whole game; a seed replays its failure, and
          [--trace DIR]                              --trace keeps its moves, its log and its last picture
          [--seconds S]                              ... in place of --minutes, for a short run
+         [--plant overcharge|free-purchase]         ... with a fault planted that the audit must report
   kills N [SEED]                                    plays the real program and kills it, N times; a seed that a run
                                                     printed clicks and waits as that run did
   save DIR --level N [--date yyyy-MM-dd]            writes the data folder of a player who has come to level N over the week

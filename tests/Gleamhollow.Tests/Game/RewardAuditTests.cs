@@ -14,16 +14,20 @@ public sealed class RewardAuditTests
     // Taking the price twice from 600 coins leaves 0: the clamp hides the overspend, the price does not.
     [InlineData(600, RefillPrice, "_click_RefillHeart took 600 coins at a price of 500")]
     [InlineData(1200, 50, "_click_RefillHeart took 550 coins at a price of 500")]
+    // The hearts are refilled, and the coins are given back in the same frame.
+    [InlineData(1200, -RefillPrice, "_click_RefillHeart sold its goods and took none of its price of 500")]
     public void A_purchase_takes_the_price_on_its_button(int coins, int overcharge, string? broken)
     {
         using var game = TestGame.StartAtHome(GameSetup.AtLevel(12, coins).On(2026, 6, 10).Seasoned().WithHearts(3));
-        Overcharge(game, overcharge);
+        // Planted before the audit, it runs first.
+        var isDone = overcharge == 0;
+        FaultPlanting.AfterPayment(game, _ => (Player.Coin, isDone) = isDone ? (Player.Coin, true) : (Player.Coin - overcharge, true));
         var (audit, report) = Watch(game);
         game.Click("_click_ShowMoreHeart");
         Tap(game, audit, "_click_RefillHeart");
         game.Run(2);
 
-        Assert.Equal(1, report.Purchases);
+        Assert.Equal((overcharge >= 0 ? 1 : 0, 5), (report.Purchases, Player.Heart));
         Assert.Equal(broken, report.Broken.SingleOrDefault()?.Split('/')[^1]);
     }
 
@@ -100,6 +104,97 @@ public sealed class RewardAuditTests
         Assert.Equal((1, 1), (report.Claims, report.Shows));
         var claim = $"{button.Name} of step 0 in the pass of 08/06/2026 00:00:00";
         Assert.Equal(extra > 0 ? [$"{claim} showed 30 of Coin and paid {30 + extra}"] : [], report.Broken);
+    }
+
+    /// <summary>
+    /// What is shown is read off the screen: a pack's pictures and counts, a mission's prize, and where the cell shows only a chest or
+    /// the first of a bundle, the icons that rise out of it or that the chest presenter lays out.
+    /// </summary>
+    [Theory]
+    [InlineData("day 4 of the daily bonus, of two rewards", 100, 0)]
+    [InlineData("day 4 of the daily bonus, of two rewards", 100, 7)]
+    // The cell shows 100, and what rises out of it the 200 that the pass makes of it.
+    [InlineData("day 4 of the daily bonus, doubled by the pass", 200, 7)]
+    [InlineData("day 7 of the daily bonus, a chest", 300, 7)]
+    [InlineData("a mission's step of coins", 50, 0)]
+    [InlineData("a mission's step of coins", 50, 7)]
+    [InlineData("a mission's chest", 80, 0)]
+    [InlineData("a mission's chest", 80, 7)]
+    [InlineData("a pack of the shop with coins, undos and hours of hearts", 1000, 0)]
+    [InlineData("a pack of the shop with coins, undos and hours of hearts", 1000, 7)]
+    [InlineData("a chest in the pass", 50, 0)]
+    [InlineData("a chest in the pass", 50, 7)]
+    [InlineData("a chest in Block Treasure", 200, 7)]
+    public void A_claim_pays_what_its_panel_shows(string claim, int coins, int extra)
+    {
+        using var game = TestGame.Start(claim switch
+        {
+            _ when claim.StartsWith("a mission's", StringComparison.Ordinal) =>
+                claim.EndsWith("chest", StringComparison.Ordinal) ? PassDriver.InMission(step: 3, count: 5) : PassDriver.InMission(step: 0, count: 2),
+            _ when claim.Contains("pass", StringComparison.Ordinal) && !claim.Contains("daily", StringComparison.Ordinal) => PassDriver.InSeason(5),
+            "a chest in Block Treasure" => PassDriver.AtPack(2),
+            _ => GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned(),
+        });
+        var button = Stage(game, claim);
+        // Planted before the audit, it runs first.
+        var (last, isDone) = (Player.Coin, extra == 0);
+        game.Stepped += () =>
+        {
+            if (!isDone && Player.Coin > last)
+                (Player.Coin, isDone) = (Player.Coin + extra, true);
+            last = Player.Coin;
+        };
+        var (audit, report) = Watch(game);
+        Tap(game, audit, button);
+        if (claim.StartsWith("day 7", StringComparison.Ordinal))
+            game.CollectRewards();
+        game.Run(4);
+
+        Assert.Equal(1, report.Shows);
+        Assert.Equal(extra > 0 ? [$" showed {coins} of Coin and paid {coins + extra}"] : [],
+            report.Broken.Select(line => line[line.IndexOf(" showed ", StringComparison.Ordinal)..]));
+    }
+
+    /// <summary>Brings the claim's button up, with what it pays staged where the game draws it at random.</summary>
+    private static Node Stage(TestGame game, string claim)
+    {
+        var bonus = DailyBonusCtrll.instance;
+        switch (claim)
+        {
+            case "day 4 of the daily bonus, of two rewards" or "day 4 of the daily bonus, doubled by the pass":
+                if (claim.EndsWith("pass", StringComparison.Ordinal))
+                    game.Do(BlockPassCtrll.instance.Activate);
+                game.Do(() => bonus.currentDataDailyBonus[3].rewards = [new(Item.Coin, 100), new(Item.Undo, 1)]);
+                game.ReachHome();
+                game.SetLoginDay(4);
+                game.OpenDailyBonus();
+                return game.Find("Day 4");
+            case "day 7 of the daily bonus, a chest":
+                game.Do(() => bonus.currentDataDailyBonus[6].rewards = [new(Item.Coin, 300), new(Item.Magnet, 2), new(Item.InfinityHeart, 30)]);
+                game.ReachHome();
+                game.SetLoginDay(7);
+                game.OpenDailyBonus();
+                return game.Find("Day 7");
+            case "a mission's step of coins" or "a mission's chest":
+                var mission = game.Mission;
+                game.ReachHome();
+                game.Do(() => mission.AddAmount(1, null));
+                game.Until(() => !mission.isBusyBtn && (mission.trsfTapToOpen.Scale == 1 || mission.trsfTapToClaim.Scale == 1));
+                if (mission.isChest())
+                    game.Click(mission.trsfTapToOpen);
+                game.Until(() => !mission.isBusyBtn && mission.trsfTapToClaim.Scale == 1);
+                return mission.trsfTapToClaim;
+            case "a pack of the shop with coins, undos and hours of hearts":
+                game.OpenShop();
+                game.Until(() => game.CanClick("ChildShop/_click_Buy"));
+                return game.FindAll("ChildShop/_click_Buy").First(Sight.CanClick);
+            case "a chest in the pass":
+                game.OpenPass();
+                return game.Pass.childBlockPasses[4].objClaim_Free;
+            default:
+                game.OpenTreasure();
+                return game.Pack(2).buttonScale.Node;
+        }
     }
 
     [Fact]
@@ -226,18 +321,6 @@ public sealed class RewardAuditTests
         };
         game.Step();
         return (audit, report);
-    }
-
-    /// <summary>Takes more in the frame in which a purchase takes its price. Added before the audit, it runs first.</summary>
-    private static void Overcharge(TestGame game, int extra)
-    {
-        var (last, isDone) = ((int?)null, false);
-        game.Stepped += () =>
-        {
-            if (!isDone && last > Player.Coin && extra > 0)
-                (Player.Coin, isDone) = (Player.Coin - extra, true);
-            last = Player.Coin;
-        };
     }
 
     private static void Tap(TestGame game, RewardAudit audit, string path)

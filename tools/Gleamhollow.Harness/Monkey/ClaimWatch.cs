@@ -2,8 +2,8 @@ namespace Gleamhollow.Harness;
 
 /// <summary>
 /// Follows each claim from its tap, and each show of the chest presenter from its first frame, until every grant begun since has
-/// landed: a claim may pay after a flight, a fade or a dialog. A claim pays only once, and pays exactly what its cell or the presenter's
-/// icons showed.
+/// landed: a claim may pay after a flight, a fade or a dialog. A claim pays only once, and pays exactly what its cell showed, or where
+/// the cell shows only a chest or a part of the bundle, what the icons of the presenter or of a fly-out show as they appear.
 /// </summary>
 public sealed class ClaimWatch(MonkeyReport report)
 {
@@ -17,12 +17,11 @@ public sealed class ClaimWatch(MonkeyReport report)
     private const int MostFramesFollowed = 120 * 60;
 
     private readonly HashSet<string> paidClaims = [];
-    private readonly HashSet<InfoReward> iconsShown = [];
+    private readonly HashSet<InfoReward> iconsShown = [], flyingShown = [];
     private Following? open;
 
-    /// <summary>Before a tap on a button that pays only once.</summary>
-    /// <param name="shown">What the claim's own cell shows, if it shows an item.</param>
-    public void Claiming(string claim, int pending, (Item Kind, long Amount)? shown, bool beginsLate)
+    /// <summary>Before a tap on a button that pays out.</summary>
+    public void Claiming(Claim claim, int pending)
     {
         // A second tap must not hide in the first one's pay.
         if (open is { HasShow: false, Paid.Count: > 0 })
@@ -31,8 +30,9 @@ public sealed class ClaimWatch(MonkeyReport report)
         // A claim tapped once a show is on, as in the chain after a chest, pays by its own flights, which no icon of the show reads.
         following.IsMixed |= following.HasShow;
         following.Claims.Add(claim);
-        (following.ShownByCell, following.FramesForCell) = (shown, FramesToPress);
-        following.FramesToBegin = Math.Max(following.FramesToBegin, following.Frames + (beginsLate ? FramesToBeginLate : FramesToPress));
+        (following.ShownByCell, following.FramesForCell) = (claim.Shown, FramesToPress);
+        following.ReadsFlyOuts |= claim.Shown == null;
+        following.FramesToBegin = Math.Max(following.FramesToBegin, following.Frames + (claim.BeginsLate ? FramesToBeginLate : FramesToPress));
     }
 
     /// <summary>After every frame, with what came in during it and the grants under way before and after it.</summary>
@@ -47,12 +47,14 @@ public sealed class ClaimWatch(MonkeyReport report)
         if (isShowing)
             Follow(pendingBefore).HasShow = true;
         ReadIcons(presenter, isShowing);
+        ReadFlyOuts();
         if (open == null)
             return;
 
         foreach (var (kind, rise) in rises)
             open.Paid[kind] = open.Paid.GetValueOrDefault(kind) + rise;
-        WatchCell(rises.Count > 0);
+        // A grant that waits for its flight begins the claim as much as a payment does.
+        WatchCell(rises.Count > 0 || pendingAfter > pendingBefore);
         open.LivesMayRecover |= wasHeartDue && rises.ContainsKey(Item.Heart);
         open.Frames++;
         open.HasBegun |= isShowing || rises.Count > 0 || pendingAfter > open.PendingBefore;
@@ -78,13 +80,17 @@ public sealed class ClaimWatch(MonkeyReport report)
 
     private Following Follow(int pending) => open ??= new Following(pending);
 
-    private void WatchCell(bool hasPaid)
+    /// <summary>What the cell showed is promised once the claim begins to pay; a tap that pays nothing promises nothing.</summary>
+    private void WatchCell(bool hasBegun)
     {
-        if (open!.ShownByCell is not var (kind, amount))
+        if (open!.ShownByCell is not { } shown)
             return;
-        if (hasPaid)
-            open.Shown[kind] = open.Shown.GetValueOrDefault(kind) + amount;
-        if (hasPaid || --open.FramesForCell == 0)
+        if (hasBegun)
+        {
+            foreach (var (kind, amount) in shown)
+                open.Shown[kind] = open.Shown.GetValueOrDefault(kind) + amount;
+        }
+        if (hasBegun || --open.FramesForCell == 0)
             open.ShownByCell = null;
     }
 
@@ -110,6 +116,32 @@ public sealed class ClaimWatch(MonkeyReport report)
         }
     }
 
+    /// <summary>The icons that rise out of a cell as it pays, where the cell itself shows only a chest or the first of its rewards.</summary>
+    private void ReadFlyOuts()
+    {
+        foreach (var icon in FlyOuts().SelectMany(flyOut => flyOut.pools))
+        {
+            if (!icon.Node.IsActiveInTree)
+            {
+                flyingShown.Remove(icon);
+                continue;
+            }
+            if (!flyingShown.Add(icon) || open is not { ReadsFlyOuts: true })
+                continue;
+            if (ShownReward.Of(icon) is not { } shown)
+            {
+                report.Broken.Add($"a claim shows {ShownReward.Describe(icon)}, which is no reward");
+                open.IsUnreadable = true;
+                continue;
+            }
+            open.Shown[shown.Kind] = open.Shown.GetValueOrDefault(shown.Kind) + shown.Amount;
+        }
+    }
+
+    private static IEnumerable<AnimClaimChestsBlockPass> FlyOuts() =>
+        new[] { Manager.instance.DailyBonusCtrll?.AnimClaim, BlockPassCtrll.instanceOrNull?.AnimClaim, BlockTreasureCtrll.instanceOrNull?.AnimClaim }
+            .OfType<AnimClaimChestsBlockPass>();
+
     private void Close()
     {
         var following = open!;
@@ -119,14 +151,17 @@ public sealed class ClaimWatch(MonkeyReport report)
         foreach (var claim in following.Claims)
         {
             report.Claims++;
-            if (!paidClaims.Add(claim))
-                report.Broken.Add($"{claim} was paid twice, the second time {Describe(following.Paid)}");
+            if (claim.IsOnce && !paidClaims.Add(claim.Name))
+                report.Broken.Add($"{claim.Name} was paid twice, the second time {Describe(following.Paid)}");
         }
+        var what = following.Claims.Count > 0 ? string.Join(" with ", following.Claims.Select(claim => claim.Name)) : "a chest";
+        if (following.Shown.Count == 0 && following is { ReadsFlyOuts: true, HasShow: false, IsUnreadable: false, IsMixed: false }
+            && following.Paid.Keys.Any(kind => kind != Item.Heart))
+            report.Broken.Add($"{what} paid {Describe(following.Paid)} and showed none of it");
         // A chest closed before it was opened showed nothing, and pays all the same.
         if (following.Shown.Count == 0 || following.IsUnreadable || following.IsMixed)
             return;
         report.Shows++;
-        var what = following.Claims.Count > 0 ? string.Join(" with ", following.Claims) : "a chest";
         foreach (var kind in following.Shown.Keys.Union(following.Paid.Keys))
         {
             var (shown, paid) = (following.Shown.GetValueOrDefault(kind), following.Paid.GetValueOrDefault(kind));
@@ -145,10 +180,11 @@ public sealed class ClaimWatch(MonkeyReport report)
     private sealed class Following(int pendingBefore)
     {
         public int PendingBefore { get; } = pendingBefore;
-        public HashSet<string> Claims { get; } = [];
+        public List<Claim> Claims { get; } = [];
         public Dictionary<Item, long> Shown { get; } = [];
         public Dictionary<Item, long> Paid { get; } = [];
-        public (Item Kind, long Amount)? ShownByCell { get; set; }
+        public IReadOnlyList<(Item Kind, long Amount)>? ShownByCell { get; set; }
+        public bool ReadsFlyOuts { get; set; }
         public int FramesForCell { get; set; }
         public int Frames { get; set; }
         public int FramesToBegin { get; set; }

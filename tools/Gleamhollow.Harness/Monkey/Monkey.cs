@@ -14,12 +14,14 @@ public sealed partial class Monkey : IDisposable
     private long frames;
 
     /// <param name="setup">By default, the seed chooses the save and the date.</param>
-    public Monkey(int seed, GameSetup? setup = null)
+    /// <param name="fault">One to plant, for a run that shows that the audit catches it.</param>
+    public Monkey(int seed, GameSetup? setup = null, PlantedFault fault = PlantedFault.None)
     {
         random = new RandomSource((ulong)seed * 7919);
         setup ??= MonkeySaves.For(seed, random);
         report = new MonkeyReport(seed, $"level {setup.Player?.Level ?? 1} on {setup.Date:yyyy-MM-dd HH:mm}");
         Game = TestGame.Launch(setup);
+        FaultPlanting.Plant(Game, fault);
         audit = new RewardAudit(Game, report);
     }
 

@@ -4,7 +4,7 @@ using Gleamhollow.Desktop;
 
 namespace Gleamhollow.Harness;
 
-/// <summary>monkey --seeds A-B (--minutes M | --seconds S) [--jobs N] [--trace DIR]</summary>
+/// <summary>monkey --seeds A-B (--minutes M | --seconds S) [--jobs N] [--trace DIR] [--plant FAULT]</summary>
 public static class MonkeyCommand
 {
     public static int Run(Arguments arguments)
@@ -15,6 +15,7 @@ public static class MonkeyCommand
             : throw new ArgumentException("monkey needs --minutes M.");
         var jobs = arguments.Number("--jobs") ?? Environment.ProcessorCount;
         var folder = arguments.Option("--trace");
+        var fault = FaultPlanting.Parse(arguments.Option("--plant"));
         arguments.Finish();
         if (last < first || length < TimeSpan.FromSeconds(1) || jobs < 1)
             throw new ArgumentException("monkey needs at least one seed, one second and one job.");
@@ -23,7 +24,7 @@ public static class MonkeyCommand
         var seeds = Partitioner.Create(Enumerable.Range(first, last - first + 1), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
         {
-            using var monkey = new Monkey(seed);
+            using var monkey = new Monkey(seed, fault: fault);
             var report = monkey.Run(length);
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             if (!report.IsClean)

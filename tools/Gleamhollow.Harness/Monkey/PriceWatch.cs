@@ -1,18 +1,15 @@
 namespace Gleamhollow.Harness;
 
-/// <summary>Coins go only by a purchase, and a purchase takes exactly the price on its button.</summary>
+/// <summary>Coins go only by a purchase, a purchase takes exactly the price on its button, and nothing is bought without it.</summary>
 public sealed class PriceWatch(MonkeyReport report)
 {
-    /// <summary>A guild is paid for once the database has made it.</summary>
-    private const int FramesToPay = 10 * 60;
-
     private Purchase? open;
 
     /// <summary>Before a tap.</summary>
     public void Tapping(Node button)
     {
-        if (Purchases.PriceOn(button) is { } price)
-            open = new Purchase(button.Path, price, FramesToPay);
+        if (Purchases.Of(button) is { } purchase)
+            open = purchase;
     }
 
     /// <summary>After every frame, with the coins before and after it.</summary>
@@ -28,6 +25,11 @@ public sealed class PriceWatch(MonkeyReport report)
             report.Purchases += open == null ? 0 : 1;
             open = null;
         }
+        else if (open != null && open.Goods() != open.GoodsBefore)
+        {
+            report.Broken.Add($"{open.Button} sold its goods and took none of its price of {open.Price}");
+            open = null;
+        }
         else if (open != null)
         {
             open = open.FramesLeft > 1 ? open with { FramesLeft = open.FramesLeft - 1 } : null;
@@ -36,6 +38,4 @@ public sealed class PriceWatch(MonkeyReport report)
 
     /// <summary>A purchase that has not paid by a restart was refused, or is lost with the game.</summary>
     public void Forget() => open = null;
-
-    private sealed record Purchase(string Button, long Price, int FramesLeft);
 }

@@ -40,12 +40,12 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
     /// <returns>Whether it was a button that pays out only once.</returns>
     public bool Tap(Node button, Vector2 point)
     {
-        var claim = SingleClaims.NameOf(button);
+        var claim = SingleClaims.Of(button);
         prices.Tapping(button);
         if (claim != null)
-            claims.Claiming(claim, PendingGrant.CountUnderWay, SingleClaims.ShownOn(button), SingleClaims.BeginsLate(button));
+            claims.Claiming(claim, PendingGrant.CountUnderWay);
         game.Tap(point);
-        return claim != null;
+        return claim is { IsOnce: true };
     }
 
     /// <summary>Whoever turns the clock back may get a day's gifts again.</summary>
