@@ -89,13 +89,7 @@ public sealed class RewardAuditTests
     {
         using var game = TestGame.Start(PassDriver.InSeason(2));
         game.OpenPass();
-        var (last, isDone) = (Player.Coin, false);
-        game.Stepped += () =>
-        {
-            if (!isDone && Player.Coin > last && extra > 0)
-                (Player.Coin, isDone) = (Player.Coin + extra, true);
-            last = Player.Coin;
-        };
+        Overpay(game, extra);
         var (audit, report) = Watch(game);
         var button = game.Pass.childBlockPasses[0].objClaim_Free;
         Tap(game, audit, button);
@@ -136,14 +130,7 @@ public sealed class RewardAuditTests
             _ => GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned(),
         });
         var button = Stage(game, claim);
-        // Planted before the audit, it runs first.
-        var (last, isDone) = (Player.Coin, extra == 0);
-        game.Stepped += () =>
-        {
-            if (!isDone && Player.Coin > last)
-                (Player.Coin, isDone) = (Player.Coin + extra, true);
-            last = Player.Coin;
-        };
+        Overpay(game, extra);
         var (audit, report) = Watch(game);
         Tap(game, audit, button);
         if (claim.StartsWith("day 7", StringComparison.Ordinal))
@@ -321,6 +308,18 @@ public sealed class RewardAuditTests
         };
         game.Step();
         return (audit, report);
+    }
+
+    /// <summary>Adds to the first payment of coins. Planted before the audit, it runs first.</summary>
+    private static void Overpay(TestGame game, int extra)
+    {
+        var (last, isDone) = (Player.Coin, extra == 0);
+        game.Stepped += () =>
+        {
+            if (!isDone && Player.Coin > last)
+                (Player.Coin, isDone) = (Player.Coin + extra, true);
+            last = Player.Coin;
+        };
     }
 
     private static void Tap(TestGame game, RewardAudit audit, string path)

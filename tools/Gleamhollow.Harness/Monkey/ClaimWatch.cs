@@ -94,47 +94,34 @@ public sealed class ClaimWatch(MonkeyReport report)
             open.ShownByCell = null;
     }
 
-    /// <summary>Each icon that appears is a promise, read from its picture and its label.</summary>
-    private void ReadIcons(UIOpenChest presenter, bool isShowing)
-    {
-        foreach (var icon in presenter.infoRewards)
-        {
-            if (!isShowing || !icon.Node.IsActiveInTree)
-            {
-                iconsShown.Remove(icon);
-                continue;
-            }
-            if (!iconsShown.Add(icon) || open == null)
-                continue;
-            if (ShownReward.Of(icon) is not { } shown)
-            {
-                report.Broken.Add($"a chest shows {ShownReward.Describe(icon)}, which is no reward");
-                open.IsUnreadable = true;
-                continue;
-            }
-            open.Shown[shown.Kind] = open.Shown.GetValueOrDefault(shown.Kind) + shown.Amount;
-        }
-    }
+    /// <summary>Each icon of the presenter that appears is a promise.</summary>
+    private void ReadIcons(UIOpenChest presenter, bool isShowing) =>
+        ReadAppearing(presenter.infoRewards, iconsShown, icon => isShowing && icon.Node.IsActiveInTree, open != null, "a chest");
 
     /// <summary>The icons that rise out of a cell as it pays, where the cell itself shows only a chest or the first of its rewards.</summary>
-    private void ReadFlyOuts()
+    private void ReadFlyOuts() => ReadAppearing(FlyOuts().SelectMany(flyOut => flyOut.pools), flyingShown,
+        icon => icon.Node.IsActiveInTree, open is { ReadsFlyOuts: true }, "a claim");
+
+    /// <summary>Reads each icon once as it appears, from its picture and its label.</summary>
+    /// <param name="counts">Whether what appears now is the promise of the claim that is followed.</param>
+    private void ReadAppearing(IEnumerable<InfoReward> icons, HashSet<InfoReward> seen, Func<InfoReward, bool> isOn, bool counts, string what)
     {
-        foreach (var icon in FlyOuts().SelectMany(flyOut => flyOut.pools))
+        foreach (var icon in icons)
         {
-            if (!icon.Node.IsActiveInTree)
+            if (!isOn(icon))
             {
-                flyingShown.Remove(icon);
+                seen.Remove(icon);
                 continue;
             }
-            if (!flyingShown.Add(icon) || open is not { ReadsFlyOuts: true })
+            if (!seen.Add(icon) || !counts)
                 continue;
             if (ShownReward.Of(icon) is not { } shown)
             {
-                report.Broken.Add($"a claim shows {ShownReward.Describe(icon)}, which is no reward");
-                open.IsUnreadable = true;
+                report.Broken.Add($"{what} shows {ShownReward.Describe(icon)}, which is no reward");
+                open!.IsUnreadable = true;
                 continue;
             }
-            open.Shown[shown.Kind] = open.Shown.GetValueOrDefault(shown.Kind) + shown.Amount;
+            open!.Shown[shown.Kind] = open.Shown.GetValueOrDefault(shown.Kind) + shown.Amount;
         }
     }
 
