@@ -5,7 +5,7 @@ internal static class Fruit
 {
     public static Shape RedApple => Apple(Red, Coral, Wine);
 
-    public static Shape GreenApple => Apple(Lime, Yellow, Green);
+    public static Shape GreenApple => Apple(Lime, Yellow, Pine);
 
     [Toy(Turn = 0)]
     public static Shape Banana =>
@@ -77,7 +77,7 @@ internal static class Fruit
         (Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
             .PrintAround(streak, Oval(2.5f, 13).At(0, 10), 7, turn: 12)
             .PrintAround(Butter, Circle(1.8f).At(0, -2), 9, -40, 20).PrintAround(Butter, Circle(1.8f).At(9, -8), 9, -40)
-            .Underside(dimple, Circle(11)).Underside(Brown, Star(9, 3.5f, 5))
+            .Underside(dimple, Star(14, 7, 5)).Underside(Brown, Star(9, 3.5f, 5))
         + Tube(Brown, 5, (0, 28), (-2, 44), (-9, 60)) + Leaf(Green, 66, 32).Tilt(18).Roll(-80).Up(42)
         + Leaf(Lime, 44, 22).Tilt(-30).Roll(70).Up(38) + Ball(Brown, 4).Up(-36)).Roll(24);
 }

@@ -22,7 +22,7 @@ internal static class Kitchen
         + Tube(Steel, 4, (40, 6), (56, 9)) + Tube(Wood, 7, (58, 9), (92, 14));
 
     /// <summary>Hearts and a steel bottom, not spots: upturned in the heap, a spotted pot passes for the red toadstool.</summary>
-    [Toy(Tilt = 22)]
+    [Toy(Turn = 27, Tilt = 22)]
     public static Shape CookingPot =>
         Cylinder(Coral, 40, 48, 7).Band(Cream, 34, 41).PrintAround(Cream, Heart(9).At(0, 17), 4)
             .Underside(Steel, Circle(33)).Underside(Slate, Circle(22))
