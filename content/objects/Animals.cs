@@ -3,6 +3,7 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Animals
 {
+    [Toy(Turn = 24)]
     public static Shape Duck =>
         Egg(Yellow, 44, 30, 33) + Horn(Yellow, (-24, 2, 20), (-42, 14, 11), (-50, 28, 3)) + Ball(Yellow, 25).SideEyes(7, 6, 7).At(20, 42)
         + Egg(Orange, 18, 7, 14).At(47, 37) + Egg(Gold, 24, 14, 8).Roll(-16).At(-6, 3, 29).BothSides()
@@ -13,13 +14,15 @@ internal static class Animals
         + Cone(Pink, 14, 24).Scale(1, 1, 0.6f).Roll(-32).At(22, 28, 14).Pair()
         + Cylinder(Pink, 10, 22).At(20, -46, 20).Pair().BothSides() + Hoop(Pink, 7, 3).Turn(90).At(0, 10, -49);
 
+    [Toy(Turn = 24)]
     public static Shape Frog =>
         Egg(Green, 44, 32, 36).PrintFront(Butter, Oval(22, 10).At(0, -20)).Smile(8, 18)
         + (Ball(Green, 16).PrintFront(White, Circle(11)).PrintFront(Black, Circle(6)).At(21, 32, 12)
             + Egg(Green, 15, 18, 24).At(40, -16, -6)
-            + Egg(Lime, 15, 6, 17).At(30, -31, 24)).Pair();
+            + Egg(Lime, 15, 6, 17).At(30, -31, 24)
+            + Many(3, i => Wire(Lime, 3, (44, -33, -2), (60, -34, 8 - 12 * i)) + Ball(Lime, 5).At(60, -34, 8 - 12 * i))).Pair();
 
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 24)]
     public static Shape TeddyBear =>
         Ball(Wood, 30).Eyes(12, 7, 4).Up(34) + Egg(Cream, 13, 10, 10).PrintFront(Black, Oval(5, 4).At(0, 2)).At(0, 27, 26)
         + Egg(Blue, 29, 31, 26).Band(White, -6, 4).Up(-18)
@@ -31,13 +34,15 @@ internal static class Animals
         + (Egg(White, 11, 30, 7).Print(Pink, Oval(6, 21)).Roll(-12).At(15, 62) + Egg(Blush, 11, 8, 16).At(17, -47, 18)).Pair()
         + Ball(Blush, 11).At(0, -32, -32);
 
+    [Toy(Turn = 24)]
     public static Shape Cat =>
         Egg(Orange, 34, 27, 27).PrintFront(Cream, Oval(15, 10).At(0, -10)).Eyes(14, 4, 4)
-            .PrintFront(Pink, Regular(5, 3).Roll(180).At(0, -5)).Up(28)
+            .PrintFront(Pink, Regular(5, 3).Roll(180).At(0, -5))
+            .PrintBack(Wood, [Oblong(5, 14).At(0, 16), .. Oblong(5, 11).At(10, 14).Roll(-12).Pair()]).Up(28)
         + Lathe(Orange, (0, -46), (28, -40), (26, -14), (14, 10)).Stripes(Wood, -34, 7, 2)
         + (Cone(Orange, 14, 26).Scale(1, 1, 0.6f).PrintFront(Blush, Regular(8, 3).At(0, 10)).Roll(-24).At(18, 45)
             + Ball(Cream, 10).At(12, -42, 24) + Tube(White, 1.5f, (20, 20), (46, 24)).At(0, 0, 18).Row(2, 0, -7)).Pair()
-        + Tube(Orange, 7, (20, -38), (44, -30), (48, -4)).Above(-12, Cream).At(0, 0, -10);
+        + Tube(Orange, 7, (20, -38), (44, -30), (48, -4)).Stripes(Wood, -28, 5, 3).At(0, 0, -10);
 
     public static Shape Penguin =>
         Lathe(Black, (0, -46), (28, -38), (34, -10), (27, 28), (16, 45), (0, 49))
@@ -45,8 +50,10 @@ internal static class Animals
         + Cone(Orange, 8, 18).Tilt(95).At(0, 16, 26) + Torus(Red, 30, 5).Up(4)
         + (Egg(Black, 7, 24, 13).Roll(32).At(39, -14) + Egg(Orange, 13, 6, 18).At(15, -45, 15)).Pair();
 
+    [Toy(Turn = 24)]
     public static Shape Owl =>
         Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
+            .PrintBack(Lilac, [.. Polygon(Mirrored((0, -9), (14, 0), (14, -5), (0, -14))).At(0, 8).Row(3, 0, -14)])
         + (Egg(White, 17, 17, 8).PrintFront(Gold, Circle(11)).PrintFront(Black, Circle(7)).Turn(18).At(16, 16, 25)
             + Cone(Plum, 12, 24).Roll(-30).At(18, 33) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
             + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
@@ -71,21 +78,26 @@ internal static class Animals
         + (Egg(Ice, 14, 23, 5).Up(20).Roll(18).Tilt(22).At(0, 24, 6)
             + Tube(Black, 2.5f, (26, 20), (34, 36), (43, 41)).At(0, 0, 8)).BothSides();
 
-    [Toy(Turn = -8)]
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape Butterfly =>
         (Egg(Blue, 24, 31, 8).Print(Butter, Circle(11).At(0, 9)).Roll(-42).At(29, 20)
             + Egg(Pink, 17, 23, 7).Print(White, Circle(7).At(0, -6)).Roll(32).At(22, -23)).Turn(-14).Pair()
         + Horn(Plum, (0, -30, 4), (0, 0, 8), (0, 22, 6)) + Ball(Plum, 10).Up(30) + Tube(Gold, 2.5f, (3, 36), (8, 52), (17, 58)).Pair();
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape Snail =>
         Horn(Butter, (-52, -30, 4), (-10, -25, 13), (28, -22, 13), (42, 8, 13)).SideEyes(43, 7, 7)
         + Egg(Coral, 34, 34, 20).At(-8, 10) + Spiral(Wine, 3.5f, 30, 3, 1.5f, 11).At(-8, 10, 9).BothSides()
         + Horn(Butter, (42, 16, 3), (48, 34, 3), (50, 39, 5)).At(0, 0, 7).BothSides();
 
-    [Toy(Size = "huge")]
+    [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Dinosaur =>
         Horn(Mint, (-64, -4, 3), (-42, -12, 12), (-8, -6, 27), (22, 4, 16), (32, 42, 11))
         + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).At(40, 50)
         + Cylinder(Mint, 10, 30).At(-20, -46, 13).Row(2, 30).BothSides()
         + Many(4, i => Cone(Orange, 9, 17).Faceted(4).Up(24).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i));
+
+    /// <summary>Prints on the back alone, where a round animal shows a heap the marks it has behind.</summary>
+    private static Shape PrintBack(this Shape body, Paint paint, params Outline[] figures) =>
+        body.Turn(180).PrintFront(paint, figures).Turn(180);
 }

@@ -3,7 +3,7 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Playroom
 {
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Robot =>
         Box(Steel, 48, 34, 34, 6).PrintFront(Blue, Circle(7).At(11, 3).Pair()).PrintFront(Black, Oblong(20, 4).At(0, -10)).Up(36)
         + Box(Sky, 46, 42, 32, 4).Print(Yellow, Oblong(26, 18)).Print(Red, Circle(4).At(6, 0).Pair()).Up(-4)
@@ -19,7 +19,7 @@ internal static class Playroom
 
     public static Shape SpinningTop =>
         (Lathe(Blue, (0, -46), (12, -28), (44, -2), (44, 8), (20, 24), (0, 26)).Band(Yellow, -4, 10).Above(19, Red).Below(-28, Red)
-            + Horn(Wood, (0, 24, 5), (0, 50, 7))).Roll(-18);
+            + Horn(Wood, (0, 24, 5), (0, 50, 7))).Roll(26);
 
     [Toy(Size = "large")]
     public static Shape StackingRings =>
@@ -33,10 +33,12 @@ internal static class Playroom
             .PrintAround(Cream, Regular(6, 3).At(0, 2), 4)
             .Tilt(90).Print(Cream, Oblong(56, 56)).Print(Blue, Star(22, 10)).Tilt(-90);
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape Kite =>
         (Cushion(Red, 22, Polygon((0, 36), (34, 0), (0, -54), (-34, 0)))
             .Print(Yellow, Polygon((0, 0), (34, 0), (0, 36)), Polygon((0, 0), (-34, 0), (0, -54)))
-            + Tube(White, 2.5f, (0, -52), (8, -68), (28, -72), (44, -62)) + Bow(Sky, 13).Roll(70).At(16, -72).Row(2, 24, 7)).Roll(-24);
+            + Tube(White, 2.5f, (0, -52), (8, -68), (28, -72), (44, -62)) + Bow(Sky, 13).Roll(70).At(16, -72).Row(2, 24, 7)).Roll(-24)
+        .Scale(-1, 1, 1);
 
     public static Shape Balloon =>
         (Lathe(Mint, (0, -26), (22, -10), (36, 24), (24, 54), (0, 62)).PrintAround(White, Star(13, 6).At(0, 26), 3, turn: -15)
@@ -46,12 +48,14 @@ internal static class Playroom
     [Toy(Size = "large")]
     public static Shape Umbrella =>
         (Dome(Violet, 52).Wedges(8, Violet, Yellow).Scale(1, 0.66f, 1).Up(12) + Tube(Steel, 3, (0, 56), (0, -34))
-            + Tube(Red, 5, (0, -34), (-2, -50), (-13, -55), (-22, -44))).Roll(-20);
+            + Tube(Red, 5, (0, -34), (-2, -50), (-13, -55), (-22, -44))).Roll(28);
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape AlarmClock =>
         Disc(Red, 40, 30, 6).Print(Ice, Circle(25)).Print(Black, Oblong(5, 21).At(0, 8), Oblong(16, 5).At(7, 0))
         + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape Camera =>
         Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20)).Print(Navy, Oblong(34, 24).At(0, -6))
         + Box(White, 30, 14, 24, 4).Up(32)

@@ -3,13 +3,15 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Sea
 {
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape Clownfish =>
         Egg(Orange, 30, 44, 19).Band(White, 4, 14).Band(White, -24, -15).Roll(-90).SideEyes(27, 6, 7) + Fins(Orange);
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape BlueFish =>
         Egg(Blue, 42, 35, 17).Fade(Sky, 10, -30).SideEyes(23, 8, 9) + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4);
 
-    [Toy(Size = "huge")]
+    [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Whale =>
         Horn(Navy, (18, 0, 33), (-18, -4, 24), (-46, 6, 10), (-54, 24, 6)).Fade(Blue, -20, 20).Below(-14, Ice).SideEyes(28, 2, 6)
         + Leaf(Blue, 28, 18).Roll(55).Pair().Scale(1, 1, 1.6f).At(-54, 24)
@@ -20,7 +22,7 @@ internal static class Sea
         Egg(Pink, 33, 35, 31).Eyes(13, -2, 5).Smile(-14, 7).Up(22)
         + Horn(Pink, (14, -2, 11), (28, -26, 9), (46, -30, 7), (54, -16, 4)).Fade(Violet, -10, -60).Ring(6);
 
-    [Toy(Tilt = 22)]
+    [Toy(Turn = 24, Tilt = 22)]
     public static Shape Crab =>
         Egg(Red, 36, 21, 26).Smile(0, 9)
         + (Ball(White, 9).PrintFront(Black, Circle(5)).At(12, 25, 12) + Tube(Red, 5, (30, 4), (46, 12), (48, 24)).At(0, 0, 8)
@@ -40,6 +42,7 @@ internal static class Sea
         + Egg(Lime, 19, 16, 15).SideEyes(4, 4, 6).At(54, 10)
         + Egg(Lime, 11, 8, 19).Turn(30).At(27, -8, 33).Pair().BothSides();
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape Anchor =>
         Tube(Steel, 8, (0, 34), (0, -44)).Fade(Chrome, 0, 40) + Hoop(Gold, 11, 5).Up(48) + Tube(Red, 6, (-22, 22), (22, 22))
         + Tube(Steel, 8, (-38, -16), (-24, -38), (0, -46), (24, -38), (38, -16)) + Cone(Red, 13, 22).Roll(-22).At(37, -18).Pair();
@@ -53,18 +56,25 @@ internal static class Sea
             + Cylinder(Iron, 33, 9, 3).Underside(White, Circle(24)).Underside(Red, Circle(15)).Up(-56) + Cylinder(Navy, 25, 6).Up(24)
             + Cylinder(Yellow, 14, 18).Up(30) + Cone(Red, 22, 20).Up(47)).Print(Navy, Oblong(10, 17).At(0, -39));
 
-    [Toy(Size = "tiny")]
+    [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Seashell =>
         Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (0, 62 - Math.Abs(i - 3) * 3, 13)).Roll(17 * i - 51))
         + Box(Blush, 40, 15, 14, 5);
 
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Shark =>
         Horn(SharkBlue, (46, 0, 10), (18, 0, 23), (-20, 0, 16), (-48, 2, 5)).Fade(Iron, -8, 24).Below(-6, White).SideEyes(34, 6, 6)
             .Print(Wine, Polygon((24, -9), (50, -6), (36, -16)))
+            .Print(White, SharkTeeth).Print(Navy, Gills)
         + Slab(Iron, 8, 3, Polygon((16, 18), (-10, 44), (-10, 14)))
         + Slab(SharkBlue, 8, 3, Polygon((-42, 2), (-66, 30), (-58, 2), (-64, -20)))
         + Leaf(SharkBlue, 32, 18).Roll(140).Tilt(-40).At(14, -8, 16).BothSides();
+
+    /// <summary>A row of teeth along the top of the mouth, which a dolphin does not show.</summary>
+    private static Outline[] SharkTeeth =>
+        [.. Enumerable.Range(0, 4).Select(i => Polygon((27, -8.6f + 0.3f * i), (31, -8.4f + 0.3f * i), (29, -11.5f)).At(5.5f * i, 0))];
+
+    private static Outline[] Gills => [.. Enumerable.Range(0, 3).Select(i => Oblong(2.5f, 13 - 2 * i).Roll(-10).At(16 - 5 * i, 0))];
 
     private static Shape Fins(Paint paint) =>
         Slab(paint, 9, 4, Polygon((-38, 0), (-60, 20), (-54, 0), (-60, -20))) + Egg(paint, 22, 16, 5).Roll(14).At(-6, 29)

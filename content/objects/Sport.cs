@@ -23,10 +23,10 @@ internal static class Sport
     public static Shape BowlingPin =>
         Lathe(White, (0, -58), (13, -58), (13, -58), (23, -24), (10, 22), (14, 46), (0, 60)).Stripes(Red, 14, 6, 2).Roll(-22);
 
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape TennisRacket =>
         ((Hoop(Blue, 28, 5) + (Box(White, 2.2f, 54, 2.2f).At(5.5f, 0) + Box(White, 2.2f, 44, 2.2f).At(16.5f, 0)).Rosette(4))
-            .Scale(1, 1.2f, 1.3f).Up(26) + Tube(Blue, 5, (0, -8), (0, -28)) + Tube(Yellow, 7, (0, -32), (0, -60))).Roll(-36);
+            .Scale(1, 1.2f, 1.3f).Up(26) + Tube(Blue, 5, (0, -8), (0, -28)) + Tube(Yellow, 7, (0, -32), (0, -60))).Roll(36);
 
     [Toy(Size = "large")]
     public static Shape Trophy =>
@@ -40,19 +40,21 @@ internal static class Sport
             .Print(Violet, Star(13, 6).At(0, -30).Row(3, 0, 30)).Roll(90).Tilt(-90)
             + (Disc(Steel, 4, 36) + Disc(Red, 10, 11, 2).At(0, 0, 18).BothSides()).At(34, -13).Pair()).Roll(16);
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape RollerSkate =>
         Cylinder(Pink, 20, 58, 6).Above(48, White).Print(Yellow, Star(11, 5).At(0, 30)).At(-16, -12)
         + Horn(Pink, (-16, -4, 20), (28, -8, 16))
         + Box(White, 82, 8, 36, 3).At(4, -22) + Disc(Sky, 12, 11, 3).At(-20, -35, 14).Row(2, 48).BothSides();
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape BoxingGlove =>
         (Egg(Red, 33, 37, 27).Print(Yellow, Star(17, 8).At(4, 4)).Up(16) + Horn(Red, (-18, -8, 13), (-35, 12, 11)).At(0, 0, 10)
-            + Cylinder(Navy, 23, 34, 4).Band(White, 10, 22).Up(-46)).Roll(-18);
+            + Cylinder(Navy, 23, 34, 4).Band(White, 10, 22).Up(-46)).Roll(-18).Scale(-1, 1, 1);
 
     [Toy(Size = "tiny")]
     public static Shape Shuttlecock =>
         (Egg(White, 9, 36, 3).Up(32).Tilt(20).At(0, 0, 9).Ring(8) + Dome(Red, 17).Roll(180).Up(-4) + Cylinder(Cream, 17, 10).Up(-4)
-            + Torus(Blue, 20, 2.5f).Up(26)).Roll(-35);
+            + Torus(Blue, 20, 2.5f).Up(26)).Roll(35);
 
     [Toy(Tilt = 20, Turn = -48)]
     public static Shape Cap =>

@@ -3,39 +3,43 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Tools
 {
+    [Toy(Turn = 10)]
     public static Shape Hammer =>
-        (Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40)
-            + Slab(Steel, 20, 3, Polygon((-22, 33), (12, 33), (40, 24), (24, 44), (8, 49), (-22, 47)))).Roll(-32);
+        ((Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40)
+            + Slab(Steel, 20, 3, Polygon((-22, 33), (12, 33), (40, 24), (24, 44), (8, 49), (-22, 47)))).Roll(-32)).LeaningLeft();
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
-        (Slab(Steel, 16, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
-            .Band(Red, -26, 12) + Hoop(Steel, 13, 8).Up(-44)).Roll(-40);
+        ((Slab(Steel, 16, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
+            .Band(Red, -26, 12) + Hoop(Steel, 13, 8).Up(-44)).Roll(-40)).LeaningLeft();
 
     public static Shape Screwdriver =>
-        (Lathe(Yellow, (0, -60), (17, -56), (18, -18), (12, -10), (16, 0), (0, 3)).Stripes(Black, -50, 5, 3).Below(-57, Red)
+        ((Lathe(Yellow, (0, -60), (17, -56), (18, -18), (12, -10), (16, 0), (0, 3)).Stripes(Black, -50, 5, 3).Below(-57, Red)
             + Cylinder(Steel, 6.5f, 44)
-            + Slab(Steel, 9, 2, Polygon(Mirrored((5, 40), (10, 48), (6, 62))))).Roll(-42);
+            + Slab(Steel, 9, 2, Polygon(Mirrored((5, 40), (10, 48), (6, 62))))).Roll(-42)).LeaningLeft();
 
     public static Shape Saw =>
         (Slab(Steel, 7, 0, Polygon([(-24, 20), (66, 8), .. Enumerable.Range(0, 15)
             .Select(i => (66 - i * 6.4f, -12 - i * 0.8f + i % 2 * 8))])).Fade(Chrome, -10, 16)
             + Tube(Orange, 7, (-26, 17), (-26, -19), (-26, -19), (-52, -15), (-54, 13), (-26, 17)).Scale(1, 1, 1.3f)).Roll(24);
 
+    [Toy(Turn = 24, Tilt = 4)]
     public static Shape Scissors =>
         (Slab(Steel, 7, 2, Polygon((-5, -14), (5, -14), (7, 14), (-3, 60)))
             + Hoop(Green, 14, 6).Scale(1, 1.25f, 1.2f).At(3, -34)).Roll(22).Pair()
         + Disc(Gold, 5, 13);
 
     public static Shape Pencil =>
-        (Cylinder(Yellow, 14, 66).Faceted(6).Up(-30) + Cone(Tan, 13, 30).Above(18, Black).Roll(180).Up(-30)
+        ((Cylinder(Yellow, 14, 66).Faceted(6).Up(-30) + Cone(Tan, 13, 30).Above(18, Black).Roll(180).Up(-30)
             + Cylinder(Steel, 14.5f, 10).Up(36)
-            + Cylinder(Pink, 13.5f, 18, 5).Up(43)).Roll(-42);
+            + Cylinder(Pink, 13.5f, 18, 5).Up(43)).Roll(-42)).LeaningLeft();
 
     public static Shape Paintbrush =>
-        (Horn(Wood, (0, -56, 8), (0, -24, 6), (0, -6, 10)) + Box(Steel, 46, 20, 18, 3).Up(6)
-            + Box(Cream, 48, 42, 17, 4).Above(2, Violet).Print(Violet, Oval(5, 11).At(-10, 0), Oval(4, 7).At(9, 0)).Up(35)).Roll(-32);
+        ((Horn(Wood, (0, -56, 8), (0, -24, 6), (0, -6, 10)) + Box(Steel, 46, 20, 18, 3).Up(6)
+            + Box(Cream, 48, 42, 17, 4).Above(2, Violet).Print(Violet, Oval(5, 11).At(-10, 0), Oval(4, 7).At(9, 0)).Up(35)).Roll(-32))
+        .LeaningLeft();
 
-    [Toy(Size = "tiny")]
+    [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Padlock =>
         Box(Gold, 68, 54, 30, 9).Print(Brown, Circle(8).At(0, 5), Oblong(7, 18).At(0, -6))
         + Tube(Steel, 7, (-20, 24), (-20, 44), (-11, 58), (11, 58), (20, 44), (20, 24));
@@ -50,9 +54,14 @@ internal static class Tools
         Turned(Orange, (30, 0), (7, 82), (0, 82)).Stripes(White, 22, 15, 2)
         + Box(Orange, 74, 9, 74, 3).Underside(White, Circle(27)).Underside(Orange, Circle(17));
 
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Drill =>
         Box(Mint, 70, 32, 30, 10).Print(Black, Oblong(4, 16).At(-22, 0).Row(3, 8)).At(-6, 26) + Tube(Black, 11, (-16, 10), (-22, -26))
         + Box(Mint, 46, 18, 32, 5).At(-16, -38) + Box(Red, 12, 13, 9, 3).At(-2, 2)
         + (Turned(Black, (12, 0), (12, 12), (7, 20), (0, 20)) + Cylinder(Steel, 4, 48)).Roll(-90).At(28, 26);
+
+    /// <summary>
+    /// Long tools lean to the left: a heap is mostly seen from below, and one that leans to the right shows it only its end there.
+    /// </summary>
+    private static Shape LeaningLeft(this Shape tool) => tool.Scale(-1, 1, 1);
 }

@@ -3,45 +3,45 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Vehicles
 {
-    [Toy(Turn = -30)]
-    public static Shape OrangeCar => Car(Orange);
+    [Toy(Turn = 30)]
+    public static Shape OrangeCar => Car(Orange).FacingLeft();
 
     /// <summary>A racing car, low and open, so that it is not the orange car in another colour.</summary>
-    [Toy(Turn = -30)]
+    [Toy(Turn = 30)]
     public static Shape MintCar =>
-        Slab(Mint, 44, 8, Polygon((-50, -10), (50, -10), (54, -2), (14, 10), (-44, 12), (-52, 4)))
-            .Print(White, Circle(12).At(-4, 0)).Print(Black, Oblong(4, 14).At(-4, 0), Oblong(6, 3).At(-6, 6))
+        (Slab(Mint, 44, 8, Polygon((-50, -10), (50, -10), (54, -2), (14, 10), (-44, 12), (-52, 4)))
+            .Print(White, Circle(12).At(-4, 0)).Print(Black, Oblong(4, 14).At(-4, 0), Oblong(6, 3).At(-2, 6))
             .Underside(Slate, Chassis(30))
         + Ball(Yellow, 12).PrintFront(Navy, Oblong(16, 7).At(0, 3)).At(-14, 16) + Box(Black, 26, 4, 30, 2).At(-10, 12)
         + Box(Red, 16, 5, 58, 2).At(-50, 27) + Box(Mint, 6, 18, 5).At(-48, 14, 14).BothSides()
         + Wheel(16, White).At(-32, -8, 24).BothSides() + Wheel(13, White).At(34, -11, 22).BothSides()
-        + Box(Red, 12, 4, 50, 2).At(52, -6);
+        + Box(Red, 12, 4, 50, 2).At(52, -6)).FacingLeft();
 
-    [Toy(Size = "huge", Turn = -30)]
+    [Toy(Size = "huge", Turn = 30)]
     public static Shape Bus =>
-        Box(Yellow, 108, 52, 46, 8).Band(Orange, -10, -5).Print(Sky, Oblong(18, 16).At(-35, 8).Row(4, 23))
+        (Box(Yellow, 108, 52, 46, 8).Band(Orange, -10, -5).Print(Sky, Oblong(18, 16).At(-35, 8).Row(4, 23))
             .Turn(90).Print(Sky, Oblong(32, 17).At(0, 8)).Turn(-90).Underside(Slate, Chassis(32))
-            .Tilt(90).PrintFront(White, Oblong(22, 20).At(22, 0).Pair()).Tilt(-90) + Wheels(32, -26, 21, 13);
+            .Tilt(90).PrintFront(White, Oblong(22, 20).At(22, 0).Pair()).Tilt(-90) + Wheels(32, -26, 21, 13)).FacingLeft();
 
-    [Toy(Size = "large", Turn = -30)]
+    [Toy(Size = "large", Turn = 30)]
     public static Shape FireEngine =>
-        Box(Red, 76, 36, 44, 4).Band(White, -6, 0).Underside(Slate, Chassis(22)).At(-18, -4) + Cab(Red).At(38, 2)
+        (Box(Red, 76, 36, 44, 4).Band(White, -6, 0).Underside(Slate, Chassis(22)).At(-18, -4) + Cab(Red).At(38, 2)
         + Dome(Blue, 8).At(38, 26) + Wheels(33, -23, 20, 13)
-        + (Box(White, 76, 5, 5).At(0, 0, 11).BothSides() + Box(White, 4, 4, 22).At(-30, 0).Row(5, 15)).Roll(14).At(-16, 27);
+        + (Box(White, 76, 5, 5).At(0, 0, 11).BothSides() + Box(White, 4, 4, 22).At(-30, 0).Row(5, 15)).Roll(14).At(-16, 27)).FacingLeft();
 
-    [Toy(Size = "large", Turn = -28)]
+    [Toy(Size = "large", Turn = 28)]
     public static Shape Tractor =>
-        Box(Green, 78, 28, 34, 6).At(8, -4) + Box(Green, 38, 40, 36, 4).Print(Ice, Oblong(24, 22).At(0, 3)).At(-16, 26)
+        (Box(Green, 78, 28, 34, 6).At(8, -4) + Box(Green, 38, 40, 36, 4).Print(Ice, Oblong(24, 22).At(0, 3)).At(-16, 26)
         + Box(Yellow, 46, 6, 42).At(-16, 48) + Cylinder(Steel, 4, 28).At(30, 8)
-        + (Wheel(26, Yellow).At(-20, -12, 26) + Wheel(15, Yellow).At(34, -23, 21)).BothSides();
+        + (Wheel(26, Yellow).At(-20, -12, 26) + Wheel(15, Yellow).At(34, -23, 21)).BothSides()).FacingLeft();
 
-    [Toy(Size = "huge", Turn = -30)]
+    [Toy(Size = "huge", Turn = 30)]
     public static Shape Train =>
-        Cylinder(Blue, 21, 62, 6).Band(Gold, 40, 46).Roll(-90).At(-12, 2)
+        (Cylinder(Blue, 21, 62, 6).Band(Gold, 40, 46).Roll(-90).At(-12, 2)
         + Box(Red, 36, 56, 44, 3).Print(Butter, Oblong(19, 18).At(0, 12)).At(-28, 10)
         + Box(Navy, 46, 7, 50).At(-28, 41) + Turned(Black, (7, 0), (13, 26), (0, 26)).Above(19, Gold).At(32, 18)
         + Slab(Red, 40, 0, Polygon((0, -28), (64, -28), (50, -14), (0, -14)))
-        + (TrainWheel(18).At(-28, -20, 25) + TrainWheel(12).At(6, -26, 23).Row(2, 27)).BothSides();
+        + (TrainWheel(18).At(-28, -20, 25) + TrainWheel(12).At(6, -26, 23).Row(2, 27)).BothSides()).FacingLeft();
 
     /// <summary>Dark, with gold hubs: all-gold wheels made the train count as yellow, which it does not look.</summary>
     private static Shape TrainWheel(float radius) => Disc(Black, radius, 8) + Disc(Gold, radius * 0.5f, 10);
@@ -63,9 +63,9 @@ internal static class Vehicles
     public static Shape Rocket =>
         (Lathe(White, (0, -38), (16, -38), (16, -38), (25, 0), (18, 36), (0, 62)).Above(34, Red).Print(Navy, Circle(13).At(0, 10))
             .Print(Sky, Circle(9).At(0, 10)) + Slab(Red, 7, 2, Polygon((20, -8), (38, -28), (38, -50), (16, -34))).Ring(4)
-            + Lathe(Orange, (0, -70), (12, -48), (9, -36)).Fade(Yellow, -65, -40)).Roll(-35);
+            + Lathe(Orange, (0, -70), (12, -48), (9, -36)).Fade(Yellow, -65, -40)).Roll(35);
 
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Submarine =>
         Egg(Yellow, 52, 27, 25).Print(Orange, Circle(9).At(-23, 0).Row(3, 23)).Print(Sky, Circle(6).At(-23, 0).Row(3, 23))
         + Box(Orange, 30, 22, 20, 5).Up(30) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
@@ -81,6 +81,12 @@ internal static class Vehicles
         (Lathe(Lilac, (0, -16), (30, -12), (56, 0), (56, 0), (32, 13), (0, 15)).Below(-11, Plum).Underside(Mint, Circle(15))
             + Dome(Mint, 26).Up(12)
             + Ball(Yellow, 6).At(44, 4).Scale(1, 1.4f, 1).Ring(8) + Horn(Steel, (0, 36, 2), (0, 46, 2), (0, 51, 5))).Roll(12);
+
+    /// <summary>
+    /// Drives to the left, turned so that the portrait shows its front and a side: a heap, mostly seen from below, then shows the
+    /// other side, with its windows, and not only the chassis.
+    /// </summary>
+    private static Shape FacingLeft(this Shape vehicle) => vehicle.Scale(-1, 1, 1);
 
     private static Shape Wheels(float x, float y, float z, float radius) => Wheel(radius, White).At(x, y, z).Pair().BothSides();
 
