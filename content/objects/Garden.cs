@@ -10,12 +10,12 @@ internal static class Garden
     [Toy(Size = "tiny")]
     public static Shape Acorn =>
         (Lathe(Tan, (0, -48), (8, -41), (27, -20), (30, 12)) + Lathe(Brown, (0, 6), (34, 6), (36, 18), (20, 35), (0, 38)).Ribbed(8, 7)
-            + Tube(Brown, 5, (0, 36), (6, 52))).Roll(-18);
+            + Tube(Brown, 5, (0, 36), (6, 52))).Roll(30);
 
     [Toy(Size = "large")]
     public static Shape Sunflower =>
-        Leaf(Yellow, 34, 20).Up(16).Rosette(10) + Egg(Brown, 22, 22, 13) + Tube(Green, 5, (0, -20), (2, -50), (-2, -80))
-        + Leaf(Green, 34, 18).Roll(-62).Up(-72);
+        (Leaf(Yellow, 34, 20).Up(16).Rosette(10) + Egg(Brown, 22, 22, 13) + Tube(Green, 5, (0, -20), (2, -50), (-2, -80))
+        + Leaf(Green, 34, 18).Roll(-62).Up(-72)).Tilt(-43).Turn(44);
 
     public static Shape Tulip =>
         (Egg(Pink, 17, 30, 12).Fade(Blush, 0, 50).At(0, 34, 12).Ring(5) + Tube(Green, 4.5f, (0, 8), (0, -58))

@@ -56,6 +56,7 @@ internal static class Kitchen
     public static Shape ChefHat =>
         Cylinder(White, 29, 40, 2).Band(Blue, 6, 16).Up(-40) + Ball(White, 23).At(24, 12).Ring(5) + Ball(White, 26).Up(22);
 
+    [Toy(Turn = 27)]
     public static Shape HoneyPot =>
         Lathe(Gold, (0, -38), (26, -38), (26, -38), (39, -6), (27, 24), (27, 24), (0, 24)).Print(Cream, Regular(19, 6).At(0, -8))
             .Print(Brown, Regular(10, 6).At(0, -8)) + Cylinder(Wood, 32, 12, 4).Up(22) + Tube(Tan, 4, (8, 30), (24, 56))

@@ -19,7 +19,7 @@ internal static class Sweets
             + Ball(Pink, 22).Up(42) + Ball(Red, 8).Up(68)).Roll(-18);
 
     public static Shape Lollipop =>
-        (Disc(White, 36, 14, 5) + Spiral(Pink, 5.5f, 34, 2, 2).Scale(1, 1, 2.1f) + Tube(Cream, 4.5f, (0, -34), (0, -88))).Roll(-24);
+        (Disc(White, 36, 14, 5) + Spiral(Pink, 5.5f, 34, 2, 2).Scale(1, 1, 2.1f) + Tube(Cream, 4.5f, (0, -34), (0, -88))).Turn(58).Roll(50);
 
     public static Shape IceLolly =>
         (Slab(Orange, 22, 7, Curve(Mirrored((19, -28), (19, -28), (18, 30), (9, 46)))).Above(26, Red).Below(-8, Yellow)
@@ -36,10 +36,10 @@ internal static class Sweets
             .Tilt(-43).Turn(44);
 
     public static Shape GingerbreadMan =>
-        (Egg(Wood, 23, 22, 12).Print(White, Circle(4).At(8, 5).Pair()).Smile(-6, 9).Up(42)
+        ((Egg(Wood, 23, 22, 12).Print(White, Circle(4).At(8, 5).Pair()).Smile(-6, 9).Up(42)
             + Egg(Wood, 25, 32, 13).Print(Red, Circle(5).Row(2, 0, -14))
             + (Tube(Wood, 12, (12, 10), (40, 16)) + Tube(Wood, 13, (9, -18), (24, -46))).Scale(1, 1, 0.85f).Pair())
-        .Print(White, [.. Oblong(4, 26).At(38, 16).Pair(), .. Oblong(28, 4).Roll(26).At(22, -42).Pair()]) + Bow(Green, 14).At(0, 20, 10);
+        .Print(White, [.. Oblong(4, 26).At(38, 16).Pair(), .. Oblong(28, 4).Roll(26).At(22, -42).Pair()]) + Bow(Green, 14).At(0, 20, 10)).Tilt(-43).Turn(44);
 
     [Toy(Turn = -12, Tilt = 28)]
     public static Shape CakeSlice =>
