@@ -20,7 +20,8 @@ Usage: ./dev.sh COMMAND
   save DIR --level N [--date yyyy-MM-dd]            writes the data folder of a player who has come to level N over the week
                                                     before that day (by default today), for ./run.sh --data-dir DIR
   bench                                             prints the speed and memory figures
-  sheet DIR                                         writes contact sheets of every object and sprite
+  sheet DIR [--seed N]                              writes contact sheets of every object and sprite; the seed picks
+                                                    the random side from which each toy is numbered for naming
   sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet
   toys OUT.png [NAME...]                            draws the toys of these ids, tags or types from three sides
   seal NAME FILE                                    checks and seals a record, for use as a remote value

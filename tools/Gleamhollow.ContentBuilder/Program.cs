@@ -10,7 +10,7 @@ internal static class Program
           seal NAME FILE            checks FILE as the record NAME and prints it sealed, for use as a remote value
           sprites OUT.png [PREFIX]  draws the sprites under a prefix on one labelled sheet
           toys OUT.png [NAME...]    draws the toys of these ids, tags or types from three sides
-          sheet DIR                 writes the contact sheets of everything
+          sheet DIR [--seed N]      writes the contact sheets of everything
           sounds                    synthesises content/sounds afresh (needs ffmpeg)
         """;
 
@@ -57,9 +57,11 @@ internal static class Program
             case ["toys", var picture, .. var names]:
                 ObjectSheet.DrawFromAllSides(names, picture);
                 return 0;
-            case ["sheet", var folder]:
+            case ["sheet", var folder, .. var rest] when rest is [] or ["--seed", _]:
+                if (rest is [_, var given] && !int.TryParse(given, out _))
+                    return ShowUsage();
                 SpriteSheet.DrawAll(workspace, folder);
-                ObjectSheet.DrawAll(folder);
+                ObjectSheet.DrawAll(folder, rest is [_, var number] ? int.Parse(number) : 1);
                 return 0;
             case ["sounds"]:
                 Studio.RecordAll(workspace);

@@ -21,22 +21,32 @@ internal static class ObjectSheet
 
     /// <summary>
     /// Labelled sheets, and numbered ones with a key for finding out whether a stranger can name what they see: the portraits, and
-    /// apart from them, in another order, the models from behind and below, the side of a toy that a heap shows most often unawares.
+    /// apart from them, in another order, each model from a side drawn at random, as a heap may show it. The side is the toy's own
+    /// for a given seed, so a toy that is redrawn is seen again from where it failed; another seed shows every toy from elsewhere.
     /// </summary>
-    public static void DrawAll(string folder)
+    public static void DrawAll(string folder, int seed)
     {
         var toys = ToyBox.Toys().ToArray();
-        var fromBelow = new Dictionary<string, Picture>();
+        var models = new Dictionary<string, Model>();
         foreach (var (page, some) in toys.Chunk(ToysPerSheet).Index())
-        {
-            var cells = DrawFromAllSides(some, Path.Combine(folder, $"objects-{page + 1}.png"));
-            foreach (var (toy, cell) in some.Zip(cells))
-                fromBelow[toy.Id] = cell.Views[^1];
-        }
+            foreach (var (toy, model) in DrawFromAllSides(some, Path.Combine(folder, $"objects-{page + 1}.png")))
+                models[toy.Id] = model;
 
         DrawNaming(toys, ShuffleSeed, folder, "naming", toy => toy.DrawPortrait(NamingPixels));
-        DrawNaming(toys, ShuffleSeed + 1, folder, "naming-below", toy => fromBelow[toy.Id]);
+        DrawNaming(toys, ShuffleSeed + seed, folder, "naming-any", toy => FromAnySide(models[toy.Id], toy.Id, seed));
     }
+
+    /// <summary>A direction even over the whole sphere, and a turn about it, for this toy and seed.</summary>
+    private static Picture FromAnySide(Model model, string id, int seed)
+    {
+        var random = new Random(seed * 7919 + StableHash(id));
+        var turn = random.NextSingle() * 360;
+        var tilt = MathF.Asin(2 * random.NextSingle() - 1) * 180 / MathF.PI;
+        return Studio.Draw(model, NamingPixels, turn, tilt, random.NextSingle() * 360);
+    }
+
+    private static int StableHash(string text) =>
+        text.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter)) & int.MaxValue;
 
     private static void DrawNaming(Toy[] toys, int seed, string folder, string name, Func<Toy, Picture> view)
     {
@@ -62,17 +72,19 @@ internal static class ObjectSheet
     }
 
     /// <summary>The portrait, then the model of the board from its best side and from behind and below.</summary>
-    private static Cell[] DrawFromAllSides(Toy[] toys, string path)
+    private static (Toy Toy, Model Model)[] DrawFromAllSides(Toy[] toys, string path)
     {
         var cells = new Cell[toys.Length];
+        var models = new Model[toys.Length];
         Work.OnEach(toys.Index(), entry =>
         {
             var (toy, model) = (entry.Item, ObjectStep.BuildModel(entry.Item));
+            models[entry.Index] = model;
             cells[entry.Index] = new Cell($"{toy.Id} ({string.Join(", ", [.. toy.Tags, $"{model.Mesh.Indices.Length / 3}"])})",
                 [toy.DrawPortrait(ViewPixels), Studio.Draw(model, ViewPixels, 0, 0), Studio.Draw(model, ViewPixels, 135, -35)]);
         });
         Draw(cells, Width / (3 * ViewPixels), 3 * ViewPixels, path);
-        return cells;
+        return [.. toys.Zip(models)];
     }
 
     private static void Draw(Cell[] cells, int columns, int cellWidth, string path)

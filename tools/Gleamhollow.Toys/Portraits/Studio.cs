@@ -21,13 +21,13 @@ public static class Studio
     private static readonly (int X, int Y)[] Compass = [(3, 0), (2, 2), (0, 3), (-2, 2), (-3, 0), (-2, -2), (0, -3), (2, -2)];
 
     /// <summary>A packed toy as it lies on the board: its best side, turned by so many degrees.</summary>
-    public static Picture Draw(Model model, int pixels, float turn, float tilt)
+    public static Picture Draw(Model model, int pixels, float turn, float tilt, float roll = 0)
     {
         var paint = new Paint(0, "");
         var corners = model.Mesh.Indices.ToArray().Select(index => model.Mesh.Vertices[index])
             .Select(vertex => new Vertex(vertex.Position * 100, vertex.Normal, Color.FromPacked(vertex.Color)));
         var shape = new Shape(_ => corners.Chunk(3).Select(corner => new Triangle(corner[0], corner[1], corner[2], paint)));
-        return Draw(shape.Transform(Pose.ModelToView).Turn(turn).Tilt(tilt).Triangles(new Detail(1)), pixels);
+        return Draw(shape.Transform(Pose.ModelToView).Turn(turn).Tilt(tilt).Roll(roll).Triangles(new Detail(1)), pixels);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
