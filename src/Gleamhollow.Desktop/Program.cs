@@ -26,7 +26,11 @@ internal static class Program
         var fonts = new SystemFonts();
         Task.Run(() => fonts.Find("0"));
 
-        var parts = new PlatformParts { Window = new WindowShell() };
+        var parts = new PlatformParts
+        {
+            Window = new WindowShell(),
+            Clock = settings.TestClock is { } start ? new StartedClock(start) : null,
+        };
         using var platform = PlatformServices.Create(settings, new Completions(), Console.Error.WriteLine, parts);
         using var window = new GameWindow();
         window.Paused += platform.Flush;

@@ -16,6 +16,12 @@ public sealed record AppSettings
     /// <summary>In test mode, adds the quality-control tool, which changes how levels start.</summary>
     public bool QualityControl { get; init; }
 
+    /// <summary>
+    /// In test mode, the moment at which the device clock starts, in UTC, for a run on a day chosen beforehand; from there it runs
+    /// on with the real clock. Null for the real clock.
+    /// </summary>
+    public DateTime? TestClock { get; init; }
+
     /// <summary>Web sites whose "date" header gives the time and whose host names prove the connection.</summary>
     public IReadOnlyList<string> Sites { get; init; } = [];
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -12,6 +13,9 @@ public static class SettingsLoader
 {
     public const string Usage = "Options: --data-dir DIR, --server URL, --test-mode, --set Section:Name=VALUE";
     private const string EnvironmentPrefix = "GLEAMHOLLOW_";
+
+    /// <summary>How the time of <see cref="AppSettings.TestClock"/> is written.</summary>
+    public const string TestClockFormat = "yyyy-MM-ddTHH:mm:ss";
 
     private static string PackagedFile => Path.Combine(AppContext.BaseDirectory, "appsettings.json");
 
@@ -91,6 +95,7 @@ public static class SettingsLoader
         Server = Text(root, "Server"),
         TestMode = root["TestMode"]?.GetValue<bool>() ?? false,
         QualityControl = root["QualityControl"]?.GetValue<bool>() ?? false,
+        TestClock = Text(root, "TestClock") is { Length: > 0 } start ? Moment(start) : null,
         Sites = [.. root["Sites"]?.AsArray().GetValues<string>() ?? []],
         GeolocationHost = Text(root, "GeolocationHost"),
         RemoteConfigDir = Text(root, "RemoteConfigDir"),
@@ -123,8 +128,15 @@ public static class SettingsLoader
 
     private static string Text(JsonNode? section, string name) => (string?)section?[name] ?? "";
 
+    private static DateTime Moment(string text) =>
+        DateTime.TryParseExact(text, TestClockFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment)
+            ? moment
+            : throw new SettingsException($"TestClock \"{text}\" is not a time of the form {TestClockFormat}.");
+
     private static AppSettings Validate(AppSettings settings)
     {
+        if (settings.TestClock != null && !settings.TestMode)
+            throw new SettingsException("TestClock sets the clock only in test mode: add --test-mode.");
         foreach (var address in settings.Server == "" ? settings.Sites : settings.Sites.Append(settings.Server))
             if (!WebAddress.TryParse(address, out _))
                 throw new SettingsException($"\"{address}\" is not an http or https address.");

@@ -49,11 +49,25 @@ public sealed class SettingsTests
         Assert.Equal(("other", "lượmKhoaĐẹpx!"), (settings.PassPhrase("PlayerData"), settings.PassPhrase("DataConfigChristmas")));
     }
 
+    [Fact]
+    public void TheTestClockStartsWhereItIsSetAndRunsOn()
+    {
+        var settings = Load("--test-mode --set TestClock=2026-06-10T12:00:00");
+        var clock = new StartedClock(settings.TestClock!.Value);
+
+        var now = clock.GetUtcNow();
+        Assert.InRange(now - new DateTimeOffset(2026, 6, 10, 12, 0, 0, TimeSpan.Zero), TimeSpan.Zero, TimeSpan.FromSeconds(5));
+        Assert.Equal(TimeSpan.Zero, clock.GetLocalNow().Offset);
+        Assert.Null(Load("--test-mode").TestClock);
+    }
+
     [Theory]
     [InlineData("--frobnicate", "Unknown option --frobnicate")]
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--set Ads:Nothing=1", "no setting Ads:Nothing")]
     [InlineData("--server file:///etc/passwd", "not an http or https address")]
+    [InlineData("--test-mode --set TestClock=10/06/2026", "is not a time of the form yyyy-MM-ddTHH:mm:ss")]
+    [InlineData("--set TestClock=2026-06-10T12:00:00", "only in test mode")]
     public void AMistakeGivesOneClearLine(string commandLine, string expected)
     {
         var message = Assert.Throws<SettingsException>(() => Load(commandLine)).Message;

@@ -49,9 +49,13 @@ public sealed partial class TestGame
         Tap(Sight.ClickPoint(node)!.Value);
     }
 
+    /// <summary>Raised as each tap begins, with its screen point: what a click by the pointer, or a tap, aims at.</summary>
+    public event Action<Vector2>? Tapped;
+
     /// <summary>Presses and releases at a screen point, whatever is there.</summary>
     public void Tap(Vector2 point)
     {
+        Tapped?.Invoke(point);
         Press(point);
         Release(point);
     }

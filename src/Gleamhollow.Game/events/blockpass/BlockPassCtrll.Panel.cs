@@ -39,6 +39,7 @@ public sealed partial class BlockPassCtrll
         MySave.Together(() =>
         {
             ChangeSeason(season => season.ClaimedOn(isFree).Add(ID));
+            DevLog.Info($"{ClaimLine}: {GetCurrentBlockPass().CountClaimed()}");
             AnimClaim.Run(trsfChests, rewards);
         });
         FillBars(QuickFill);

@@ -5,6 +5,9 @@ public sealed partial class BlockPassCtrll : RemoteEvent<BlockPassCtrll>
 {
     private const int SeasonDays = 7, GraceSeconds = 86400;
 
+    /// <summary>Names, in the log of the test mode, the count of steps claimed on both tracks.</summary>
+    public const string ClaimLine = "Claimed Block Pass Steps";
+
     public List<DataBlockPass> dataBlockPass = [];
     public List<Label> txtTimeExist = [];
 

@@ -26,6 +26,8 @@ public class CurrentBlockPass
     public bool CanClaim(int step, bool isFree) =>
         (isFree || isActivate) && AllowClaimIDs.Contains(step) && !ClaimedOn(isFree).Contains(step);
 
+    public int CountClaimed() => claimBaseIDs.Count + claimActiveIDs.Count;
+
     public int CountClaimable() => AllowClaimIDs.Distinct().Sum(step => (CanClaim(step, true) ? 1 : 0) + (CanClaim(step, false) ? 1 : 0));
 
     public bool IsSound() =>

@@ -39,6 +39,7 @@ public sealed partial class BlockTreasureCtrll
         MySave.Together(() =>
         {
             CurrentIndex++;
+            DevLog.Info($"{ClaimLine}: {CurrentIndex}");
             AnimClaim.Run(trsfChests, rewards);
         });
         pendingShift = After(ShiftDelay, RunAnimClaim);

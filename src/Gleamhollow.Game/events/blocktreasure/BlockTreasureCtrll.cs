@@ -5,6 +5,9 @@ public sealed partial class BlockTreasureCtrll : RemoteEvent<BlockTreasureCtrll>
 {
     public const int PacksShown = 6;
 
+    /// <summary>Names, in the log of the test mode, the count of packs claimed.</summary>
+    public const string ClaimLine = "Claimed Block Treasure Packs";
+
     private const string EndKey = "TimeExistBlockTreasure", IndexKey = "CurrentIndexBlockTreasure";
 
     private static readonly int[] WindowDays = [3, 5, 7];

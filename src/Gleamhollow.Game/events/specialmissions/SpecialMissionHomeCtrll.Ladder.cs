@@ -6,6 +6,9 @@ public sealed partial class SpecialMissionHomeCtrll
     /// <summary>The step index of a ladder that has been claimed to its top.</summary>
     public const int FinishedMark = int.MaxValue;
 
+    /// <summary>Names, in the log of the test mode, the step that a claim moved the ladder to.</summary>
+    public const string ClaimLine = "Claimed Mission Step";
+
     private readonly SealedPreference<int> savedStep = new("CurrentSpecicalMissionID", step => step >= 0);
     private readonly SealedPreference<int> savedAmount = new("CurrentMissionAmount", amount => amount >= 0);
 
@@ -101,6 +104,7 @@ public sealed partial class SpecialMissionHomeCtrll
         cacheAmountOvers = GetCurrentMissionAmount() - step.processMax;
         SetMissionAmountEqualAmountOvers();
         CurrentMissionID = isLastMission() ? FinishedMark : CurrentMissionID + 1;
+        DevLog.Info($"{ClaimLine}: {CurrentMissionID}");
         if (isDoneAllMission())
             ChangePeriod(period => period.isFinished = true);
     }

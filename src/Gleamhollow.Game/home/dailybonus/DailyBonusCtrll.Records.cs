@@ -7,6 +7,9 @@ public sealed partial class DailyBonusCtrll
 
     private const int LastDay = Days - 1;
 
+    /// <summary>Names, in the log of the test mode, the day of the week whose bonus was claimed.</summary>
+    public const string ClaimLine = "Claimed Daily Bonus Day";
+
     public List<DataConfigDailyBonus> dataConfigDailyBonus = [];
 
     /// <summary>Drawn once for an installation. Empty until the start-up has ended.</summary>

@@ -69,6 +69,7 @@ public sealed partial class DailyBonusCtrll : RemoteEvent<DailyBonusCtrll>
         {
             progress.isClaimed = true;
             SetDataProcessDailyBonus(progress);
+            DevLog.Info($"{ClaimLine}: {index + 1}");
             if (index == LastDay)
                 OpenChest(bundle);
             else
