@@ -55,7 +55,7 @@ internal static class Animals
         Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
             .PrintBack(Lilac, [.. Polygon(Mirrored((0, -9), (14, 0), (14, -5), (0, -14))).At(0, 8).Row(3, 0, -14)])
         + (Egg(White, 17, 17, 8).PrintFront(Gold, Circle(11)).PrintFront(Black, Circle(7)).Turn(18).At(16, 16, 25)
-            + Cone(Plum, 12, 24).Roll(-30).At(18, 33) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
+            + Cone(Plum, 12, 34).Above(20, Lilac).Roll(-30).At(18, 33) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
             + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
         + Cone(Orange, 7, 17).Tilt(150).At(0, 6, 33);
 

@@ -21,18 +21,18 @@ internal static class Sport
             .Print(White, [Oblong(3, 42), .. Oblong(16, 3.5f).At(0, -15).Row(4, 0, 10)]).Roll(-55);
 
     public static Shape BowlingPin =>
-        Lathe(White, (0, -58), (13, -58), (13, -58), (23, -24), (10, 22), (14, 46), (0, 60)).Stripes(Red, 14, 6, 2).Roll(-22);
+        Lathe(White, (0, -58), (13, -58), (13, -58), (23, -24), (10, 22), (14, 46), (0, 60)).Stripes(Red, 14, 6, 2).Roll(22);
 
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape TennisRacket =>
         ((Hoop(Blue, 28, 5) + (Box(White, 2.2f, 54, 2.2f).At(5.5f, 0) + Box(White, 2.2f, 44, 2.2f).At(16.5f, 0)).Rosette(4))
             .Scale(1, 1.2f, 1.3f).Up(26) + Tube(Blue, 5, (0, -8), (0, -28)) + Tube(Yellow, 7, (0, -32), (0, -60))).Roll(36);
 
-    [Toy(Size = "large")]
+    [Toy(Size = "large", Turn = 30)]
     public static Shape Trophy =>
         Lathe(Gold, (20, -36), (6, -26), (7, -10), (26, 8), (32, 46), (32, 46), (27, 46), (27, 46), (20, 22), (0, 14))
             .Print(Red, Star(13, 6).At(0, 24))
-        + Tube(Gold, 4, (30, 38), (48, 34), (42, 14), (24, 6)).Pair() + Box(Brown, 48, 16, 44, 3).Up(-43);
+        + Tube(Gold, 4, (30, 38), (48, 34), (42, 14), (24, 6)).Pair() + Box(Brown, 48, 16, 44, 3).Print(Gold, Oblong(30, 7)).Up(-43);
 
     [Toy(Size = "large", Tilt = 24, Turn = -12)]
     public static Shape Skateboard =>

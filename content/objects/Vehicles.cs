@@ -37,7 +37,8 @@ internal static class Vehicles
 
     [Toy(Size = "huge", Turn = 30)]
     public static Shape Train =>
-        (Cylinder(Blue, 21, 62, 6).Band(Gold, 40, 46).Roll(-90).At(-12, 2)
+        (Cylinder(Blue, 21, 62, 6).Band(Gold, 40, 46).Roll(-90).At(-12, 2) + Disc(Navy, 16, 4).Turn(90).At(50, 2)
+            + Ball(Butter, 6).At(52, 16)
         + Box(Red, 36, 56, 44, 3).Print(Butter, Oblong(19, 18).At(0, 12)).At(-28, 10)
         + Box(Navy, 46, 7, 50).At(-28, 41) + Turned(Black, (7, 0), (13, 26), (0, 26)).Above(19, Gold).At(32, 18)
         + Slab(Red, 40, 0, Polygon((0, -28), (64, -28), (50, -14), (0, -14)))
