@@ -271,6 +271,22 @@ public sealed class RewardAuditTests
         Assert.Equal(broken, report.Broken);
     }
 
+    /// <summary>A period that the clock ended starts again when the clock goes back into its week: the same dates, but a new ladder.</summary>
+    [Fact]
+    public void The_objects_of_an_ended_period_go_with_it_though_the_next_has_its_dates()
+    {
+        using var game = TestGame.StartAtHome(PassDriver.InMission(step: 0, count: 1));
+        var (audit, report) = Watch(game);
+        var period = game.Mission.LoadDataPlayerSpecial().timeFinish;
+        game.Leave(TimeSpan.FromDays(7));
+        game.Until(() => game.Mission.LoadDataPlayerSpecial().isEndTime);
+        game.Device.Clock.Advance(TimeSpan.FromDays(-1));
+        audit.Restart(TimeSpan.Zero);
+
+        Assert.Equal((period, 0), (game.Mission.LoadDataPlayerSpecial().timeFinish, game.Mission.GetCurrentMissionAmount()));
+        Assert.Empty(report.Broken);
+    }
+
     [Fact]
     public void A_reward_that_never_lands_during_a_level_is_caught()
     {

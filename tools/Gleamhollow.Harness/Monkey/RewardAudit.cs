@@ -83,8 +83,13 @@ public sealed class RewardAudit(TestGame game, MonkeyReport report)
         }
     }
 
-    private static (string? Mission, string? Pass) Terms() =>
-        (SpecialMissionHomeCtrll.instance.LoadDataPlayerSpecial().timeFinish, BlockPassCtrll.GetCurrentBlockPass().finishTime);
+    /// <summary>A period that has ended is another term than the one that follows it, even where the clock, turned back, gives that
+    /// the same dates.</summary>
+    private static (string? Mission, bool HasEnded, string? Pass) Terms()
+    {
+        var period = SpecialMissionHomeCtrll.instance.LoadDataPlayerSpecial();
+        return (period.timeFinish, period.isEndTime, BlockPassCtrll.GetCurrentBlockPass().finishTime);
+    }
 
     /// <summary>Hearts come back, timed boosters run out, and what was collected for an event goes with the event.</summary>
     private static bool IsTheWorkOfTime(string name, long left, long met, bool isNewTerm) => name switch
