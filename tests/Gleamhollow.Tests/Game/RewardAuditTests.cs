@@ -142,6 +142,31 @@ public sealed class RewardAuditTests
             report.Broken.Select(line => line[line.IndexOf(" showed ", StringComparison.Ordinal)..]));
     }
 
+    [Theory]
+    [InlineData(false, "the daily bonus of 10/06/2026 00:00:00 paid 100 of Coin, 1 of Undo and showed none of it")]
+    [InlineData(true, "a claim shows \"many\" on items/coin, which is no reward")]
+    public void A_claim_whose_fly_out_is_missing_or_unreadable_is_caught(bool isShown, string broken)
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned());
+        var button = Stage(game, "day 4 of the daily bonus, of two rewards");
+        // Planted before the audit, it runs first.
+        game.Stepped += () =>
+        {
+            foreach (var icon in DailyBonusCtrll.instance.AnimClaim.pools.Where(icon => icon.Node.IsActive))
+            {
+                if (!isShown)
+                    icon.Node.SetActive(false);
+                else if (icon.reward.type == Item.Coin)
+                    icon.txtCount.Text = "many";
+            }
+        };
+        var (audit, report) = Watch(game);
+        Tap(game, audit, button);
+        game.Run(4);
+
+        Assert.Equal([broken], report.Broken);
+    }
+
     /// <summary>Brings the claim's button up, with what it pays staged where the game draws it at random.</summary>
     private static Node Stage(TestGame game, string claim)
     {
