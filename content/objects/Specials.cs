@@ -18,12 +18,12 @@ internal static class Specials
         + Sparkle(Gold, 13).Scale(1, 1, 0.8f).At(0, 0, 45).Ring(3).Turn(60)
         + Sparkle(Butter, 24).Tilt(90).Up(-37).Row(2, 0, 74);
 
-    /// <summary>Brings a mission's objects: a six-sided box with their starred gold hoop between its question marks.</summary>
+    /// <summary>Brings a mission's objects: a six-sided box with their four golden stars between its question marks.</summary>
     [Toy(Type = "special", Turn = -30, Tilt = 22)]
     public static Shape MysteryBox3 =>
         Slab(Violet, 76, 4, Regular(46, 6).Roll(30)).Tilt(90) + Torus(Gold, 44, 5).Faceted(6).Turn(30).Row(2, 0, 74).Up(-37)
         + QuestionMark.Scale(0.9f, 0.9f, 0.5f).At(0, -2, 44).Ring(3)
-        + (Hoop(Gold, 16, 4) + Sparkle(Butter, 10).Scale(1, 1, 0.7f)).At(0, 0, 44).Ring(3).Turn(60)
+        + Sparkle(Butter, 8).At(9, 9).Rosette(4).Scale(1, 1, 0.7f).At(0, 0, 44).Ring(3).Turn(60)
         + Sparkle(Butter, 22).Tilt(90).Up(-39).Row(2, 0, 78);
 
     [Toy(Type = "special")]

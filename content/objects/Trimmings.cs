@@ -30,13 +30,37 @@ internal static class Trimmings
     public static Shape Smile(this Shape head, float y, float halfWidth) => head.PrintFront(Wine,
         Curve((-halfWidth, y), (-halfWidth, y), (0, y - halfWidth * 0.75f), (halfWidth, y), (halfWidth, y)));
 
-    /// <summary>Sets a mission's object in a starred golden hoop, which no normal toy has.</summary>
+    /// <summary>
+    /// Marks a mission's object, which no normal toy is, with four golden stars that stand on its outline. A hoop round it would lie
+    /// across it whenever it is seen edge-on. Each star is two plates crossed along the line from the middle, so that it shows as
+    /// a star where it stands at the rim of what is seen, and as a thin cross that hides little where it stands in front.
+    /// </summary>
     public static Shape AsCollectable(Shape posed)
     {
-        var reach = posed.Triangles(new Detail(2)).SelectMany(face => face.Corners).Max(corner => Polygons.Flat(corner.Position).Length());
+        var corners = posed.Triangles(new Detail(2)).SelectMany(face => face.Corners).Select(corner => corner.Position).ToArray();
+        var reach = corners.Max(position => Polygons.Flat(position).Length());
         var size = Bounds.Of(posed).Size;
-        // A long object may touch the hoop, but a round one that did would swallow it.
         var fit = Math.Min(60 / reach, 90 / Math.Min(size.X, size.Y));
-        return posed.Scale(fit) + Hoop(Gold, 57, 5) + Sparkle(Butter, 15).Up(58).Rosette(3).Roll(35);
+        var shape = posed.Scale(fit);
+        foreach (var towards in CollectableStarDirections)
+        {
+            var standOff = corners.Max(position => Vector3.Dot(position, towards)) * fit + CollectableStarRadius * 0.55f;
+            var tip = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, towards));
+            var lean = MathF.Acos(Math.Clamp(towards.Y, -1, 1));
+            var star = (CollectableStar + CollectableStar.Turn(90)).Up(standOff);
+            shape += tip.LengthSquared() > 0 ? star.Transform(Matrix4x4.CreateFromAxisAngle(tip, lean)) : star;
+        }
+        return shape;
     }
+
+    private const float CollectableStarRadius = 17;
+
+    private static Shape CollectableStar => Slab(Butter, 5, 0, Star(CollectableStarRadius, CollectableStarRadius * 0.46f));
+
+    /// <summary>
+    /// Round the line of sight of the slot row, where they frame the object. Seen from above, below or a side, two of them stand at
+    /// the rim, one in front and one behind.
+    /// </summary>
+    private static readonly Vector3[] CollectableStarDirections =
+        [.. new[] { 30f, 120f, 210f, 300f }.Select(degrees => float.DegreesToRadians(degrees)).Select(angle => new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0))];
 }
