@@ -10,13 +10,13 @@ internal static class Specials
         Box(Blue, 80, 80, 80, 3) + QuestionMark.Scale(1, 1, 0.6f).At(0, 0, 40).Ring(4)
         + Sparkle(Butter, 20).Tilt(90).Up(-40).Row(2, 0, 80) + Box(Gold, 20, 20, 20).At(34, 34, 34).Ring(4).Row(2, 0, -68);
 
-    /// <summary>Brings goals: a round hatbox with the goals' gold stars between its question marks.</summary>
+    /// <summary>Brings goals: a round hatbox under a deep lid, with the goals' gold stars between its question marks.</summary>
     [Toy(Type = "special", Turn = -20, Tilt = 24)]
     public static Shape MysteryBox2 =>
-        Cylinder(Red, 44, 70, 4).Up(-35) + Torus(Gold, 45, 5).Row(2, 0, 66).Up(-33)
-        + QuestionMark.Scale(0.9f, 0.9f, 0.5f).At(0, -2, 44).Ring(3)
-        + Sparkle(Gold, 13).Scale(1, 1, 0.8f).At(0, 0, 45).Ring(3).Turn(60)
-        + Sparkle(Butter, 24).Tilt(90).Up(-37).Row(2, 0, 74);
+        Cylinder(Red, 40, 60, 4).Up(-38) + Cylinder(Red, 46, 20, 5).Up(18) + Torus(Gold, 45, 4).Up(20)
+        + QuestionMark.Scale(0.8f, 0.8f, 0.5f).At(0, -10, 40).Ring(3)
+        + Sparkle(Gold, 11).Scale(1, 1, 0.8f).At(0, -10, 41).Ring(3).Turn(60)
+        + Sparkle(Butter, 22).Tilt(90).Up(39) + Sparkle(Butter, 20).Tilt(90).Up(-40);
 
     /// <summary>Brings a mission's objects: a six-sided box with their four golden stars between its question marks.</summary>
     [Toy(Type = "special", Turn = -30, Tilt = 22)]
@@ -34,22 +34,34 @@ internal static class Specials
     [Toy(Type = "special2")]
     public static Shape PinWheel => Vanes.Scale(1, 1, 1.3f) + Tube(Gold, 5, (0, 0), (14, -76));
 
-    // Each bin throws out a mix of its own, so each has a body and an emblem of its own: round, square, six-sided, and a pedal bin.
+    // Each bin throws out a mix of its own, so each is a kind of bin of its own, with an emblem of its own: a round can with a
+    // lid, a wheelie bin, an open waste basket and a pedal bin.
     [Toy(Type = "special")]
     public static Shape DustBin1 => DustBin(Green, Star(15, 7), sides: 0).Mark("start", y: 85).Mark("end", y: 150);
 
-    [Toy(Type = "special")]
-    public static Shape DustBin2 => DustBin(Blue, Heart(14), sides: 4).Mark("start", y: 85).Mark("end", y: 150);
+    /// <summary>A wheelie bin: a square body, a flat lid hinged on a bar at the back, and two wheels under the bar.</summary>
+    [Toy(Type = "special", Turn = -30)]
+    public static Shape DustBin2 =>
+        (Turned(Blue, (0, -42), (30, -42), (38, 28), (0, 28)).Faceted(4).Turn(45).PrintAround(White, Heart(14).At(0, -6), 4)
+            + Box(Gold, 58, 5, 58, 2).Up(-40) + Box(Blue, 64, 7, 66, 3).At(0, 32, 2)
+            + Cylinder(Navy, 5, 60, 2).Roll(90).At(30, 30, -32) + Wheel(13, Gold).Turn(90).At(33, -36, -26).Pair()
+            + Box(Gold, 40, 6, 8, 3).At(0, 26, -40))
+        .Mark("start", y: 85).Mark("end", y: 150);
 
+    /// <summary>An open waste basket, wider at the top, full of crumpled paper.</summary>
     [Toy(Type = "special")]
-    public static Shape DustBin3 => DustBin(Red, Bolt, sides: 6).Mark("start", y: 85).Mark("end", y: 150);
+    public static Shape DustBin3 =>
+        (Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6).PrintAround(White, Bolt.At(0, -6), 3, turn: 30)
+            + Torus(Gold, 39, 5).Faceted(6).Up(26) + Torus(Gold, 27, 4).Faceted(6).Up(-40)
+            + Ball(White, 14).At(-12, 24, 6) + Ball(Cream, 12).At(13, 27, -6) + Ball(White, 11).At(4, 30, 16) + Ball(Cream, 10).At(-4, 33, -16))
+        .Mark("start", y: 85).Mark("end", y: 150);
 
+    /// <summary>A pedal bin: a tall round body, its lid lifted on the hinge at the back, and a gold pedal at the foot.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
-        (Lathe(Violet, (0, -42), (28, -42), (28, -42), (33, 20), (33, 20), (0, 20)).PrintAround(White, Regular(13, 3), 3, turn: 0)
-            + Torus(Gold, 33, 4).Up(18) + Torus(Gold, 28, 4).Up(-40) + Cylinder(Black, 31, 2).Up(19)
-            + Dome(Violet, 37).Scale(1, 0.7f, 1).Up(21) + Ball(Gold, 8).Up(48)
-            + Box(Gold, 22, 6, 16, 2).At(0, -40, 34))
+        (Cylinder(Violet, 32, 68, 6).Up(-42).PrintAround(White, Regular(13, 3), 3, turn: 0)
+            + Torus(Gold, 31, 4).Up(-40) + Cylinder(Black, 29, 2).Up(24)
+            + Cylinder(Plum, 35, 9, 4).Up(26) + Torus(Gold, 34, 3).Up(27) + Box(Gold, 18, 9, 10, 3).At(0, 28, -34) + Box(Gold, 26, 7, 20, 3).At(0, -38, 38))
         .Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "canon", Turn = -28)]

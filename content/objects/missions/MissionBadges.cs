@@ -27,12 +27,17 @@ internal static class MissionBadges
         + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Pair();
 
     [Mission("_47_Badge")]
-    public static Shape HeartMedal => Medal(Steel, Violet).Fade(Chrome, -10, 30) + Slab(Pink, 20, 1, Heart(17));
+    public static Shape HeartMedal => Medal(Steel, Violet, shine: Chrome) + Slab(Pink, 22, 3, Heart(19)).Up(-1);
 
     private static Outline Shield => Curve(Mirrored((0, -48), (30, -20), (38, 32), (38, 32), (18, 36), (0, 46)));
 
     private static Shape Ribbon(Paint paint) =>
         Slab(paint, 8, 0, Polygon((-12, 10), (12, 10), (12, 72), (0, 63), (-12, 72))).Print(White, Oblong(6, 52).At(0, 36));
 
-    private static Shape Medal(Paint metal, Paint ribbon) => Disc(metal, 29, 14) + Hoop(metal, 29, 7) + Ribbon(ribbon).Roll(-16).Pair();
+    /// <summary>A round medal on a forked ribbon. The shine falls on the metal alone, so that the ribbon keeps its colour.</summary>
+    private static Shape Medal(Paint metal, Paint ribbon, Paint? shine = null)
+    {
+        var disc = Disc(metal, 29, 16) + Hoop(metal, 29, 8);
+        return (shine is { } light ? disc.Fade(light, -10, 30) : disc) + Ribbon(ribbon).Roll(-16).Pair();
+    }
 }

@@ -49,10 +49,11 @@ internal static class MissionKeepsakes
             .Print(White, Circle(4).At(-4, -32), Circle(3).At(5, -12))
             + Torus(Ice, 16, 4).Up(42) + Cylinder(Wood, 13, 20, 3).Up(40)).Roll(-30);
 
-    [Mission("_27_Ashtray", Tilt = 38)]
+    /// <summary>An empty glass ashtray: a low dish whose thick rim dips in three notches.</summary>
+    [Mission("_27_Ashtray", Tilt = 44)]
     public static Shape Ashtray =>
-        Turned(Mint, (0, 0), (44, 0), (50, 18), (36, 18), (31, 8), (0, 8)).Above(7.5f, Ice).Underside(Ice, Circle(30))
-        + Box(Mint, 44, 10, 14, 3).At(0, 21, 38).Ring(4).Turn(45) + Box(Pine, 10, 4, 15, 2).At(0, 25, 39).Ring(4).Turn(45);
+        Turned(Sky, (0, 0), (38, 0), (46, 4), (46, 9), (0, 9)).Above(8, Ice).Underside(Ice, Circle(30))
+        + Many(3, i => Tube(Sky, 9, RimArc(120 * i + 40, 120 * i + 120)).Tilt(90).Up(17));
 
     [Mission("_29_Heart")]
     public static Shape RubyHeart => Cushion(Red, 50, Heart(50)).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
@@ -129,4 +130,9 @@ internal static class MissionKeepsakes
         + Cylinder(Lime, 33, 3).Up(24)
         + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60)
         + Hoop(Gold, 9, 3).At(46, 8).Pair();
+
+    /// <summary>Points along an arc of the ashtray's rim, from one angle to another.</summary>
+    private static (float X, float Y)[] RimArc(float from, float to) =>
+        [.. Enumerable.Range(0, 5).Select(step => float.DegreesToRadians(from + (to - from) * step / 4))
+            .Select(angle => (41 * MathF.Cos(angle), 41 * MathF.Sin(angle)))];
 }

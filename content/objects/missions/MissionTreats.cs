@@ -34,11 +34,13 @@ internal static class MissionTreats
         + Many(3, i => Torus(i == 1 ? Blush : Cream, 23 - 8 * i, 11 - i).Up(9 + 14 * i)) + Ball(Red, 8).Up(51)
         + Tube(Wood, 4, (16, 18), (36, 52));
 
+    /// <summary>A plain glass mug of golden drink under a head of froth that runs over its lip.</summary>
     [Mission("_39_Beer_Mug")]
     public static Shape Tankard =>
-        Cylinder(Coral, 31, 66, 4).Band(Cream, -22, -12).PrintAround(Cream, Heart(9).At(0, 12), 3).Up(-40)
-        + Tube(Coral, 7, (30, 14), (50, 12), (50, -22), (30, -26))
-        + Ball(White, 16).At(19, 30).Ring(5) + Ball(White, 18).Up(37) + Egg(White, 7, 16, 6).At(-12, 14, 27);
+        Cylinder(Yellow, 30, 64, 5).Faceted(10).Fade(Gold, 20, -40).Below(-34, Ice).Up(-40)
+        + Tube(Ice, 7, (29, 14), (48, 12), (48, -22), (29, -26))
+        + Ball(White, 14).At(20, 28).Ring(6) + Ball(White, 18).Up(34) + Egg(White, 8, 14, 7).At(-10, 18, 28)
+        + Egg(White, 7, 11, 6).At(26, 16, -12);
 
     [Mission("_52_Corn")]
     public static Shape Corn =>
