@@ -5,13 +5,13 @@ internal static class EventObjects
 {
     [Toy(Id = "Key", Type = "PassToPass")]
     public static Shape Key =>
-        (Hoop(Gold, 22, 9).Up(36) + Egg(Violet, 15, 15, 13).Up(36) + Tube(Gold, 8, (0, 12), (0, -54)) + Torus(Gold, 9, 5).Up(4)
-            + Box(Gold, 24, 11, 11, 3).At(14, -50).Row(2, 0, 18)).Roll(38);
+        (Hoop(Gold, 22, 9).Scale(1, 1, 1.5f).Up(36) + Egg(Violet, 15, 15, 15).Up(36) + Tube(Gold, 8, (0, 12), (0, -54))
+            + Torus(Gold, 10, 5).Up(4) + Box(Gold, 24, 11, 11, 3).At(14, -50).Row(2, 0, 18)).Roll(38);
 
     [Toy(Id = "Event_Christmas_Wreath", Type = "event")]
     public static Shape Wreath =>
-        Hoop(Pine, 36, 14) + Leaf(Green, 32, 22).Scale(1, 1, 4).Roll(-62).At(-12, 34).Rosette(9)
-        + Egg(Red, 6, 6, 20).Up(36).Rosette(5) + Bow(Red, 34).At(0, -36, 15).BothSides();
+        Hoop(Pine, 35, 19) + Leaf(Green, 32, 22).Scale(1, 1, 5).Roll(-62).At(-12, 36).Rosette(9)
+        + Egg(Red, 7, 7, 24).Up(38).Rosette(5).Roll(36) + Bow(Red, 38).At(0, -38, 18).BothSides();
 
     [Toy(Id = "Event_Christmas_PineTree", Type = "event")]
     public static Shape PineTree =>
@@ -33,11 +33,11 @@ internal static class EventObjects
     [Toy(Id = "Event_LunarNewYear_Gold", Type = "EventLunarNewYear", Tilt = 22)]
     public static Shape GoldIngot =>
         Lathe(Gold, (0, -26), (26, -26), (26, -26), (34, -4), (46, 12), (42, 16), (28, 6), (0, 4)).Scale(1.25f, 1, 0.72f)
-            .Print(Red, Regular(11, 4).At(0, -10))
-        + Ball(Gold, 24).Up(14) + Horn(Gold, (38, 4, 12), (52, 16, 8), (58, 26, 3)).Scale(1, 1, 1.5f).Pair();
+            .Print(Red, Regular(11, 4).At(0, -10)).Underside(Red, Regular(12, 4))
+        + Egg(Gold, 26, 20, 22).Up(12) + Horn(Gold, (36, 2, 14), (52, 16, 10), (60, 30, 4)).Scale(1, 1, 1.6f).Pair();
 
     [Toy(Id = "Event_Valentine_Heart", Type = "EventValentine")]
     public static Shape ValentineHeart =>
-        Cushion(Red, 46, Heart(46)).Fade(Pink, -20, 60) + Leaf(White, 40, 20).Roll(-60).At(36, 12).Pair()
-        + Leaf(White, 30, 16).Roll(-92).At(36, 4).Pair();
+        Cushion(Red, 46, Heart(46)).Fade(Pink, -20, 60).Print(Blush, Heart(14).At(-16, 14))
+        + (Leaf(White, 44, 26).Roll(-60) + Leaf(White, 36, 22).Roll(-88) + Leaf(White, 28, 18).Roll(-116)).Turn(-40).At(36, 10).Pair();
 }

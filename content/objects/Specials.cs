@@ -79,8 +79,9 @@ internal static class Specials
 
     [Toy(Type = "ads", Turn = -24, Tilt = 20)]
     public static Shape VideoGift =>
-        Box(Pink, 76, 62, 76, 5).PrintAround(White, Circle(22).At(0, -4), 4).PrintAround(Violet, Regular(15, 3).Roll(-90).At(0, -4), 4)
-        + Box(Gold, 86, 18, 86, 5).Up(32) + Bow(Violet, 40).Up(48);
+        Box(Pink, 76, 62, 76, 5).PrintAround(White, Circle(21).At(0, -4), 4).PrintAround(Violet, Regular(14, 3).Roll(-90).At(0, -4), 4)
+            .Underside(Violet, Oblong(14, 80), Oblong(80, 14))
+        + Box(Gold, 86, 18, 86, 5).Up(32) + Bow(Violet, 46).Up(48);
 
     [Prop]
     public static Shape PinWheelProp => Vanes.Scale(4.6f);

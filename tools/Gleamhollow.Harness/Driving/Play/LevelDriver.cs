@@ -181,7 +181,11 @@ public static class LevelDriver
             var offsets = Enumerable.Range(-AimingSteps, 2 * AimingSteps + 1).ToList();
             return offsets.SelectMany(_ => offsets, (x, y) => new Vector2(x, y)).OrderBy(offset => offset.Length())
                 .Select(offset => (Vector2?)(level.cam.WorldToScreen(middle) + offset * step))
-                .FirstOrDefault(point => level.ItemAt(point!.Value) == item && game.World.Input.HitTest(point.Value) == null);
+                .FirstOrDefault(point => IsOnBody(point!.Value) && level.ItemAt(point.Value) == item && game.World.Input.HitTest(point.Value) == null);
+
+            // The middle of a bent toy, such as a banana, may be empty: a ray there passes it and picks whatever rolls beneath by the
+            // time the tap lands, so the aim must fall on the toy itself.
+            bool IsOnBody(Vector2 point) => game.World.Physics.Raycast(level.cam.ScreenRay(point), level.itemLayer)?.Collider.Node == item.Node;
         }
     }
 
