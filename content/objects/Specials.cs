@@ -69,7 +69,9 @@ internal static class Specials
         (Lathe(Iron, (0, -44), (20, -36), (26, -14), (19, 48), (19, 48), (13, 48), (13, 48), (12, 30), (12, 30), (0, 30)).Fade(Navy, 20, -40)
             + Torus(Gold, 19, 6).Up(48) + Torus(Gold, 24, 4).Up(4) + Cylinder(Black, 14, 16).Up(30) + Ball(Gold, 8).Up(-48))
         .Mark("start", y: 90).Mark("end", y: 150).Roll(-62)
-        + (Disc(Red, 26, 10, 3) + Disc(Gold, 9, 18, 3)).At(-6, -22, 27).BothSides();
+        + (Disc(Red, 26, 10, 3).Print(Gold, [.. Enumerable.Range(0, 3).Select(i => Oblong(40, 5).Roll(60 * i))]) + Disc(Gold, 9, 18, 3)).At(-6, -22, 27).BothSides()
+        + Slab(Wine, 8, 2, Polygon((-44, -40), (16, -40), (4, -12), (-34, -4))).At(0, 0, 16).BothSides()
+        + (Ball(Iron, 10).At(30, -38).Row(2, 21) + Ball(Iron, 10).At(40, -21)).Fade(Navy, 10, -40);
 
     [Toy(Type = "special2")]
     public static Shape Bomb =>
