@@ -1,3 +1,4 @@
+using Quenlow.Bridge;
 using static Gleamhollow.Harness.SeasonDriver;
 
 namespace Gleamhollow.Tests;
@@ -28,6 +29,26 @@ public sealed class RewardAuditTests
         game.Run(2);
 
         Assert.Equal((overcharge >= 0 ? 1 : 0, 5), (report.Purchases, Player.Heart));
+        Assert.Equal(broken, report.Broken.SingleOrDefault()?.Split('/')[^1]);
+    }
+
+    /// <summary>The faults that a monkey run can plant from outside the game, caught on a continue bought after a lost level.</summary>
+    [Theory]
+    [InlineData(PlantedFault.None, null)]
+    [InlineData(PlantedFault.Overcharge, "ButtonBuyContinue took 400 coins at a price of 200")]
+    [InlineData(PlantedFault.FreePurchase, "ButtonBuyContinue sold its goods and took none of its price of 200")]
+    public void A_planted_fault_of_a_purchase_is_caught(PlantedFault fault, string? broken)
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(16).Seasoned());
+        game.Do(() => BridgeController.instance.CanShowAds = false);
+        game.StageLevel([("duck", 3), ("frog", 3)], [("pig", 3), ("cat", 3), ("owl", 3), ("bee", 3)]);
+        game.LoseLevel();
+        FaultPlanting.Plant(game, fault);
+        var (audit, report) = Watch(game);
+        Tap(game, audit, "UILose/ButtonBuyContinue");
+        game.Run(1);
+
+        Assert.Equal(GameplayStatus.Playing, game.Level.gameplayStatus);
         Assert.Equal(broken, report.Broken.SingleOrDefault()?.Split('/')[^1]);
     }
 
@@ -369,9 +390,11 @@ public sealed class RewardAuditTests
         Tap(game, audit, game.FindAll(path).First(Sight.CanClick));
     }
 
+    /// <summary>As a player would, once the button is at rest: one that moves between the press and the release takes no click.</summary>
     private static void Tap(TestGame game, RewardAudit audit, Node button)
     {
-        game.Until(() => Sight.CanClick(button));
+        var before = new Vector2(float.NaN);
+        game.Until(() => Vector2.Distance(before, before = game.World.Screen.BoundsOf(button).Center) < 1 && Sight.CanClick(button));
         audit.Tap(button, Sight.ClickPoint(button)!.Value);
     }
 
