@@ -37,6 +37,7 @@ internal static class Playroom
     public static Shape Kite =>
         (Cushion(Red, 22, Polygon((0, 36), (34, 0), (0, -54), (-34, 0)))
             .Print(Yellow, Polygon((0, 0), (34, 0), (0, 36)), Polygon((0, 0), (-34, 0), (0, -54)))
+            + (Tube(Wood, 2.5f, (0, 33), (0, -50)) + Tube(Wood, 2.5f, (-31, 0), (31, 0))).At(0, 0, -11)
             + Tube(White, 2.5f, (0, -52), (8, -68), (28, -72), (44, -62)) + Bow(Sky, 13).Roll(70).At(16, -72).Row(2, 24, 7)).Roll(-24)
         .Scale(-1, 1, 1);
 

@@ -45,7 +45,12 @@ internal static class Sea
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Anchor =>
         Tube(Steel, 8, (0, 34), (0, -44)).Fade(Chrome, 0, 40) + Hoop(Gold, 11, 5).Up(48) + Tube(Red, 6, (-22, 22), (22, 22))
-        + Tube(Steel, 8, (-38, -16), (-24, -38), (0, -46), (24, -38), (38, -16)) + Cone(Red, 13, 22).Roll(-22).At(37, -18).Pair();
+        + Tube(Steel, 8, (-38, -16), (-24, -38), (0, -46), (24, -38), (38, -16)) + Cone(Red, 13, 22).Roll(-22).At(37, -18).Pair()
+        + Rope;
+
+    /// <summary>A rope wound round the shank from the ring, which shows the anchor from its edge as well.</summary>
+    private static Shape Rope =>
+        Wire(Tan, 2.5f, [.. Enumerable.Range(0, 9).Select(i => (11 * MathF.Sin(i * 1.4f), 40 - 7f * i, 11 * MathF.Cos(i * 1.4f)))]);
 
     [Toy(Tilt = -14)]
     public static Shape Lifebuoy => Torus(White, 36, 15).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 54, 2.5f);

@@ -42,6 +42,7 @@ internal static class Tools
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Padlock =>
         Box(Gold, 68, 54, 30, 9).Print(Brown, Circle(8).At(0, 5), Oblong(7, 18).At(0, -6))
+            .Underside(Brown, Circle(6), Oblong(4, 12).At(0, -5))
         + Tube(Steel, 7, (-20, 24), (-20, 44), (-11, 58), (11, 58), (20, 44), (20, 24));
 
     [Toy(Size = "tiny")]

@@ -41,7 +41,7 @@ internal static class Vehicles
             + Ball(Butter, 6).At(52, 16)
         + Box(Red, 36, 56, 44, 3).Print(Butter, Oblong(19, 18).At(0, 12)).At(-28, 10)
         + Box(Navy, 46, 7, 50).At(-28, 41) + Turned(Black, (7, 0), (13, 26), (0, 26)).Above(19, Gold).At(32, 18)
-        + Slab(Red, 40, 0, Polygon((0, -28), (64, -28), (50, -14), (0, -14)))
+        + Slab(Red, 28, 0, Polygon((0, -28), (64, -28), (50, -14), (0, -14)))
         + (TrainWheel(18).At(-28, -20, 25) + TrainWheel(12).At(6, -26, 23).Row(2, 27)).BothSides()).FacingLeft();
 
     /// <summary>Dark, with gold hubs: all-gold wheels made the train count as yellow, which it does not look.</summary>
@@ -70,7 +70,9 @@ internal static class Vehicles
     public static Shape Submarine =>
         Egg(Yellow, 52, 27, 25).Print(Orange, Circle(9).At(-23, 0).Row(3, 23)).Print(Sky, Circle(6).At(-23, 0).Row(3, 23))
         + Box(Orange, 30, 22, 20, 5).Up(30) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
-        + Slab(Orange, 7, 2, Polygon((-44, 0), (-62, 19), (-62, -19)));
+        + Slab(Orange, 7, 2, Polygon((-44, 0), (-62, 19), (-62, -19)))
+        + Slab(Orange, 7, 2, Polygon((-44, 0), (-60, 17), (-60, -17))).Tilt(90)
+        + Egg(Gold, 3, 10, 4).Up(8).Rosette(3).Turn(90).At(-66, 0);
 
     [Toy(Size = "huge")]
     public static Shape HotAirBalloon =>
