@@ -63,7 +63,7 @@ internal static class Sea
 
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Seashell =>
-        Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (0, 62 - Math.Abs(i - 3) * 3, 13)).Roll(17 * i - 51))
+        Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (0, 62 - Math.Abs(i - 3) * 3, 13)).Tilt(-18).Roll(17 * i - 51))
         + Box(Blush, 40, 15, 14, 5);
 
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
@@ -71,6 +71,7 @@ internal static class Sea
         Horn(SharkBlue, (46, 0, 10), (18, 0, 23), (-20, 0, 16), (-48, 2, 5)).Fade(Iron, -8, 24).Below(-6, White).SideEyes(34, 6, 6)
             .Print(Wine, Polygon((24, -9), (50, -6), (36, -16)))
             .Print(White, SharkTeeth).Print(Navy, Gills)
+            .Underside(Wine, Oval(5, 10).At(34, 0)).Underside(White, [.. Regular(2.2f, 3).At(36, -6).Row(4, 0, 4)])
         + Slab(Iron, 8, 3, Polygon((16, 18), (-10, 44), (-10, 14)))
         + Slab(SharkBlue, 8, 3, Polygon((-42, 2), (-66, 30), (-58, 2), (-64, -20)))
         + Leaf(SharkBlue, 32, 18).Roll(140).Tilt(-40).At(14, -8, 16).BothSides();

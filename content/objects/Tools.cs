@@ -6,7 +6,8 @@ internal static class Tools
     [Toy(Turn = 10)]
     public static Shape Hammer =>
         ((Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40)
-            + Slab(Steel, 20, 3, Polygon((-22, 33), (12, 33), (40, 24), (24, 44), (8, 49), (-22, 47)))).Roll(-32)).LeaningLeft();
+            + Slab(Steel, 20, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
+            + Slab(Steel, 7, 2, Polygon((8, 33), (40, 24), (24, 44), (8, 48))).At(0, 0, 6).BothSides()).Roll(-32)).LeaningLeft();
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
@@ -26,7 +27,7 @@ internal static class Tools
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Scissors =>
         (Slab(Steel, 7, 2, Polygon((-5, -14), (5, -14), (7, 14), (-3, 60)))
-            + Hoop(Green, 14, 6).Scale(1, 1.25f, 1.2f).At(3, -34)).Roll(22).Pair()
+            + Hoop(Green, 14, 6).Scale(1, 1.25f, 2).At(3, -34)).Roll(22).Pair()
         + Disc(Gold, 5, 13);
 
     public static Shape Pencil =>
