@@ -38,6 +38,6 @@ internal static class MissionBadges
     private static Shape Medal(Paint metal, Paint ribbon, Paint? shine = null)
     {
         var disc = Disc(metal, 29, 16) + Hoop(metal, 29, 8);
-        return (shine is { } light ? disc.Fade(light, -10, 30) : disc) + Ribbon(ribbon).Roll(-16).Pair();
+        return (shine is { } light ? disc.Fade(light, -10, 30) : disc) + Ribbon(ribbon).Roll(-16).Turn(-24).Pair();
     }
 }

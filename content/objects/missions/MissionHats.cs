@@ -31,12 +31,13 @@ internal static class MissionHats
         Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)).Band(White, 5, 13).Tilt(-6)
         + Cylinder(Black, 30, 5, 2).Tilt(14).At(0, 1, 26) + Sparkle(Gold, 15).At(0, 30, 42);
 
+    /// <summary>A sailor's cap: a band with an anchor, a flat top wider than the band, a red pompom and two ribbons down the back.</summary>
     [Mission("_32_Sailor_Hat", Tilt = 20)]
     public static Shape SailorHat =>
-        Turned(White, (0, 0), (38, 0), (48, 30), (43, 30), (37, 10)).Band(Blue, 22, 27)
-            .PrintFront(Navy, Oblong(3, 15).At(0, 12), Oblong(9, 2.5f)
-            .At(0, 16), Polygon(Mirrored((0, 2), (7, 5), (9, 11), (5, 7), (0, 6))))
-        + Dome(White, 36).Up(12) + Ball(Red, 9).Up(52);
+        Cylinder(White, 34, 22, 4).Band(Navy, 0, 9).Print(Navy, Oblong(3, 10).At(0, 14), Oblong(8, 2.5f).At(0, 17),
+            Polygon(Mirrored((0, 10), (6, 12), (8, 16), (4, 13), (0, 12))))
+        + Cylinder(White, 47, 10, 5).Tilt(-8).Up(20) + Ball(Red, 10).Up(32)
+        + Slab(Navy, 3, 1, Polygon((-5, 0), (5, 0), (7, -40), (0, -34), (-7, -40))).Roll(-10).At(8, 6, -36).Pair();
 
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
     public static Shape MortarBoard =>

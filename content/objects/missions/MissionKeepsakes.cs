@@ -34,7 +34,8 @@ internal static class MissionKeepsakes
     [Mission("_20_Pet_Food_Tray", Tilt = 26)]
     public static Shape PetBowl =>
         Turned(Red, (0, 0), (52, 0), (42, 32), (36, 32), (34, 24)).Print(White, [Oblong(22, 6).At(0, 15), .. Circle(4.5f).At(12, 12).Pair(),
-            .. Circle(4.5f).At(12, 18).Pair()]) + Dome(Brown, 35).Scale(1, 0.4f, 1).Up(25) + Ball(Wood, 8).At(21, 35).Ring(6)
+            .. Circle(4.5f).At(12, 18).Pair()]).Underside(White, [Oblong(40, 9), .. Circle(7).At(20, 5).Pair(), .. Circle(7).At(20, -5).Pair()])
+            + Dome(Brown, 35).Scale(1, 0.4f, 1).Up(25) + Ball(Wood, 8).At(21, 35).Ring(6)
             + Ball(Wood, 8).Up(41);
 
     [Mission("_23_Newspaper")]

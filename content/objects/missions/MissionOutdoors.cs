@@ -56,12 +56,12 @@ internal static class MissionOutdoors
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
         Slab(Orange, 76, 2, Polygon((-44, 0), (44, 0), (0, 62))).Print(Butter, Polygon((-36, 2), (36, 2), (0, 54)))
-            .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46))) + Box(Green, 104, 7, 90, 3).Up(-4)
+            .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46))) + Box(Green, 90, 7, 64, 3).Up(-4)
         + (Tube(Wood, 2.5f, (0, 60), (0, 82)) + Slab(Red, 4, 0, Polygon((2, 68), (22, 75), (2, 82)))).At(0, 0, 32);
 
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
-        Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Cylinder(Green, 60, 7, 3).Scale(1, 1, 0.8f).Up(-6)
+        Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6)
         + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8);
 
     private static Shape Valve =>
