@@ -81,7 +81,7 @@ internal static class Animals
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Butterfly =>
         (Egg(Blue, 24, 31, 8).Print(Butter, Circle(11).At(0, 9)).Roll(-42).At(29, 20)
-            + Egg(Pink, 17, 23, 7).Print(White, Circle(7).At(0, -6)).Roll(32).At(22, -23)).Turn(-14).Pair()
+            + Egg(Pink, 17, 23, 7).Print(White, Circle(7).At(0, -6)).Roll(32).At(22, -23)).Turn(-28).Pair()
         + Horn(Plum, (0, -30, 4), (0, 0, 8), (0, 22, 6)) + Ball(Plum, 10).Up(30) + Tube(Gold, 2.5f, (3, 36), (8, 52), (17, 58)).Pair();
 
     [Toy(Turn = 24, Tilt = 4)]

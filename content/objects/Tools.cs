@@ -12,7 +12,7 @@ internal static class Tools
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
         ((Slab(Steel, 16, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
-            .Band(Red, -26, 12) + Hoop(Steel, 13, 8).Up(-44)).Roll(-40)).LeaningLeft();
+            .Band(Red, -26, 12) + Hoop(Steel, 13, 8).Tilt(-25).Up(-44)).Roll(-40)).LeaningLeft();
 
     public static Shape Screwdriver =>
         ((Lathe(Yellow, (0, -60), (17, -56), (18, -18), (12, -10), (16, 0), (0, 3)).Stripes(Black, -50, 5, 3).Below(-57, Red)
