@@ -6,7 +6,7 @@ internal static class EventObjects
     [Toy(Id = "Key", Type = "PassToPass")]
     public static Shape Key =>
         (Hoop(Gold, 22, 9).Scale(1, 1, 1.5f).Up(36) + Egg(Violet, 15, 15, 15).Up(36) + Tube(Gold, 8, (0, 12), (0, -54))
-            + Torus(Gold, 10, 5).Up(4) + Box(Gold, 24, 11, 11, 3).At(14, -50).Row(2, 0, 18)).Roll(38);
+            + Torus(Gold, 10, 5).Up(4) + Box(Gold, 24, 11, 11, 3).At(14, -50).Row(2, 0, 18).Turn(-40)).Roll(38);
 
     [Toy(Id = "Event_Christmas_Wreath", Type = "event")]
     public static Shape Wreath =>

@@ -70,7 +70,7 @@ internal static class MissionKeepsakes
 
     [Mission("_41_Star_Lamp")]
     public static Shape StarLantern =>
-        Cushion(Red, 34, Star(46, 22)).Print(Butter, Star(25, 12)) + Hoop(Gold, 7, 2.5f).Up(50)
+        Cushion(Red, 44, Star(46, 22)).Print(Butter, Star(25, 12)) + Hoop(Gold, 7, 2.5f).Up(50)
         + (Tube(Gold, 2, (0, 0), (0, -12)) + Cone(Gold, 7, 20).Up(-28)).At(26, -34).Pair();
 
     [Mission("_43_Bomb")]
@@ -115,7 +115,7 @@ internal static class MissionKeepsakes
 
     [Mission("_58_Handbags")]
     public static Shape Handbag =>
-        Slab(Pink, 32, 7, Polygon((-38, -34), (38, -34), (30, 12), (-30, 12))).Print(Wine, Polygon(Mirrored((0, -14), (32, -2), (29, 16))))
+        Slab(Pink, 40, 10, Polygon((-38, -34), (38, -34), (30, 12), (-30, 12))).Print(Wine, Polygon(Mirrored((0, -14), (32, -2), (29, 16))))
         + Disc(Gold, 7, 38, 2).Up(-11) + Tube(Gold, 4, (-20, 16), (-15, 40), (0, 48), (15, 40), (20, 16));
 
     [Mission("_60_Globe_Model")]

@@ -38,7 +38,7 @@ internal static class MissionOutdoors
 
     [Mission("_30_Boat")]
     public static Shape SailingBoat =>
-        Slab(Red, 30, 5, Polygon((-46, -20), (50, -20), (30, -40), (-34, -40))).Above(-22, White) + Tube(Wood, 3, (0, -18), (0, 56))
+        Slab(Red, 40, 8, Polygon((-46, -20), (50, -20), (30, -40), (-34, -40))).Above(-22, White) + Tube(Wood, 3, (0, -18), (0, 56))
         + Slab(White, 7, 2, Polygon((-5, -8), (-5, 48), (-42, -8))) + Slab(Yellow, 7, 2, Polygon((6, -8), (40, -8), (6, 38)))
         + Slab(Red, 4, 0, Polygon((2, 46), (20, 52), (2, 58)));
 

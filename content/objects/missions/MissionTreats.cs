@@ -16,7 +16,7 @@ internal static class MissionTreats
 
     [Mission("_9_Valentine_Box", Turn = -26)]
     public static Shape HeartBox =>
-        Slab(Red, 32, 3, Heart(46)).Roll(-35).Band(Butter, -6, 6).Roll(35) + Bow(Gold, 26).Roll(35).At(0, 0, 19).BothSides();
+        Slab(Red, 38, 4, Heart(46)).Roll(-35).Band(Butter, -6, 6).Roll(35) + Bow(Gold, 26).Roll(35).At(0, 0, 19).BothSides();
 
     [Mission("_28_Candy")]
     public static Shape Peppermint =>
