@@ -42,7 +42,7 @@ internal static class Specials
     /// <summary>A wheelie bin: a square body, a flat lid hinged on a bar at the back, and two wheels under the bar.</summary>
     [Toy(Type = "special", Turn = -30)]
     public static Shape DustBin2 =>
-        (Turned(Blue, (0, -42), (30, -42), (38, 28), (0, 28)).Faceted(4).Turn(45).PrintAround(White, Heart(14).At(0, -6), 4)
+        (Turned(Blue, (0, -42), (30, -42), (38, 28), (0, 28)).Faceted(4).Turn(45).PrintAround(White, Heart(14).At(0, -6), 4).Underside(White, Heart(16))
             + Box(Gold, 58, 5, 58, 2).Up(-40) + Box(Blue, 64, 7, 66, 3).At(0, 32, 2)
             + Cylinder(Navy, 5, 60, 2).Roll(90).At(30, 30, -32) + Wheel(13, Gold).Turn(90).At(33, -36, -26).Pair()
             + Box(Gold, 40, 6, 8, 3).At(0, 26, -40))
@@ -51,7 +51,7 @@ internal static class Specials
     /// <summary>An open waste basket, wider at the top, full of crumpled paper.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin3 =>
-        (Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6).PrintAround(White, Bolt.At(0, -6), 3, turn: 30)
+        (Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6).PrintAround(White, Bolt.At(0, -6), 3, turn: 30).Underside(White, Bolt)
             + Torus(Gold, 39, 5).Faceted(6).Up(26) + Torus(Gold, 27, 4).Faceted(6).Up(-40)
             + Ball(White, 14).At(-12, 24, 6) + Ball(Cream, 12).At(13, 27, -6) + Ball(White, 11).At(4, 30, 16) + Ball(Cream, 10).At(-4, 33, -16))
         .Mark("start", y: 85).Mark("end", y: 150);
@@ -59,7 +59,7 @@ internal static class Specials
     /// <summary>A pedal bin: a tall round body, its lid lifted on the hinge at the back, and a gold pedal at the foot.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
-        (Cylinder(Violet, 32, 68, 6).Up(-42).PrintAround(White, Regular(13, 3), 3, turn: 0)
+        (Cylinder(Violet, 32, 68, 6).Up(-42).PrintAround(White, Regular(13, 3), 3, turn: 0).Underside(White, Regular(14, 3))
             + Torus(Gold, 31, 4).Up(-40) + Cylinder(Black, 29, 2).Up(24)
             + Cylinder(Plum, 35, 9, 4).Up(26) + Torus(Gold, 34, 3).Up(27) + Box(Gold, 18, 9, 10, 3).At(0, 28, -34) + Box(Gold, 26, 7, 20, 3).At(0, -38, 38))
         .Mark("start", y: 85).Mark("end", y: 150);
@@ -103,7 +103,7 @@ internal static class Specials
         // A flat side faces the front, where the emblem is printed.
         Shape Shaped(Shape part) => sides == 0 ? part : part.Faceted(sides).Turn(sides % 4 == 0 ? 180f / sides : 0);
         var body = Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28));
-        var emblems = (sides == 0 ? body.Ribbed(9, 9) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4);
+        var emblems = (sides == 0 ? body.Ribbed(9, 9) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4).Underside(White, emblem);
         return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Gold, 37, 4)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
             + Hoop(Gold, 9, 3).At(39, 6).Pair()
             + (Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)) + Hoop(Gold, 10, 4).Up(16)).Roll(14).At(-2, 39);

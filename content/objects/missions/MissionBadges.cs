@@ -4,7 +4,7 @@ namespace Gleamhollow.Toys.Recipes;
 internal static class MissionBadges
 {
     [Mission("_6_Badge")]
-    public static Shape StarMedal => Medal(Gold, Red) + Slab(White, 20, 1, Star(18, 8));
+    public static Shape StarMedal => Medal(Gold, Red) + Slab(White, 26, 1, Star(18, 8));
 
     [Mission("_22_Badge")]
     public static Shape SheriffStar =>
@@ -27,7 +27,7 @@ internal static class MissionBadges
         + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Pair();
 
     [Mission("_47_Badge")]
-    public static Shape HeartMedal => Medal(Steel, Violet, shine: Chrome) + Slab(Pink, 22, 3, Heart(19)).Up(-1);
+    public static Shape HeartMedal => Medal(Steel, Violet, shine: Chrome) + Slab(Pink, 26, 3, Heart(19)).Up(-1);
 
     private static Outline Shield => Curve(Mirrored((0, -48), (30, -20), (38, 32), (38, 32), (18, 36), (0, 46)));
 
@@ -37,7 +37,7 @@ internal static class MissionBadges
     /// <summary>A round medal on a forked ribbon. The shine falls on the metal alone, so that the ribbon keeps its colour.</summary>
     private static Shape Medal(Paint metal, Paint ribbon, Paint? shine = null)
     {
-        var disc = Disc(metal, 29, 16) + Hoop(metal, 29, 8);
+        var disc = Disc(metal, 29, 20) + Hoop(metal, 29, 10);
         return (shine is { } light ? disc.Fade(light, -10, 30) : disc) + Ribbon(ribbon).Roll(-16).Turn(-24).Pair();
     }
 }

@@ -49,7 +49,7 @@ internal static class MissionOutdoors
 
     [Mission("_48_Maple_Leaves")]
     public static Shape MapleLeaf =>
-        (Cushion(Orange, 18, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10), (45, 28), (28, 23),
+        (Cushion(Orange, 26, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10), (45, 28), (28, 23),
             (25, 32), (13, 18), (18, 44),
             (8, 40), (0, 58)))).Fade(Red, -20, 40) + Tube(Brown, 3.5f, (0, -16), (2, -46))).Roll(-14);
 
