@@ -5,13 +5,14 @@ internal static class MissionHats
 {
     [Mission("_10_Presidential_Hat")]
     public static Shape TopHat =>
-        Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Below(22, Navy)
-            .PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48);
+        Hollow(Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Below(22, Navy)
+                .PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48), 25);
 
     [Mission("_11_Builder_Hat", Turn = -40)]
     public static Shape HardHat =>
-        Dome(Yellow, 40).Scale(1, 1.1f, 1) + Brim(Yellow, 46).Scale(1, 1, 1.15f).At(0, 0, 6)
-        + Tube(Gold, 6, (-38, 6), (-27, 31), (0, 43), (27, 31), (38, 6)).Turn(90) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
+        Hollow(Dome(Yellow, 40).Scale(1, 1.1f, 1) + Brim(Yellow, 46).Scale(1, 1, 1.15f).At(0, 0, 6), 36)
+                .Underside(Slate, Oblong(62, 7), Oblong(7, 62))
+            + Tube(Gold, 6, (-38, 6), (-27, 31), (0, 43), (27, 31), (38, 6)).Turn(90) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
 
     [Mission("_17_Clown_Hat")]
     public static Shape JesterHat =>
@@ -28,32 +29,35 @@ internal static class MissionHats
 
     [Mission("_21_Police_Hat", Turn = -26)]
     public static Shape PoliceCap =>
-        Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)).Band(White, 5, 13).Tilt(-6)
-        + Cylinder(Black, 30, 5, 2).Tilt(14).At(0, 1, 26) + Sparkle(Gold, 15).At(0, 30, 42);
+        Hollow(Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)).Band(White, 5, 13).Tilt(-6)
+            + Cylinder(Black, 30, 5, 2).Tilt(14).At(0, 1, 26) + Sparkle(Gold, 15).At(0, 30, 42), 30);
 
     /// <summary>A sailor's cap: a band with an anchor, a flat top wider than the band, a red pompom and two ribbons down the back.</summary>
     [Mission("_32_Sailor_Hat", Tilt = 20)]
     public static Shape SailorHat =>
-        Cylinder(White, 34, 22, 4).Band(Navy, 0, 9).Print(Navy, Oblong(3, 10).At(0, 14), Oblong(8, 2.5f).At(0, 17),
-            Polygon(Mirrored((0, 10), (6, 12), (8, 16), (4, 13), (0, 12))))
-        + Cylinder(White, 47, 10, 5).Tilt(-8).Up(20) + Ball(Red, 10).Up(32)
-        + Slab(Navy, 3, 1, Polygon((-5, 0), (5, 0), (7, -40), (0, -34), (-7, -40))).Roll(-10).At(8, 6, -36).Pair();
+        Hollow(Cylinder(White, 34, 22, 4).Band(Navy, 0, 9).Print(Navy, Oblong(3, 10).At(0, 14), Oblong(8, 2.5f).At(0, 17),
+                Polygon(Mirrored((0, 10), (6, 12), (8, 16), (4, 13), (0, 12))))
+            + Cylinder(White, 47, 10, 5).Tilt(-8).Up(20) + Ball(Red, 10).Up(32)
+            + Slab(Navy, 3, 1, Polygon((-5, 0), (5, 0), (7, -40), (0, -34), (-7, -40))).Roll(-10).At(8, 6, -36).Pair(), 30);
 
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
     public static Shape MortarBoard =>
-        Cylinder(Navy, 29, 34, 4) + Box(Navy, 80, 7, 80, 2).Up(36) + Ball(Gold, 5).Up(41)
-        + Tube(Gold, 2.5f, (0, 42), (36, 42), (43, 34), (43, 18)) + Cone(Gold, 8, 24).At(43, -2);
+        Hollow(Cylinder(Navy, 29, 34, 4) + Box(Navy, 80, 7, 80, 2).Up(36) + Ball(Gold, 5).Up(41)
+            + Tube(Gold, 2.5f, (0, 42), (36, 42), (43, 34), (43, 18)) + Cone(Gold, 8, 24).At(43, -2), 26);
 
     [Mission("_61_Cowboy_Hat", Turn = -10)]
     public static Shape CowboyHat =>
-        Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Below(14, Brown).PrintFront(Gold, Star(9, 4).At(0, 10)) + Brim(Wood, 44)
-        + Horn(Wood, (20, 0, 4), (46, 3, 4.2f), (60, 18, 2.5f)).Scale(1, 1, 8).Pair();
+        Hollow(Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Below(14, Brown).PrintFront(Gold, Star(9, 4).At(0, 10)) + Brim(Wood, 44)
+            + Horn(Wood, (20, 0, 4), (46, 3, 4.2f), (60, 18, 2.5f)).Scale(1, 1, 8).Pair(), 25);
 
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>
-        Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(17, Orange).PrintFront(Gold, Oblong(18, 16).At(0, 10))
-            .PrintFront(Plum, Oblong(8, 7).At(0, 10))
-        + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2)) + Brim(Plum, 56);
+        Hollow(Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(17, Orange).PrintFront(Gold, Oblong(18, 16).At(0, 10))
+                .PrintFront(Plum, Oblong(8, 7).At(0, 10))
+            + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2)) + Brim(Plum, 56), 28);
+
+    /// <summary>Darkens the opening for the head, which is what tells a hat that is seen from below.</summary>
+    private static Shape Hollow(Shape hat, float radius) => hat.Underside(Black, Circle(radius));
 
     private static Shape Brim(Paint paint, float radius) => Cylinder(paint, radius, 6, 2.5f).Up(-3);
 }
