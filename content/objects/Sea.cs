@@ -14,6 +14,7 @@ internal static class Sea
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Whale =>
         Horn(Navy, (18, 0, 33), (-18, -4, 24), (-46, 6, 10), (-54, 24, 6)).Fade(Blue, -20, 20).Below(-14, Ice).SideEyes(28, 2, 6)
+            .Underside(Sky, Oblong(44, 2.5f).At(12, -12).Row(5, 0, 6))
         + Leaf(Blue, 28, 18).Roll(55).Pair().Scale(1, 1, 1.6f).At(-54, 24)
         + Leaf(Blue, 26, 16).Roll(130).Tilt(-40).At(8, -8, 28).BothSides()
         + Horn(Ice, (0, 0, 3), (4, 16, 4), (15, 18, 5)).Pair().At(18, 32);
