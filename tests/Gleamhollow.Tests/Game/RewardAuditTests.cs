@@ -230,6 +230,45 @@ public sealed class RewardAuditTests
         }
     }
 
+    /// <summary>Coins of an earlier purchase land just after a tap on tomorrow's cell, which pays nothing; today's cell pays after that.</summary>
+    [Fact]
+    public void What_lands_from_before_a_tap_is_not_the_pay_of_its_claim()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned());
+        game.ReachHome();
+        game.SetLoginDay(1);
+        game.OpenDailyBonus();
+        var (audit, report) = Watch(game);
+        PendingGrant? earlier = null;
+        game.Do(() => earlier = PendingGrant.Of(new Reward(Item.Coin, 25)));
+        game.Step();
+        Tap(game, audit, game.Find("Day 2"));
+        game.Do(() => earlier!.Credit());
+        game.Step();
+        Tap(game, audit, game.Find("Day 1"));
+        game.Run(3);
+
+        Assert.Equal((1, 1), (report.Claims, report.Shows));
+        Assert.Empty(report.Broken);
+    }
+
+    /// <summary>Taps on tomorrow's cells just before today's are taps on the one daily bonus, which pays once.</summary>
+    [Fact]
+    public void Cells_of_one_claim_tapped_in_a_row_are_one_claim()
+    {
+        using var game = TestGame.Start(GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned());
+        game.ReachHome();
+        game.SetLoginDay(1);
+        game.OpenDailyBonus();
+        var (audit, report) = Watch(game);
+        foreach (var day in new[] { "Day 2", "Day 3", "Day 1" })
+            audit.Tap(game.Find(day), Sight.ClickPoint(game.Find(day))!.Value);
+        game.Run(3);
+
+        Assert.Equal((1, 1), (report.Claims, report.Shows));
+        Assert.Empty(report.Broken);
+    }
+
     [Fact]
     public void A_chest_is_followed_while_other_rewards_are_in_the_air()
     {

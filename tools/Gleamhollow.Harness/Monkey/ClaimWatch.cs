@@ -29,7 +29,9 @@ public sealed class ClaimWatch(MonkeyReport report)
         var following = Follow(pending);
         // A claim tapped once a show is on, as in the chain after a chest, pays by its own flights, which no icon of the show reads.
         following.IsMixed |= following.HasShow;
-        following.Claims.Add(claim);
+        // Tapped again before it pays, it is still the one claim.
+        if (!following.Claims.Exists(other => other.Name == claim.Name))
+            following.Claims.Add(claim);
         (following.ShownByCell, following.FramesForCell) = (claim.Shown, FramesToPress);
         following.ReadsFlyOuts |= claim.Shown == null;
         following.FramesToBegin = Math.Max(following.FramesToBegin, following.Frames + (claim.BeginsLate ? FramesToBeginLate : FramesToPress));
@@ -51,13 +53,15 @@ public sealed class ClaimWatch(MonkeyReport report)
         if (open == null)
             return;
 
-        foreach (var (kind, rise) in rises)
+        // Until the claim has begun, a grant that lands was begun before the tap, and is the pay of something else.
+        var paid = !open.HasBegun && !isShowing && pendingAfter < pendingBefore ? [] : rises;
+        foreach (var (kind, rise) in paid)
             open.Paid[kind] = open.Paid.GetValueOrDefault(kind) + rise;
         // A grant that waits for its flight begins the claim as much as a payment does.
-        WatchCell(rises.Count > 0 || pendingAfter > pendingBefore);
-        open.LivesMayRecover |= wasHeartDue && rises.ContainsKey(Item.Heart);
+        WatchCell(paid.Count > 0 || pendingAfter > pendingBefore);
+        open.LivesMayRecover |= wasHeartDue && paid.ContainsKey(Item.Heart);
         open.Frames++;
-        open.HasBegun |= isShowing || rises.Count > 0 || pendingAfter > open.PendingBefore;
+        open.HasBegun |= isShowing || paid.Count > 0 || pendingAfter > open.PendingBefore;
         // Whatever comes in after that was not the claim's doing.
         if (!open.HasBegun && open.Frames >= open.FramesToBegin)
             open = null;
