@@ -234,10 +234,7 @@ public sealed class RewardAuditTests
     [Fact]
     public void What_lands_from_before_a_tap_is_not_the_pay_of_its_claim()
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned());
-        game.ReachHome();
-        game.SetLoginDay(1);
-        game.OpenDailyBonus();
+        using var game = AtTheFirstDay();
         var (audit, report) = Watch(game);
         PendingGrant? earlier = null;
         game.Do(() => earlier = PendingGrant.Of(new Reward(Item.Coin, 25)));
@@ -256,10 +253,7 @@ public sealed class RewardAuditTests
     [Fact]
     public void Cells_of_one_claim_tapped_in_a_row_are_one_claim()
     {
-        using var game = TestGame.Start(GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned());
-        game.ReachHome();
-        game.SetLoginDay(1);
-        game.OpenDailyBonus();
+        using var game = AtTheFirstDay();
         var (audit, report) = Watch(game);
         foreach (var day in new[] { "Day 2", "Day 3", "Day 1" })
             audit.Tap(game.Find(day), Sight.ClickPoint(game.Find(day))!.Value);
@@ -409,6 +403,16 @@ public sealed class RewardAuditTests
         };
         game.Step();
         return (audit, report);
+    }
+
+    /// <summary>The daily bonus, open on its first day.</summary>
+    private static TestGame AtTheFirstDay()
+    {
+        var game = TestGame.Start(GameSetup.AtLevel(30, 1000).On(2026, 6, 10).Seasoned());
+        game.ReachHome();
+        game.SetLoginDay(1);
+        game.OpenDailyBonus();
+        return game;
     }
 
     /// <summary>Adds to the first payment of coins. Planted before the audit, it runs first.</summary>
