@@ -14,6 +14,9 @@ public sealed partial class DailyBonusCtrll : RemoteEvent<DailyBonusCtrll>
     public AnimClaimChestsBlockPass AnimClaim = null!;
     public bool isBusyClose;
 
+    /// <summary>The last day's chest has been claimed and has not paid yet.</summary>
+    private bool isChestUnderWay;
+
     public Node objPanelDailyBonus => autoTween.Node;
 
     private bool IsAvailable => Manager.instance.Level >= Manager.instance.Unlocks.levelUnlock_DailyBonus
@@ -56,6 +59,8 @@ public sealed partial class DailyBonusCtrll : RemoteEvent<DailyBonusCtrll>
     public void _click_Collect(int index)
     {
         var progress = GetDataProcessDailyBonus();
+        if (isChestUnderWay)
+            return;
         if (index != progress.currentID || progress.isClaimed)
         {
             TextNotice.instance.ActiveNotice(MyLanguage.GetValue(index > progress.currentID ? "PCB tomorrow" : "Received reward before"));
@@ -65,16 +70,23 @@ public sealed partial class DailyBonusCtrll : RemoteEvent<DailyBonusCtrll>
         SoundMusicController.instance.PlaySound_OpenDailyBonus();
         var factor = BlockPassCtrll.isActivate() ? 2 : 1;
         var bundle = currentDataDailyBonus[index].rewards.ConvertAll(reward => new Reward(reward.type, reward.value * factor));
+        if (index == LastDay)
+        {
+            OpenChest(bundle, () => RecordClaim(progress, index));
+            return;
+        }
         MySave.Together(() =>
         {
-            progress.isClaimed = true;
-            SetDataProcessDailyBonus(progress);
-            DevLog.Info($"{ClaimLine}: {index + 1}");
-            if (index == LastDay)
-                OpenChest(bundle);
-            else
-                CollectFromCell(index, bundle);
+            RecordClaim(progress, index);
+            CollectFromCell(index, bundle);
         });
+    }
+
+    private void RecordClaim(DataProcessDailyBonus progress, int index)
+    {
+        progress.isClaimed = true;
+        SetDataProcessDailyBonus(progress);
+        DevLog.Info($"{ClaimLine}: {index + 1}");
         DrawIcon(progress);
     }
 
@@ -101,15 +113,30 @@ public sealed partial class DailyBonusCtrll : RemoteEvent<DailyBonusCtrll>
         AnimClaim.Run(imgRewards[index].Node, bundle);
     }
 
-    private void OpenChest(List<Reward> bundle)
+    /// <summary>
+    /// The chest pays when the player collects it, and the claim is recorded with its pay: a game that is killed while the chest
+    /// shows has neither, and offers the day again.
+    /// </summary>
+    private void OpenChest(List<Reward> bundle, Action record)
     {
-        var untilShown = PendingGrant.Of(bundle);
+        isChestUnderWay = true;
+        var untilShown = PendingGrant.Of(() =>
+        {
+            bundle.ForEach(Manager.instance.AddReward);
+            Record();
+        });
         autoTween.Close(CloseForChestSeconds, () =>
         {
             untilShown.Cancel();
-            UIOpenChest.instance.Show(LastDayChest, bundle);
+            UIOpenChest.instance.Show(LastDayChest, bundle, Record);
             UIOpenChest.instance.onClose = TakeOnClose();
         });
+
+        void Record()
+        {
+            isChestUnderWay = false;
+            record();
+        }
     }
 
     private Action? TakeOnClose()

@@ -46,9 +46,10 @@ public sealed partial class UIOpenChest : Singleton<UIOpenChest>
         SourceSprite.Find(More5 ? SourceSpritesItemMoreThan5 : SourceSpritesItemLessThan5, typeReward);
 
     /// <summary>Shows a chest, which the player opens with a tap.</summary>
-    public void Show(SkinChest skinChest, List<Reward> rewards)
+    /// <param name="record">Stores the claim. It runs as the rewards are credited, and reaches the disk with them.</param>
+    public void Show(SkinChest skinChest, List<Reward> rewards, Action? record = null)
     {
-        if (!Begin(rewards, 0))
+        if (!Begin(rewards, 0, record))
             return;
         (animChest, trsfFirstPosItem) = skinChest is SkinChest.LevelChest or SkinChest.StarChest
             ? (chestStarAndLevel, trsfFirstPosStarAndLevel)

@@ -96,6 +96,28 @@ public sealed class DailyBonusTests
         Assert.Equal((1, coins, true), (calls, Manager.instance.Coin, Bonus.GetDataProcessDailyBonus().isClaimed));
     }
 
+    /// <summary>What the disk holds while the chest shows is what a kill would leave: the day must still be there to claim.</summary>
+    [Fact]
+    public void A_game_killed_while_the_last_days_chest_shows_keeps_neither_the_claim_nor_the_pay()
+    {
+        using var game = AtHome();
+        game.SetLoginDay(7);
+        game.OpenDailyBonus();
+        game.Platform.Flush();
+        var before = KillAudit.Saved(game.Device.Files, []);
+
+        game.Click("Day 7");
+        game.Run(1);
+        var killed = KillAudit.Saved(game.Device.Files, []);
+        game.CollectRewards();
+        game.Platform.Flush();
+        var collected = KillAudit.Saved(game.Device.Files, []);
+
+        Assert.Equal((0, before["Coin"]), (killed[DailyBonusCtrll.ClaimLine], killed["Coin"]));
+        Assert.Equal(7, collected[DailyBonusCtrll.ClaimLine]);
+        Assert.True(collected["Coin"] > before["Coin"]);
+    }
+
     [Fact]
     public void Damaged_records_give_way_to_a_fresh_week()
     {
