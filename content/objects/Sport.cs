@@ -26,7 +26,8 @@ internal static class Sport
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape TennisRacket =>
         ((Hoop(Blue, 28, 5) + (Box(White, 2.2f, 54, 2.2f).At(5.5f, 0) + Box(White, 2.2f, 44, 2.2f).At(16.5f, 0)).Rosette(4))
-            .Scale(1, 1.2f, 1.3f).Up(26) + Tube(Blue, 5, (0, -8), (0, -28)) + Tube(Yellow, 7, (0, -32), (0, -60))).Roll(36);
+            .Scale(1, 1.2f, 2).Up(26) + Tube(Blue, 5, (-16, 6), (0, -12), (16, 6)) + Tube(Blue, 6, (0, -8), (0, -28))
+            + Tube(Yellow, 7, (0, -32), (0, -60)).Scale(1, 1, 1.3f)).Roll(36);
 
     [Toy(Size = "large", Turn = 30)]
     public static Shape Trophy =>
