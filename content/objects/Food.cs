@@ -19,16 +19,19 @@ internal static class Food
         (Tube(Tan, 17, (-34, -4), (34, -4)).At(0, 0, 14).BothSides() + Tube(Wine, 12, (-54, 14), (0, 9), (54, 14))
             + Wire(Yellow, 3.5f, (-40, 24, 0), (-24, 21, 5), (-8, 21, -5), (8, 21, 5), (24, 21, -5), (40, 24, 0))).Turn(20);
 
+    /// <summary>The fries fan out forwards and backwards too, so that from above they are sticks, not the squares of a bar.</summary>
     public static Shape Fries =>
         Slab(Red, 36, 4, Polygon((-22, -44), (22, -44), (32, 12), (0, 2), (-32, 12))).Print(White, Star(14, 7).At(0, -20))
-        + Many(5, i => Box(Yellow, 10, 62, 10, 1).Up(50 + i % 2 * 9).Roll(16 - 8 * i).At(0, -36, 7 - i % 2 * 3))
-        + Many(4, i => Box(Gold, 10, 62, 10).Up(62 - i % 2 * 6).Roll(14 - 9 * i).At(0, -36, -7));
+            .Underside(White, Star(12, 6))
+        + Many(5, i => Box(Yellow, 10, 62, 10, 1).Up(50 + i % 2 * 9).Roll(26 - 13 * i).Tilt(14 - i % 2 * 8).At(0, -36, 7 - i % 2 * 3))
+        + Many(4, i => Box(Gold, 10, 62, 10).Up(62 - i % 2 * 6).Roll(20 - 13 * i).Tilt(-14).At(0, -36, -7));
 
     [Toy(Turn = -10, Tilt = 26)]
     public static Shape Cheese =>
         Slab(Yellow, 44, 4, Polygon((-52, -24), (44, -24), (30, 40))).Tilt(-90)
             .Print(Orange, Circle(9).At(18, -4), Circle(6).At(-10, 8), Circle(6).At(-28, -8), Circle(4).At(36, 12))
-            .Tilt(90).Print(Orange, Circle(9).At(18, 4), Circle(6).At(-10, -10)).Tilt(-90);
+            .Tilt(90).Print(Orange, Circle(9).At(18, 4), Circle(6).At(-10, -10)).Tilt(-90)
+            .PrintAround(Orange, Circle(6).At(4, 3), 4, turn: 12);
 
     [Toy(Tilt = -14)]
     public static Shape FriedEgg =>
@@ -40,8 +43,9 @@ internal static class Food
         Many(5, i => Egg(i % 2 == 0 ? Tan : Wood, 18, 25 - Math.Abs(i - 2) * 5, 26 - Math.Abs(i - 2) * 5).At(0, 0, -38).Turn(30 * i - 60))
         + Wire(Tan, 9, (38, -3, -12), (42, -5, 10)).Pair();
 
+    /// <summary>Bent, so that seen end-on it is no round fruit: its tip then swings out to one side.</summary>
     public static Shape Carrot =>
-        (Lathe(Orange, (0, -62), (7, -52), (21, 12), (17, 28), (0, 31)).Band(Coral, -32, -29).Band(Coral, -12, -9).Band(Coral, 8, 11)
+        (Horn(Orange, (14, -62, 2), (10, -50, 7), (3, -18, 16), (0, 12, 21), (0, 24, 19)).Band(Coral, -32, -29).Band(Coral, -12, -9).Band(Coral, 8, 11)
             + Leaf(Green, 46, 20).Scale(1, 1, 2).Tilt(52).Ring(5).Up(26) + Leaf(Lime, 40, 18).Scale(1, 1, 2).Tilt(14).Ring(3).Up(26))
         .Roll(48);
 

@@ -5,7 +5,7 @@ internal static class Fruit
 {
     public static Shape RedApple => Apple(Red, Coral, Wine);
 
-    public static Shape GreenApple => Apple(Lime, Yellow, Pine);
+    public static Shape GreenApple => Apple(Lime, Coral, Pine);
 
     [Toy(Turn = 0)]
     public static Shape Banana =>
@@ -57,10 +57,16 @@ internal static class Fruit
     public static Shape OrangeSlice =>
         Disc(Orange, 50, 18, 5).Print(Cream, Circle(43)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
+    /// <summary>
+    /// Pale flesh about the stone, a narrow neck and a stalk: edge-on or askew a round green disc would be anything, a pear-shaped
+    /// one with a stalk on top is still an avocado.
+    /// </summary>
     public static Shape Avocado =>
-        Cushion(Pine, 40, AvocadoHalf).Print(Lime, AvocadoHalf.Scale(0.84f, 0.87f)) + Egg(Brown, 18, 20, 30).Up(-12);
+        Cushion(Pine, 40, AvocadoHalf).Print(Lime, AvocadoHalf.Scale(0.84f, 0.87f))
+            .Print(Butter, Circle(27).Scale(1, 1.1f).At(0, -12)) + Egg(Brown, 18, 20, 30).Up(-12)
+        + Tube(Brown, 4.5f, (0, 46), (3, 60));
 
-    private static Outline AvocadoHalf => Curve(Mirrored((16, -46), (37, -18), (26, 20), (12, 50)));
+    private static Outline AvocadoHalf => Curve(Mirrored((15, -46), (38, -20), (22, 18), (9, 50)));
 
     private static Shape Stalk => Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, 40, 22).Tilt(20).Roll(-62).Up(8);
 

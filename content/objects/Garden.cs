@@ -17,15 +17,18 @@ internal static class Garden
         (Leaf(Yellow, 34, 20).Up(16).Rosette(10) + Egg(Brown, 22, 22, 13) + Tube(Green, 5, (0, -20), (2, -50), (-2, -80))
         + Leaf(Green, 34, 18).Roll(-62).Up(-72)).Tilt(-43).Turn(44);
 
+    /// <summary>Pointed petals, open a little at the top: a round pink bulb on a stem is a radish.</summary>
     public static Shape Tulip =>
-        (Egg(Pink, 17, 30, 12).Fade(Blush, 0, 50).At(0, 34, 12).Ring(5) + Tube(Green, 4.5f, (0, 8), (0, -58))
+        (Leaf(Pink, 52, 34).Fade(Blush, 10, 50).Tilt(16).At(0, 8, 8).Ring(5) + Egg(Blush, 12, 18, 12).Up(26) + Tube(Green, 4.5f, (0, 8), (0, -58))
             + Leaf(Green, 56, 22).Roll(-32).Up(-56).Pair()).Roll(-14);
 
     [Toy(Size = "large")]
     public static Shape Cactus =>
         Turned(Coral, (0, -52), (20, -52), (26, -26), (30, -26), (30, -16), (0, -16))
-        + Lathe(Green, (14, -18), (16, 36), (10, 50), (0, 53)).Ribbed(6)
-        + Tube(Green, 9, (10, 4), (29, 8), (33, 30)) + Tube(Green, 9, (-10, 14), (-28, 18), (-32, 38)) + Sparkle(Pink, 11).Tilt(-40).Up(56);
+        + (Lathe(Green, (14, -18), (16, 36), (10, 50), (0, 53)).Ribbed(6)
+            + Tube(Green, 9, (10, 4), (29, 8), (33, 30)) + Tube(Green, 9, (-10, 14), (-28, 18), (-32, 38)))
+            .PrintAround(White, Spine, 6, turn: 30).PrintAround(White, Spine.At(0, 20), 6).PrintAround(White, Spine.At(0, -16), 6)
+        + Sparkle(Pink, 11).Tilt(-40).Up(56);
 
     [Toy(Size = "large", Turn = 27)]
     public static Shape WateringCan =>
@@ -47,14 +50,21 @@ internal static class Garden
         + Lathe(White, (0, -34), (14, -16), (19, 2), (0, 4)).Scale(1, 1, 0.8f).At(0, 0, 15) + Egg(Blue, 28, 28, 24).Up(-22)
         + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
 
+    /// <summary>
+    /// A dark ridged sole, a heel and a pull tab at the top of the back: from above or end-on the shaft alone is a green can.
+    /// </summary>
     [Toy(Turn = 27)]
     public static Shape Boot =>
         Turned(Lime, (20, -24), (23, 44), (18, 44), (18, 34)).Above(34, Pine).Print(White, Circle(6).At(0, -4).Row(2, 0, 20)).At(-14, 0)
-        + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16)) + Box(Pine, 84, 11, 42, 5).At(6, -42);
+        + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16))
+        + Box(Brown, 88, 8, 44, 4).At(6, -42).Underside(Black, [.. Oblong(6, 40).Row(4, 12)])
+        + Box(Brown, 28, 12, 40, 3).At(-22, -52) + Hoop(Pine, 9, 3.5f).At(-35, 46);
 
     private static Shape Mushroom(Paint cap) =>
         Lathe(cap, (0, -1), (40, 0), (47, 12), (28, 38), (0, 46)).Below(1.5f, Tan)
             .PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
             .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20)
         + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4));
+
+    private static Outline Spine => Star(5, 1.6f, 4);
 }

@@ -7,8 +7,8 @@ internal static class Kitchen
     public static Shape Teapot =>
         Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33)).Above(24, White)
             .Print(White, Circle(6).At(-16, -4).Row(3, 16)).Underside(White, Circle(21)).Underside(Violet, Circle(14))
-        + Ball(Gold, 8).Up(38) + Horn(Violet, (32, -12, 11), (49, 0, 7), (60, 22, 5))
-        + Tube(Violet, 5, (-30, 16), (-54, 16), (-56, -6), (-34, -18));
+        + Torus(White, 20, 4).Up(26) + Ball(Gold, 8).Up(38) + Horn(Violet, (30, -12, 14), (48, 0, 9), (62, 24, 7))
+        + Tube(Violet, 7, (-30, 16), (-56, 16), (-58, -6), (-34, -18));
 
     [Toy(Turn = 27, Tilt = 26)]
     public static Shape Mug =>
@@ -26,7 +26,7 @@ internal static class Kitchen
     public static Shape CookingPot =>
         Cylinder(Coral, 40, 48, 7).Band(Cream, 34, 41).PrintAround(Cream, Heart(9).At(0, 17), 4)
             .Underside(Steel, Circle(33)).Underside(Slate, Circle(22))
-        + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48) + Ball(Black, 9).Up(68) + Torus(Black, 11, 4).At(44, 38).Pair();
+        + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48) + Ball(Black, 9).Up(68) + Torus(Black, 13, 5).At(48, 36).Pair();
 
     /// <summary>Turned so that its lever shows from behind too; it stands on four feet, and its toast pokes out above.</summary>
     [Toy(Turn = 17, Tilt = 22)]
@@ -37,7 +37,10 @@ internal static class Kitchen
             .Print(Cream, Oblong(36, 30).At(0, 22)).At(0, 14, 10).BothSides();
 
     public static Shape RollingPin =>
-        (Cylinder(Tan, 18, 76, 5).Up(-38) + Horn(Red, (0, 38, 5), (0, 58, 9)) + Horn(Red, (0, -38, 5), (0, -58, 9))).Roll(50);
+        (Cylinder(Tan, 18, 76, 5).Up(-38).Band(Wood, 34, 38).Band(Wood, -38, -34) + PinHandle + PinHandle.Scale(1, -1, 1)).Roll(50);
+
+    /// <summary>A thin handle with a round knob: a pin is then no crayon and no pepper mill, whichever end shows.</summary>
+    private static Shape PinHandle => Tube(Red, 5.5f, (0, 36), (0, 52)) + Ball(Red, 10).Up(60);
 
     [Toy(Size = "tiny")]
     public static Shape Fork =>
@@ -54,11 +57,16 @@ internal static class Kitchen
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(50);
 
     public static Shape ChefHat =>
-        Cylinder(White, 29, 40, 2).Band(Blue, 6, 16).Up(-40) + Ball(White, 23).At(24, 12).Ring(5) + Ball(White, 26).Up(22);
+        Cylinder(White, 29, 40, 2).Band(Blue, 4, 14).PrintAround(Sky, Oblong(2.5f, 20).At(0, 28), 10).Underside(Slate, Circle(25)).Up(-40)
+        + Ball(White, 23).At(24, 12).Ring(5) + Ball(White, 26).Up(22);
 
     [Toy(Turn = 27)]
     public static Shape HoneyPot =>
         Lathe(Gold, (0, -38), (26, -38), (26, -38), (39, -6), (27, 24), (27, 24), (0, 24)).Print(Cream, Regular(19, 6).At(0, -8))
-            .Print(Brown, Regular(10, 6).At(0, -8)) + Cylinder(Wood, 32, 12, 4).Up(22) + Tube(Tan, 4, (8, 30), (24, 56))
+            .Print(Brown, Regular(10, 6).At(0, -8)).PrintAround(Orange, Drip, 4, turn: 45)
+        + Cylinder(Wood, 32, 12, 4).Up(22) + Tube(Tan, 4, (8, 30), (24, 56))
         + Egg(Tan, 9, 11, 9).Stripes(Wood, -6, 4, 2).Roll(-30).At(27, 60);
+
+    /// <summary>Honey running over the rim, seen from any side of the pot: a plain gold jar passes for a beehive.</summary>
+    private static Outline Drip => Curve(Mirrored((0, 24), (9, 24), (7, 10), (6, 0), (0, -4)));
 }

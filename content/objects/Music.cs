@@ -43,9 +43,11 @@ internal static class Music
         Box(Wine, 112, 18, 54, 5) + Box(White, 12.5f, 24, 38).At(-42, 1, 10).Row(7, 14) + Box(Black, 8, 32, 20).At(-35, 1, 1).Row(2, 14)
         + Box(Black, 8, 32, 20).At(7, 1, 1).Row(3, 14) + Cylinder(Yellow, 4, 5).At(-42, 8, -18).Row(3, 12);
 
+    /// <summary>With its cord: a pink stick under a ball is a crayon or a bottle, one with a cable trailing is a microphone.</summary>
     public static Shape Microphone =>
         (Ball(Steel, 25).Stripes(Slate, -14, 3, 6).Up(36) + Torus(Gold, 15, 5).Up(13)
-            + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))).Roll(50);
+            + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))
+            + Tube(Black, 3.5f, (0, -54), (-4, -70), (14, -82), (30, -74))).Roll(50);
 
     public static Shape Headphones =>
         Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6))

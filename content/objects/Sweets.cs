@@ -10,7 +10,9 @@ internal static class Sweets
     public static Shape ChocolateDonut => Donut(Brown, Yellow);
 
     public static Shape Cupcake =>
-        Turned(Sky, (0, -44), (27, -44), (38, -4), (0, -4)).Ribbed(9) + Torus(Cream, 28, 14).Up(2) + Torus(Blush, 17, 13).Up(19)
+        Turned(Sky, (0, -44), (27, -44), (38, -4), (0, -4)).Ribbed(9).Underside(White, Circle(20))
+        + Torus(Cream, 28, 14).PrintAround(Red, Oblong(8, 3).Roll(30).At(0, 5), 7)
+            .PrintAround(Yellow, Oblong(8, 3).Roll(-40).At(0, -2), 7, turn: 25).Up(2) + Torus(Blush, 17, 13).Up(19)
         + Ball(Cream, 15).Up(31) + Ball(Red, 11).Up(51);
 
     [Toy(Size = "large")]
@@ -29,10 +31,12 @@ internal static class Sweets
     public static Shape WrappedSweet =>
         (Egg(Violet, 26, 32, 26).Stripes(White, -18, 7, 3, slant: 20) + Twist + Twist.Roll(180)).Roll(-65);
 
+    /// <summary>Chips on its rim too: edge-on a plain tan disc passes for a loaf.</summary>
     [Toy(Size = "tiny")]
     public static Shape Cookie =>
         Cushion(Tan, 26, Circle(48))
             .Print(Brown, [Regular(9, 5).At(2, 2), .. Regular(8, 5).At(6, 31).Rosette(3), .. Regular(7, 4).At(22, 14).Rosette(3)])
+            .Tilt(90).PrintAround(Brown, Regular(6, 5), 7, turn: 20).Tilt(-90)
             .Tilt(-43).Turn(44);
 
     public static Shape GingerbreadMan =>
