@@ -45,6 +45,10 @@ public sealed partial class SpecialMissionHomeCtrll
         StartRoutine(OpenChest(rewards));
     }
 
+    /// <summary>
+    /// The prize is credited with the claim's record, and its icons then fly only to show it: a game killed during their flight
+    /// keeps the claim and what it paid.
+    /// </summary>
     public void _click_TapToClaim()
     {
         if (isBusyBtn || prizeOnShow is not { rewards: { } rewards } step || GetCurrentMissionAmount() < step.processMax)
@@ -117,12 +121,16 @@ public sealed partial class SpecialMissionHomeCtrll
         Withdraw(trsfTapToClaim, WithdrawTime);
         animChest.TweenAlpha(0, durationFade).WithEase(Ease.Linear).OnComplete(() => animChest.Node.SetActive(false));
         foreach (var (icon, reward) in infoRewards.Zip(rewards))
-            RewardFlight.Send(icon, TargetOf(reward.type), objParticleExplode, PendingGrant.Of(reward).Credit);
+        {
+            Manager.instance.AddReward(reward);
+            RewardFlight.Send(icon, TargetOf(reward.type), objParticleExplode, () => { });
+        }
     }
 
     private void ClaimItem(Reward reward)
     {
-        var (grant, target) = (PendingGrant.Of(reward), TargetOf(reward.type));
+        var target = TargetOf(reward.type);
+        Manager.instance.AddReward(reward);
         Withdraw(trsfTilte, 0.28f).WithEase(Ease.InBack).WithDelay(WithdrawTime);
         Withdraw(trsfTapToClaim, 0.28f).WithEase(Ease.InBack);
         trsfRewardClone.KillTweens();
@@ -130,7 +138,6 @@ public sealed partial class SpecialMissionHomeCtrll
         {
             EffectClaimCoin.instance.Active(reward.value, trsfRewardClone.Position, target, RewardFlight.CoinFlightTime, Ease.InBack);
             trsfRewardClone.SetActive(false);
-            grant.Credit();
             return;
         }
 
@@ -139,7 +146,6 @@ public sealed partial class SpecialMissionHomeCtrll
         {
             trsfRewardClone.SetActive(false);
             Land(target);
-            grant.Credit();
         });
     }
 

@@ -83,6 +83,27 @@ public sealed class SpecialMissionTests
         Assert.Contains("1/8", game.Texts());
     }
 
+    /// <summary>What the disk holds while the prize flies is what a kill would leave: the claim must have its pay beside it.</summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void AGameKilledWhileAClaimedPrizeFliesKeepsTheClaimAndItsPay(int step, bool isChest)
+    {
+        using var game = TestGame.StartAtHome(PassDriver.InMission(step, count: 0));
+        game.Platform.Flush();
+        var before = KillAudit.Saved(game.Device.Files, []);
+
+        game.Do(() => game.Mission.AddAmount(1000, null));
+        game.ClaimMissionStep();
+        Assert.Equal(isChest, game.Mission.isChest());
+        var killed = KillAudit.Saved(game.Device.Files, []);
+
+        // Step 1 is an undo, step 3 a chest of coins and a fan.
+        var paid = game.Mission.dataMissions[step].rewards!.Take(isChest ? int.MaxValue : 1).ToList();
+        Assert.Equal(step + 1, killed[SpecialMissionHomeCtrll.ClaimLine]);
+        Assert.Equal(paid.Select(reward => before[reward.type.ToString()] + reward.value), paid.Select(reward => killed[reward.type.ToString()]));
+    }
+
     /// <summary>The prize waits for the home screen; the layer of the add, faded out, must not keep the page from closing meanwhile.</summary>
     [Fact]
     public void AStepDoneWhileAPageIsOpenWaitsForThePageToCloseAndThenPays()
