@@ -45,8 +45,9 @@ internal static class Garden
         Slab(Butter, 46, 2, Polygon((-24, -42), (24, -42), (31, 10), (0, 38), (-31, 10))).Print(Brown, Circle(12).At(0, 2))
         + Box(Red, 60, 9, 60, 3).Roll(-42).At(20, 26).Pair() + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22);
 
+    /// <summary>Its hat flops over at the tip: seen from above, a straight red cone is a carrot or a party hat.</summary>
     public static Shape Gnome =>
-        Cone(Red, 25, 58).Up(22) + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
+        Cone(Red, 25, 48).Up(22) + Horn(Red, (0, 56, 7.5f), (8, 70, 6), (22, 77, 4.5f), (33, 69, 3)) + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
         + Lathe(White, (0, -34), (14, -16), (19, 2), (0, 4)).Scale(1, 1, 0.8f).At(0, 0, 15) + Egg(Blue, 28, 28, 24).Up(-22)
         + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
 
@@ -60,10 +61,11 @@ internal static class Garden
         + Box(Brown, 88, 8, 44, 4).At(6, -42).Underside(Black, [.. Oblong(6, 40).Row(4, 12)])
         + Box(Brown, 28, 12, 40, 3).At(-22, -52) + Hoop(Pine, 9, 3.5f).At(-35, 46);
 
+    /// <summary>Gills under the cap: from below, a plain cap about a stalk is a plate, or from above a spotted egg.</summary>
     private static Shape Mushroom(Paint cap) =>
-        Lathe(cap, (0, -1), (40, 0), (47, 12), (28, 38), (0, 46)).Below(1.5f, Tan)
+        Lathe(cap, (0, -1), (40, 0), (48, 10), (32, 32), (0, 40)).Below(1.5f, Tan)
             .PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
-            .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20)
+            .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20).Underside(Wood, Oblong(1.8f, 22).At(0, 30).Rosette(18))
         + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4));
 
     private static Outline Spine => Star(5, 1.6f, 4);

@@ -45,7 +45,8 @@ internal static class Kitchen
     [Toy(Size = "tiny")]
     public static Shape Fork =>
         (Horn(Pink, (0, -56, 10), (0, -8, 7)) + Tube(Steel, 5, (0, -4), (0, 14)) + Horn(Steel, (0, 14, 5), (0, 58, 3))
-            + Horn(Steel, (0, 14, 6), (14, 24, 5), (16, 58, 3)).Pair()).Turn(58).Roll(50);
+            + (Horn(Steel, (0, 14, 6), (7, 24, 4.5f), (7, 58, 3)) + Horn(Steel, (0, 14, 6), (20, 26, 4.5f), (21, 58, 3))).Pair())
+        .Turn(58).Roll(50);
 
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
