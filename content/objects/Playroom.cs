@@ -48,7 +48,9 @@ internal static class Playroom
 
     [Toy(Size = "large")]
     public static Shape Umbrella =>
-        (Dome(Violet, 52).Wedges(8, Violet, Yellow).Scale(1, 0.66f, 1).Up(12) + Tube(Steel, 3, (0, 56), (0, -34)) + Ball(Red, 5).Up(57)
+        (Dome(Violet, 52).Wedges(8, Violet, Yellow).Ribbed(8, 12).Scale(1, 0.66f, 1)
+                .Underside(Steel, Oblong(3, 96).Rosette(4)).Underside(Red, Circle(7)).Up(12)
+            + Tube(Steel, 3, (0, 56), (0, -34)) + Cone(Steel, 5, 12).Up(50) + Ball(Red, 5).Up(62)
             + Ball(Violet, 4.5f).At(51, 12).Ring(8)
             + Tube(Red, 5, (0, -34), (-2, -50), (-13, -55), (-22, -44))).Roll(28);
 

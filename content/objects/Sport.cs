@@ -41,11 +41,17 @@ internal static class Sport
             .Print(Violet, Star(13, 6).At(0, -30).Row(3, 0, 30)).Roll(90).Tilt(-90)
             + (Disc(Steel, 4, 36) + Disc(Red, 10, 11, 2).At(0, 0, 18).BothSides()).At(34, -13).Pair()).Roll(16);
 
+    /// <summary>
+    /// A boot cut from its side figure, so that its heel, its high ankle and its toe show from any side but the ends, on a white
+    /// sole with four wheels and a red stopper under the toe; laces cross its front.
+    /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape RollerSkate =>
-        Cylinder(Pink, 20, 58, 6).Above(48, White).Print(Yellow, Star(11, 5).At(0, 30)).At(-16, -12)
-        + Horn(Pink, (-16, -4, 20), (28, -8, 16))
-        + Box(White, 82, 8, 36, 3).At(4, -22) + Disc(Sky, 12, 11, 3).At(-20, -35, 14).Row(2, 48).BothSides();
+        Slab(Pink, 34, 9, Curve((-36, -16), (42, -16), (44, -2), (30, 8), (6, 14), (4, 50), (-36, 50), (-38, 20)))
+            .Above(40, White).Print(Yellow, Star(10, 5).At(-16, 22))
+            .Print(White, Oblong(16, 3.5f).Roll(-30).At(-2, 18).Row(3, 0, 8)).Underside(Sky, Oblong(60, 8))
+        + Box(White, 86, 8, 38, 3).At(3, -20) + Ball(Red, 8).At(42, -26)
+        + Disc(Sky, 11, 10, 3).At(-22, -33, 14).Row(2, 46).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape BoxingGlove =>

@@ -5,14 +5,23 @@ internal static class Tools
 {
     [Toy(Turn = 10)]
     public static Shape Hammer =>
-        ((Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40)
-            + Slab(Steel, 20, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
-            + Slab(Steel, 7, 2, Polygon((8, 33), (40, 24), (24, 44), (8, 48))).At(0, 0, 6).BothSides()).Roll(-32)).LeaningLeft();
+        ((Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + HammerHead.At(0, -40).Scale(1.3f, 1.3f, 1.3f).Up(40))
+            .Roll(-32)).LeaningLeft();
+
+    /// <summary>
+    /// A head as big as a toy's, square in section, with a round iron face and a split claw, so that along the handle or along the
+    /// head it is still more than a stick with a knob.
+    /// </summary>
+    private static Shape HammerHead =>
+        Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40) + Slab(Steel, 22, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
+        + Slab(Steel, 7, 2, Polygon((8, 33), (40, 24), (24, 44), (8, 48))).At(0, 0, 6).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
-        ((Slab(Steel, 16, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
-            .Band(Red, -26, 12) + Hoop(Steel, 13, 8).Tilt(-25).Up(-44)).Roll(-40)).LeaningLeft();
+        ((Slab(Steel, 14, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
+            + Slab(Steel, 24, 6, Polygon(Mirrored((0, 35), (10, 40), (11, 58), (21, 49), (23, 34), (9, 19)))).Fade(Chrome, 10, 50)
+            + Tube(Red, 10, (0, -24), (0, 10)).Stripes(Wine, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-25).Up(-44)).Roll(-40))
+        .LeaningLeft();
 
     public static Shape Screwdriver =>
         ((Lathe(Yellow, (0, -60), (17, -56), (18, -18), (12, -10), (16, 0), (0, 3)).Stripes(Black, -50, 5, 3).Below(-57, Red)
