@@ -17,6 +17,8 @@ internal static class Animals
     [Toy(Turn = 24)]
     public static Shape Frog =>
         Egg(Green, 44, 32, 36).PrintFront(Butter, Oval(22, 10).At(0, -20)).Smile(8, 18)
+            .PrintBack(Pine, [Circle(8).At(0, 10), .. Circle(6).At(18, -6).Pair(), .. Circle(5).At(9, -20).Pair()])
+            .Underside(Butter, Oval(30, 22))
         + (Ball(Green, 16).PrintFront(White, Circle(11)).PrintFront(Black, Circle(6)).At(21, 32, 12)
             + Egg(Green, 15, 18, 24).At(40, -16, -6)
             + Egg(Lime, 15, 6, 17).At(30, -31, 24)

@@ -50,8 +50,8 @@ internal static class Sport
         Slab(Pink, 34, 9, Curve((-36, -16), (42, -16), (44, -2), (30, 8), (6, 14), (4, 50), (-36, 50), (-38, 20)))
             .Above(40, White).Print(Yellow, Star(10, 5).At(-16, 22))
             .Print(White, Oblong(16, 3.5f).Roll(-30).At(-2, 18).Row(3, 0, 8)).Underside(Sky, Oblong(60, 8))
-        + Box(White, 86, 8, 38, 3).At(3, -20) + Ball(Red, 8).At(42, -26)
-        + Disc(Sky, 11, 10, 3).At(-22, -33, 14).Row(2, 46).BothSides();
+        + Box(White, 86, 8, 38, 3).At(3, -20) + Ball(Red, 9).At(47, -23)
+        + Disc(Sky, 13, 10, 3).At(-22, -33, 14).Row(2, 46).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape BoxingGlove =>

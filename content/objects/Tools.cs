@@ -20,7 +20,7 @@ internal static class Tools
     public static Shape Spanner =>
         ((Slab(Steel, 14, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
             + Slab(Steel, 24, 6, Polygon(Mirrored((0, 35), (10, 40), (11, 58), (21, 49), (23, 34), (9, 19)))).Fade(Chrome, 10, 50)
-            + Tube(Red, 10, (0, -24), (0, 10)).Stripes(Wine, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-25).Up(-44)).Roll(-40))
+            + Tube(Red, 12, (0, -24), (0, 10)).Stripes(Wine, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-25).Up(-44)).Roll(-40))
         .LeaningLeft();
 
     public static Shape Screwdriver =>
