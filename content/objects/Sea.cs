@@ -59,7 +59,8 @@ internal static class Sea
     [Toy(Size = "huge")]
     public static Shape Lighthouse =>
         (Turned(White, (27, -48), (17, 24)).Stripes(Red, -48, 15, 3)
-            + Cylinder(Iron, 33, 9, 3).Underside(White, Circle(24)).Underside(Red, Circle(15)).Up(-56) + Cylinder(Navy, 25, 6).Up(24)
+            + Cylinder(Iron, 33, 9, 3).Underside(White, Circle(24)).Underside(Red, Circle(15)).Up(-56)
+            + Ball(Rock, 13).Scale(1, 0.7f, 1).At(31, -55).Ring(5) + Cylinder(Navy, 25, 6).Up(24)
             + Cylinder(Yellow, 14, 18).PrintAround(Navy, Oblong(2.5f, 20), 4).Up(30) + Torus(Navy, 25, 2.5f).Up(38)
             + Cone(Red, 22, 20).Up(47) + Ball(Red, 5).Up(67))
         .Print(Navy, Oblong(10, 17).At(0, -39)).PrintAround(Navy, Oblong(7, 10).At(0, -8), 3, turn: 60);

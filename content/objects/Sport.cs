@@ -33,7 +33,7 @@ internal static class Sport
     public static Shape Trophy =>
         Lathe(Gold, (20, -36), (6, -26), (7, -10), (26, 8), (32, 46), (32, 46), (27, 46), (27, 46), (20, 22), (0, 14))
             .Print(Red, Star(13, 6).At(0, 24))
-        + Tube(Gold, 4, (30, 38), (48, 34), (42, 14), (24, 6)).Pair() + Box(Brown, 48, 16, 44, 3).Print(Gold, Oblong(30, 7)).Up(-43);
+        + Tube(Gold, 4, (30, 38), (48, 34), (42, 14), (24, 6)).Pair() + Box(Brown, 48, 16, 44, 3).PrintAround(Gold, Oblong(30, 7), 4).Underside(Gold, Star(16, 7)).Up(-43);
 
     [Toy(Size = "large", Tilt = 24, Turn = -12)]
     public static Shape Skateboard =>
@@ -66,5 +66,7 @@ internal static class Sport
     [Toy(Tilt = 20, Turn = -48)]
     public static Shape Cap =>
         Dome(Blue, 38).Wedges(6, Blue, Blue, Sky).Scale(1, 1.05f, 1).PrintFront(White, Star(12, 6).At(0, 18))
+            .Turn(180).PrintFront(Navy, Oval(12, 10).At(0, 2)).PrintFront(Yellow, Oblong(28, 5).At(0, 6)).Turn(180)
+            .Underside(Navy, Circle(31)).Underside(White, Oblong(14, 8).At(0, -18))
         + Cylinder(Yellow, 33, 5, 2).Tilt(6).At(0, 1, 34) + Ball(Yellow, 6).Up(40);
 }

@@ -24,7 +24,7 @@ internal static class Tools
         .LeaningLeft();
 
     public static Shape Screwdriver =>
-        ((Lathe(Yellow, (0, -60), (17, -56), (18, -18), (12, -10), (16, 0), (0, 3)).Stripes(Black, -50, 5, 3).Below(-57, Red)
+        ((Lathe(Yellow, (0, -60), (17, -56), (18, -18), (12, -10), (16, 0), (0, 3)).Ribbed(6, 14).Band(Red, -18, -12).Below(-55, Red)
             + Cylinder(Steel, 6.5f, 44)
             + Slab(Steel, 9, 2, Polygon(Mirrored((5, 40), (10, 48), (6, 62))))).Roll(-42)).LeaningLeft();
 
@@ -59,6 +59,8 @@ internal static class Tools
     public static Shape LightBulb =>
         (Lathe(Butter, (14, -24), (19, -6), (34, 22), (24, 48), (0, 56))
             .Print(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)))
+            .PrintAround(Orange, Circle(11), 1, elevation: 90).PrintAround(Butter, Circle(7), 1, elevation: 90)
+            .PrintAround(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)), 2, turn: 90)
             + Cylinder(Steel, 15, 24, 3).Stripes(Slate, 5, 4, 2).Up(-46) + Ball(Black, 8).Up(-46)).Roll(-18);
 
     public static Shape TrafficCone =>
