@@ -9,7 +9,10 @@ internal static class Sea
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape BlueFish =>
-        Egg(Blue, 42, 35, 17).Fade(Sky, 10, -30).SideEyes(23, 8, 9) + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4);
+        Egg(Blue, 42, 35, 17).Fade(Sky, 10, -30).SideEyes(23, 8, 9)
+            .Print(Ice, Circle(5).At(-20, 10), Circle(4).At(-6, 15), Circle(4.5f).At(-12, -1), Circle(3.5f).At(-26, -6), Circle(3).At(0, 4))
+            .Print(Navy, Curve((14, 16), (18, 0), (14, -16), (11, -16), (15, 0), (11, 16)))
+        + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4);
 
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Whale =>
