@@ -65,7 +65,7 @@ internal static class Animals
     public static Shape Elephant =>
         Egg(Sky, 33, 31, 40).At(0, -4, -22) + Ball(Sky, 28).Eyes(14, 8, 4).At(0, 16, 22)
         + Horn(Sky, (0, 0, 13), (14, -18, 9), (28, -20, 7), (37, -6, 6)).Turn(-90).At(0, 10, 42)
-        + (Egg(Sky, 22, 26, 6).PrintFront(Blush, Oval(14, 18)).At(40, 20, 14)
+        + (Egg(Sky, 27, 31, 7).PrintFront(Blush, Oval(18, 22)).Roll(-12).At(44, 18, 12)
             + Cylinder(Sky, 12, 32).PrintFront(Cream, Circle(3.5f).At(-6, -11).Row(3, 6)).At(17, -48, -42).Row(2, 0, 0, 40)).Pair()
         + Wire(Sky, 3, (0, 0, -58), (0, -14, -65), (0, -26, -64)) + Egg(Slate, 5, 8, 5).At(0, -30, -64);
 

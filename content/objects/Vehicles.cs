@@ -69,7 +69,8 @@ internal static class Vehicles
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Submarine =>
         Egg(Yellow, 52, 27, 25).Print(Orange, Circle(9).At(-23, 0).Row(3, 23)).Print(Sky, Circle(6).At(-23, 0).Row(3, 23))
-        + Box(Orange, 30, 22, 20, 5).Up(30) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
+        + Box(Orange, 30, 22, 20, 5).Print(Sky, Circle(4).At(-6, 2).Row(2, 12)).Up(30)
+        + Cylinder(Navy, 8, 4).At(-6, 42) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
         + Slab(Orange, 7, 2, Polygon((-44, 0), (-62, 19), (-62, -19)))
         + Slab(Orange, 7, 2, Polygon((-44, 0), (-60, 17), (-60, -17))).Tilt(90)
         + Egg(Gold, 3, 10, 4).Up(8).Rosette(3).Turn(90).At(-66, 0);
