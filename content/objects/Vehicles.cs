@@ -41,7 +41,9 @@ internal static class Vehicles
             + Ball(Butter, 6).At(52, 16)
         + Box(Red, 36, 56, 44, 3).Print(Butter, Oblong(19, 18).At(0, 12)).At(-28, 10)
         + Box(Navy, 46, 7, 50).At(-28, 41) + Turned(Black, (7, 0), (13, 26), (0, 26)).Above(19, Gold).At(32, 18)
-        + Slab(Black, 28, 0, Polygon((0, -28), (64, -28), (50, -14), (0, -14)))
+        + Slab(Black, 28, 0, Polygon((0, -28), (50, -28), (50, -14), (0, -14)))
+        + Many(4, i => Slab(Red, 4, 1, Polygon((48, -14), (68, -31), (48, -31))).At(0, 0, -10.5f + 7 * i))
+        + Box(Red, 4, 4, 32).At(50, -31)
         + (TrainWheel(18).At(-28, -20, 25) + TrainWheel(12).At(6, -26, 23).Row(2, 27)).BothSides()).FacingLeft();
 
     /// <summary>Dark, with gold hubs: all-gold wheels made the train count as yellow, which it does not look.</summary>
