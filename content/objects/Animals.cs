@@ -90,7 +90,7 @@ internal static class Animals
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Snail =>
         Horn(Butter, (-52, -30, 4), (-10, -25, 13), (28, -22, 13), (42, 8, 13)).SideEyes(43, 7, 7)
-        + Egg(Coral, 34, 34, 20).At(-8, 10) + Spiral(Wine, 3.5f, 30, 3, 1.5f, 11).At(-8, 10, 9).BothSides()
+        + Egg(Coral, 34, 34, 26).At(-8, 10) + Spiral(Wine, 3.5f, 30, 3, 1.5f, 14).At(-8, 10, 12).BothSides()
         + (Horn(Butter, (42, 16, 3), (48, 34, 3), (50, 39, 5)) + Ball(Black, 4.5f).At(52, 44)).At(0, 0, 7).BothSides();
 
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
