@@ -67,6 +67,6 @@ internal static class Sport
     public static Shape Cap =>
         Dome(Blue, 38).Wedges(6, Blue, Blue, Sky).Scale(1, 1.05f, 1).PrintFront(White, Star(12, 6).At(0, 18))
             .Turn(180).PrintFront(Navy, Oval(12, 10).At(0, 2)).PrintFront(Yellow, Oblong(28, 5).At(0, 6)).Turn(180)
-            .Underside(Navy, Circle(31)).Underside(White, Oblong(14, 8).At(0, -18))
+            .Underside(White, Oblong(14, 8).At(0, -18))
         + Cylinder(Yellow, 33, 5, 2).Tilt(6).At(0, 1, 34) + Ball(Yellow, 6).Up(40);
 }
