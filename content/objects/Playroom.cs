@@ -63,7 +63,9 @@ internal static class Playroom
     public static Shape Camera =>
         Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20)).Print(Navy, Oblong(34, 24).At(0, -6))
         + Box(White, 30, 14, 24, 4).Up(32)
-        + Cylinder(Red, 7, 8).At(-30, 28) + Disc(Black, 24, 26, 3).At(0, -3, 20) + Egg(Sky, 16, 16, 7).At(0, -3, 32);
+            .Underside(White, Oblong(30, 14).At(-20, 0)).Underside(Black, Circle(5).At(18, 0))
+        + Cylinder(Red, 7, 8).At(-30, 28) + Disc(Black, 24, 26, 3).At(0, -3, 20) + Egg(Sky, 16, 16, 7).At(0, -3, 32)
+        + Wire(Navy, 2.5f, (45, 16, 0), (58, 10, 0), (64, -8, 0), (60, -22, 0), (46, -14, 0));
 
     public static Shape Crown =>
         Turned(Gold, (36, -24), (39, 4), (33, 4), (32, -24), (36, -24))
