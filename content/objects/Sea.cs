@@ -78,7 +78,8 @@ internal static class Sea
         Horn(SharkBlue, (46, 0, 10), (18, 0, 23), (-20, 0, 16), (-48, 2, 5)).Fade(Iron, -8, 24).Below(-6, White).SideEyes(34, 6, 6)
             .Print(Wine, Polygon((24, -9), (50, -6), (36, -16)))
             .Print(White, SharkTeeth).Print(Navy, Gills)
-            .Underside(Wine, Oval(5, 10).At(34, 0)).Underside(White, [.. Regular(2.2f, 3).At(36, -6).Row(4, 0, 4)])
+            .Underside(Navy, [.. Gills.Select(gill => gill.Scale(1, 0.7f).At(0, 13)), .. Gills.Select(gill => gill.Scale(1, 0.7f).At(0, -13))])
+            .Underside(Wine, Oval(6, 13).At(34, 0)).Underside(White, [.. Regular(2.2f, 3).At(36, -6).Row(4, 0, 4)])
         + Slab(Iron, 8, 3, Polygon((16, 18), (-10, 44), (-10, 14)))
         + Slab(SharkBlue, 8, 3, Polygon((-42, 2), (-66, 30), (-58, 2), (-64, -20)))
         + Leaf(SharkBlue, 32, 18).Roll(140).Tilt(-40).At(14, -8, 16).BothSides();
