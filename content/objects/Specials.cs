@@ -35,33 +35,44 @@ internal static class Specials
     public static Shape PinWheel => Vanes.Scale(1, 1, 1.3f) + Tube(Gold, 5, (0, 0), (14, -76));
 
     // Each bin throws out a mix of its own, so each is a kind of bin of its own, with an emblem of its own: a round can with a
-    // lid, a wheelie bin, an open waste basket and a pedal bin.
-    [Toy(Type = "special")]
-    public static Shape DustBin1 => DustBin(Green, Star(15, 7), sides: 0).Mark("start", y: 85).Mark("end", y: 150);
+    // lid, a wheelie bin, an open waste basket and a pedal bin. Rubbish that shows over the rim tells a bin from a drum or a box.
 
-    /// <summary>A wheelie bin: a square body, a flat lid hinged on a bar at the back, and two wheels under the bar.</summary>
+    /// <summary>A ribbed can under a lifted lid, with handles on its sides and a banana skin hanging over its rim.</summary>
+    [Toy(Type = "special")]
+    public static Shape DustBin1 =>
+        (DustBin(Green, Star(15, 7), sides: 0) + Many(3, i => Leaf(Yellow, 38, 16).Tilt(120).Turn(45 * i - 45)).At(-4, 30, 32)
+            + Ball(Brown, 6).At(-4, 31, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10))
+        .Mark("start", y: 85).Mark("end", y: 150);
+
+    /// <summary>A wheelie bin: a square body, a flat lid hinged on a bar at the back, two big wheels and a bag peeping out.</summary>
     [Toy(Type = "special", Turn = -30)]
     public static Shape DustBin2 =>
         (Turned(Blue, (0, -42), (30, -42), (38, 28), (0, 28)).Faceted(4).Turn(45).PrintAround(White, Heart(14).At(0, -6), 4).Underside(White, Heart(16))
-            + Box(Gold, 58, 5, 58, 2).Up(-40) + Box(Blue, 64, 7, 66, 3).At(0, 32, 2)
-            + Cylinder(Navy, 5, 60, 2).Roll(90).At(30, 30, -32) + Wheel(13, Gold).Turn(90).At(33, -36, -26).Pair()
+            + Box(Gold, 58, 5, 58, 2).Up(-40) + Box(Blue, 64, 7, 66, 3).At(0, 34, 2).Roll(0) + Box(Black, 54, 4, 54).Up(29)
+            + Egg(White, 14, 10, 10).At(10, 30, 26) + Ball(White, 5).At(16, 36, 34)
+            + Cylinder(Navy, 5, 66, 2).Roll(90).At(33, 34, -34) + Wheel(18, Gold).Turn(90).At(34, -30, -26).Pair()
             + Box(Gold, 40, 6, 8, 3).At(0, 26, -40))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>An open waste basket, wider at the top, full of crumpled paper.</summary>
+    /// <summary>An open waste basket with slots in its sides, wider at the top, full of crumpled paper and a sheet stood up.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin3 =>
-        (Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6).PrintAround(White, Bolt.At(0, -6), 3, turn: 30).Underside(White, Bolt)
+        (Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6)
+                .PrintAround(Black, Oblong(5, 34).At(-11, -6), 6).PrintAround(Black, Oblong(5, 34).At(11, -6), 6)
+                .PrintAround(White, Bolt.At(0, -6), 3, turn: 30).Underside(White, Bolt)
             + Torus(Gold, 39, 5).Faceted(6).Up(26) + Torus(Gold, 27, 4).Faceted(6).Up(-40)
-            + Ball(White, 14).At(-12, 24, 6) + Ball(Cream, 12).At(13, 27, -6) + Ball(White, 11).At(4, 30, 16) + Ball(Cream, 10).At(-4, 33, -16))
+            + Ball(White, 13).Faceted(5).At(-12, 24, 6) + Ball(Cream, 11).Faceted(5).At(13, 26, -6) + Ball(Ice, 10).Faceted(5).At(-4, 28, -16)
+            + Slab(White, 3, 1, Oblong(26, 34)).Print(Slate, Oblong(18, 2).At(0, 8), Oblong(18, 2), Oblong(18, 2).At(0, -8))
+                .Roll(-18).Turn(20).At(10, 40, 10))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>A pedal bin: a tall round body, its lid lifted on the hinge at the back, and a gold pedal at the foot.</summary>
+    /// <summary>A pedal bin: a tall round body with a bag folded over its rim, its lid swung open on the hinge at the back, and a pedal.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
         (Cylinder(Violet, 32, 68, 6).Up(-42).PrintAround(White, Regular(13, 3), 3, turn: 0).Underside(White, Regular(14, 3))
-            + Torus(Gold, 31, 4).Up(-40) + Cylinder(Black, 29, 2).Up(24)
-            + Cylinder(Plum, 35, 9, 4).Up(26) + Torus(Gold, 34, 3).Up(27) + Box(Gold, 18, 9, 10, 3).At(0, 28, -34) + Box(Gold, 26, 7, 20, 3).At(0, -38, 38))
+            + Torus(Gold, 31, 4).Up(-40) + Cylinder(Black, 29, 2).Up(24) + Torus(White, 32, 4).Up(24)
+            + (Cylinder(Plum, 35, 8, 4) + Torus(Gold, 34, 3).Up(1) + Box(Gold, 14, 6, 6, 2).Up(8)).At(0, 0, 34).Tilt(-62).At(0, 28, -34)
+            + Box(Gold, 18, 9, 10, 3).At(0, 28, -34) + Box(Gold, 30, 8, 24, 3).At(0, -36, 40))
         .Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "canon", Turn = -28)]
@@ -94,6 +105,8 @@ internal static class Specials
         Cushion(paint, 14, Curve((-10, -26), (-10, -26), (-12, 28), (-12, 28), (14, 10), (14, -10))).Turn(24).At(10, 26);
 
     private static Shape QuestionMark => Tube(White, 6, (-13, 13), (-7, 23), (7, 23), (13, 12), (1, 1), (0, -7)) + Ball(White, 7).Up(-24);
+
+    private static Outline FishBone => Polygon((-22, -2), (10, -2), (10, -8), (22, 0), (10, 8), (10, 2), (-22, 2));
 
     private static Outline Bolt => Polygon((8, 18), (-10, -2), (-1, -2), (-8, -18), (10, 4), (1, 4));
 

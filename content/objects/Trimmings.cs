@@ -44,7 +44,7 @@ internal static class Trimmings
         var shape = posed.Scale(fit);
         foreach (var towards in CollectableStarDirections)
         {
-            var standOff = corners.Max(position => Vector3.Dot(position, towards)) * fit + CollectableStarRadius * 0.55f;
+            var standOff = corners.Max(position => Vector3.Dot(position, towards)) * fit + CollectableStarRadius * 0.2f;
             var tip = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, towards));
             var lean = MathF.Acos(Math.Clamp(towards.Y, -1, 1));
             var star = (CollectableStar + CollectableStar.Turn(90)).Up(standOff);
@@ -53,9 +53,10 @@ internal static class Trimmings
         return shape;
     }
 
-    private const float CollectableStarRadius = 17;
+    // Small, and sunk a little into the outline, so that the object keeps most of its frame and is not a blob inside its marks.
+    private const float CollectableStarRadius = 12;
 
-    private static Shape CollectableStar => Slab(Butter, 5, 0, Star(CollectableStarRadius, CollectableStarRadius * 0.46f));
+    private static Shape CollectableStar => Slab(Butter, 4, 0, Star(CollectableStarRadius, CollectableStarRadius * 0.46f));
 
     /// <summary>
     /// Round the line of sight of the slot row, where they frame the object. Seen from above, below or a side, two of them stand at

@@ -26,8 +26,14 @@ internal static class MissionBadges
         Disc(Gold, 28, 18, 4).Print(Red, Circle(21)).Print(White, Star(16, 7))
         + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Pair();
 
+    /// <summary>
+    /// A heart-shaped medal under a striped ribbon bar with a gold pin: a round medal on a neck of ribbon passed for a flask.
+    /// </summary>
     [Mission("_47_Badge")]
-    public static Shape HeartMedal => Medal(Steel, Violet, shine: Chrome) + Slab(Pink, 26, 3, Heart(19)).Up(-1);
+    public static Shape HeartMedal =>
+        Cushion(Gold, 20, Heart(40)).Up(-18) + Slab(Pink, 26, 2, Heart(28)).Print(White, Oval(5, 7).Roll(30).At(-9, 4)).Up(-16)
+        + Hoop(Gold, 7, 3).Up(20) + Slab(Violet, 12, 3, Oblong(52, 26)).Print(White, Oblong(7, 26).At(-11, 0), Oblong(7, 26).At(11, 0)).Up(38)
+        + Box(Gold, 58, 6, 8, 2).Up(53) + Cylinder(Gold, 2, 10).Tilt(90).At(-20, 53, 0).Pair();
 
     private static Outline Shield => Curve(Mirrored((0, -48), (30, -20), (38, 32), (38, 32), (18, 36), (0, 46)));
 

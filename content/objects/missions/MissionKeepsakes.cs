@@ -50,11 +50,15 @@ internal static class MissionKeepsakes
             .Print(White, Circle(4).At(-4, -32), Circle(3).At(5, -12))
             + Torus(Ice, 16, 4).Up(42) + Cylinder(Wood, 13, 20, 3).Up(40)).Roll(-30);
 
-    /// <summary>An empty glass ashtray: a low dish whose thick rim dips in three notches.</summary>
+    /// <summary>
+    /// An empty glass ashtray: a heavy low dish with a grey floor, whose flat-topped rim is broken by three rests, each a round
+    /// groove across the rim in which a cigarette would lie.
+    /// </summary>
     [Mission("_27_Ashtray", Tilt = 44)]
     public static Shape Ashtray =>
-        Turned(Sky, (0, 0), (38, 0), (46, 4), (46, 9), (0, 9)).Above(8, Ice).Underside(Ice, Circle(30))
-        + Many(3, i => Tube(Sky, 9, RimArc(120 * i + 40, 120 * i + 120)).Tilt(90).Up(17));
+        Turned(Sky, (0, 0), (40, 0), (48, 4), (48, 10), (0, 10)).Underside(Ice, Circle(30)).Underside(Steel, Circle(20))
+        + Cylinder(Steel, 35, 2).Up(10) + Many(3, i => Slab(Sky, 16, 3, RimSegment(120 * i + 18, 120 * i + 102)).Tilt(90).Up(17)
+            + Tube(Steel, 5, (30, 0), (48, 0)).Turn(120 * i + 120).Up(12));
 
     [Mission("_29_Heart")]
     public static Shape RubyHeart => Cushion(Red, 50, Heart(50)).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
@@ -133,7 +137,11 @@ internal static class MissionKeepsakes
         + Hoop(Gold, 9, 3).At(46, 8).Pair();
 
     /// <summary>Points along an arc of the ashtray's rim, from one angle to another.</summary>
-    private static (float X, float Y)[] RimArc(float from, float to) =>
-        [.. Enumerable.Range(0, 5).Select(step => float.DegreesToRadians(from + (to - from) * step / 4))
-            .Select(angle => (41 * MathF.Cos(angle), 41 * MathF.Sin(angle)))];
+    /// <summary>A stretch of a flat ring round the dish, between two angles in degrees.</summary>
+    private static Outline RimSegment(float from, float to)
+    {
+        var angles = Enumerable.Range(0, 7).Select(step => float.DegreesToRadians(from + (to - from) * step / 6)).ToArray();
+        return Polygon([.. angles.Select(angle => (48 * MathF.Cos(angle), 48 * MathF.Sin(angle))),
+            .. angles.Reverse().Select(angle => (34 * MathF.Cos(angle), 34 * MathF.Sin(angle)))]);
+    }
 }
