@@ -10,13 +10,16 @@ internal static class Specials
         Box(Blue, 80, 80, 80, 3) + QuestionMark.Scale(1, 1, 0.6f).At(0, 0, 40).Ring(4)
         + Sparkle(Butter, 20).Tilt(90).Up(-40).Row(2, 0, 80) + Box(Gold, 20, 20, 20).At(34, 34, 34).Ring(4).Row(2, 0, -68);
 
-    /// <summary>Brings goals: a round hatbox under a deep lid, with the goals' gold stars between its question marks.</summary>
+    /// <summary>
+    /// Brings goals: a round box under a deep lid, tied up like a present with gold ribbons and a bow, and with the goals' gold
+    /// stars between its question marks. Without the ribbons it passed for a drum.
+    /// </summary>
     [Toy(Type = "special", Turn = -20, Tilt = 24)]
     public static Shape MysteryBox2 =>
-        Cylinder(Red, 40, 60, 4).Up(-38) + Cylinder(Red, 46, 20, 5).Up(18) + Torus(Gold, 45, 4).Up(20)
-        + QuestionMark.Scale(0.8f, 0.8f, 0.5f).At(0, -10, 40).Ring(3)
-        + Sparkle(Gold, 11).Scale(1, 1, 0.8f).At(0, -10, 41).Ring(3).Turn(60)
-        + Sparkle(Butter, 22).Tilt(90).Up(39) + Sparkle(Butter, 20).Tilt(90).Up(-40);
+        Cylinder(Red, 40, 60, 4).Up(-38) + Cylinder(Red, 46, 20, 5).Up(18)
+        + (Box(Gold, 10, 80, 84, 2).Up(-1) + Box(Gold, 10, 22, 96, 2).Up(28)).Turn(45).Ring(2)
+        + QuestionMark.Scale(0.8f, 0.8f, 0.5f).At(0, -10, 40).Ring(4)
+        + Sparkle(Butter, 20).Tilt(90).Up(-40) + Bow(Gold, 42).Turn(45).Up(52);
 
     /// <summary>Brings a mission's objects: a six-sided box with their four golden stars between its question marks.</summary>
     [Toy(Type = "special", Turn = -30, Tilt = 22)]
@@ -66,12 +69,14 @@ internal static class Specials
                 .Roll(-18).Turn(20).At(10, 40, 10))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>A pedal bin: a tall round body with a bag folded over its rim, its lid swung open on the hinge at the back, and a pedal.</summary>
+    /// <summary>A pedal bin: a tall round body with a bag folded over its rim, its lid swung open on the hinge at the back over
+    /// crumpled paper and a can, and a pedal.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
         (Cylinder(Violet, 32, 68, 6).Up(-42).PrintAround(White, Regular(13, 3), 3, turn: 0).Underside(White, Regular(14, 3))
             + Torus(Gold, 31, 4).Up(-40) + Cylinder(Black, 29, 2).Up(24) + Torus(White, 32, 4).Up(24)
-            + (Cylinder(Plum, 35, 8, 4) + Torus(Gold, 34, 3).Up(1) + Box(Gold, 14, 6, 6, 2).Up(8)).At(0, 0, 34).Tilt(-62).At(0, 28, -34)
+            + (Cylinder(Plum, 35, 8, 4) + Torus(Gold, 34, 3).Up(1) + Box(Gold, 14, 6, 6, 2).Up(8)).At(0, 0, 34).Tilt(-42).At(0, 28, -34)
+            + Ball(White, 13).Faceted(5).At(-8, 30, 6) + Cylinder(Red, 7, 22, 2).Roll(70).At(14, 30, 8)
             + Box(Gold, 18, 9, 10, 3).At(0, 28, -34) + Box(Gold, 30, 8, 24, 3).At(0, -36, 40))
         .Mark("start", y: 85).Mark("end", y: 150);
 
