@@ -8,7 +8,7 @@ internal static class MissionBadges
 
     [Mission("_22_Badge")]
     public static Shape SheriffStar =>
-        Cushion(Gold, 26, Star(48, 27, 6)) + Ball(Gold, 7).Up(48).Rosette(6) + Disc(Navy, 17, 28).Print(White, Star(12, 5));
+        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 9).Up(48).Rosette(6) + Disc(Navy, 17, 36).Print(White, Star(12, 5));
 
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>
@@ -18,7 +18,7 @@ internal static class MissionBadges
 
     [Mission("_33_Badge")]
     public static Shape ShieldBadge =>
-        Slab(Gold, 16, 5, Shield) + Slab(Pine, 20, 0, Shield.Scale(0.84f, 0.84f))
+        Slab(Gold, 24, 7, Shield) + Slab(Pine, 28, 0, Shield.Scale(0.84f, 0.84f))
             .Print(White, Polygon((-20, 4), (-6, -18), (22, 16), (15, 22), (-6, -3), (-13, 9)));
 
     [Mission("_44_Badge")]

@@ -25,7 +25,8 @@ internal static class MissionHats
         Ball(White, 44).PrintFront(Orange, Oval(37, 29).At(0, 2)).PrintFront(Navy, Oval(33, 25).At(0, 2))
             .PrintFront(Sky, Oval(9, 5).Roll(30).At(-15, 13))
         + Torus(Steel, 29, 8).Up(-38) + Cylinder(Orange, 13, 9, 3).Roll(-90).At(41, 0).Pair()
-        + Horn(Steel, (47, 10, 2), (49, 42, 2), (49, 46, 4));
+        + Horn(Steel, (47, 10, 2), (49, 42, 2), (49, 46, 4))
+        + Box(White, 54, 46, 20, 6).At(0, -6, -40).Print(Red, Circle(5).At(-12, 4)).Print(Blue, Circle(5).At(12, 4)).Print(Steel, Oblong(30, 5).At(0, -10));
 
     [Mission("_21_Police_Hat", Turn = -26)]
     public static Shape PoliceCap =>

@@ -23,7 +23,8 @@ internal static class MissionKeepsakes
     public static Shape Clown =>
         Ball(Cream, 34).PrintFront(Sky, Oval(8, 12).At(13, 10).Pair()).Eyes(13, 9, 3.5f).Smile(-14, 15) + Ball(Red, 9).At(0, -2, 34)
         + (Ball(Orange, 15).At(35, 16) + Ball(Orange, 12).At(39, -2)).Pair() + Cone(Violet, 17, 30).Up(29) + Ball(Yellow, 6).Up(60)
-        + Bow(Green, 26).At(0, -40, 12);
+        + Ball(Orange, 16).At(0, 12, -27) + Ball(Orange, 12).At(18, 0, -26).Pair()
+        + Torus(White, 25, 7).Wedges(8, White, Pink).Up(-31) + Bow(Green, 26).At(0, -40, 14);
 
     [Mission("_18_Rattle_Bell")]
     public static Shape Rattle =>
@@ -42,7 +43,8 @@ internal static class MissionKeepsakes
     public static Shape Newspaper =>
         (Box(White, 72, 90, 12, 2).Print(Black, Oblong(56, 12).At(0, 31)).Print(Sky, Oblong(26, 28).At(-15, 4))
             .Print(Slate, [.. Oblong(25, 3.5f).At(16, -7).Row(3, 0, 11), .. Oblong(56, 3.5f).At(0, -36).Row(3, 0, 9)])
-            + Box(Steel, 72, 88, 6).Roll(-7).At(4, 0)).Roll(8);
+            + Box(White, 72, 88, 6).Print(Slate, [.. Oblong(26, 3.5f).At(-16, 20).Row(6, 0, -10), .. Oblong(26, 3.5f).At(16, 20).Row(6, 0, -10)])
+                .At(36, 0).Turn(-55).At(-36, 0, -9)).Roll(8);
 
     [Mission("_26_Test_Tube")]
     public static Shape TestTube =>
@@ -95,8 +97,8 @@ internal static class MissionKeepsakes
 
     [Mission("_50_Sunglasses", Turn = -22)]
     public static Shape Sunglasses =>
-        (Slab(Pink, 9, 4, Oval(22, 18)).Print(Black, Oval(19, 15)).Print(Sky, Oblong(4, 16).Roll(-30).At(-6, 2)).At(28, 0)
-            + Wire(Pink, 3.5f, (51, 8, 0), (52, 8, -44), (50, -4, -60))).Pair() + Tube(Pink, 4, (-7, 6), (0, 9), (7, 6));
+        (Slab(Pink, 15, 5, Oval(23, 19)).Print(Black, Oval(19, 15)).Print(Sky, Oblong(4, 16).Roll(-30).At(-6, 2)).At(28, 0)
+            + Wire(Pink, 5, (51, 8, 0), (52, 8, -44), (50, -6, -60))).Pair() + Tube(Pink, 5.5f, (-7, 6), (0, 9), (7, 6));
 
     [Mission("_51_Mailbox", Turn = -52)]
     public static Shape Mailbox =>
@@ -115,12 +117,14 @@ internal static class MissionKeepsakes
             .PrintFront(White, Circle(8).At(11, 15).Pair())
             .PrintFront(Black, [.. Circle(4).At(11, 15).Pair(), .. Oblong(15, 4).Roll(16).At(12, 26).Pair(), .. Oblong(12, 3)
             .Roll(-20).At(6, 1).Pair()])
-            .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16));
+            .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16))
+            .Turn(180).PrintFront(Gold, Oblong(6, 40).At(-7, 2), Oblong(6, 40).At(8, 2), Oblong(26, 5).At(0, 12), Oblong(26, 5).At(0, -6))
+            .Turn(180).Underside(Gold, Circle(18));
 
     [Mission("_58_Handbags")]
     public static Shape Handbag =>
         Slab(Pink, 40, 10, Polygon((-38, -34), (38, -34), (30, 12), (-30, 12))).Print(Wine, Polygon(Mirrored((0, -14), (32, -2), (29, 16))))
-        + Disc(Gold, 7, 38, 2).Up(-11) + Tube(Gold, 4, (-20, 16), (-15, 40), (0, 48), (15, 40), (20, 16));
+        + Disc(Gold, 7, 44, 2).Up(-11) + Tube(Gold, 5.5f, (-20, 14), (-15, 40), (0, 48), (15, 40), (20, 14)).Tilt(14).At(0, 0, 10).BothSides();
 
     [Mission("_60_Globe_Model")]
     public static Shape Globe =>

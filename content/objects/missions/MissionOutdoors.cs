@@ -34,13 +34,13 @@ internal static class MissionOutdoors
 
     [Mission("_25_Flower")]
     public static Shape Blossom =>
-        Egg(Pink, 19, 24, 8).Fade(Blush, 10, -30).Up(28).Rosette(5) + Egg(Yellow, 16, 16, 13) + Leaf(Green, 58, 26).Roll(118).Pair();
+        Egg(Pink, 19, 24, 10).Fade(Blush, 10, -30).Up(26).Tilt(-28).Rosette(5) + Egg(Yellow, 16, 16, 13) + Leaf(Green, 58, 26).Roll(118).Pair();
 
     [Mission("_30_Boat")]
     public static Shape SailingBoat =>
         Slab(Red, 40, 8, Polygon((-46, -20), (50, -20), (30, -40), (-34, -40))).Above(-22, White) + Tube(Wood, 3, (0, -18), (0, 56))
-        + Slab(White, 7, 2, Polygon((-5, -8), (-5, 48), (-42, -8))) + Slab(Yellow, 7, 2, Polygon((6, -8), (40, -8), (6, 38)))
-        + Slab(Red, 4, 0, Polygon((2, 46), (20, 52), (2, 58)));
+        + Cushion(White, 18, Polygon((-5, -8), (-5, 48), (-42, -8))) + Cushion(Yellow, 18, Polygon((6, -8), (40, -8), (6, 38)))
+        + Slab(Red, 4, 0, Polygon((2, 46), (20, 52), (2, 58))) + Slab(Navy, 10, 3, Polygon((-16, -38), (16, -38), (8, -58), (-6, -58)));
 
     [Mission("_31_Pyramid", Turn = 15, Tilt = 12)]
     public static Shape Pyramid =>
@@ -68,7 +68,8 @@ internal static class MissionOutdoors
         Many(5, i => Horn(i % 2 == 0 ? Violet : Lilac, (0, 0, 6), (0, 56, 16)).Roll(21 * i - 42)).Scale(1, 1, 0.5f);
 
     private static Shape Sunburst =>
-        Egg(Yellow, 32, 32, 20).Eyes(11, 6, 4).Smile(-8, 10) + Cone(Orange, 11, 26).Scale(1, 1, 0.7f).Up(29).Rosette(10);
+        Egg(Yellow, 32, 32, 24).Eyes(11, 6, 4).Smile(-8, 10).Turn(180).Eyes(11, 6, 4).Smile(-8, 10).Turn(180)
+        + Cone(Orange, 12, 26).Up(29).Rosette(10);
 
     private static Shape Peak => Cone(Rock, 46, 82).Faceted(6).Fade(Lilac, 10, 50).Above(50, White);
 }

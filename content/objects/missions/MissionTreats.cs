@@ -7,7 +7,8 @@ internal static class MissionTreats
     public static Shape BirthdayCake =>
         Cylinder(Pink, 44, 30, 4).Above(21, White).PrintAround(White, Circle(7).At(0, 21), 9)
         + Cylinder(Sky, 29, 24, 4).Above(17, White).Up(30)
-        + (Cylinder(Red, 3.5f, 18) + Egg(Gold, 4.5f, 8, 4.5f).Up(24)).At(-15, 54).Row(3, 15);
+        + (Cylinder(Red, 3.5f, 18) + Egg(Orange, 4.5f, 8, 4.5f).Up(24)).At(-15, 54).Row(3, 15)
+        + Cylinder(White, 54, 6, 3).Up(-6).Underside(Pink, Circle(30));
 
     [Mission("_8_Coffee_Cup")]
     public static Shape CoffeeCup =>
@@ -25,7 +26,7 @@ internal static class MissionTreats
 
     [Mission("_34_Chocolate")]
     public static Shape Chocolate =>
-        (Box(Brown, 56, 92, 12) + Box(Brown, 23, 20, 20, 3).At(13, 10).Pair().Row(2, 0, 23)
+        (Box(Brown, 56, 92, 14) + Box(Brown, 23, 20, 24, 3).At(13, 10).Pair().Row(2, 0, 23)
             + Box(Red, 62, 48, 23, 2).Above(15, Steel).Print(Gold, Oval(17, 9).At(0, -4)).Up(-26)).Roll(-20);
 
     [Mission("_36_Cream")]
