@@ -12,7 +12,7 @@ internal static class MissionBadges
 
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>
-        Egg(Blue, 11, 15, 7).Up(26).Rosette(10)
+        Egg(Blue, 11, 15, 8).Up(26).Tilt(-24).Rosette(10)
         + Disc(Gold, 23, 18, 3).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
         + Ribbon(Sky).Roll(196).Pair();
 
@@ -24,7 +24,7 @@ internal static class MissionBadges
     [Mission("_44_Badge")]
     public static Shape WingedBadge =>
         Disc(Gold, 28, 18, 4).Print(Red, Circle(21)).Print(White, Star(16, 7))
-        + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Pair();
+        + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Turn(-24).Pair();
 
     /// <summary>
     /// A heart-shaped medal under a striped ribbon bar with a gold pin: a round medal on a neck of ribbon passed for a flask.
