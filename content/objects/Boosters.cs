@@ -8,7 +8,7 @@ internal static class Boosters
     public const string Trail = "trail";
 
     [Toy(Type = "booster")]
-    public static Shape Lightning => (Token(Violet, Yellow, Bolt.Scale(0.3f, 0.3f)) + Slab(Yellow, 32, 6, Bolt).Scale(1.1f)).Mark(Trail);
+    public static Shape Lightning => (Token(Violet, Yellow, Bolt.Roll(90).Scale(0.3f, 0.24f)) + Slab(Yellow, 32, 6, Bolt).Scale(1.1f)).Mark(Trail);
 
     /// <summary>A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet.</summary>
     [Toy(Type = "booster")]
@@ -67,7 +67,7 @@ internal static class Boosters
     /// on the back too; small copies of it run round the rim, so that the coin tells its kind when it is seen edge-on.
     /// </summary>
     private static Shape Token(Paint face, Paint mark, Outline sign) =>
-        Disc(face, 38, 18) + Cylinder(face, 41, 12, 2).Up(-6).PrintAround(mark, sign, 7).Tilt(90) + Hoop(Gold, 40, 3).At(0, 0, 6).BothSides();
+        Disc(face, 38, 19) + Cylinder(face, 41, 15, 2).Up(-7.5f).PrintAround(mark, sign, 7).Tilt(90) + Hoop(Gold, 40, 3).At(0, 0, 7.5f).BothSides();
 
     private static Outline Arrow => Polygon((10, -3), (-1, -3), (-1, -8), (-11, 0), (-1, 8), (-1, 3), (10, 3));
 

@@ -11,10 +11,10 @@ internal static class MissionOutdoors
     public static Shape Hamster =>
         Egg(Tan, 40, 44, 34).Fade(Orange, -10, 70)
             .PrintFront(Cream, [Oval(24, 20).At(0, -22), .. Circle(14).At(13, 2).Pair()]).Eyes(16, 20, 4.5f)
-            .PrintFront(Pink, Oval(5, 4).At(0, 10))
+            .PrintFront(Pink, Oval(5, 4).At(0, 10)).Turn(180).PrintFront(Cream, Oval(12, 26).At(0, 8)).Turn(180)
         + (Egg(Tan, 11, 12, 6).PrintFront(Blush, Circle(7)).At(26, 40) + Ball(Blush, 6).At(9, -12, 33)
             + Egg(Blush, 10, 5, 12).At(18, -41, 14)).Pair()
-        + Egg(Brown, 6, 10, 5).At(0, -10, 35);
+        + Egg(Brown, 6, 10, 5).At(0, -10, 35) + Egg(Blush, 7, 6, 9).At(0, -26, -31);
 
     [Mission("_13_Mussel", Tilt = 22)]
     public static Shape PearlShell => Valve.Tilt(95) + Valve.Tilt(-8) + Ball(White, 17).At(0, 19, 40);
