@@ -62,7 +62,8 @@ internal static class MissionOutdoors
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
         Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6)
-        + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8);
+        + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8)
+        + (Tube(Wood, 2.5f, (0, 0), (0, 26)) + Slab(Red, 4, 0, Polygon((2, 12), (22, 19), (2, 26)))).At(-8, 76);
 
     private static Shape Valve =>
         Many(5, i => Horn(i % 2 == 0 ? Violet : Lilac, (0, 0, 6), (0, 56, 16)).Roll(21 * i - 42)).Scale(1, 1, 0.5f);
