@@ -32,9 +32,11 @@ internal static class Music
         (Egg(Lime, 28, 33, 28).Band(Red, -6, 6).Stripes(Yellow, -16, 5, 1).Band(Yellow, 11, 16).Up(30)
             + Horn(Wood, (0, 0, 8), (0, -24, 5), (0, -54, 8))).Roll(50);
 
+    /// <summary>Each bar pinned at both ends on both faces, as a toy xylophone's are: a row of bare bright bars is a toothbrush.</summary>
     [Toy(Tilt = -16)]
     public static Shape Xylophone =>
-        Many(5, i => Box(new[] { Red, Orange, Yellow, Green, Blue }[i], 17, 76 - 9 * i, 16, 3).At(20 * i - 40, 0))
+        Many(5, i => Box(new[] { Red, Orange, Yellow, Green, Blue }[i], 17, 76 - 9 * i, 16, 3)
+            .Print(White, Circle(2.5f).At(0, 31 - 4.5f * i), Circle(2.5f).At(0, 4.5f * i - 31)).At(20 * i - 40, 0))
         + Tube(Cream, 5, (-52, 24), (52, 12)) + Tube(Cream, 5, (-52, -24), (52, -12))
         + (Tube(Tan, 3, (34, -42), (2, 0)) + Ball(White, 9)).At(0, 0, 15);
 

@@ -63,7 +63,8 @@ internal static class Sweets
             + Turned(White, (0, -6), (36, -6), (48, 4), (0, 1)).Underside(Pink, Circle(30)).Underside(White, Circle(25))
             + Ball(White, 13).Up(54) + Ball(Red, 10).Up(72)).Roll(22);
 
-    private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25);
+    /// <summary>Pinched flat, as a wrapper is: end-on, round ribbed ends open out like the petals of a flower.</summary>
+    private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25).Scale(1, 1, 0.5f);
 
     private static Shape Donut(Paint icing, Paint sprinkles) =>
         Torus(icing, 31, 19).Band(Tan, -7, 7).Tilt(90).Print(sprinkles, Oblong(11, 4).Roll(35).At(0, 31).Rosette(7));
