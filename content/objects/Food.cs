@@ -23,8 +23,8 @@ internal static class Food
     public static Shape Fries =>
         Slab(Red, 36, 4, Polygon((-22, -44), (22, -44), (32, 12), (0, 2), (-32, 12))).Print(White, Star(14, 7).At(0, -20))
             .Underside(White, Star(12, 6))
-        + Many(5, i => Box(Yellow, 10, 62, 10, 1).Up(50 + i % 2 * 9).Roll(26 - 13 * i).Tilt(14 - i % 2 * 8).At(0, -36, 7 - i % 2 * 3))
-        + Many(4, i => Box(Gold, 10, 62, 10).Up(62 - i % 2 * 6).Roll(20 - 13 * i).Tilt(-14).At(0, -36, -7));
+        + Many(5, i => Box(Yellow, 9, 60, 9, 1).Up(48 + i % 2 * 9).Roll(20 - 10 * i).Tilt(14 - i % 2 * 8).At(0, -36, 7 - i % 2 * 3))
+        + Many(4, i => Box(Gold, 9, 60, 9).Up(60 - i % 2 * 6).Roll(15 - 10 * i).Tilt(-14).At(0, -36, -7));
 
     [Toy(Turn = -10, Tilt = 26)]
     public static Shape Cheese =>
@@ -45,7 +45,8 @@ internal static class Food
 
     /// <summary>Bent, so that seen end-on it is no round fruit: its tip then swings out to one side.</summary>
     public static Shape Carrot =>
-        (Horn(Orange, (14, -62, 2), (10, -50, 7), (3, -18, 16), (0, 12, 21), (0, 24, 19)).Band(Coral, -32, -29).Band(Coral, -12, -9).Band(Coral, 8, 11)
+        (Horn(Orange, (14, -62, 2), (10, -50, 7), (3, -18, 16), (0, 12, 21), (0, 24, 19))
+            .Band(Coral, -32, -29).Band(Coral, -12, -9).Band(Coral, 8, 11)
             + Leaf(Green, 46, 20).Scale(1, 1, 2).Tilt(52).Ring(5).Up(26) + Leaf(Lime, 40, 18).Scale(1, 1, 2).Tilt(14).Ring(3).Up(26))
         .Roll(48);
 

@@ -19,7 +19,8 @@ internal static class Garden
 
     /// <summary>Pointed petals, open a little at the top: a round pink bulb on a stem is a radish.</summary>
     public static Shape Tulip =>
-        (Leaf(Pink, 52, 34).Fade(Blush, 10, 50).Tilt(16).At(0, 8, 8).Ring(5) + Egg(Blush, 12, 18, 12).Up(26) + Tube(Green, 4.5f, (0, 8), (0, -58))
+        (Leaf(Pink, 56, 40).Fade(Blush, 10, 50).Tilt(16).At(0, 8, 9).Ring(5) + Egg(Pink, 14, 20, 14).Up(26)
+            + Tube(Green, 4.5f, (0, 8), (0, -58))
             + Leaf(Green, 56, 22).Roll(-32).Up(-56).Pair()).Roll(-14);
 
     [Toy(Size = "large")]
@@ -47,7 +48,8 @@ internal static class Garden
 
     /// <summary>Its hat flops over at the tip: seen from above, a straight red cone is a carrot or a party hat.</summary>
     public static Shape Gnome =>
-        Cone(Red, 25, 48).Up(22) + Horn(Red, (0, 56, 7.5f), (8, 70, 6), (22, 77, 4.5f), (33, 69, 3)) + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
+        Cone(Red, 25, 48).Up(22) + Horn(Red, (0, 56, 7.5f), (8, 70, 6), (22, 77, 4.5f), (33, 69, 3))
+        + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
         + Lathe(White, (0, -34), (14, -16), (19, 2), (0, 4)).Scale(1, 1, 0.8f).At(0, 0, 15) + Egg(Blue, 28, 28, 24).Up(-22)
         + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
 
