@@ -31,6 +31,9 @@ public sealed class ChildShopNoADS : ShopCell
         }
 
         dataNoADSCoin = d;
+        // The ads go a while after the purchase: a game killed in between has the offer taken and its coins, and removes them now.
+        if (OneTimeOffers.IsTaken(d) && BridgeController.instance.CanShowAds)
+            UIHome.instance.OwnerNoADS();
         txtCoin.Text = CoinAmount.Text(d.rewards[0].value);
         txtRibbonNoADSCoin.Node.Parent!.SetActive(!string.IsNullOrEmpty(d.descriptionRibbon));
         if (!string.IsNullOrEmpty(d.descriptionRibbon))

@@ -38,6 +38,21 @@ public sealed class ShopTests
         Assert.Equal(1100, Manager.instance.Coin);
     }
 
+    /// <summary>What the disk holds before the ads go is what a kill would leave; the next start must still be rid of them.</summary>
+    [Fact]
+    public void AGameKilledBeforeABoughtRemovalOfAdsTookPlaceRemovesThemAtItsNextStart()
+    {
+        using var game = InShop(Player);
+        game.Click("_click_BuyNoADSCoin");
+        game.Run(0.5);
+        var killed = new MemoryFileStore();
+        foreach (var name in game.Device.Files.List())
+            killed.Write(name, game.Device.Files.Read(name)!);
+
+        using var next = TestGame.StartAtHome(new GameSetup { Device = phone => phone.Files = killed });
+        Assert.Equal((1100, false), (Manager.instance.Coin, BridgeController.instance.CanShowAds));
+    }
+
     [Fact]
     public void FreeCoinsNeedAWholeVideoRunOutAndComeBackTheNextDay()
     {
