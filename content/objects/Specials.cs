@@ -40,11 +40,14 @@ internal static class Specials
     // Each bin throws out a mix of its own, so each is a kind of bin of its own, with an emblem of its own: a round can with a
     // lid, a wheelie bin, an open waste basket and a pedal bin. Rubbish that shows over the rim tells a bin from a drum or a box.
 
-    /// <summary>A ribbed can under a lifted lid, with handles on its sides and a banana skin hanging over its rim.</summary>
+    /// <summary>A ribbed can under a lifted lid, with big handles on its sides, a banana skin hanging over its rim and paper, a
+    /// can and a fish bone poking out under the lid all round, so that from the side it is no drum and no hat.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin1 =>
         (DustBin(Green, Star(15, 7), sides: 0) + Many(3, i => Leaf(Yellow, 38, 16).Tilt(120).Turn(45 * i - 45)).At(-4, 30, 32)
-            + Ball(Brown, 6).At(-4, 31, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10))
+            + Ball(Brown, 6).At(-4, 31, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10)
+            + Ball(White, 10).Faceted(5).At(30, 32, 12) + Cylinder(Red, 6, 22, 2).Tilt(-60).At(-6, 30, -30)
+            + Slab(Cream, 2, 1, Oblong(20, 24)).Roll(-60).Turn(-30).At(30, 36, -18))
         .Mark("start", y: 85).Mark("end", y: 150);
 
     /// <summary>A wheelie bin: a square body, a flat lid hinged on a bar at the back, two big wheels and a bag peeping out.</summary>
@@ -69,15 +72,17 @@ internal static class Specials
                 .Roll(-18).Turn(20).At(10, 40, 10))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>A pedal bin: a tall round body with a bag folded over its rim, its lid swung open on the hinge at the back over
-    /// crumpled paper and a can, and a pedal.</summary>
+    /// <summary>A kitchen pedal bin: a tall round body with a white bag folded over its rim, a domed lid lifted a little on the
+    /// hinge at the back over crumpled paper and a can, and a broad foot pedal sticking out at the front of its dark foot.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
-        (Cylinder(Violet, 32, 68, 6).Up(-42).PrintAround(White, Regular(13, 3), 3, turn: 0).Underside(White, Regular(14, 3))
-            + Torus(Gold, 31, 4).Up(-40) + Cylinder(Black, 29, 2).Up(24) + Torus(White, 32, 4).Up(24)
-            + (Cylinder(Plum, 35, 8, 4) + Torus(Gold, 34, 3).Up(1) + Box(Gold, 14, 6, 6, 2).Up(8)).At(0, 0, 34).Tilt(-42).At(0, 28, -34)
-            + Ball(White, 13).Faceted(5).At(-8, 30, 6) + Cylinder(Red, 7, 22, 2).Roll(70).At(14, 30, 8)
-            + Box(Gold, 18, 9, 10, 3).At(0, 28, -34) + Box(Gold, 30, 8, 24, 3).At(0, -36, 40))
+        (Cylinder(Violet, 27, 80, 6).Up(-44).PrintAround(White, Regular(12, 3).At(0, -10), 3, turn: 0).Underside(Plum, Circle(24))
+            + Cylinder(Plum, 28, 8, 3).Up(-46) + Torus(Gold, 28, 3).Up(-37)
+            + Cylinder(White, 28.5f, 12, 2).Up(26) + Torus(White, 28.5f, 3).Up(37) + Cylinder(Black, 26, 2).Up(36)
+            + (Dome(Plum, 29).Scale(1, 0.42f, 1) + Torus(Gold, 29, 3) + Box(Gold, 16, 5, 8, 2).At(0, 3, 27)).At(0, 0, 29).Tilt(-22).At(0, 40, -29)
+            + Ball(White, 11).Faceted(5).At(-8, 40, 8) + Cylinder(Red, 6, 20, 2).Roll(70).At(12, 42, 6)
+            + Box(Gold, 16, 9, 10, 3).At(0, 39, -29)
+            + Box(Plum, 12, 6, 14, 2).At(0, -42, 30) + Box(Gold, 34, 7, 18, 3).At(0, -40, 40))
         .Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "canon", Turn = -28)]
@@ -121,9 +126,9 @@ internal static class Specials
         // A flat side faces the front, where the emblem is printed.
         Shape Shaped(Shape part) => sides == 0 ? part : part.Faceted(sides).Turn(sides % 4 == 0 ? 180f / sides : 0);
         var body = Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28));
-        var emblems = (sides == 0 ? body.Ribbed(9, 9) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4).Underside(White, emblem);
+        var emblems = (sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4).Underside(White, emblem);
         return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Gold, 37, 4)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
-            + Hoop(Gold, 9, 3).At(39, 6).Pair()
+            + (Hoop(Gold, 13, 4).Turn(40) + Box(Gold, 8, 12, 8, 2).At(-6, 0)).At(46, 12).Pair()
             + (Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)) + Hoop(Gold, 10, 4).Up(16)).Roll(14).At(-2, 39);
     }
 }

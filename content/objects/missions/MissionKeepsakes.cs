@@ -53,14 +53,16 @@ internal static class MissionKeepsakes
             + Torus(Ice, 16, 4).Up(42) + Cylinder(Wood, 13, 20, 3).Up(40)).Roll(-30);
 
     /// <summary>
-    /// An empty glass ashtray: a heavy low dish with a grey floor, whose flat-topped rim is broken by three rests, each a round
-    /// groove across the rim in which a cigarette would lie.
+    /// A heavy amber glass ashtray: a low thick dish with a little grey ash in its bowl, whose wide flat rim is cut deep by three
+    /// rests, each a notch across the rim in which a cigarette would lie. Opaque and heavy, so that it is no swim ring.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 44)]
     public static Shape Ashtray =>
-        Turned(Sky, (0, 0), (40, 0), (48, 4), (48, 10), (0, 10)).Underside(Ice, Circle(30)).Underside(Steel, Circle(20))
-        + Cylinder(Steel, 35, 2).Up(10) + Many(3, i => Slab(Sky, 16, 3, RimSegment(120 * i + 18, 120 * i + 102)).Tilt(90).Up(17)
-            + Tube(Steel, 5, (30, 0), (48, 0)).Turn(120 * i + 120).Up(12));
+        Turned(Orange, (0, 0), (42, 0), (50, 6), (50, 11), (33, 11), (29, 4), (0, 4)).Above(10.5f, Wine)
+            .Underside(Wine, Circle(38)).Underside(Orange, Circle(31))
+        + Many(3, i => Slab(Orange, 15, 2, RimSegment(120 * i + 11, 120 * i + 109)).Tilt(90).Up(18.5f))
+        + Dome(Steel, 15).Scale(1.3f, 0.16f, 1).At(-3, 4, 2) + Dome(Chrome, 6).Scale(1.3f, 0.45f, 1).At(-8, 5, 5)
+        + Dome(Chrome, 5).Scale(1.3f, 0.45f, 1).At(6, 5, -4) + Dome(Steel, 4).Scale(1.3f, 0.45f, 1).At(13, 4, -12);
 
     [Mission("_29_Heart")]
     public static Shape RubyHeart => Cushion(Red, 50, Heart(50)).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
@@ -140,12 +142,11 @@ internal static class MissionKeepsakes
         + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60)
         + Hoop(Gold, 9, 3).At(46, 8).Pair();
 
-    /// <summary>Points along an arc of the ashtray's rim, from one angle to another.</summary>
     /// <summary>A stretch of a flat ring round the dish, between two angles in degrees.</summary>
     private static Outline RimSegment(float from, float to)
     {
         var angles = Enumerable.Range(0, 7).Select(step => float.DegreesToRadians(from + (to - from) * step / 6)).ToArray();
-        return Polygon([.. angles.Select(angle => (48 * MathF.Cos(angle), 48 * MathF.Sin(angle))),
-            .. angles.Reverse().Select(angle => (34 * MathF.Cos(angle), 34 * MathF.Sin(angle)))]);
+        return Polygon([.. angles.Select(angle => (50 * MathF.Cos(angle), 50 * MathF.Sin(angle))),
+            .. angles.Reverse().Select(angle => (33 * MathF.Cos(angle), 33 * MathF.Sin(angle)))]);
     }
 }
