@@ -14,12 +14,21 @@ public sealed partial class Manager
 
     public void AddReward(Reward reward)
     {
+        var coinsBefore = Coin;
+        Credit(reward);
+        ShowCredited(reward, coinsBefore);
+    }
+
+    /// <summary>
+    /// Adds a reward to what the player holds and leaves the home counters as they are, for a reward whose icon is still on its way
+    /// to them; <see cref="ShowCredited"/> brings them up as it lands.
+    /// </summary>
+    public void Credit(Reward reward)
+    {
         switch (reward.type)
         {
             case Item.Coin:
-                var before = Coin;
-                Coin = int.CreateSaturating((long)before + reward.value);
-                UIHomeCtrll?.DisplayTotalCoin(true, before, CoinCountDelay);
+                Coin = int.CreateSaturating((long)Coin + reward.value);
                 break;
             case Item.Heart:
                 AddRewardHeart(reward.value);
@@ -34,7 +43,13 @@ public sealed partial class Manager
                 DevLog.Info($"Không có hàm xử lý nhận thưởng cho loại: {reward.type}", "green");
                 break;
         }
+    }
 
+    /// <summary>Counts the home's coins up from the balance before the reward, or redraws its hearts.</summary>
+    public void ShowCredited(Reward reward, int coinsBefore)
+    {
+        if (reward.type == Item.Coin)
+            UIHomeCtrll?.DisplayTotalCoin(true, coinsBefore, CoinCountDelay);
         if (reward.type is Item.Heart or Item.InfinityHeart)
             UIHomeCtrll?.DisplayHeart();
     }

@@ -47,7 +47,7 @@ public sealed partial class SpecialMissionHomeCtrll
 
     /// <summary>
     /// The prize is credited with the claim's record, and its icons then fly only to show it: a game killed during their flight
-    /// keeps the claim and what it paid.
+    /// keeps the claim and what it paid. The home's counters still move as the icons reach them.
     /// </summary>
     public void _click_TapToClaim()
     {
@@ -122,15 +122,16 @@ public sealed partial class SpecialMissionHomeCtrll
         animChest.TweenAlpha(0, durationFade).WithEase(Ease.Linear).OnComplete(() => animChest.Node.SetActive(false));
         foreach (var (icon, reward) in infoRewards.Zip(rewards))
         {
-            Manager.instance.AddReward(reward);
-            RewardFlight.Send(icon, TargetOf(reward.type), objParticleExplode, () => { });
+            var coinsBefore = Manager.instance.Coin;
+            Manager.instance.Credit(reward);
+            RewardFlight.Send(icon, TargetOf(reward.type), objParticleExplode, () => Manager.instance.ShowCredited(reward, coinsBefore));
         }
     }
 
     private void ClaimItem(Reward reward)
     {
-        var target = TargetOf(reward.type);
-        Manager.instance.AddReward(reward);
+        var (target, coinsBefore) = (TargetOf(reward.type), Manager.instance.Coin);
+        Manager.instance.Credit(reward);
         Withdraw(trsfTilte, 0.28f).WithEase(Ease.InBack).WithDelay(WithdrawTime);
         Withdraw(trsfTapToClaim, 0.28f).WithEase(Ease.InBack);
         trsfRewardClone.KillTweens();
@@ -138,6 +139,7 @@ public sealed partial class SpecialMissionHomeCtrll
         {
             EffectClaimCoin.instance.Active(reward.value, trsfRewardClone.Position, target, RewardFlight.CoinFlightTime, Ease.InBack);
             trsfRewardClone.SetActive(false);
+            Manager.instance.ShowCredited(reward, coinsBefore);
             return;
         }
 
@@ -146,6 +148,7 @@ public sealed partial class SpecialMissionHomeCtrll
         {
             trsfRewardClone.SetActive(false);
             Land(target);
+            Manager.instance.ShowCredited(reward, coinsBefore);
         });
     }
 

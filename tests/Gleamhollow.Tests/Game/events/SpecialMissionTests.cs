@@ -104,6 +104,31 @@ public sealed class SpecialMissionTests
         Assert.Equal(paid.Select(reward => before[reward.type.ToString()] + reward.value), paid.Select(reward => killed[reward.type.ToString()]));
     }
 
+    /// <summary>The prize is held from the claim on, and the home's counters move only as its icons reach them.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AClaimedPrizeShowsOnTheCountersAsItsIconsLand(int step)
+    {
+        using var game = TestGame.StartAtHome(PassDriver.InMission(step, count: 0));
+        var (home, player) = (UIHome.instance, Manager.instance);
+        var coinsBefore = player.Coin;
+        game.Do(() => game.Mission.AddAmount(1000, null));
+        game.ClaimMissionStep();
+
+        // Step 2 is a quarter of an hour of unlimited hearts, which fly for 0.68 s; step 3 a chest of 80 coins, which shrink for
+        // half a second and fly for one and a half, and a fan.
+        var (landing, isShown) = step == 2
+            ? (0.68, (Func<bool>)(() => home.objIconInfinityHeart.IsActive))
+            : (2.0, () => home.txtTotalCoins[0].Text != $"{coinsBefore}");
+        Assert.True(step == 2 ? player.IsInfinityHeart() : player.Coin == coinsBefore + 80);
+        game.Run(landing - 0.25);
+        Assert.False(isShown());
+        game.Run(step == 2 ? 0.5 : 2.5);
+        Assert.True(isShown());
+        Assert.Equal($"{player.Coin}", home.txtTotalCoins[0].Text);
+    }
+
     /// <summary>The prize waits for the home screen; the layer of the add, faded out, must not keep the page from closing meanwhile.</summary>
     [Fact]
     public void AStepDoneWhileAPageIsOpenWaitsForThePageToCloseAndThenPays()
