@@ -64,8 +64,10 @@ public sealed partial class KillTests : IDisposable
         var start = isHome ? StagedAtHome(player) : new GameSetup { Player = player, Date = FirstLaunch };
         targets = isHome ? TargetsAtHome(start with { ScreenSize = WindowSize, TestMode = true }) : TargetsInALevel(start);
         WriteFirstFolder(start);
+        // The rounds are shared out between the two starting points, and neither goes without one, which would pass unchecked.
+        var roundsHere = Math.Max(1, isHome ? Rounds / 2 : (Rounds + 1) / 2);
         var (changeCount, worstLoss) = (0, 0.0);
-        for (var round = 0; round < Rounds / 2; round++)
+        for (var round = 0; round < roundsHere; round++)
         {
             var before = Saved();
             var way = Rehearse(isHome ? WalkAtHome : WalkInALevel, before);
@@ -78,7 +80,7 @@ public sealed partial class KillTests : IDisposable
         }
 
         PlayAndKill(Saved(), new Way([]), roundThatMustChange: null);
-        output.WriteLine($"From level {level}: {Rounds / 2} kills, {changeCount} changes, at most {worstLoss:0.00} s lost, "
+        output.WriteLine($"From level {level}: {roundsHere} kills, {changeCount} changes, at most {worstLoss:0.00} s lost, "
             + $"ending with {string.Join(", ", Saved())}");
     }
 
