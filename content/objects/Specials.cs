@@ -72,17 +72,18 @@ internal static class Specials
                 .Roll(-18).Turn(20).At(10, 40, 10))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>A kitchen pedal bin: a tall round body with a white bag folded over its rim, a domed lid lifted a little on the
-    /// hinge at the back over crumpled paper and a can, and a broad foot pedal sticking out at the front of its dark foot.</summary>
+    /// <summary>A kitchen pedal bin: a tall round body with a white bag folded over its rim, a bright steel domed lid lifted high on
+    /// the hinge at the back over crumpled paper and a can, and a broad steel foot pedal sticking well out at the front of its dark
+    /// foot, joined to the hinge by a rod up the back. The lid and the pedal tell it first; its emblem is kept small.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
-        (Cylinder(Violet, 27, 80, 6).Up(-44).PrintAround(White, Regular(12, 3).At(0, -10), 3, turn: 0).Underside(Plum, Circle(24))
-            + Cylinder(Plum, 28, 8, 3).Up(-46) + Torus(Gold, 28, 3).Up(-37)
+        (Cylinder(Violet, 27, 80, 6).Up(-44).PrintAround(White, Regular(7, 3).At(0, -14), 2, turn: 0).Underside(Plum, Circle(24))
+            + Cylinder(Plum, 28, 8, 3).Up(-46) + Torus(Steel, 28, 3).Up(-37)
             + Cylinder(White, 28.5f, 12, 2).Up(26) + Torus(White, 28.5f, 3).Up(37) + Cylinder(Black, 26, 2).Up(36)
-            + (Dome(Plum, 29).Scale(1, 0.42f, 1) + Torus(Gold, 29, 3) + Box(Gold, 16, 5, 8, 2).At(0, 3, 27)).At(0, 0, 29).Tilt(-22).At(0, 40, -29)
+            + (Dome(Chrome, 29).Scale(1, 0.5f, 1) + Torus(Steel, 29, 3.5f) + Ball(Steel, 5).Up(14)).At(0, 0, 29).Tilt(-36).At(0, 40, -29)
             + Ball(White, 11).Faceted(5).At(-8, 40, 8) + Cylinder(Red, 6, 20, 2).Roll(70).At(12, 42, 6)
-            + Box(Gold, 16, 9, 10, 3).At(0, 39, -29)
-            + Box(Plum, 12, 6, 14, 2).At(0, -42, 30) + Box(Gold, 34, 7, 18, 3).At(0, -40, 40))
+            + Box(Steel, 18, 9, 10, 3).At(0, 39, -30) + Box(Steel, 6, 78, 5, 2).At(0, -4, -30)
+            + Box(Steel, 14, 6, 16, 2).At(0, -42, 32) + Box(Chrome, 44, 7, 22, 3).At(0, -41, 46))
         .Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "canon", Turn = -28)]

@@ -53,16 +53,19 @@ internal static class MissionKeepsakes
             + Torus(Ice, 16, 4).Up(42) + Cylinder(Wood, 13, 20, 3).Up(40)).Roll(-30);
 
     /// <summary>
-    /// A heavy amber glass ashtray: a low thick dish with a little grey ash in its bowl, whose wide flat rim is cut deep by three
-    /// rests, each a notch across the rim in which a cigarette would lie. Opaque and heavy, so that it is no swim ring.
+    /// A heavy cut-glass ashtray: a low dish whose rim is far thicker than its bowl is deep, cut by three round rests in which a
+    /// cigarette would lie, over a sooty floor with a little heap of ash and a stubbed-out mark. The rests only notch the top of the
+    /// rim, so that the ring stays whole and reads as a dish, not as a segmented ring or a swim ring.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 44)]
     public static Shape Ashtray =>
-        Turned(Orange, (0, 0), (42, 0), (50, 6), (50, 11), (33, 11), (29, 4), (0, 4)).Above(10.5f, Wine)
-            .Underside(Wine, Circle(38)).Underside(Orange, Circle(31))
-        + Many(3, i => Slab(Orange, 15, 2, RimSegment(120 * i + 11, 120 * i + 109)).Tilt(90).Up(18.5f))
-        + Dome(Steel, 15).Scale(1.3f, 0.16f, 1).At(-3, 4, 2) + Dome(Chrome, 6).Scale(1.3f, 0.45f, 1).At(-8, 5, 5)
-        + Dome(Chrome, 5).Scale(1.3f, 0.45f, 1).At(6, 5, -4) + Dome(Steel, 4).Scale(1.3f, 0.45f, 1).At(13, 4, -12);
+        Turned(Mint, (0, 0), (44, 0), (50, 5), (50, 16), (34, 16), (31, 5), (0, 5)).Faceted(12)
+            .Underside(Pine, Circle(40)).Underside(Mint, Circle(33))
+        + Many(3, i => Slab(Mint, 8, 4, RimSegment(120 * i + 17, 120 * i + 103)).Tilt(90).Up(20))
+        + Cylinder(Black, 32, 1.5f).Up(4.5f)
+        + Many(5, i => Ball(i % 2 == 0 ? Steel : Chrome, 6.5f - 0.6f * i).Scale(1, 0.55f, 1)
+            .At(-6 + 4.5f * MathF.Cos(i * 1.3f), 7.5f, 3 + 4.5f * MathF.Sin(i * 1.3f)))
+        + Dome(Brown, 3).Scale(1.5f, 0.5f, 1).At(11, 6, -9);
 
     [Mission("_29_Heart")]
     public static Shape RubyHeart => Cushion(Red, 50, Heart(50)).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
@@ -146,7 +149,7 @@ internal static class MissionKeepsakes
     private static Outline RimSegment(float from, float to)
     {
         var angles = Enumerable.Range(0, 7).Select(step => float.DegreesToRadians(from + (to - from) * step / 6)).ToArray();
-        return Polygon([.. angles.Select(angle => (50 * MathF.Cos(angle), 50 * MathF.Sin(angle))),
-            .. angles.Reverse().Select(angle => (33 * MathF.Cos(angle), 33 * MathF.Sin(angle)))]);
+        return Polygon([.. angles.Select(angle => (49 * MathF.Cos(angle), 49 * MathF.Sin(angle))),
+            .. angles.Reverse().Select(angle => (35 * MathF.Cos(angle), 35 * MathF.Sin(angle)))]);
     }
 }
