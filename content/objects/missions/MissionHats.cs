@@ -5,7 +5,8 @@ internal static class MissionHats
 {
     [Mission("_10_Presidential_Hat")]
     public static Shape TopHat =>
-        Hollow(Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Below(22, Navy)
+        Hollow(Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Above(65, Navy).Below(22, Navy)
+                .Tilt(90).PrintFront(White, Star(15, 6)).Tilt(-90)
                 .PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48), 25);
 
     [Mission("_11_Builder_Hat", Turn = -40)]
@@ -26,11 +27,13 @@ internal static class MissionHats
             .PrintFront(Sky, Oval(9, 5).Roll(30).At(-15, 13))
         + Torus(Steel, 29, 8).Up(-38) + Cylinder(Orange, 13, 9, 3).Roll(-90).At(41, 0).Pair()
         + Horn(Steel, (47, 10, 2), (49, 42, 2), (49, 46, 4))
-        + Box(White, 54, 46, 20, 6).At(0, -6, -40).Print(Red, Circle(5).At(-12, 4)).Print(Blue, Circle(5).At(12, 4)).Print(Steel, Oblong(30, 5).At(0, -10));
+        + Box(White, 54, 46, 20, 6).At(0, -6, -40).Print(Orange, Oblong(46, 6).At(0, -11))
+            .Print(Navy, Circle(10).At(0, 5)).Print(White, Star(7, 3).At(0, 5));
 
     [Mission("_21_Police_Hat", Turn = -26)]
     public static Shape PoliceCap =>
-        Hollow(Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)).Band(White, 5, 13).Tilt(-6)
+        Hollow((Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)) + Torus(White, 44, 2.5f).Up(33)
+                + Cylinder(White, 35.6f, 4).Wedges(20, White, Black).Up(5) + Cylinder(White, 35.6f, 4).Wedges(20, Black, White).Up(9)).Tilt(-6)
             + Cylinder(Black, 30, 5, 2).Tilt(14).At(0, 1, 26) + Sparkle(Gold, 15).At(0, 30, 42), 30);
 
     /// <summary>A sailor's cap: a band with an anchor, a flat top wider than the band, a red pompom and two ribbons down the back.</summary>

@@ -19,9 +19,12 @@ internal static class MissionOutdoors
     [Mission("_13_Mussel", Tilt = 22)]
     public static Shape PearlShell => Valve.Tilt(95) + Valve.Tilt(-8) + Ball(White, 17).At(0, 19, 40);
 
+    /// <summary>A sleepy crescent in a floppy nightcap: the cap and its pompom tell the moon edge-on, where a crescent is a sliver.</summary>
     [Mission("_14_Moonlight")]
     public static Shape Moon =>
-        Horn(Butter, (20, 46, 2), (-14, 32, 13), (-28, 0, 19), (-12, -32, 14), (26, -42, 2)).SideEyes(-24, 8, 5)
+        Horn(Butter, (20, 46, 2), (-14, 32, 13), (-28, 0, 19), (-12, -32, 14), (26, -42, 2)).Scale(1, 1, 1.3f).SideEyes(-24, 8, 5)
+        + Horn(Blue, (2, 38, 15), (18, 60, 11), (38, 68, 6), (50, 56, 2)).Scale(1, 1, 1.2f).Stripes(White, 44, 4, 2, slant: -30)
+        + Torus(White, 14, 4.5f).Tilt(-30).Roll(-35).At(0, 37) + Ball(White, 9).At(50, 51)
         + Sparkle(Gold, 19).At(24, 4);
 
     [Mission("_16_Sunny_Clouds")]
@@ -42,10 +45,14 @@ internal static class MissionOutdoors
         + Cushion(White, 18, Polygon((-5, -8), (-5, 48), (-42, -8))) + Cushion(Yellow, 18, Polygon((6, -8), (40, -8), (6, 38)))
         + Slab(Red, 4, 0, Polygon((2, 46), (20, 52), (2, 58))) + Slab(Navy, 10, 3, Polygon((-16, -38), (16, -38), (8, -58), (-6, -58)));
 
+    /// <summary>A stepped pyramid of sandstone: its stairs tell it from every side, where a smooth one passes for a wedge of cheese.</summary>
     [Mission("_31_Pyramid", Turn = 15, Tilt = 12)]
     public static Shape Pyramid =>
-        Cone(Tan, 60, 72).Faceted(4).Stripes(Gold, 10, 10, 2).Above(52, Butter).Turn(45)
-            .PrintFront(Brown, Oblong(13, 20).At(0, 10)).Turn(-45);
+        Turned(Tan, [(0, 0), .. Enumerable.Range(0, 6).SelectMany(i => new[] { (60f - 9 * i, 12f * i), (60f - 9 * i, 12f * i + 12) }),
+                (6, 72), (0, 84)])
+            .Faceted(4).Stripes(Gold, 12, 12, 3).Above(72, Butter).Turn(45)
+            .Print(Brown, Oblong(13, 20).At(0, 10)).Turn(90).Print(Brown, Oblong(13, 20).At(0, 10)).Turn(-135)
+            .Underside(Wood, Regular(40, 4));
 
     [Mission("_48_Maple_Leaves")]
     public static Shape MapleLeaf =>
@@ -68,9 +75,13 @@ internal static class MissionOutdoors
     private static Shape Valve =>
         Many(5, i => Horn(i % 2 == 0 ? Violet : Lilac, (0, 0, 6), (0, 56, 16)).Roll(21 * i - 42)).Scale(1, 1, 0.5f);
 
+    /// <summary>
+    /// A smiling sun. Besides the rays round its faces it has rays leaning forwards and backwards above and below, clear of both
+    /// faces, so that edge-on it is still a ball of rays and no spiky slab.
+    /// </summary>
     private static Shape Sunburst =>
-        Egg(Yellow, 32, 32, 24).Eyes(11, 6, 4).Smile(-8, 10).Turn(180).Eyes(11, 6, 4).Smile(-8, 10).Turn(180)
-        + Cone(Orange, 12, 26).Up(29).Rosette(10);
+        Egg(Yellow, 32, 32, 28).Eyes(11, 6, 4).Smile(-8, 10).Turn(180).Eyes(11, 6, 4).Smile(-8, 10).Turn(180)
+        + Cone(Orange, 12, 26).Up(29).Rosette(10) + Many(4, i => Cone(Orange, 10, 22).Up(26).Tilt(i % 2 == 0 ? 40 : -40).Roll(i / 2 * 180));
 
     private static Shape Peak => Cone(Rock, 46, 82).Faceted(6).Fade(Lilac, 10, 50).Above(50, White);
 }

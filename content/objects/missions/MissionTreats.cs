@@ -13,7 +13,8 @@ internal static class MissionTreats
     [Mission("_8_Coffee_Cup")]
     public static Shape CoffeeCup =>
         Turned(Cream, (0, -44), (22, -44), (32, 34)).Band(Wood, -20, 12).Print(Brown, Oval(8, 11).Roll(-30).At(0, -4))
-            .Print(Wood, Oblong(2, 20).Roll(-30).At(0, -4)) + Cylinder(Brown, 36, 9, 3).Up(32) + Cylinder(Brown, 27, 16, 3).Up(34);
+            .Print(Wood, Oblong(2, 20).Roll(-30).At(0, -4)) + Cylinder(White, 36, 9, 3).Up(32) + Cylinder(White, 28, 13, 3).Up(34).Tilt(90).PrintFront(Brown, Oblong(14, 6).At(0, 17)).Tilt(-90)
+        + Torus(White, 26, 3.5f).Up(47);
 
     [Mission("_9_Valentine_Box", Turn = -26)]
     public static Shape HeartBox =>
@@ -53,10 +54,13 @@ internal static class MissionTreats
         Egg(Orange, 22, 36, 26).At(0, 0, 23).Ring(7) + Horn(Pine, (0, 24, 9), (2, 42, 6), (12, 50, 5))
         + Leaf(Green, 30, 20).Roll(70).Up(36);
 
+    /// <summary>A piece of salmon on rice, on a little wooden board: the board and the grains of rice tell it from below and end-on.</summary>
     [Mission("_55_Sushi", Tilt = 26)]
     public static Shape Sushi =>
-        Box(White, 84, 32, 42, 13) + Egg(Coral, 15, 54, 27).Stripes(Blush, -44, 5, 9, slant: 25).Roll(-90).Up(18)
-        + Box(Black, 20, 54, 56, 9).Up(9);
+        Box(White, 84, 32, 42, 13).Print(Cream, Grains).Underside(Cream, Grains)
+        + Egg(Coral, 15, 54, 27).Stripes(Blush, -44, 5, 9, slant: 25).Roll(-90).Up(18)
+        + Box(Black, 20, 54, 56, 9).Up(9) + Box(Wood, 112, 8, 60, 3).Up(-20).Underside(Brown, Oblong(8, 60).At(-36, 0), Oblong(8, 60).At(36, 0))
+        + Box(Brown, 10, 10, 56, 2).At(36, -28).Pair() + Egg(Green, 9, 6, 9).At(46, -10, 16);
 
     [Mission("_59_Roasted_Chicken", Tilt = 24)]
     public static Shape RoastChicken =>
@@ -74,8 +78,15 @@ internal static class MissionTreats
         (Lathe(Red, (0, -54), (22, -54), (22, -54), (24, -4), (10, 24), (9, 46)).Band(Cream, -38, -10).Print(Red, Circle(8).At(0, -24))
             + Cylinder(White, 12, 14, 3).Up(42)).Roll(-16);
 
+    /// <summary>A jar of jam under a gingham cloth tied with string: the cloth's checks tell it from above, where a lid would be a disc.</summary>
     [Mission("_40_Red_Jar")]
     public static Shape JamJar =>
-        Cylinder(Wine, 35, 66, 12).Print(Cream, Oval(22, 16).At(0, 30)).Print(Red, Heart(11).At(0, 30)) + Torus(Gold, 30, 3).Up(64)
-        + Cylinder(White, 34, 14, 3).Wedges(12, White, Red).Up(66);
+        Cylinder(Wine, 35, 66, 12).Print(Cream, Oval(22, 16).At(0, 30)).Print(Red, Heart(11).At(0, 30)).Underside(Red, Heart(16))
+        + Torus(Gold, 30, 3).Up(64)
+        + Lathe(White, (0, 80), (30, 80), (38, 74), (43, 58), (43, 58), (0, 58)).Wedges(16, White, Red).Above(77, White)
+            .Tilt(90).PrintFront(Red, [.. from i in Enumerable.Range(-2, 5) from j in Enumerable.Range(-2, 5) where (i + j) % 2 == 0
+                select Oblong(9, 9).At(i * 12, j * 12)]).Tilt(-90)
+        + Torus(Wood, 35, 2.5f).Up(70);
+
+    private static Outline[] Grains => [.. Enumerable.Range(0, 9).Select(i => Oval(4, 2.2f).Roll(i * 47).At(i * 9 - 36, i % 3 * 7 - 8))];
 }
