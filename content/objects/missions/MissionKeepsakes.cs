@@ -3,6 +3,13 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class MissionKeepsakes
 {
+    private const float AshtraySide = 96, AshtrayWall = 14, AshtrayHeight = 26;
+
+    // A glossy lilac glaze that no other toy wears, and the greys of ash, which only the ashtray holds.
+    private static readonly Paint Glaze = Lilac with { Gloss = 1 };
+    private static readonly Paint Ash = new(0xA9A4BC, "white", Gloss: 0.1f);
+    private static readonly Paint Soot = new(0x6E6880, "dark", Gloss: 0.1f);
+
     [Mission("_1_Bauble")]
     public static Shape Bauble =>
         (Ball(Red, 40).Band(Gold, 16, 21).Band(Gold, -21, -16).PrintAround(White, Star(12, 5), 5) + Cylinder(Gold, 11, 13).Up(37)
@@ -53,19 +60,23 @@ internal static class MissionKeepsakes
             + Torus(Ice, 16, 4).Up(42) + Cylinder(Wood, 13, 20, 3).Up(40)).Roll(-30);
 
     /// <summary>
-    /// A heavy cut-glass ashtray: a low dish whose rim is far thicker than its bowl is deep, cut by three round rests in which a
-    /// cigarette would lie, over a sooty floor with a little heap of ash and a stubbed-out mark. The rests only notch the top of the
-    /// rim, so that the ring stays whole and reads as a dish, not as a segmented ring or a swim ring.
+    /// A square glazed ashtray, empty but for a smudge of ash: a thick wall with a round rest cut into the middle of each side, so
+    /// that the notches tell it from above, from the side and edge-on, over a wide flat base with a foot ring printed below.
     /// </summary>
-    [Mission("_27_Ashtray", Tilt = 44)]
-    public static Shape Ashtray =>
-        Turned(Mint, (0, 0), (44, 0), (50, 5), (50, 16), (34, 16), (31, 5), (0, 5)).Faceted(12)
-            .Underside(Pine, Circle(40)).Underside(Mint, Circle(33))
-        + Many(3, i => Slab(Mint, 8, 4, RimSegment(120 * i + 17, 120 * i + 103)).Tilt(90).Up(20))
-        + Cylinder(Black, 32, 1.5f).Up(4.5f)
-        + Many(5, i => Ball(i % 2 == 0 ? Steel : Chrome, 6.5f - 0.6f * i).Scale(1, 0.55f, 1)
-            .At(-6 + 4.5f * MathF.Cos(i * 1.3f), 7.5f, 3 + 4.5f * MathF.Sin(i * 1.3f)))
-        + Dome(Brown, 3).Scale(1.5f, 0.5f, 1).At(11, 6, -9);
+    [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
+    public static Shape Ashtray
+    {
+        get
+        {
+            var wall = Slab(Glaze, AshtrayWall, 4, NotchedWall(AshtraySide - 8));
+            return Box(Glaze, AshtraySide, 8, AshtraySide, 4).Up(4).Underside(White, Circle(34)).Underside(Glaze, Circle(27))
+                + Many(4, i => wall.At(0, 0, (AshtraySide - AshtrayWall) / 2).Turn(90 * i))
+                + Box(White, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
+                + Slab(Ash, 1.5f, 0, Curve((-14, -4), (-4, -11), (10, -8), (16, 2), (6, 10), (-8, 8))).Tilt(90).At(-4, 9.2f, 4)
+                + Many(5, i => Ball(i % 2 == 0 ? Soot : Ash, 3.5f - 0.3f * i).Scale(1, 0.5f, 1)
+                    .At(-4 + 7 * MathF.Cos(i * 1.3f), 9.5f, 4 + 6 * MathF.Sin(i * 1.3f)));
+        }
+    }
 
     [Mission("_29_Heart")]
     public static Shape RubyHeart => Cushion(Red, 50, Heart(50)).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
@@ -145,11 +156,12 @@ internal static class MissionKeepsakes
         + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60)
         + Hoop(Gold, 9, 3).At(46, 8).Pair();
 
-    /// <summary>A stretch of a flat ring round the dish, between two angles in degrees.</summary>
-    private static Outline RimSegment(float from, float to)
+    /// <summary>One side wall of the ashtray, with a round rest cut into the middle of its top.</summary>
+    private static Outline NotchedWall(float length)
     {
-        var angles = Enumerable.Range(0, 7).Select(step => float.DegreesToRadians(from + (to - from) * step / 6)).ToArray();
-        return Polygon([.. angles.Select(angle => (49 * MathF.Cos(angle), 49 * MathF.Sin(angle))),
-            .. angles.Reverse().Select(angle => (35 * MathF.Cos(angle), 35 * MathF.Sin(angle)))]);
+        const float radius = 7, straight = 4, top = AshtrayHeight - 3;
+        var rest = Enumerable.Range(0, 9).Select(step => MathF.PI * step / 8)
+            .Select(angle => (radius * MathF.Cos(angle), top - straight - radius * MathF.Sin(angle)));
+        return Polygon([(-length / 2, 0), (length / 2, 0), (length / 2, top), (radius, top), .. rest, (-radius, top), (-length / 2, top)]);
     }
 }
