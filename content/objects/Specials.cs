@@ -44,8 +44,7 @@ internal static class Specials
     /// can and a fish bone poking out under the lid all round, so that from the side it is no drum and no hat.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin1 =>
-        (DustBin(Green, Star(15, 7), sides: 0) + Many(3, i => Leaf(Yellow, 38, 16).Tilt(120).Turn(45 * i - 45)).At(-4, 30, 32)
-            + Ball(Brown, 6).At(-4, 31, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10)
+        (DustBin(Green, Star(15, 7), sides: 0) + BananaSkin(38, 120).At(-4, 30, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10)
             + Ball(White, 10).Faceted(5).At(30, 32, 12) + Cylinder(Red, 6, 22, 2).Tilt(-60).At(-6, 30, -30)
             + Slab(Cream, 2, 1, Oblong(20, 24)).Roll(-60).Turn(-30).At(30, 36, -18))
         .Mark("start", y: 85).Mark("end", y: 150);
@@ -53,37 +52,41 @@ internal static class Specials
     /// <summary>A wheelie bin: a square body, a flat lid hinged on a bar at the back, two big wheels and a bag peeping out.</summary>
     [Toy(Type = "special", Turn = -30)]
     public static Shape DustBin2 =>
-        (Turned(Blue, (0, -42), (30, -42), (38, 28), (0, 28)).Faceted(4).Turn(45).PrintAround(White, Heart(14).At(0, -6), 4).Underside(White, Heart(16))
-            + Box(Gold, 58, 5, 58, 2).Up(-40) + Box(Blue, 64, 7, 66, 3).At(0, 34, 2).Roll(0) + Box(Black, 54, 4, 54).Up(29)
+        (Turned(Blue, (0, -42), (30, -42), (38, 28), (0, 28)).Faceted(4).Turn(45).PrintAround(White, Heart(14).At(0, -6), 4)
+            + Signed(Box(Navy, 58, 5, 58, 2).Up(-40), Blue) + Box(Blue, 64, 7, 66, 3).At(0, 34, 2).Roll(0) + Box(Black, 54, 4, 54).Up(29)
             + Egg(White, 14, 10, 10).At(10, 30, 26) + Ball(White, 5).At(16, 36, 34)
             + Cylinder(Navy, 5, 66, 2).Roll(90).At(33, 34, -34) + Wheel(18, Gold).Turn(90).At(34, -30, -26).Pair()
             + Box(Gold, 40, 6, 8, 3).At(0, 26, -40))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>An open waste basket with slots in its sides, wider at the top, full of crumpled paper and a sheet stood up.</summary>
+    /// <summary>An open waste basket with slots in its sides, wider at the top, full of crumpled paper, a sheet stood up and a fish
+    /// bone, with a banana skin hanging over the back: seen from above, crumpled paper alone passed for sugar cubes.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin3 =>
-        (Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6)
+        (Signed(Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6)
                 .PrintAround(Black, Oblong(5, 34).At(-11, -6), 6).PrintAround(Black, Oblong(5, 34).At(11, -6), 6)
-                .PrintAround(White, Bolt.At(0, -6), 3, turn: 30).Underside(White, Bolt)
+                .PrintAround(White, Bolt.At(0, -6), 3, turn: 30), Red)
             + Torus(Gold, 39, 5).Faceted(6).Up(26) + Torus(Gold, 27, 4).Faceted(6).Up(-40)
             + Ball(White, 13).Faceted(5).At(-12, 24, 6) + Ball(Cream, 11).Faceted(5).At(13, 26, -6) + Ball(Ice, 10).Faceted(5).At(-4, 28, -16)
             + Slab(White, 3, 1, Oblong(26, 34)).Print(Slate, Oblong(18, 2).At(0, 8), Oblong(18, 2), Oblong(18, 2).At(0, -8))
-                .Roll(-18).Turn(20).At(10, 40, 10))
+                .Roll(-18).Turn(20).At(10, 40, 10)
+            + Slab(White, 4, 1, FishBone).Roll(20).Turn(-60).At(-16, 34, -4) + BananaSkin(36, 150).Turn(200).At(-6, 28, -34))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>A kitchen pedal bin: a tall round body with a white bag folded over its rim, a bright steel domed lid lifted high on
-    /// the hinge at the back over crumpled paper and a can, and a broad steel foot pedal sticking well out at the front of its dark
-    /// foot, joined to the hinge by a rod up the back. The lid and the pedal tell it first; its emblem is kept small.</summary>
+    /// <summary>A kitchen pedal bin: a tall round body, its steel domed lid swung right up on the hinge at the back so that the
+    /// rubbish shows (crumpled paper, a can, a fish bone standing up and a banana skin hanging over the front), and a broad steel
+    /// foot pedal sticking well out at the front of its dark foot, joined to the hinge by a rod up the back.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
-        (Cylinder(Violet, 27, 80, 6).Up(-44).PrintAround(White, Regular(7, 3).At(0, -14), 2, turn: 0).Underside(Plum, Circle(24))
-            + Cylinder(Plum, 28, 8, 3).Up(-46) + Torus(Steel, 28, 3).Up(-37)
-            + Cylinder(White, 28.5f, 12, 2).Up(26) + Torus(White, 28.5f, 3).Up(37) + Cylinder(Black, 26, 2).Up(36)
-            + (Dome(Chrome, 29).Scale(1, 0.5f, 1) + Torus(Steel, 29, 3.5f) + Ball(Steel, 5).Up(14)).At(0, 0, 29).Tilt(-36).At(0, 40, -29)
-            + Ball(White, 11).Faceted(5).At(-8, 40, 8) + Cylinder(Red, 6, 20, 2).Roll(70).At(12, 42, 6)
-            + Box(Steel, 18, 9, 10, 3).At(0, 39, -30) + Box(Steel, 6, 78, 5, 2).At(0, -4, -30)
-            + Box(Steel, 14, 6, 16, 2).At(0, -42, 32) + Box(Chrome, 44, 7, 22, 3).At(0, -41, 46))
+        (Signed(Cylinder(Violet, 31, 74, 6).Up(-44), Plum, count: 3, elevation: 0, scale: 0.8f, y: -6)
+            + Signed(Cylinder(Plum, 32, 8, 3).Up(-46), Plum)
+            + Torus(Plum, 32, 3).Up(27) + Cylinder(Black, 30, 2).Up(28)
+            + (Dome(Chrome, 33).Scale(1, 0.45f, 1) + Torus(Steel, 33, 3.5f) + Ball(Steel, 5).Up(14)).At(0, 0, 33).Tilt(-68).At(0, 30, -32)
+            + Ball(White, 13).Faceted(5).At(-12, 34, 4) + Ball(Cream, 11).Faceted(5).At(10, 34, -12) + Cylinder(Red, 7, 22, 2).Roll(70).At(16, 38, 4)
+            + Slab(White, 4, 1, FishBone).Roll(-25).Turn(-30).At(-22, 38, -4)
+            + BananaSkin(40, 150).Turn(-60).At(-26, 34, 16)
+            + Box(Steel, 18, 9, 10, 3).At(0, 31, -34) + Box(Steel, 6, 72, 5, 2).At(0, -8, -34)
+            + Box(Steel, 14, 6, 16, 2).At(0, -42, 36) + Box(Chrome, 46, 7, 22, 3).At(0, -41, 50))
         .Mark("start", y: 85).Mark("end", y: 150);
 
     [Toy(Type = "canon", Turn = -28)]
@@ -117,7 +120,26 @@ internal static class Specials
 
     private static Shape QuestionMark => Tube(White, 6, (-13, 13), (-7, 23), (7, 23), (13, 12), (1, 1), (0, -7)) + Ball(White, 7).Up(-24);
 
+    /// <summary>Three strips of yellow skin that hang from a brown stalk, so many degrees down from the upright.</summary>
+    private static Shape BananaSkin(float length, float hang) =>
+        Many(3, i => Leaf(Yellow, length, length * 0.42f).Tilt(hang).Turn(45 * i - 45)) + Ball(Brown, length / 7).Up(1);
+
     private static Outline FishBone => Polygon((-22, -2), (10, -2), (10, -8), (22, 0), (10, 8), (10, 2), (-22, 2));
+
+    /// <summary>A bin as a sign: a body with grooves, a lid and its handle. Printed under each bin, where it is otherwise a plain disc,
+    /// and on the lid of the round can, which from above is a plain dome.</summary>
+    private static Outline[] BinSign =>
+        [Polygon((-11, -20), (11, -20), (17, 11), (-17, 11)), Oblong(42, 6).At(0, 16), Oblong(14, 6).At(0, 21)];
+
+    private static Outline[] BinGrooves => [.. Enumerable.Range(-1, 3).Select(i => Oblong(4, 20).At(8 * i, -4))];
+
+    /// <summary>Prints the bin sign, its grooves in the bin's paint, from a number of sides looking down by so many degrees.</summary>
+    private static Shape Signed(Shape part, Paint paint, int count = 1, float elevation = -90, float scale = 1, float y = 0)
+    {
+        Outline Placed(Outline figure) => figure.Scale(scale, scale).At(0, y);
+        var signed = BinSign.Aggregate(part, (shape, figure) => shape.PrintAround(White, Placed(figure), count, elevation));
+        return BinGrooves.Aggregate(signed, (shape, figure) => shape.PrintAround(paint, Placed(figure), count, elevation));
+    }
 
     private static Outline Bolt => Polygon((8, 18), (-10, -2), (-1, -2), (-8, -18), (10, 4), (1, 4));
 
@@ -127,9 +149,9 @@ internal static class Specials
         // A flat side faces the front, where the emblem is printed.
         Shape Shaped(Shape part) => sides == 0 ? part : part.Faceted(sides).Turn(sides % 4 == 0 ? 180f / sides : 0);
         var body = Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28));
-        var emblems = (sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4).Underside(White, emblem);
+        var emblems = Signed((sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4), paint);
         return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Gold, 37, 4)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
             + (Hoop(Gold, 13, 4).Turn(40) + Box(Gold, 8, 12, 8, 2).At(-6, 0)).At(46, 12).Pair()
-            + (Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)) + Hoop(Gold, 10, 4).Up(16)).Roll(14).At(-2, 39);
+            + (Signed(Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)), Pine, elevation: 90, scale: 0.9f) + Hoop(Gold, 10, 4).Up(16)).Roll(14).At(-2, 39);
     }
 }
