@@ -33,13 +33,23 @@ internal static class Playroom
             .PrintAround(Cream, Regular(6, 3).At(0, 2), 4)
             .Tilt(90).Print(Cream, Oblong(56, 56)).Print(Blue, Star(22, 10)).Tilt(-90);
 
+    /// <summary>
+    /// Bowed back along its spine as a flying kite is, so that edge-on it is a shallow roof and not a lens, with its cross of spars
+    /// behind and a tail that waves out of its plane, its bows turned every way.
+    /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Kite =>
-        (Cushion(Red, 22, Polygon((0, 36), (34, 0), (0, -54), (-34, 0)))
-            .Print(Yellow, Polygon((0, 0), (34, 0), (0, 36)), Polygon((0, 0), (-34, 0), (0, -54)))
-            + (Tube(Wood, 2.5f, (0, 33), (0, -50)) + Tube(Wood, 2.5f, (-31, 0), (31, 0))).At(0, 0, -11)
-            + Tube(White, 2.5f, (0, -52), (8, -68), (28, -72), (44, -62)) + Bow(Sky, 13).Roll(70).At(16, -72).Row(2, 24, 7)).Roll(-24)
+        (KiteHalf(yellowAbove: true).Turn(22) + KiteHalf(yellowAbove: false).Scale(-1, 1, 1).Turn(-22)
+            + Wire(White, 2.5f, (0, -52, -2), (7, -64, 8), (18, -72, -6), (32, -71, 7), (44, -62, -2))
+            + Bow(Sky, 14).Roll(70).At(13, -70, 2) + Bow(Sky, 14).Turn(90).Roll(80).At(30, -71, 5)
+            + Bow(Sky, 12).Roll(40).At(44, -62, -2)).Roll(-24)
         .Scale(-1, 1, 1);
+
+    /// <summary>The right half of the sail, from the spine out, with its spars behind; one of its two panels is yellow, inside a red edge.</summary>
+    private static Shape KiteHalf(bool yellowAbove) =>
+        Cushion(Red, 16, Polygon((-3, 36), (0, 36), (34, 0), (0, -54), (-3, -54)))
+            .Print(Yellow, yellowAbove ? Polygon((2, 2), (29, 2), (2, 31)) : Polygon((2, -2), (30, -2), (2, -47)))
+        + (Tube(Wood, 2.5f, (0, 33), (0, -50)) + Tube(Wood, 2.5f, (0, 0), (31, 0))).At(0, 0, -8);
 
     public static Shape Balloon =>
         (Lathe(Mint, (0, -26), (22, -10), (36, 24), (24, 54), (0, 62)).PrintAround(White, Star(13, 6).At(0, 26), 3, turn: -15)
@@ -59,13 +69,19 @@ internal static class Playroom
         Disc(Red, 40, 30, 6).Print(Ice, Circle(25)).Print(Black, Oblong(5, 21).At(0, 8), Oblong(16, 5).At(7, 0))
         + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
 
+    /// <summary>
+    /// A lens that stands well out of the body, ringed in blue, a shutter button and a dial on top, and a short wrist loop: a
+    /// long strap made the body, seen from above, a vacuum cleaner on its hose.
+    /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Camera =>
         Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20)).Print(Navy, Oblong(34, 24).At(0, -6))
+            .Underside(White, Oblong(30, 14).At(-20, 0)).Underside(Navy, Circle(5).At(18, 0))
         + Box(White, 30, 14, 24, 4).Up(32)
-            .Underside(White, Oblong(30, 14).At(-20, 0)).Underside(Black, Circle(5).At(18, 0))
-        + Cylinder(Red, 7, 8).At(-30, 28) + Disc(Black, 24, 26, 3).At(0, -3, 20) + Egg(Sky, 16, 16, 7).At(0, -3, 32)
-        + Wire(Navy, 2.5f, (45, 16, 0), (58, 10, 0), (64, -8, 0), (60, -22, 0), (46, -14, 0));
+        + Cylinder(Red, 8, 9).At(-30, 28) + Cylinder(Navy, 9, 7).Ribbed(12, 12).At(28, 29)
+        + Disc(Black, 25, 14, 3).At(0, -3, 20) + Disc(Sky, 20, 8, 3).At(0, -3, 28)
+        + Egg(Navy, 14, 14, 5).PrintFront(White, Circle(4).At(-5, 5)).At(0, -3, 32)
+        + Wire(Navy, 2.5f, (45, 14, 0), (54, 8, 0), (53, -4, 0), (45, -2, 0));
 
     public static Shape Crown =>
         Turned(Gold, (36, -24), (39, 4), (33, 4), (32, -24), (36, -24))

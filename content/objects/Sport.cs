@@ -43,15 +43,16 @@ internal static class Sport
 
     /// <summary>
     /// A boot cut from its side figure, so that its heel, its high ankle and its toe show from any side but the ends, on a white
-    /// sole with four wheels and a red stopper under the toe; laces cross its front.
+    /// sole with four wheels that stand out past its sides, so that they show from above too, and a red stopper under the toe;
+    /// laces cross its front, and from above the foot's opening shows.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape RollerSkate =>
         Slab(Pink, 34, 9, Curve((-36, -16), (42, -16), (44, -2), (30, 8), (6, 14), (4, 50), (-36, 50), (-38, 20)))
-            .Above(40, White).Print(Yellow, Star(10, 5).At(-16, 22))
+            .Above(40, White).PrintAround(Plum, Oval(15, 11).At(-16, 0), 1, elevation: 90).Print(Yellow, Star(10, 5).At(-16, 22))
             .Print(White, Oblong(16, 3.5f).Roll(-30).At(-2, 18).Row(3, 0, 8)).Underside(Sky, Oblong(60, 8))
         + Box(White, 86, 8, 38, 3).At(3, -20) + Ball(Red, 9).At(47, -23)
-        + Disc(Sky, 13, 10, 3).At(-22, -33, 14).Row(2, 46).BothSides();
+        + Disc(Sky, 13, 10, 3).At(-22, -33, 20).Row(2, 46).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape BoxingGlove =>
@@ -63,10 +64,27 @@ internal static class Sport
         (Egg(White, 9, 36, 3).Up(32).Tilt(20).At(0, 0, 9).Ring(8) + Dome(Red, 17).Roll(180).Up(-4) + Cylinder(Cream, 17, 10).Up(-4)
             + Torus(Blue, 20, 2.5f).Up(26)).Roll(35);
 
+    /// <summary>
+    /// Stitched panels that meet at a button, a dark hollow inside and a crescent visor: from above or below it is a cap, not a
+    /// ball beside a disc.
+    /// </summary>
     [Toy(Tilt = 20, Turn = -48)]
     public static Shape Cap =>
-        Dome(Blue, 38).Wedges(6, Blue, Blue, Sky).Scale(1, 1.05f, 1).PrintFront(White, Star(12, 6).At(0, 18))
+        Dome(Blue, 38).Scale(1, 0.92f, 1).PrintAround(Navy, Oblong(2.5f, 84), 1, elevation: 90)
+            .PrintAround(Navy, Oblong(2.5f, 84).Roll(60), 1, elevation: 90).PrintAround(Navy, Oblong(2.5f, 84).Roll(-60), 1, elevation: 90)
+            .PrintFront(White, Star(12, 6).At(0, 18))
             .Turn(180).PrintFront(Navy, Oval(12, 10).At(0, 2)).PrintFront(Yellow, Oblong(28, 5).At(0, 6)).Turn(180)
-            .Underside(White, Oblong(14, 8).At(0, -18))
-        + Cylinder(Yellow, 33, 5, 2).Tilt(6).At(0, 1, 34) + Ball(Yellow, 6).Up(40);
+            .Underside(Navy, Circle(35)).Underside(White, Oblong(14, 8).At(0, -16))
+        + Visor.Tilt(8).Up(2) + Ball(Yellow, 6).Up(35);
+
+    /// <summary>The brim, lying flat: the front half of a long oval, less the round of the crown.</summary>
+    private static Shape Visor =>
+        Slab(Yellow, 5, 2, Polygon(
+        [
+            .. Enumerable.Range(0, 13).Select(i => Around(36, 50, 12, -90 + 15 * i)),
+            .. Enumerable.Range(0, 13).Select(i => Around(32, 32, 0, 90 - 15 * i)),
+        ])).Tilt(90);
+
+    private static (float X, float Y) Around(float radiusX, float radiusY, float y, float degrees) =>
+        (radiusX * MathF.Sin(float.DegreesToRadians(degrees)), y + radiusY * MathF.Cos(float.DegreesToRadians(degrees)));
 }

@@ -62,10 +62,11 @@ internal static class Vehicles
         + (Box(Yellow, 104, 4, 12) + Box(Yellow, 12, 4, 104)).Turn(-15).Up(38)
         + (Tube(Steel, 3.5f, (-24, -36), (24, -36), (34, -30)) + Box(Steel, 4, 22, 4).At(-12, -25).Row(2, 24)).At(0, 0, 15).BothSides();
 
+    /// <summary>Three fins, not four: from below, four made a cross that passed for a jack.</summary>
     [Toy(Size = "large")]
     public static Shape Rocket =>
         (Lathe(White, (0, -38), (16, -38), (16, -38), (25, 0), (18, 36), (0, 62)).Above(34, Red).Print(Navy, Circle(13).At(0, 10))
-            .Print(Sky, Circle(9).At(0, 10)) + Slab(Red, 7, 2, Polygon((20, -8), (38, -28), (38, -50), (16, -34))).Ring(4)
+            .Print(Sky, Circle(9).At(0, 10)) + Slab(Red, 7, 2, Polygon((20, -8), (38, -28), (38, -50), (16, -34))).Ring(3)
             + Lathe(Orange, (0, -70), (12, -48), (9, -36)).Fade(Yellow, -65, -40)).Roll(35);
 
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
