@@ -12,7 +12,8 @@ internal static class MissionHats
     [Mission("_11_Builder_Hat", Turn = -40)]
     public static Shape HardHat =>
         Hollow(Dome(Yellow, 40).Scale(1, 1.1f, 1) + Brim(Yellow, 46).Scale(1, 1, 1.15f).At(0, 0, 6), 36)
-                .Underside(Slate, Oblong(62, 7), Oblong(7, 62))
+                .Underside(Tan, Oblong(60, 8), Oblong(8, 60))
+            + Torus(Tan, 30, 3.5f).Up(6)
             + Tube(Gold, 6, (-38, 6), (-27, 31), (0, 43), (27, 31), (38, 6)).Turn(90) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
 
     [Mission("_17_Clown_Hat")]
@@ -41,8 +42,8 @@ internal static class MissionHats
     public static Shape SailorHat =>
         Hollow(Cylinder(White, 34, 22, 4).Band(Navy, 0, 9).Print(Navy, Oblong(3, 10).At(0, 14), Oblong(8, 2.5f).At(0, 17),
                 Polygon(Mirrored((0, 10), (6, 12), (8, 16), (4, 13), (0, 12))))
-            + Cylinder(White, 47, 10, 5).Tilt(-8).Up(20) + Ball(Red, 10).Up(32)
-            + Slab(Navy, 3, 1, Polygon((-5, 0), (5, 0), (7, -40), (0, -34), (-7, -40))).Roll(-10).At(8, 6, -36).Pair(), 30);
+            + (Cylinder(White, 47, 10, 5) + Torus(Navy, 45, 2.5f).Up(9)).Tilt(-8).Up(20) + Ball(Red, 10).Up(32)
+            + Slab(Navy, 3, 1, Polygon((-5, 0), (5, 0), (7, -40), (0, -34), (-7, -40))).Tilt(-35).Roll(-14).At(8, 6, -38).Pair(), 30);
 
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
     public static Shape MortarBoard =>
@@ -51,14 +52,16 @@ internal static class MissionHats
 
     [Mission("_61_Cowboy_Hat", Turn = -10)]
     public static Shape CowboyHat =>
-        Hollow(Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Below(14, Brown).PrintFront(Gold, Star(9, 4).At(0, 10)) + Brim(Wood, 44)
-            + Horn(Wood, (20, 0, 4), (46, 3, 4.2f), (60, 18, 2.5f)).Scale(1, 1, 8).Pair(), 25);
+        Hollow(Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Scale(1, 1, 0.8f).Below(14, Brown).Print(Gold, Star(9, 4).At(0, 7))
+                .Tilt(90).PrintFront(Brown, Oblong(6, 34)).Tilt(-90) + Brim(Wood, 44)
+            + Horn(Wood, (20, 0, 4), (46, 5, 4.2f), (60, 24, 2.5f)).Scale(1, 1, 8).Pair(), 25);
 
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>
         Hollow(Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(17, Orange).PrintFront(Gold, Oblong(18, 16).At(0, 10))
-                .PrintFront(Plum, Oblong(8, 7).At(0, 10))
-            + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2)) + Brim(Plum, 56), 28);
+                .PrintFront(Plum, Oblong(8, 7).At(0, 10)).PrintAround(Gold, Star(6, 2.6f).At(0, 34), 4, turn: 45)
+            + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2))
+            + Brim(Plum, 56).Underside(Gold, [.. Star(7, 3).At(0, 43).Rosette(7)]), 28);
 
     /// <summary>Darkens the opening for the head, which is what tells a hat that is seen from below.</summary>
     private static Shape Hollow(Shape hat, float radius) => hat.Underside(Black, Circle(radius));

@@ -5,7 +5,7 @@ internal static class MissionOutdoors
 {
     [Mission("_3_Lucky_Grass")]
     public static Shape Clover =>
-        Cushion(Green, 18, Heart(25)).Fade(Lime, 0, 50).Up(25).Rosette(4).Roll(45) + Tube(Pine, 4, (0, 0), (2, -36), (14, -58));
+        Cushion(Green, 18, Heart(25)).Fade(Lime, 0, 50).Up(25).Tilt(28).Rosette(4).Roll(45) + Wire(Pine, 4, (0, 0, 2), (2, -36, -4), (14, -58, -14));
 
     [Mission("_7_Hamster")]
     public static Shape Hamster =>
@@ -39,9 +39,12 @@ internal static class MissionOutdoors
     public static Shape Blossom =>
         Egg(Pink, 19, 24, 10).Fade(Blush, 10, -30).Up(26).Tilt(-28).Rosette(5) + Egg(Yellow, 16, 16, 13) + Leaf(Green, 58, 26).Roll(118).Pair();
 
+    /// <summary>A sailing boat whose hull has a pointed bow and a round belly, so that from above and below it is a boat and no box.</summary>
     [Mission("_30_Boat")]
     public static Shape SailingBoat =>
-        Slab(Red, 40, 8, Polygon((-46, -20), (50, -20), (30, -40), (-34, -40))).Above(-22, White) + Tube(Wood, 3, (0, -18), (0, 56))
+        Slab(Red, 18, 3, Polygon((-44, -17), (26, -17), (54, 0), (26, 17), (-44, 17))).Tilt(90).Up(-29).Above(-24, White)
+            .Print(Navy, Circle(4).At(-22, -31).Row(3, 16))
+        + Egg(Red, 40, 15, 16).At(0, -36).Underside(White, Oblong(60, 4)) + Tube(Wood, 3, (0, -18), (0, 56))
         + Cushion(White, 18, Polygon((-5, -8), (-5, 48), (-42, -8))) + Cushion(Yellow, 18, Polygon((6, -8), (40, -8), (6, 38)))
         + Slab(Red, 4, 0, Polygon((2, 46), (20, 52), (2, 58))) + Slab(Navy, 10, 3, Polygon((-16, -38), (16, -38), (8, -58), (-6, -58)));
 
@@ -54,23 +57,32 @@ internal static class MissionOutdoors
             .Print(Brown, Oblong(13, 20).At(0, 10)).Turn(90).Print(Brown, Oblong(13, 20).At(0, 10)).Turn(-135)
             .Underside(Wood, Regular(40, 4));
 
+    /// <summary>Two maple leaves on one twig, the smaller across the larger, so that one of them shows its outline from any side.</summary>
     [Mission("_48_Maple_Leaves")]
     public static Shape MapleLeaf =>
-        (Cushion(Orange, 26, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10), (45, 28), (28, 23),
-            (25, 32), (13, 18), (18, 44),
-            (8, 40), (0, 58)))).Fade(Red, -20, 40) + Tube(Brown, 3.5f, (0, -16), (2, -46))).Roll(-14);
+        (MapleBlade.Fade(Red, -20, 40) + MapleBlade.Fade(Yellow, -20, 50).Scale(0.62f).Turn(80).Roll(-40).At(-22, -22, -6)
+            + Tube(Brown, 3.5f, (0, -16), (2, -46)) + Tube(Brown, 3, (-12, -30), (2, -40))).Roll(-14);
 
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
         Slab(Orange, 76, 2, Polygon((-44, 0), (44, 0), (0, 62))).Print(Butter, Polygon((-36, 2), (36, 2), (0, 54)))
-            .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46))) + Box(Green, 90, 7, 64, 3).Up(-4)
-        + (Tube(Wood, 2.5f, (0, 60), (0, 82)) + Slab(Red, 4, 0, Polygon((2, 68), (22, 75), (2, 82)))).At(0, 0, 32);
+            .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46))) + Box(Green, 96, 7, 72, 3).Up(-4)
+        + Wire(Wood, 3.5f, (0, 63, -48), (0, 63, 48)) + Wire(Butter, 2.5f, (-45, 0, 39), (0, 63, 39), (0, 63, 39), (45, 0, 39)).BothSides()
+        + Wire(Butter, 2.5f, (45, 0, -39), (45, 0, 39)).Pair()
+        + Wire(White, 2, (0, 62, 46), (0, 0, 62)).BothSides() + Wire(White, 2, (30, 20, 30), (54, 0, 40)).Pair().BothSides()
+        + Cone(Brown, 3.5f, 9).At(54, -2, 40).Pair().BothSides()
+        + (Tube(Wood, 2.5f, (0, 60), (0, 82)) + Slab(Red, 4, 0, Polygon((2, 68), (22, 75), (2, 82)))).At(0, 0, 38);
 
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
-        Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6)
-        + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8)
+        Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Peak.Scale(0.55f).At(-12, 0, -22)
+        + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6).Underside(Brown, Circle(26))
+        + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8) + Cone(Pine, 8, 22).At(40, 0, -16) + Cone(Pine, 8, 22).At(-44, 0, -6)
+        + Cone(Pine, 8, 22).At(14, 0, -26)
         + (Tube(Wood, 2.5f, (0, 0), (0, 26)) + Slab(Red, 4, 0, Polygon((2, 12), (22, 19), (2, 26)))).At(-8, 76);
+
+    private static Shape MapleBlade => Cushion(Orange, 26, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10),
+        (45, 28), (28, 23), (25, 32), (13, 18), (18, 44), (8, 40), (0, 58))));
 
     private static Shape Valve =>
         Many(5, i => Horn(i % 2 == 0 ? Violet : Lilac, (0, 0, 6), (0, 56, 16)).Roll(21 * i - 42)).Scale(1, 1, 0.5f);
@@ -83,5 +95,5 @@ internal static class MissionOutdoors
         Egg(Yellow, 32, 32, 28).Eyes(11, 6, 4).Smile(-8, 10).Turn(180).Eyes(11, 6, 4).Smile(-8, 10).Turn(180)
         + Cone(Orange, 12, 26).Up(29).Rosette(10) + Many(4, i => Cone(Orange, 10, 22).Up(26).Tilt(i % 2 == 0 ? 40 : -40).Roll(i / 2 * 180));
 
-    private static Shape Peak => Cone(Rock, 46, 82).Faceted(6).Fade(Lilac, 10, 50).Above(50, White);
+    private static Shape Peak => Cone(Rock, 46, 82).Faceted(9).Fade(Lilac, 10, 50).Above(50, White);
 }
