@@ -14,7 +14,7 @@ internal static class MissionHats
         Hollow(Dome(Yellow, 40).Scale(1, 1.1f, 1) + Brim(Yellow, 46).Scale(1, 1, 1.15f).At(0, 0, 6), 36)
                 .Underside(Tan, Oblong(60, 8), Oblong(8, 60))
             + Torus(Tan, 30, 3.5f).Up(6)
-            + Tube(Gold, 6, (-38, 6), (-27, 31), (0, 43), (27, 31), (38, 6)).Turn(90) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
+            + Ridge(Gold, 6) + Ridge(Yellow, 4).Roll(24) + Ridge(Yellow, 4).Roll(-24) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
 
     [Mission("_17_Clown_Hat")]
     public static Shape JesterHat =>
@@ -40,9 +40,9 @@ internal static class MissionHats
     /// <summary>A sailor's cap: a band with an anchor, a flat top wider than the band, a red pompom and two ribbons down the back.</summary>
     [Mission("_32_Sailor_Hat", Tilt = 20)]
     public static Shape SailorHat =>
-        Hollow(Cylinder(White, 34, 22, 4).Band(Navy, 0, 9).Print(Navy, Oblong(3, 10).At(0, 14), Oblong(8, 2.5f).At(0, 17),
-                Polygon(Mirrored((0, 10), (6, 12), (8, 16), (4, 13), (0, 12))))
-            + (Cylinder(White, 47, 10, 5) + Torus(Navy, 45, 2.5f).Up(9)).Tilt(-8).Up(20) + Ball(Red, 10).Up(32)
+        Hollow(Cylinder(White, 34, 22, 4).Band(Navy, 0, 9).Print(Navy, Anchor(0.45f, 0, 14))
+            + (Cylinder(White, 47, 10, 5).Tilt(90).PrintFront(Navy, Anchor(0.9f, 0, -27)).Tilt(-90) + Torus(Navy, 45, 2.5f).Up(9)).Tilt(-8).Up(20)
+            + Ball(Red, 10).Up(32)
             + Slab(Navy, 3, 1, Polygon((-5, 0), (5, 0), (7, -40), (0, -34), (-7, -40))).Tilt(-35).Roll(-14).At(8, 6, -38).Pair(), 30);
 
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
@@ -53,8 +53,8 @@ internal static class MissionHats
     [Mission("_61_Cowboy_Hat", Turn = -10)]
     public static Shape CowboyHat =>
         Hollow(Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Scale(1, 1, 0.8f).Below(14, Brown).Print(Gold, Star(9, 4).At(0, 7))
-                .Tilt(90).PrintFront(Brown, Oblong(6, 34)).Tilt(-90) + Brim(Wood, 44)
-            + Horn(Wood, (20, 0, 4), (46, 5, 4.2f), (60, 24, 2.5f)).Scale(1, 1, 8).Pair(), 25);
+                .Tilt(90).PrintFront(Brown, Oblong(6, 34)).Tilt(-90)
+            + (Brim(Wood, 44) + Horn(Wood, (20, 0, 4), (46, 5, 4.2f), (60, 24, 2.5f)).Scale(1, 1, 8).Pair()).Scale(1.12f, 1, 0.88f), 25);
 
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>
@@ -62,6 +62,17 @@ internal static class MissionHats
                 .PrintFront(Plum, Oblong(8, 7).At(0, 10)).PrintAround(Gold, Star(6, 2.6f).At(0, 34), 4, turn: 45)
             + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2))
             + Brim(Plum, 56).Underside(Gold, [.. Star(7, 3).At(0, 43).Rosette(7)]), 28);
+
+    /// <summary>An anchor of a size, for a sailor's cap, its middle at a point.</summary>
+    private static Outline[] Anchor(float size, float x, float y) =>
+    [
+        .. new[] { Oblong(5, 26), Oblong(18, 4).At(0, 8), Circle(4).At(0, 14),
+            Polygon(Mirrored((0, -14), (11, -9), (15, -1), (12, -2), (9, -6), (0, -10))) }
+            .Select(part => part.Scale(size, size).At(x, y)),
+    ];
+
+    /// <summary>A rib over a hard hat from front to back, which a bell has not.</summary>
+    private static Shape Ridge(Paint paint, float radius) => Tube(paint, radius, (-38, 6), (-27, 31), (0, 43), (27, 31), (38, 6)).Turn(90);
 
     /// <summary>Darkens the opening for the head, which is what tells a hat that is seen from below.</summary>
     private static Shape Hollow(Shape hat, float radius) => hat.Underside(Black, Circle(radius));

@@ -29,8 +29,9 @@ internal static class MissionOutdoors
 
     [Mission("_16_Sunny_Clouds")]
     public static Shape SunAndCloud =>
-        Sunburst.Scale(0.72f).At(18, 20) + Egg(White, 44, 15, 22).At(-8, -24) + Ball(White, 23).At(-16, -8)
-        + Ball(White, 17).At(14, -14, 8);
+        Sunburst.Scale(0.72f).At(18, 20)
+        + (Egg(White, 44, 15, 22).At(-8, -24) + Ball(White, 23).At(-16, -8) + Ball(White, 17).At(14, -14, 8)
+            + Ball(White, 16).At(-40, -20, -6) + Ball(White, 18).At(4, -16, -14) + Ball(White, 14).At(30, -24, -6)).Fade(Sky, -22, -44);
 
     [Mission("_42_Sun")]
     public static Shape Sun => Sunburst;

@@ -33,13 +33,13 @@ internal static class MissionTreats
     [Mission("_36_Cream")]
     public static Shape Sundae =>
         Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (30, -12), (36, 4), (36, 4), (0, 4))
-        + Many(3, i => Torus(i == 1 ? Blush : Cream, 23 - 8 * i, 11 - i).Up(9 + 14 * i)) + Ball(Red, 8).Up(51)
-        + Tube(Wood, 4, (16, 18), (36, 52));
+        + Many(3, i => Torus(i == 1 ? Blush : Cream, 27 - 9 * i, 12 - i).Up(10 + 14 * i)) + Ball(Red, 8).Up(51)
+        + Tube(Wood, 4, (16, 18), (36, 52)) + Box(Tan, 10, 34, 5, 2).Stripes(Wood, 22, 3, 3).Roll(32).At(-32, 40, 6);
 
     /// <summary>A plain glass mug of golden drink under a head of froth that runs over its lip.</summary>
     [Mission("_39_Beer_Mug")]
     public static Shape Tankard =>
-        Cylinder(Yellow, 30, 64, 5).Faceted(10).Fade(Gold, 20, -40).Below(-34, Ice).Up(-40)
+        Cylinder(Yellow, 30, 64, 5).Faceted(10).Fade(Gold, 20, -40).Below(7, Ice).Up(-40)
         + Tube(Ice, 7, (29, 14), (48, 12), (48, -22), (29, -26))
         + Ball(White, 14).At(20, 28).Ring(6) + Ball(White, 18).Up(34) + Egg(White, 8, 14, 7).At(-10, 18, 28)
         + Egg(White, 7, 11, 6).At(26, 16, -12);
