@@ -9,10 +9,12 @@ internal static class Food
         + Cylinder(Red, 44, 7) + Box(Yellow, 76, 4, 76).Turn(30).Up(-2) + Cylinder(Brown, 46, 15, 5).Up(-18)
         + Cylinder(Tan, 44, 16, 6).Up(-34);
 
+    /// <summary>Thick, with its pepperoni standing proud on both faces: edge-on a thin slice is a yellow stick, a pencil or a brush.</summary>
     [Toy(Tilt = -12)]
     public static Shape Pizza =>
-        Slab(Yellow, 12, 3, Polygon((0, -56), (38, 36), (-38, 36))).Print(Red, [.. Circle(9).At(15, 17).Pair(), Circle(9).At(0, -12)])
-            .Print(Green, [Oblong(4, 9).At(0, -34), .. Oblong(8, 4).At(14, 0).Pair()]) + Tube(Wood, 11, (-38, 38), (0, 45), (38, 38));
+        Slab(Yellow, 18, 4, Polygon((0, -56), (38, 36), (-38, 36))).Print(Green, [Oblong(4, 9).At(0, -34), .. Oblong(8, 4).At(14, 0).Pair()])
+        + (Disc(Red, 10, 8, 3).At(15, 17).Pair() + Disc(Red, 10, 8, 3).At(0, -12)).At(0, 0, 10).BothSides()
+        + Tube(Wood, 13, (-39, 38), (0, 46), (39, 38));
 
     [Toy(Tilt = 40)]
     public static Shape HotDog =>
@@ -36,12 +38,16 @@ internal static class Food
     [Toy(Tilt = -14)]
     public static Shape FriedEgg =>
         Cushion(White, 16, Curve((48, 0), (34, 30), (6, 38), (-26, 44), (-46, 14), (-40, -18), (-18, -42), (14, -36), (38, -30)))
-        + Egg(Gold, 21, 21, 19).At(2, 2);
+        + Egg(Gold, 21, 21, 19).At(8, 6);
 
+    /// <summary>
+    /// One crescent, thick in the middle and thin at its curled tips, banded light and dark where it is rolled: a string of separate
+    /// lumps reads as beads, a hand or a puppet from the side.
+    /// </summary>
     [Toy(Tilt = 34)]
     public static Shape Croissant =>
-        Many(5, i => Egg(i % 2 == 0 ? Tan : Wood, 18, 25 - Math.Abs(i - 2) * 5, 26 - Math.Abs(i - 2) * 5).At(0, 0, -38).Turn(30 * i - 60))
-        + Wire(Tan, 9, (38, -3, -12), (42, -5, 10)).Pair();
+        Horn(Tan, (-26, -12, 6), (-35, 8, 13), (-24, 30, 20), (0, 39, 24), (24, 30, 20), (35, 8, 13), (26, -12, 6)).Tilt(90)
+            .Scale(1, 0.8f, 1).Wedges(16, Tan, Wood);
 
     /// <summary>Bent, so that seen end-on it is no round fruit: its tip then swings out to one side.</summary>
     public static Shape Carrot =>
@@ -50,9 +56,10 @@ internal static class Food
             + Leaf(Green, 46, 20).Scale(1, 1, 2).Tilt(52).Ring(5).Up(26) + Leaf(Lime, 40, 18).Scale(1, 1, 2).Tilt(14).Ring(3).Up(26))
         .Roll(48);
 
+    /// <summary>Bent, so that end-on its neck swings out to one side: a straight one is a plum from below.</summary>
     public static Shape Aubergine =>
-        (Horn(Plum, (16, -24, 27), (-4, 6, 21), (-16, 34, 15)).Fade(Violet, -30, 60) + Sprig(Green, 6, 40, 104).At(-16, 52)
-            + Tube(Green, 6, (-16, 46), (-12, 68))).Roll(14);
+        (Horn(Plum, (22, -26, 27), (-4, 4, 22), (-20, 30, 16), (-18, 42, 13)).Fade(Violet, -30, 60) + Sprig(Green, 6, 40, 104).At(-18, 50)
+            + Tube(Green, 6, (-18, 44), (-13, 68))).Roll(14);
 
     public static Shape Broccoli =>
         Lathe(Lime, (0, -48), (15, -48), (15, -48), (13, -22), (26, 8)) + Ball(Pine, 21).Fade(Green, -16, 20).At(27, 14).Ring(5)

@@ -23,6 +23,7 @@ internal static class Fruit
             .PrintAround(Butter, Regular(4, 4).Scale(0.8f, 1.4f).At(0, 16), 8)
             .PrintAround(Butter, Regular(4, 4).Scale(0.8f, 1.4f).At(0, -4), 8, turn: 22)
             .PrintAround(Butter, Regular(4, 4).Scale(0.8f, 1.4f).At(0, -25), 6)
+            .PrintAround(Butter, Regular(4, 4).At(0, 29), 12, elevation: 90, turn: 15)
         + Sprig(Green, 6, 36, 88).Up(39) + Tube(Green, 4, (0, 36), (3, 54));
 
     public static Shape Pear =>
@@ -58,13 +59,13 @@ internal static class Fruit
         Disc(Orange, 50, 18, 5).Print(Cream, Circle(43)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
     /// <summary>
-    /// Pale flesh about the stone, a narrow neck and a stalk: edge-on or askew a round green disc would be anything, a pear-shaped
-    /// one with a stalk on top is still an avocado.
+    /// A half: the cut face flat, with the stone standing out of it, and the dark skin domed behind. Edge-on it is then a D with a
+    /// bump, not a striped slab that passes for a sandwich; from behind, a dark pear-shaped dome with a stalk.
     /// </summary>
     public static Shape Avocado =>
-        Cushion(Pine, 40, AvocadoHalf).Print(Lime, AvocadoHalf.Scale(0.84f, 0.87f))
-            .Print(Butter, Circle(27).Scale(1, 1.1f).At(0, -12)) + Egg(Brown, 18, 20, 30).Up(-12)
-        + Tube(Brown, 4.5f, (0, 46), (3, 60));
+        Cushion(Pine, 48, AvocadoHalf).Scale(1, 1, 0.55f).At(0, 0, -13).Print(Green, Circle(2.5f).At(-12, -20).Row(3, 12, 12))
+        + Slab(Lime, 4, 1.5f, AvocadoHalf.Scale(0.98f, 0.98f)).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
+        + Egg(Brown, 18, 20, 12).At(0, -12, 2) + Tube(Brown, 4.5f, (0, 46), (3, 60));
 
     private static Outline AvocadoHalf => Curve(Mirrored((15, -46), (38, -20), (22, 18), (9, 50)));
 

@@ -5,9 +5,9 @@ internal static class Kitchen
 {
     [Toy(Size = "large", Turn = 27)]
     public static Shape Teapot =>
-        Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33)).Above(24, White)
-            .Print(White, Circle(6).At(-16, -4).Row(3, 16)).Underside(White, Circle(21)).Underside(Violet, Circle(14))
-        + Torus(White, 20, 4).Up(26) + Ball(Gold, 8).Up(38) + Horn(Violet, (30, -12, 14), (48, 0, 9), (62, 24, 7))
+        Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33))
+            .Print(White, Circle(6).At(-16, -4).Row(3, 16)).Underside(White, [Circle(7), .. Circle(6).At(0, 19).Rosette(5)])
+        + Dome(White, 25).Scale(1, 0.5f, 1).Up(23) + Ball(Gold, 8).Up(38) + Horn(Violet, (30, -12, 15), (48, 0, 10), (62, 24, 8), (68, 30, 9))
         + Tube(Violet, 7, (-30, 16), (-56, 16), (-58, -6), (-34, -18));
 
     [Toy(Turn = 27, Tilt = 26)]
@@ -42,24 +42,33 @@ internal static class Kitchen
     /// <summary>A thin handle with a round knob: a pin is then no crayon and no pepper mill, whichever end shows.</summary>
     private static Shape PinHandle => Tube(Red, 5.5f, (0, 36), (0, 52)) + Ball(Red, 10).Up(60);
 
+    /// <summary>
+    /// Its head bent up from the handle, as the spoon's deep bowl is: edge-on, a straight flat fork or spoon is a knife or a
+    /// screwdriver.
+    /// </summary>
     [Toy(Size = "tiny")]
     public static Shape Fork =>
-        (Horn(Pink, (0, -56, 10), (0, -8, 7)) + Tube(Steel, 5, (0, -4), (0, 14)) + Horn(Steel, (0, 14, 5), (0, 58, 3))
-            + (Horn(Steel, (0, 14, 6), (7, 24, 4.5f), (7, 58, 3)) + Horn(Steel, (0, 14, 6), (20, 26, 4.5f), (21, 58, 3))).Pair())
+        (Horn(Pink, (0, -56, 10), (0, -8, 7)) + Tube(Steel, 5, (0, -4), (0, 14))
+            + BentHead(Horn(Steel, (0, 14, 5), (0, 58, 3))
+                + (Horn(Steel, (0, 14, 6), (7, 24, 4.5f), (7, 58, 3)) + Horn(Steel, (0, 14, 6), (20, 26, 4.5f), (21, 58, 3))).Pair()))
         .Turn(58).Roll(50);
 
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
         (Horn(Lime, (0, -58, 13), (0, -8, 8)) + Tube(Steel, 6, (0, -4), (0, 14))
-            + Lathe(Steel, (0, -16), (15, -12), (22, 3), (22, 3), (13, -5), (0, -8)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1).Up(38))
+            + BentHead(Lathe(Steel, (0, -24), (16, -18), (23, 2), (23, 2), (15, -8), (0, -13)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
+                .Up(40)))
         .Turn(58).Roll(50);
+
+    private static Shape BentHead(Shape head) => head.Up(-14).Tilt(-18).Up(14);
 
     public static Shape Whisk =>
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(50);
 
+    /// <summary>A pleated puff over a tall band: from above, a heap of round puffs passes for popcorn or a cloud.</summary>
     public static Shape ChefHat =>
-        Cylinder(White, 29, 40, 2).Band(Blue, 4, 14).PrintAround(Sky, Oblong(2.5f, 20).At(0, 28), 10).Underside(Slate, Circle(25)).Up(-40)
-        + Ball(White, 23).At(24, 12).Ring(5) + Ball(White, 26).Up(22);
+        Cylinder(White, 30, 44, 2).Band(Blue, 4, 14).PrintAround(Sky, Oblong(2.5f, 20).At(0, 28), 10).Underside(Slate, Circle(26)).Up(-44)
+        + Lathe(White, (26, -2), (44, 10), (47, 26), (36, 42), (0, 48)).Ribbed(11, 8);
 
     [Toy(Turn = 27)]
     public static Shape HoneyPot =>

@@ -9,8 +9,9 @@ internal static class Sweets
     [Toy(Tilt = -20)]
     public static Shape ChocolateDonut => Donut(Brown, Yellow);
 
+    /// <summary>A narrow foot to its fluted case and a wide frosting over it: from below, a broad case with a white foot is a donut.</summary>
     public static Shape Cupcake =>
-        Turned(Sky, (0, -44), (27, -44), (38, -4), (0, -4)).Ribbed(9).Underside(White, Circle(20))
+        Turned(Sky, (0, -48), (23, -48), (38, -4), (0, -4)).Ribbed(9)
         + Torus(Cream, 28, 14).PrintAround(Red, Oblong(8, 3).Roll(30).At(0, 5), 7)
             .PrintAround(Yellow, Oblong(8, 3).Roll(-40).At(0, -2), 7, turn: 25).Up(2) + Torus(Blush, 17, 13).Up(19)
         + Ball(Cream, 15).Up(31) + Ball(Red, 11).Up(51);
@@ -20,8 +21,21 @@ internal static class Sweets
         (Turned(Tan, (0, -66), (27, 0), (0, 0)).Stripes(Wood, -48, 5, 4, slant: 25) + Torus(Mint, 23, 9).Up(2) + Ball(Mint, 27).Up(14)
             + Ball(Pink, 22).Up(42) + Ball(Red, 8).Up(68)).Roll(-18);
 
+    /// <summary>A swirled lens on a long thin stick, with a bow at its neck: edge-on a flat swirl on a stick is an ice lolly.</summary>
     public static Shape Lollipop =>
-        (Disc(White, 36, 14, 5) + Spiral(Pink, 5.5f, 34, 2, 2).Scale(1, 1, 2.1f) + Tube(Cream, 4.5f, (0, -34), (0, -88))).Turn(58).Roll(50);
+        (Egg(White, 37, 37, 16).Print(Pink, SwirlStripe) + Tube(Cream, 4.5f, (0, -34), (0, -92)) + Bow(Sky, 30).At(0, -44)).Turn(58).Roll(50);
+
+    /// <summary>A stripe that winds twice from the rim to the middle.</summary>
+    private static Outline SwirlStripe => Curve([
+        .. Enumerable.Range(0, 25).Select(i => SwirlPoint(i / 24f, 5.5f)),
+        .. Enumerable.Range(0, 25).Select(i => SwirlPoint(1 - i / 24f, -5.5f)),
+    ]);
+
+    private static (float X, float Y) SwirlPoint(float along, float offset)
+    {
+        var (angle, reach) = (along * 2 * MathF.Tau, 33 - along * 29 + offset * (1 - along * 0.6f));
+        return (reach * MathF.Cos(angle), reach * MathF.Sin(angle));
+    }
 
     public static Shape IceLolly =>
         (Slab(Orange, 22, 7, Curve(Mirrored((19, -28), (19, -28), (18, 30), (9, 46)))).Above(26, Red).Below(-8, Yellow)
@@ -31,19 +45,25 @@ internal static class Sweets
     public static Shape WrappedSweet =>
         (Egg(Violet, 26, 32, 26).Stripes(White, -18, 7, 3, slant: 20) + Twist + Twist.Roll(180)).Roll(-65);
 
-    /// <summary>Chips on its rim too: edge-on a plain tan disc passes for a loaf.</summary>
+    /// <summary>Chips on its rim too, and chunks that stand out of both faces: edge-on a plain tan disc passes for a loaf or a bun.</summary>
     [Toy(Size = "tiny")]
     public static Shape Cookie =>
-        Cushion(Tan, 26, Circle(48))
+        (Cushion(Tan, 26, Circle(48))
             .Print(Brown, [Regular(9, 5).At(2, 2), .. Regular(8, 5).At(6, 31).Rosette(3), .. Regular(7, 4).At(22, 14).Rosette(3)])
             .Tilt(90).PrintAround(Brown, Regular(6, 5), 7, turn: 20).Tilt(-90)
-            .Tilt(-43).Turn(44);
+        + (Box(Brown, 10, 9, 8).Roll(20).At(-14, -8, 11) + Box(Brown, 9, 8, 8).Roll(60).At(12, -18, 10)
+            + Box(Brown, 9, 9, 8).Roll(-15).At(-4, 20, 11)).BothSides().Roll(30))
+        .Tilt(-43).Turn(44);
 
+    /// <summary>Walking, an arm and a leg forward on each side: edge-on a flat man is a stick, a striding one is still a man.</summary>
     public static Shape GingerbreadMan =>
-        ((Egg(Wood, 23, 22, 12).Print(White, Circle(4).At(8, 5).Pair()).Smile(-6, 9).Up(42)
-            + Egg(Wood, 25, 32, 13).Print(Red, Circle(5).Row(2, 0, -14))
-            + (Tube(Wood, 12, (12, 10), (40, 16)) + Tube(Wood, 13, (9, -18), (24, -46))).Scale(1, 1, 0.85f).Pair())
-        .Print(White, [.. Oblong(4, 26).At(38, 16).Pair(), .. Oblong(28, 4).Roll(26).At(22, -42).Pair()]) + Bow(Green, 14).At(0, 20, 10)).Tilt(-43).Turn(44);
+        ((Egg(Wood, 23, 22, 14).Print(White, Circle(4).At(8, 5).Pair()).Smile(-6, 9).Up(42)
+            + Egg(Wood, 25, 32, 15).Print(Red, Circle(5).Row(2, 0, -14)) + (GingerArm + GingerLeg).Turn(180) + GingerArm + GingerLeg)
+        .Print(White, [.. Oblong(4, 26).At(38, 16).Pair(), .. Oblong(28, 4).Roll(26).At(22, -42).Pair()]) + Bow(Green, 14).At(0, 20, 12)).Tilt(-43).Turn(44);
+
+    private static Shape GingerArm => Wire(Wood, 11, (10, 10, 0), (26, 14, 6), (40, 18, 16));
+
+    private static Shape GingerLeg => Wire(Wood, 12, (8, -18, 0), (16, -32, -6), (24, -46, -16));
 
     [Toy(Turn = -12, Tilt = 28)]
     public static Shape CakeSlice =>
@@ -66,6 +86,15 @@ internal static class Sweets
     /// <summary>Pinched flat, as a wrapper is: end-on, round ribbed ends open out like the petals of a flower.</summary>
     private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25).Scale(1, 1, 0.5f);
 
+    /// <summary>Fat, with sprinkles that stand up from the icing: edge-on, a smooth striped ring passes for a hot dog in its bun.</summary>
     private static Shape Donut(Paint icing, Paint sprinkles) =>
-        Torus(icing, 31, 19).Band(Tan, -7, 7).Tilt(90).Print(sprinkles, Oblong(11, 4).Roll(35).At(0, 31).Rosette(7));
+        (Torus(icing, 30, 20).Band(Tan, -6, 6).Tilt(90) + Sprinkles(sprinkles).BothSides()).Roll(10);
+
+    /// <summary>Little sticks half sunk into the icing, some near the hole and some near the rim.</summary>
+    private static Shape Sprinkles(Paint paint) => Many(7, i =>
+    {
+        var reach = 22f + i % 3 * 8;
+        var height = MathF.Sqrt(20 * 20 - (reach - 30) * (reach - 30));
+        return Box(paint, 11, 4, 4).Roll(35 + 65 * i).At(0, reach, height).Roll(360f / 7 * i + 12);
+    });
 }
