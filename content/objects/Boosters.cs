@@ -8,12 +8,12 @@ internal static class Boosters
     public const string Trail = "trail";
 
     [Toy(Type = "booster")]
-    public static Shape Lightning => (Token(Violet, Yellow, Bolt.Roll(90).Scale(0.3f, 0.24f)) + Slab(Yellow, 32, 6, Bolt).Scale(1.1f)).Mark(Trail);
+    public static Shape Lightning => (Token(Violet) + Slab(Yellow, 32, 6, Bolt).Scale(1.1f)).Mark(Trail);
 
     /// <summary>A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet.</summary>
     [Toy(Type = "booster")]
     public static Shape ExtraTime =>
-        (Token(White, Green, Plus.Scale(0.55f, 0.55f)).Print(Green, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 30, 28, 2).Up(12)
+        (Token(White).Print(Green, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 30, 28, 2).Up(12)
             + Box(Plum, 7, 24, 28, 2).Up(10).Roll(-115) + Disc(Green, 6, 32)
             + Cylinder(Gold, 8, 14).Up(43) + Box(Gold, 26, 11, 20, 4).Up(60)
             + (Disc(Green, 20, 36, 4) + Slab(White, 42, 2, Plus)).At(33, -33)).Mark(Trail);
@@ -21,28 +21,29 @@ internal static class Boosters
     [Toy(Type = "booster")]
     public static Shape MagicBall =>
         (Ball(Violet, 42).Fade(Pink, -10, 50).PrintAround(White, Star(20, 9), 3, turn: -15)
-            .PrintAround(Butter, Star(9, 3, 4).At(0, 22), 3, turn: 40) + BallStand).Mark(Trail);
+            .PrintAround(Butter, Star(9, 3, 4).At(0, 22), 3, turn: 40) + BallStand.Underside(Violet, Star(24, 11))).Mark(Trail);
 
     [Toy(Type = "special2")]
     public static Shape Magnet =>
-        Token(Sky, Red, Horseshoe) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24))
+        Token(Blue) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24))
             .Above(14, White).Scale(1.25f, 1.25f, 1.6f).Up(-3);
 
     [Toy(Type = "special2")]
     public static Shape Undo =>
-        Token(Sky, Orange, Arrow) + (Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
+        Token(Sky) + (Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
             + Slab(Orange, 38, 5, Polygon((-34, 12), (-10, -6), (-10, 30)))).Scale(1.15f, 1.15f, 1).At(3, 3);
 
-    /// <summary>A desk fan as on its button: blades alone would read as a flower, so they turn inside a guard on a stand.</summary>
+    /// <summary>A desk fan as on its button: blades alone would read as a flower, so three broad ones turn inside a round guard
+    /// on a stand. Bars across the guard made it a slice of lime.</summary>
     [Toy(Type = "special2")]
     public static Shape Fan =>
-        (Token(Blue, White, Star(8, 3, 4)) + (Slab(White, 30, 2, Oval(9, 12).Roll(-30).At(3, 12)).Rosette(4).Up(8)
-            + Hoop(Green, 27, 4).Scale(1, 1, 4).Up(8) + Many(4, i => Box(Green, 2.5f, 50, 34).Roll(45 * i + 22.5f)).Up(8) + Box(Green, 8, 14, 30, 2).Up(-24)
+        (Token(Blue) + (Slab(White, 26, 2, Curve((0, 2), (-7, 10), (-8, 20), (2, 24), (12, 17))).Rosette(3).Up(8)
+            + Hoop(Green, 27, 4).Scale(1, 1, 4).Up(8) + Box(Green, 8, 14, 30, 2).Up(-24)
             + Slab(Green, 30, 3, Oval(17, 5)).Up(-34) + Disc(Gold, 7, 38, 3).Up(8)).Scale(1.12f, 1.12f, 1).Up(1)).Mark(Trail);
 
     [Toy(Type = "special2")]
     public static Shape FreezeTime =>
-        Token(Blue, White, Star(8, 3, 6)) + (Box(Ice, 7, 38, 30, 2).Up(19) + Slab(White, 30, 2, Polygon(Mirrored((0, 15), (14, 27), (10, 32), (0, 23)))))
+        Token(Blue) + (Box(Ice, 7, 38, 30, 2).Up(19) + Slab(White, 30, 2, Polygon(Mirrored((0, 15), (14, 27), (10, 32), (0, 23)))))
             .Rosette(6).Scale(1.12f, 1.12f, 1);
 
     [Prop]
@@ -63,14 +64,8 @@ internal static class Boosters
             .Underside(Gold, Circle(122)).Underside(Plum, Circle(108)).Underside(Butter, Star(70, 32)) + Ball(Gold, 18).Up(136);
 
     /// <summary>
-    /// A coin in gold rims that sits behind its sign. The sign is thicker than the coin and reaches past its rim, so that it shows
-    /// on the back too; small copies of it run round the rim, so that the coin tells its kind when it is seen edge-on.
+    /// A coin that bulges to a thin gold rim and sits behind its sign. The sign is thicker than the coin and reaches past its rim, so
+    /// that it shows on the back too. A straight edge between two gold hoops made the coin a drum or a harmonica when seen edge-on.
     /// </summary>
-    private static Shape Token(Paint face, Paint mark, Outline sign) =>
-        Disc(face, 38, 19) + Cylinder(face, 41, 15, 2).Up(-7.5f).PrintAround(mark, sign, 7).Tilt(90) + Hoop(Gold, 40, 3).At(0, 0, 7.5f).BothSides();
-
-    private static Outline Arrow => Polygon((10, -3), (-1, -3), (-1, -8), (-11, 0), (-1, 8), (-1, 3), (10, 3));
-
-    private static Outline Horseshoe =>
-        Polygon((-8, 7), (-8, -2), (-5, -7), (5, -7), (8, -2), (8, 7), (3, 7), (3, -1), (-3, -1), (-3, 7));
+    private static Shape Token(Paint face) => Lathe(face, (0, -11), (28, -9), (40, -3), (40, 3), (28, 9), (0, 11)).Tilt(90) + Hoop(Gold, 40, 4);
 }
