@@ -33,7 +33,7 @@ internal static class Animals
 
     public static Shape Rabbit =>
         Egg(White, 30, 26, 27).Eyes(12, 4, 4).PrintFront(Pink, Oval(5, 4).At(0, -5)).Up(16) + Egg(White, 30, 28, 30).Up(-24)
-        + (Egg(White, 11, 30, 7).Print(Pink, Oval(6, 21)).Roll(-12).At(15, 62) + Egg(Blush, 11, 8, 16).At(17, -47, 18)).Pair()
+        + (Egg(White, 11, 30, 7).Print(Pink, Oval(6, 21)).Roll(-24).At(20, 60) + Egg(Blush, 11, 8, 16).At(17, -47, 18)).Pair()
         + Ball(Blush, 11).At(0, -32, -32);
 
     [Toy(Turn = 24)]
@@ -90,7 +90,8 @@ internal static class Animals
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Snail =>
         Horn(Butter, (-52, -30, 4), (-10, -25, 13), (28, -22, 13), (42, 8, 13)).SideEyes(43, 7, 7)
-        + Egg(Coral, 34, 34, 26).At(-8, 10) + Spiral(Wine, 3.5f, 30, 3, 1.5f, 14).At(-8, 10, 12).BothSides()
+        + Egg(Coral, 34, 34, 31).At(-8, 10) + Spiral(Wine, 3.5f, 30, 3, 1.5f, 14).At(-8, 10, 16).BothSides()
+        + Hoop(Wine, 33, 3.5f).At(-8, 10)
         + (Horn(Butter, (42, 16, 3), (48, 34, 3), (50, 39, 5)) + Ball(Black, 4.5f).At(52, 44)).At(0, 0, 7).BothSides();
 
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]

@@ -10,7 +10,7 @@ internal static class Garden
     [Toy(Size = "tiny")]
     public static Shape Acorn =>
         (Lathe(Tan, (0, -48), (8, -41), (27, -20), (30, 12)) + Lathe(Brown, (0, 6), (34, 6), (36, 18), (20, 35), (0, 38)).Ribbed(8, 7)
-            + Tube(Brown, 5, (0, 36), (6, 52))).Roll(30);
+            + Tube(Brown, 5, (0, 36), (6, 52)) + Leaf(Green, 46, 26).Roll(-78).Tilt(18).At(5, 47)).Roll(30);
 
     [Toy(Size = "large")]
     public static Shape Sunflower =>
@@ -25,7 +25,7 @@ internal static class Garden
 
     [Toy(Size = "large")]
     public static Shape Cactus =>
-        Turned(Coral, (0, -52), (20, -52), (26, -26), (30, -26), (30, -16), (0, -16))
+        Turned(Coral, (0, -52), (20, -52), (26, -26), (30, -26), (30, -16), (0, -16)).Faceted(4).Underside(Brown, Circle(7).At(0, 0))
         + (Lathe(Green, (14, -18), (16, 36), (10, 50), (0, 53)).Ribbed(6)
             + Tube(Green, 9, (10, 4), (29, 8), (33, 30)) + Tube(Green, 9, (-10, 14), (-28, 18), (-32, 38)))
             .PrintAround(White, Spine, 6, turn: 30).PrintAround(White, Spine.At(0, 20), 6).PrintAround(White, Spine.At(0, -16), 6)
@@ -44,7 +44,9 @@ internal static class Garden
     [Toy(Turn = 19)]
     public static Shape Birdhouse =>
         Slab(Butter, 46, 2, Polygon((-24, -42), (24, -42), (31, 10), (0, 38), (-31, 10))).Print(Brown, Circle(12).At(0, 2))
-        + Box(Red, 60, 9, 60, 3).Roll(-42).At(20, 26).Pair() + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22);
+            .Turn(90).Print(Brown, Circle(7).At(0, -12)).Turn(-90)
+        + Box(Red, 60, 9, 60, 3).Roll(-42).At(20, 26).Pair() + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22)
+        + (Wire(Wood, 3.5f, (0, -16, 22), (0, -16, 36)) + Ball(Wood, 5).At(0, -16, 36)).BothSides();
 
     /// <summary>Its hat flops over at the tip: seen from above, a straight red cone is a carrot or a party hat.</summary>
     public static Shape Gnome =>
@@ -54,21 +56,28 @@ internal static class Garden
         + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
 
     /// <summary>
-    /// A dark ridged sole, a heel and a pull tab at the top of the back: from above or end-on the shaft alone is a green can.
+    /// A black rubber sole in the shape of a foot, with chevron treads, and a flared cuff: from below a brown sole ridged
+    /// straight across is a chocolate bar, and from above or end-on the shaft alone is a green can.
     /// </summary>
     [Toy(Turn = 27)]
     public static Shape Boot =>
-        Turned(Lime, (20, -24), (23, 44), (18, 44), (18, 34)).Above(34, Pine).Print(White, Circle(6).At(0, -4).Row(2, 0, 20)).At(-14, 0)
+        Turned(Lime, (20, -24), (22, 30), (27, 44), (22, 44), (19, 34)).Above(34, Pine).Print(White, Circle(6).At(0, -4).Row(2, 0, 20)).At(-14, 0)
         + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16))
-        + Box(Brown, 88, 8, 44, 4).At(6, -42).Underside(Black, [.. Oblong(6, 40).Row(4, 12)])
-        + Box(Brown, 28, 12, 40, 3).At(-22, -52) + Hoop(Pine, 9, 3.5f).At(-35, 46);
+        + Slab(Black, 9, 3, SoleOutline).Print(Slate, [.. Tread.At(0, -34).Row(5, 0, 15)]).Roll(-90).Tilt(90).At(6, -42)
+        + Box(Black, 28, 12, 40, 3).Underside(Slate, [.. Oblong(24, 3).At(0, -10).Row(3, 0, 10)]).At(-22, -52)
+        + Hoop(Pine, 9, 3.5f).At(-35, 46);
+
+    private static Outline SoleOutline =>
+        Curve(Mirrored((0, -44), (15, -44), (21, -32), (19, -12), (16, 2), (21, 22), (23, 34), (16, 44), (0, 47)));
+
+    private static Outline Tread => Polygon((-15, 0), (0, 6), (15, 0), (15, 4), (0, 10), (-15, 4));
 
     /// <summary>Gills under the cap: from below, a plain cap about a stalk is a plate, or from above a spotted egg.</summary>
     private static Shape Mushroom(Paint cap) =>
         Lathe(cap, (0, -1), (40, 0), (48, 10), (32, 32), (0, 40)).Below(1.5f, Tan)
             .PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
             .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20).Underside(Wood, Oblong(1.8f, 22).At(0, 30).Rosette(18))
-        + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4));
+        + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4)) + Leaf(Green, 56, 17).Roll(-74).Tilt(-8).At(12, -40).Ring(3);
 
     private static Outline Spine => Star(5, 1.6f, 4);
 }

@@ -54,7 +54,8 @@ internal static class Music
 
     /// <summary>A cord hangs from one cup: seen from above, two cups on a bar are a dumbbell.</summary>
     public static Shape Headphones =>
-        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6))
+        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 1.8f)
+        + Tube(Red, 6, (-20, 44), (0, 50), (20, 44)).Scale(1, 1, 1.7f)
         + (Cylinder(Red, 22, 14, 6) + Cylinder(Black, 20, 12, 5).Up(-11)).Roll(-90).At(35, -16).Pair()
         + Tube(Black, 3, (44, -30), (48, -52), (34, -66), (14, -62));
 
@@ -63,10 +64,11 @@ internal static class Music
         (Egg(Sky, 20, 15, 18).Roll(20).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10)
         + Box(Sky, 63, 18, 20, 4).Roll(10.5f).At(9, 35);
 
+    /// <summary>Deep, with a tuning knob at its end and a tipped aerial: edge-on, a thin box on a stick is an ice lolly.</summary>
     [Toy(Turn = 27)]
     public static Shape Radio =>
-        Box(Coral, 92, 60, 32, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))
+        Box(Coral, 92, 60, 40, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))
             .Print(Brown, Oblong(28, 3).At(-18, -9).Row(3, 0, 9))
-        + Disc(Gold, 8, 42).At(24, -11) + Tube(Brown, 4, (-28, 28), (-22, 43), (8, 43), (14, 28))
-        + Horn(Steel, (30, 28, 2.5f), (46, 62, 2.5f));
+        + Disc(Gold, 8, 50).At(24, -11) + Disc(Gold, 11, 10).Turn(90).At(48, 4) + Tube(Brown, 5, (-30, 28), (-24, 48), (8, 48), (14, 28))
+        + Horn(Steel, (30, 28, 3.5f), (38, 46, 3.5f)) + Horn(Chrome, (38, 46, 2.2f), (46, 62, 2.2f)) + Ball(Red, 5.5f).At(46, 62);
 }

@@ -33,10 +33,12 @@ internal static class Sea
             + Slab(Coral, 16, 4, Polygon((0, -10), (11, 0), (9, 18), (0, 3), (-9, 18), (-11, 0))).At(48, 32, 8)
             + Tube(Coral, 4, (28, -6), (46, -12), (50, -28)).Row(3, -3, 0, -12).At(0, 0, 12)).Pair();
 
+    /// <summary>Its arms bend up and down by turns, as a starfish's do on a rock: a flat star seen edge-on is a spindle.</summary>
     [Toy(Size = "tiny", Turn = -8)]
     public static Shape Starfish =>
-        (Horn(Lilac, (0, 4, 20), (2, 26, 13), (8, 48, 6)).Print(Yellow, Regular(4, 5).At(2, 24).Row(2, 3, 14)).Rosette(5)
-            + Ball(Lilac, 24).Eyes(8, 3, 3.5f)).Scale(1, 1, 0.65f);
+        Many(5, i => Horn(Lilac, (0, 4, 20), (2, 26, 14), (8, 48, 8)).Print(Yellow, Regular(4, 5).At(2, 24).Row(2, 3, 14))
+                .Tilt(new[] { 0f, 26, -22, 22, -26 }[i]).Roll(72 * i)).Scale(1, 1, 0.85f)
+            + Ball(Lilac, 24).Eyes(8, 3, 3.5f).Scale(1, 1, 0.75f);
 
     [Toy(Tilt = 28, Turn = -24)]
     public static Shape Turtle =>
@@ -46,9 +48,11 @@ internal static class Sea
         + Egg(Lime, 19, 16, 15).SideEyes(4, 4, 6).At(54, 10)
         + Egg(Lime, 11, 8, 19).Turn(30).At(27, -8, 33).Pair().BothSides();
 
+    /// <summary>A stock across the arms, ball-ended, as on a ship's anchor: edge-on, a shank with bare arms is a stick.</summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Anchor =>
         Tube(Steel, 8, (0, 34), (0, -44)).Fade(Chrome, 0, 40) + Hoop(Gold, 11, 5).Up(48) + Tube(Red, 6, (-22, 22), (22, 22))
+        + (Tube(Red, 6, (-30, 28), (30, 28)) + Ball(Red, 9).At(32, 28).Pair()).Turn(90)
         + Tube(Steel, 8, (-38, -16), (-24, -38), (0, -46), (24, -38), (38, -16)) + Cone(Red, 13, 22).Roll(-22).At(37, -18).Pair()
         + Rope;
 
@@ -63,15 +67,17 @@ internal static class Sea
     public static Shape Lighthouse =>
         (Turned(White, (27, -48), (17, 24)).Stripes(Red, -48, 15, 3)
             + Cylinder(Iron, 33, 9, 3).Underside(White, Circle(24)).Underside(Red, Circle(15)).Up(-56)
-            + Ball(Rock, 13).Scale(1, 0.7f, 1).At(31, -55).Ring(5) + Cylinder(Navy, 25, 6).Up(24)
+            + Ball(Brown, 13).Scale(1, 0.7f, 1).At(31, -55).Ring(5) + Cylinder(Navy, 25, 6).Up(24)
             + Cylinder(Yellow, 14, 18).PrintAround(Navy, Oblong(2.5f, 20), 4).Up(30) + Torus(Navy, 25, 2.5f).Up(38)
             + Cone(Red, 22, 20).Up(47) + Ball(Red, 5).Up(67))
         .Print(Navy, Oblong(10, 17).At(0, -39)).PrintAround(Navy, Oblong(7, 10).At(0, -8), 3, turn: 60);
 
+    /// <summary>Two ribbed halves, each bowed out: edge-on, one flat fan of ribs is a row of beads.</summary>
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Seashell =>
-        Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (0, 62 - Math.Abs(i - 3) * 3, 13)).Tilt(-18).Roll(17 * i - 51))
-        + Box(Blush, 40, 15, 14, 5);
+        Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (13, 32, 14), (3, 62 - Math.Abs(i - 3) * 3, 12)).Turn(-90)
+            .Roll(17 * i - 51)).BothSides()
+        + Box(Blush, 40, 15, 24, 5);
 
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Shark =>
@@ -80,7 +86,7 @@ internal static class Sea
             .Print(White, SharkTeeth).Print(Navy, Gills)
             .Underside(Navy, [.. Gills.Select(gill => gill.Scale(1, 0.7f).At(0, 13)), .. Gills.Select(gill => gill.Scale(1, 0.7f).At(0, -13))])
             .Underside(Wine, Oval(6, 13).At(34, 0)).Underside(White, [.. Regular(2.2f, 3).At(36, -6).Row(4, 0, 4)])
-        + Slab(Iron, 8, 3, Polygon((16, 18), (-10, 44), (-10, 14)))
+        + Slab(Iron, 8, 3, Polygon((18, 16), (-8, 52), (-16, 14)))
         + Slab(SharkBlue, 8, 3, Polygon((-42, 2), (-66, 30), (-58, 2), (-64, -20)))
         + Leaf(SharkBlue, 32, 18).Roll(140).Tilt(-40).At(14, -8, 16).BothSides();
 
