@@ -17,14 +17,14 @@ internal static class MissionOutdoors
         + Egg(Brown, 6, 10, 5).At(0, -10, 35) + Egg(Blush, 7, 6, 9).At(0, -26, -31);
 
     [Mission("_13_Mussel", Tilt = 22)]
-    public static Shape PearlShell => Valve.Tilt(95) + Valve.Tilt(-8) + Ball(White, 17).At(0, 19, 40);
+    public static Shape PearlShell => Valve.Tilt(95) + Valve.Tilt(-8) + Ball(White, 19).At(0, 19, 40);
 
     /// <summary>A sleepy crescent in a floppy nightcap: the cap and its pompom tell the moon edge-on, where a crescent is a sliver.</summary>
     [Mission("_14_Moonlight")]
     public static Shape Moon =>
         Horn(Butter, (20, 46, 2), (-14, 32, 13), (-28, 0, 19), (-12, -32, 14), (26, -42, 2)).Scale(1, 1, 1.3f).SideEyes(-24, 8, 5)
-        + Horn(Blue, (2, 38, 15), (18, 60, 11), (38, 68, 6), (50, 56, 2)).Scale(1, 1, 1.2f).Stripes(White, 44, 4, 2, slant: -30)
-        + Torus(White, 14, 4.5f).Tilt(-30).Roll(-35).At(0, 37) + Ball(White, 9).At(50, 51)
+        + Horn(Blue, (2, 38, 15), (18, 60, 11), (40, 68, 7), (56, 52, 2)).Scale(1, 1, 1.2f).Stripes(White, 44, 4, 2, slant: -30)
+        + Torus(White, 14, 4.5f).Tilt(-30).Roll(-35).At(0, 37) + Ball(White, 11).At(56, 48)
         + Sparkle(Gold, 19).At(24, 4);
 
     [Mission("_16_Sunny_Clouds")]
@@ -96,5 +96,7 @@ internal static class MissionOutdoors
         Egg(Yellow, 32, 32, 28).Eyes(11, 6, 4).Smile(-8, 10).Turn(180).Eyes(11, 6, 4).Smile(-8, 10).Turn(180)
         + Cone(Orange, 12, 26).Up(29).Rosette(10) + Many(4, i => Cone(Orange, 10, 22).Up(26).Tilt(i % 2 == 0 ? 40 : -40).Roll(i / 2 * 180));
 
-    private static Shape Peak => Cone(Rock, 46, 82).Faceted(9).Fade(Lilac, 10, 50).Above(50, White);
+    /// <summary>A peak with a wide foot and steepening sides, as no cut stone has, capped with snow.</summary>
+    private static Shape Peak =>
+        Turned(Rock, (0, 0), (48, 0), (32, 14), (20, 36), (9, 62), (0, 82)).Faceted(9).Fade(Lilac, 10, 50).Above(46, White);
 }

@@ -64,7 +64,9 @@ internal static class MissionTreats
 
     [Mission("_59_Roasted_Chicken", Tilt = 24)]
     public static Shape RoastChicken =>
-        Egg(Wood, 42, 30, 32).Fade(Orange, -10, 70).Up(14) + Turned(White, (0, -12), (40, -12), (56, -3), (0, -7)).Scale(1.1f, 1, 0.9f)
+        Egg(Wood, 42, 30, 32).Fade(Orange, -10, 70).Up(14)
+        + Turned(White, (0, -12), (40, -12), (56, -3), (0, -7)).Above(-4.6f, Sky).Underside(Sky, Circle(30)).Underside(White, Circle(25))
+            .Scale(1.1f, 1, 0.9f)
         + (Horn(Wood, (2, 10, 17), (30, 30, 8)) + Tube(Cream, 4.5f, (30, 30), (46, 44)) + Ball(Cream, 6).At(45, 50).Row(2, 7, -7))
             .At(0, 0, 26).BothSides()
         + Egg(Green, 12, 5, 10).At(0, -2, 40).Ring(5);
