@@ -4,7 +4,7 @@ namespace Gleamhollow.Toys.Recipes;
 internal static class MissionBadges
 {
     [Mission("_6_Badge")]
-    public static Shape StarMedal => Medal(Gold, Red) + Slab(White, 26, 1, Star(18, 8));
+    public static Shape StarMedal => Medal(Gold, Red) + Cushion(White, 8, Star(19, 8)).At(0, 0, 12).BothSides();
 
     [Mission("_22_Badge")]
     public static Shape SheriffStar =>
@@ -12,13 +12,13 @@ internal static class MissionBadges
 
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>
-        Egg(Blue, 11, 15, 8).Up(26).Tilt(-24).Rosette(10)
+        Egg(Blue, 12, 15, 12).Up(26).Tilt(-24).Rosette(10)
         + Disc(Gold, 23, 18, 3).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
-        + Ribbon(Sky).Roll(196).Pair();
+        + Ribbon(Sky).Roll(196).Tilt(38).Pair();
 
     [Mission("_33_Badge")]
     public static Shape ShieldBadge =>
-        Slab(Gold, 24, 7, Shield) + Slab(Pine, 28, 0, Shield.Scale(0.84f, 0.84f))
+        Slab(Gold, 26, 7, Shield) + Cushion(Pine, 44, Shield.Scale(0.84f, 0.84f))
             .Print(White, Polygon((-20, 4), (-6, -18), (22, 16), (15, 22), (-6, -3), (-13, 9)));
 
     [Mission("_44_Badge")]
@@ -31,9 +31,10 @@ internal static class MissionBadges
     /// </summary>
     [Mission("_47_Badge")]
     public static Shape HeartMedal =>
-        Cushion(Gold, 20, Heart(40)).Up(-18) + Slab(Pink, 26, 2, Heart(28)).Print(White, Oval(5, 7).Roll(30).At(-9, 4)).Up(-16)
-        + Hoop(Gold, 7, 3).Up(20) + Slab(Violet, 12, 3, Oblong(52, 26)).Print(White, Oblong(7, 26).At(-11, 0), Oblong(7, 26).At(11, 0)).Up(38)
-        + Box(Gold, 58, 6, 8, 2).Up(53) + Cylinder(Gold, 2, 10).Tilt(90).At(-20, 53, 0).Pair();
+        Cushion(Gold, 28, Heart(40)).Up(-18) + Slab(Pink, 32, 2, Heart(28)).Print(White, Oval(5, 7).Roll(30).At(-9, 4)).Up(-16)
+        + Hoop(Gold, 7, 3).Up(20)
+        + (Slab(Violet, 12, 3, Oblong(52, 26)).Print(White, Oblong(7, 26).At(-11, 0), Oblong(7, 26).At(11, 0)).Up(38)
+            + Box(Gold, 58, 6, 8, 2).Up(53) + Cylinder(Gold, 2, 10).Tilt(90).At(-20, 53, 0).Pair()).Up(-22).Tilt(-40).Up(22);
 
     private static Outline Shield => Curve(Mirrored((0, -48), (30, -20), (38, 32), (38, 32), (18, 36), (0, 46)));
 
@@ -43,7 +44,7 @@ internal static class MissionBadges
     /// <summary>A round medal on a forked ribbon. The shine falls on the metal alone, so that the ribbon keeps its colour.</summary>
     private static Shape Medal(Paint metal, Paint ribbon, Paint? shine = null)
     {
-        var disc = Disc(metal, 29, 20) + Hoop(metal, 29, 10);
-        return (shine is { } light ? disc.Fade(light, -10, 30) : disc) + Ribbon(ribbon).Roll(-16).Turn(-24).Pair();
+        var disc = Disc(metal, 29, 22) + Hoop(metal, 29, 11);
+        return (shine is { } light ? disc.Fade(light, -10, 30) : disc) + Ribbon(ribbon).Roll(-16).Turn(-24).Tilt(-38).Pair();
     }
 }

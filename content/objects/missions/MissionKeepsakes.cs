@@ -55,9 +55,9 @@ internal static class MissionKeepsakes
 
     [Mission("_26_Test_Tube")]
     public static Shape TestTube =>
-        (Lathe(Ice, (0, -56), (12, -50), (16, -36), (16, -36), (16, 42)).Below(8, Lime)
-            .Print(White, Circle(4).At(-4, -32), Circle(3).At(5, -12))
-            + Torus(Ice, 16, 4).Up(42) + Cylinder(Wood, 13, 20, 3).Up(40)).Roll(-30);
+        (Lathe(Ice, (0, -56), (12, -50), (16, -36), (16, -36), (16, 42)).Below(-14, Lime)
+            .Print(White, Circle(4).At(-4, -32), Circle(3).At(5, -22)) + Torus(Ice, 19, 5).Up(43)
+            + Ball(Lime, 7).At(-3, 56) + Ball(Lime, 5).At(7, 68) + Ball(Lime, 3.5f).At(-2, 78)).Roll(-30);
 
     /// <summary>
     /// A square glazed ashtray, empty but for a smudge of ash: a thick wall with a round rest cut into the middle of each side, so
@@ -69,7 +69,7 @@ internal static class MissionKeepsakes
         get
         {
             var wall = Slab(Glaze, AshtrayWall, 4, NotchedWall(AshtraySide - 8));
-            return Box(Glaze, AshtraySide, 8, AshtraySide, 4).Up(4).Underside(White, Circle(34)).Underside(Glaze, Circle(27))
+            return Box(Glaze, AshtraySide - 16, 8, AshtraySide - 16, 4).Up(4).Underside(White, Circle(28)).Underside(Glaze, Circle(22))
                 + Many(4, i => wall.At(0, 0, (AshtraySide - AshtrayWall) / 2).Turn(90 * i))
                 + Box(White, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
                 + Slab(Ash, 1.5f, 0, Curve((-14, -4), (-4, -11), (10, -8), (16, 2), (6, 10), (-8, 8))).Tilt(90).At(-4, 9.2f, 4)
@@ -79,7 +79,7 @@ internal static class MissionKeepsakes
     }
 
     [Mission("_29_Heart")]
-    public static Shape RubyHeart => Cushion(Red, 50, Heart(50)).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
+    public static Shape RubyHeart => Cushion(Red, 64, Heart(50)).Faceted(10).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
 
     [Mission("_37_Dumbbells")]
     public static Shape Dumbbell =>
@@ -88,11 +88,12 @@ internal static class MissionKeepsakes
     [Mission("_38_Soap", Tilt = 32)]
     public static Shape Soap =>
         Box(Pink, 88, 56, 28, 12).Print(Blush, Oval(27, 14)).Tilt(-90) + Ball(Ice, 15).At(-26, 22, -8) + Ball(White, 11).At(-8, 22, -18)
-        + Ball(Ice, 10).At(32, 20, -12) + Ball(Ice, 8).At(-16, 44, -14);
+        + Ball(Ice, 10).At(32, 20, -12) + Ball(Ice, 8).At(-16, 44, -14)
+        + Ball(Ice, 13).At(24, -20, 10) + Ball(White, 9).At(6, -21, 18) + Ball(Ice, 8).At(-34, -18, 14) + Ball(Ice, 9).At(48, 2, 16);
 
     [Mission("_41_Star_Lamp")]
     public static Shape StarLantern =>
-        Cushion(Red, 44, Star(46, 22)).Print(Butter, Star(25, 12)) + Hoop(Gold, 7, 2.5f).Up(50)
+        Cushion(Red, 58, Star(46, 22)).Print(Butter, Star(25, 12)) + Hoop(Gold, 7, 2.5f).Up(50)
         + (Tube(Gold, 2, (0, 0), (0, -12)) + Cone(Gold, 7, 20).Up(-28)).At(26, -34).Pair();
 
     [Mission("_43_Bomb")]
@@ -107,9 +108,11 @@ internal static class MissionKeepsakes
 
     [Mission("_46_Bible_Book", Turn = -30)]
     public static Shape Book =>
-        Box(Cream, 62, 82, 20).At(1, 0)
-        + Box(Wine, 70, 90, 5, 2).Print(Gold, Oblong(8, 48), Oblong(32, 8).At(0, 9)).At(0, 0, 12).BothSides()
-        + Box(Wine, 8, 90, 28, 3).At(-33, 0) + Box(Gold, 9, 16, 3).At(14, -48);
+        Box(Cream, 62, 20, 82).Stripes(Tan, -7.5f, 1.5f, 5).Tilt(90).At(1, 0)
+        + Box(Wine, 70, 90, 5, 2).Print(Gold, [Oblong(7, 44).At(0, 4), Oblong(30, 7).At(0, 12), .. Oblong(56, 3).At(0, 38).Pair(),
+            .. Oblong(3, 76).At(28, 0).Pair()]).At(0, 0, 12).BothSides()
+        + Box(Wine, 8, 90, 28, 3).At(-33, 0)
+        + Slab(Gold, 2.5f, 0, Polygon((-5, 6), (5, 6), (5, -22), (0, -16), (-5, -22))).Roll(-8).At(14, -44);
 
     [Mission("_50_Sunglasses", Turn = -22)]
     public static Shape Sunglasses =>
@@ -129,13 +132,13 @@ internal static class MissionKeepsakes
 
     [Mission("_56_Daruma_Doll", Tilt = 6)]
     public static Shape Daruma =>
-        Lathe(Red, (0, -44), (32, -38), (43, -8), (32, 30), (0, 46)).PrintFront(Cream, Oval(27, 21).At(0, 13))
+        Lathe(Red, (0, -43), (36, -39), (45, -14), (33, 24), (0, 45)).PrintFront(Cream, Oval(27, 21).At(0, 13))
             .PrintFront(White, Circle(8).At(11, 15).Pair())
             .PrintFront(Black, [.. Circle(4).At(11, 15).Pair(), .. Oblong(15, 4).Roll(16).At(12, 26).Pair(), .. Oblong(12, 3)
             .Roll(-20).At(6, 1).Pair()])
             .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16))
-            .Turn(180).PrintFront(Gold, Oblong(6, 40).At(-7, 2), Oblong(6, 40).At(8, 2), Oblong(26, 5).At(0, 12), Oblong(26, 5).At(0, -6))
-            .Turn(180).Underside(Gold, Circle(18));
+            .Underside(Gold, Circle(18))
+        + (Ball(White, 8).Scale(1, 1, 0.5f).At(11, 15, 33) + Ball(Black, 4).Scale(1, 1, 0.5f).At(11, 15, 36.5f)).Pair();
 
     [Mission("_58_Handbags")]
     public static Shape Handbag =>
