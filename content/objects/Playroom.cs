@@ -17,8 +17,12 @@ internal static class Playroom
             .Print(Blue, Circle(7).At(-17, -17).Row(3, 17, 17))
             .Tilt(90).Print(Black, Circle(7).At(16, 16).Rosette(2)).Tilt(-90).Turn(-90);
 
+    /// <summary>
+    /// Its lower cone is painted in wedges that meet at the point, so that from below it is a top's pinwheel, not a yo-yo's disc.
+    /// </summary>
     public static Shape SpinningTop =>
-        (Lathe(Blue, (0, -46), (12, -28), (44, -2), (44, 8), (20, 24), (0, 26)).Band(Yellow, -4, 10).Above(19, Red).Below(-28, Red)
+        (Lathe(Blue, (44, 2), (44, 8), (20, 24), (0, 26)).Band(Yellow, 2, 10).Above(19, Red)
+            + Lathe(Blue, (0, -46), (12, -28), (44, -2), (44, 4)).Wedges(8, Blue, Sky).Band(Yellow, -4, 4).Below(-30, Red)
             + Horn(Wood, (0, 24, 5), (0, 50, 7))).Roll(26);
 
     [Toy(Size = "large")]
@@ -76,6 +80,8 @@ internal static class Playroom
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Camera =>
         Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20)).Print(Navy, Oblong(34, 24).At(0, -6))
+            .Turn(180).PrintFront(Black, Oblong(12, 9).At(-28, 19)).PrintFront(Red, Circle(4.5f).At(30, -2))
+            .PrintFront(Yellow, Circle(4.5f).At(30, -15)).Turn(180)
             .Underside(White, Oblong(30, 14).At(-20, 0)).Underside(Navy, Circle(5).At(18, 0))
         + Box(White, 30, 14, 24, 4).Up(32)
         + Cylinder(Red, 8, 9).At(-30, 28) + Cylinder(Navy, 9, 7).Ribbed(12, 12).At(28, 29)

@@ -14,7 +14,7 @@ internal static class Tools
     /// </summary>
     private static Shape HammerHead =>
         Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40) + Slab(Steel, 22, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
-        + Slab(Steel, 7, 2, Polygon((8, 33), (40, 24), (24, 44), (8, 48))).At(0, 0, 6).BothSides();
+        + Horn(Steel, (8, 42, 7), (24, 41, 5.5f), (36, 34, 3.5f), (41, 25, 1.5f)).At(0, 0, 5.5f).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
@@ -23,8 +23,10 @@ internal static class Tools
             + Tube(Red, 12, (0, -24), (0, 10)).Stripes(Wine, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-25).Up(-44)).Roll(-40))
         .LeaningLeft();
 
+    /// <summary>A round fluted handle that ends in a dome: six ribs and a flat end, seen end-on, made a box.</summary>
     public static Shape Screwdriver =>
-        ((Lathe(Yellow, (0, -60), (17, -56), (18, -18), (12, -10), (16, 0), (0, 3)).Ribbed(6, 14).Band(Red, -18, -12).Below(-55, Red)
+        ((Lathe(Yellow, (0, -64), (11, -62), (17, -54), (18, -18), (12, -10), (16, 0), (0, 3)).Ribbed(8, 10).Band(Red, -18, -12)
+                .Below(-62, Red)
             + Cylinder(Steel, 6.5f, 44)
             + Slab(Steel, 9, 2, Polygon(Mirrored((5, 40), (10, 48), (6, 62))))).Roll(-42)).LeaningLeft();
 
@@ -67,11 +69,13 @@ internal static class Tools
         Turned(Orange, (30, 0), (7, 82), (0, 82)).Stripes(White, 22, 15, 2)
         + Box(Orange, 74, 9, 74, 3).Underside(White, Circle(27)).Underside(Orange, Circle(17));
 
+    /// <summary>A ribbed chuck and a long twisted gold bit, so that it is a drill and not a hair dryer.</summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Drill =>
         Box(Mint, 70, 32, 30, 10).Print(Black, Oblong(4, 16).At(-22, 0).Row(3, 8)).At(-6, 26) + Tube(Black, 11, (-16, 10), (-22, -26))
         + Box(Mint, 46, 18, 32, 5).At(-16, -38) + Box(Red, 12, 13, 9, 3).At(-2, 2)
-        + (Turned(Black, (12, 0), (12, 12), (7, 20), (0, 20)) + Cylinder(Steel, 4, 48)).Roll(-90).At(28, 26);
+        + (Turned(Black, (13, 0), (13, 10), (8, 22), (0, 22)).Ribbed(8, 12) + Cylinder(Gold, 3, 54)
+            + Spiral(Gold, 2.2f, 3.2f, 2.2f, 5, 34).Up(18)).Roll(-90).At(28, 26);
 
     /// <summary>
     /// Long tools lean to the left: a heap is mostly seen from below, and one that leans to the right shows it only its end there.

@@ -23,11 +23,15 @@ internal static class Vehicles
             .Turn(90).Print(Sky, Oblong(32, 17).At(0, 8)).Turn(-90).Underside(Slate, Chassis(32))
             .Tilt(90).PrintFront(White, Oblong(22, 20).At(22, 0).Pair()).Tilt(-90) + Wheels(32, -26, 21, 13)).FacingLeft();
 
+    /// <summary>
+    /// Its ladder runs out past the back, and a hose reel sits on each side, so that from below or behind it is not a racing car.
+    /// </summary>
     [Toy(Size = "large", Turn = 30)]
     public static Shape FireEngine =>
         (Box(Red, 76, 36, 44, 4).Band(White, -6, 0).Underside(Slate, Chassis(22)).At(-18, -4) + Cab(Red).At(38, 2)
         + Dome(Blue, 8).At(38, 26) + Wheels(33, -23, 20, 13)
-        + (Box(White, 76, 5, 5).At(0, 0, 11).BothSides() + Box(White, 4, 4, 22).At(-30, 0).Row(5, 15)).Roll(14).At(-16, 27)).FacingLeft();
+        + (Box(White, 96, 5, 5).At(0, 0, 11).BothSides() + Box(White, 4, 4, 22).At(-42, 0).Row(7, 14)).Roll(10).At(-30, 27)
+        + Disc(Yellow, 11, 8, 2).Print(Red, Circle(4)).At(-18, -2, 24).BothSides()).FacingLeft();
 
     [Toy(Size = "large", Turn = 28)]
     public static Shape Tractor =>
@@ -78,10 +82,15 @@ internal static class Vehicles
         + Slab(Orange, 7, 2, Polygon((-44, 0), (-60, 17), (-60, -17))).Tilt(90)
         + Egg(Gold, 3, 10, 4).Up(8).Rosette(3).Turn(90).At(-66, 0);
 
+    /// <summary>
+    /// A square woven basket hangs on four ropes: a round bag in stripes with a small tub below
+    /// passed for a punching bag.
+    /// </summary>
     [Toy(Size = "huge")]
     public static Shape HotAirBalloon =>
-        Lathe(Red, (11, -26), (30, 0), (42, 30), (30, 60), (0, 70)).Wedges(10, Red, Cream) + Cylinder(Wood, 15, 18, 3).Up(-58)
-        + Box(Cream, 3, 20, 3).At(11, -33).Ring(4).Turn(45);
+        Lathe(Red, (11, -26), (30, 0), (42, 30), (30, 60), (0, 70)).Wedges(10, Red, Cream)
+        + Box(Wood, 30, 20, 30, 4).Stripes(Brown, -62, 2, 3).Print(Brown, Oblong(2, 20).At(-7, 0).Row(3, 7)).Turn(45).Up(-54)
+        + Tube(Cream, 2, (12, -26), (13, -44)).Ring(4).Turn(45);
 
     [Toy(Size = "large", Tilt = 20)]
     public static Shape FlyingSaucer =>
