@@ -26,11 +26,12 @@ internal static class Fruit
             .PrintAround(Butter, Regular(4, 4).At(0, 29), 12, elevation: 90, turn: 15)
         + Sprig(Green, 6, 36, 88).Up(39) + Tube(Green, 4, (0, 36), (3, 54));
 
+    /// <summary>Leaning, with a plain dimple below, so that seen from below it is no orange with its navel.</summary>
     public static Shape Pear =>
-        Lathe(Lime, (0, -44), (26, -40), (38, -14), (24, 16), (15, 42), (0, 50)).Fade(Gold, 20, -60)
+        (Lathe(Lime, (0, -42), (25, -39), (36, -14), (22, 14), (13, 44), (0, 55)).Fade(Gold, 20, -60)
             .PrintAround(Wood, Circle(2).At(-9, -18), 5, turn: 20).PrintAround(Wood, Circle(2).At(2, 2), 5, turn: 50)
-            .Underside(Brown, Star(8, 3, 5))
-        + WideStalk(58).Up(46);
+            .Underside(Brown, Circle(4))
+        + WideStalk(64).Up(51)).Roll(-30);
 
     public static Shape Grapes =>
         Ball(Violet, 17).At(24, 26).Ring(5) + Ball(Violet, 17).At(17, 0).Ring(4).Turn(40) + Ball(Violet, 16).At(10, -22).Pair()
@@ -77,14 +78,14 @@ internal static class Fruit
         + Leaf(Lime, leaf * 0.8f, leaf * 0.4f).Tilt(-30).Roll(80).Up(6);
 
     /// <summary>
-    /// Streaked above and freckled below, with a dimpled star underneath and a long stalk and leaf: seen from below or turned
-    /// over, an apple is then neither a tomato nor a lime. It leans, so that from behind and below its side shows, not its foot.
+    /// Streaked above and freckled below, with a round dimple underneath and a long stalk and leaf: seen from below or turned
+    /// over, an apple is then neither a tomato nor a lime (a star underneath is a tomato's). It leans, so that from behind and below its side shows, not its foot.
     /// </summary>
     private static Shape Apple(Paint skin, Paint streak, Paint dimple) =>
         (Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
             .PrintAround(streak, Oval(2.5f, 13).At(0, 10), 7, turn: 12)
             .PrintAround(Butter, Circle(1.8f).At(0, -2), 9, -40, 20).PrintAround(Butter, Circle(1.8f).At(9, -8), 9, -40)
-            .Underside(dimple, Star(14, 7, 5)).Underside(Brown, Star(9, 3.5f, 5))
+            .Underside(dimple, Circle(11)).Underside(Brown, [Circle(3), .. Circle(2).At(0, 6).Rosette(5)])
         + Tube(Brown, 5, (0, 28), (-2, 44), (-9, 60)) + Leaf(Green, 66, 32).Tilt(18).Roll(-80).Up(42)
         + Leaf(Lime, 44, 22).Tilt(-30).Roll(70).Up(38) + Ball(Brown, 4).Up(-36)).Roll(24);
 }

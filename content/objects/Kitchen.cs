@@ -7,34 +7,35 @@ internal static class Kitchen
     public static Shape Teapot =>
         Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33))
             .Print(White, Circle(6).At(-16, -4).Row(3, 16)).Underside(White, [Circle(7), .. Circle(6).At(0, 19).Rosette(5)])
-        + Dome(White, 25).Scale(1, 0.5f, 1).Up(23) + Ball(Gold, 8).Up(38) + Horn(Violet, (30, -12, 15), (48, 0, 10), (62, 24, 8), (68, 30, 9))
+        + Dome(White, 25).Scale(1, 0.5f, 1).Up(23) + Ball(Gold, 8).Up(38) + Horn(Violet, (30, -12, 15), (48, 0, 10), (62, 26, 8), (70, 44, 9))
         + Tube(Violet, 7, (-30, 16), (-56, 16), (-58, -6), (-34, -18));
 
     [Toy(Turn = 27, Tilt = 26)]
     public static Shape Mug =>
-        Turned(Blue, (0, -36), (30, -36), (33, -30), (33, 36), (27, 36), (27, 26)).Print(White, Heart(17)).Underside(White, Heart(17))
-        + Cylinder(Brown, 28, 2).Up(26) + Torus(White, 30, 4).Up(36) + Tube(Blue, 6, (32, 22), (52, 18), (54, -10), (32, -20));
+        Turned(Blue, (0, -36), (30, -36), (33, -30), (33, 36), (27, 36), (27, 26)).Print(White, Heart(17)).PrintAround(White, Heart(15), 2, turn: 90)
+            .Underside(White, Heart(17))
+        + Cylinder(Brown, 28, 2).Up(26) + Torus(White, 30, 4).Up(36) + Tube(Blue, 8, (32, 24), (56, 20), (58, -12), (32, -22));
 
     [Toy(Size = "large", Tilt = 48, Turn = 30)]
     public static Shape FryingPan =>
-        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)).Underside(Steel, Circle(26)).Underside(Iron, Circle(14))
+        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)).Underside(Steel, Circle(28))
         + Cylinder(Iron, 35, 3).Up(-3)
-        + Tube(Steel, 4, (40, 6), (56, 9)) + Tube(Wood, 7, (58, 9), (92, 14));
+        + Tube(Steel, 4.5f, (40, 6), (58, 9)) + Tube(Wood, 8, (60, 9), (104, 15));
 
     /// <summary>Hearts and a steel bottom, not spots: upturned in the heap, a spotted pot passes for the red toadstool.</summary>
     [Toy(Turn = 27, Tilt = 22)]
     public static Shape CookingPot =>
         Cylinder(Coral, 40, 48, 7).Band(Cream, 34, 41).PrintAround(Cream, Heart(9).At(0, 17), 4)
             .Underside(Steel, Circle(33)).Underside(Slate, Circle(22))
-        + Dome(Steel, 43).Scale(1, 0.35f, 1).Up(48) + Ball(Black, 9).Up(68) + Torus(Black, 13, 5).At(48, 36).Pair();
+        + Dome(Steel, 36).Scale(1, 0.4f, 1).Up(47) + Ball(Black, 10).Up(66) + Torus(Black, 14, 5.5f).At(50, 36).Pair();
 
     /// <summary>Turned so that its lever shows from behind too; it stands on four feet, and its toast pokes out above.</summary>
     [Toy(Turn = 17, Tilt = 22)]
     public static Shape Toaster =>
         Box(Mint, 84, 54, 50, 12).Band(Chrome, -21, -17).Print(White, Circle(9).At(0, -2)) + Box(Black, 12, 7, 18, 2).At(46, 8)
         + Ball(Black, 6).At(30, -26, 17).Pair().BothSides()
-        + Slab(Wood, 9, 2, Curve(Mirrored((23, 0), (23, 0), (23, 26), (23, 26), (27, 36), (10, 44))))
-            .Print(Cream, Oblong(36, 30).At(0, 22)).At(0, 14, 10).BothSides();
+        + Slab(Wood, 14, 4, Curve(Mirrored((21, 0), (21, 0), (21, 26), (21, 26), (25, 36), (10, 43))))
+            .Print(Cream, Oblong(32, 28).At(0, 22)).At(0, 8, 11).BothSides();
 
     public static Shape RollingPin =>
         (Cylinder(Tan, 18, 76, 5).Up(-38).Band(Wood, 34, 38).Band(Wood, -38, -34) + PinHandle + PinHandle.Scale(1, -1, 1)).Roll(50);

@@ -76,12 +76,17 @@ internal static class Sweets
             (-38, 32, 0), (-16, 32, 0), (0, 2, -7), (30, -30, -9))
                 .Print(White, [.. Regular(4, 4).At(48, -4).Pair(), .. Regular(4, 4).At(28, 35).Pair()]);
 
-    /// <summary>On a small saucer with a pink foot, and leaning, so that from below it is still a pudding and not a sushi roll.</summary>
+    /// <summary>
+    /// On a small saucer with a pink foot, and leaning, so that from below it is still a pudding and not a sushi roll; its caramel
+    /// runs down its sides, so that upturned it is no bell.
+    /// </summary>
     [Toy(Tilt = 24)]
     public static Shape Pudding =>
-        (Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Brown).Ribbed(7, 8)
+        (Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Brown).Ribbed(7, 8).PrintAround(Brown, CaramelDrip, 7, turn: 10)
             + Turned(White, (0, -6), (36, -6), (48, 4), (0, 1)).Underside(Pink, Circle(30)).Underside(White, Circle(25))
             + Ball(White, 13).Up(54) + Ball(Red, 10).Up(72)).Roll(22);
+
+    private static Outline CaramelDrip => Curve(Mirrored((0, 36), (7, 36), (5, 26), (5, 20), (0, 15)));
 
     /// <summary>Pinched flat, as a wrapper is: end-on, round ribbed ends open out like the petals of a flower.</summary>
     private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25).Scale(1, 1, 0.5f);
