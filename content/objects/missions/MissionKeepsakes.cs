@@ -79,7 +79,8 @@ internal static class MissionKeepsakes
     }
 
     [Mission("_29_Heart")]
-    public static Shape RubyHeart => Cushion(Red, 64, Heart(50)).Faceted(10).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24));
+    public static Shape RubyHeart => Cushion(Red, 64, Heart(50)).Faceted(10).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24))
+        + Slab(Gold, 12, 3, Heart(51));
 
     [Mission("_37_Dumbbells")]
     public static Shape Dumbbell =>
@@ -93,8 +94,8 @@ internal static class MissionKeepsakes
 
     [Mission("_41_Star_Lamp")]
     public static Shape StarLantern =>
-        Cushion(Red, 58, Star(46, 22)).Print(Butter, Star(25, 12)) + Hoop(Gold, 7, 2.5f).Up(50)
-        + (Tube(Gold, 2, (0, 0), (0, -12)) + Cone(Gold, 7, 20).Up(-28)).At(26, -34).Pair();
+        Cushion(Red, 50, Star(46, 22)) + Cushion(Butter, 64, Star(25, 12)) + Cylinder(Gold, 7, 10, 2).Up(40)
+        + Hoop(Gold, 7, 2.5f).Up(56) + Tube(Gold, 2, (0, -18), (0, -40)) + Cone(Gold, 8, 16).Up(-54);
 
     [Mission("_43_Bomb")]
     public static Shape Dynamite =>
@@ -138,6 +139,8 @@ internal static class MissionKeepsakes
             .Roll(-20).At(6, 1).Pair()])
             .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16))
             .Underside(Gold, Circle(18))
+            .Turn(180).PrintFront(Gold, Circle(16).At(0, 8)).PrintFront(Red, Circle(12).At(0, 8))
+            .PrintFront(Gold, Oblong(16, 3.5f).At(0, 13), Oblong(16, 3.5f).At(0, 3), Oblong(3.5f, 16).At(0, 8)).Turn(180)
         + (Ball(White, 8).Scale(1, 1, 0.5f).At(11, 15, 33) + Ball(Black, 4).Scale(1, 1, 0.5f).At(11, 15, 36.5f)).Pair();
 
     [Mission("_58_Handbags")]
