@@ -8,10 +8,12 @@ internal static class EventObjects
         (Hoop(Gold, 22, 9).Scale(1, 1, 1.5f).Up(36) + Egg(Violet, 15, 15, 15).Up(36) + Tube(Gold, 8, (0, 12), (0, -54))
             + Torus(Gold, 10, 5).Up(4) + Box(Gold, 24, 11, 11, 3).At(14, -50).Row(2, 0, 18).Turn(-40)).Roll(38);
 
+    /// <summary>A ring of leaves with berries, tied with a big bow whose tails hang below it, so that edge-on it is no caterpillar.</summary>
     [Toy(Id = "Event_Christmas_Wreath", Type = "event")]
     public static Shape Wreath =>
         Hoop(Pine, 35, 19) + Leaf(Green, 32, 22).Scale(1, 1, 5).Roll(-62).At(-12, 36).Rosette(9)
-        + Egg(Red, 7, 7, 24).Up(38).Rosette(5).Roll(36) + Bow(Red, 38).At(0, -38, 18).BothSides();
+        + Egg(Red, 7, 7, 24).Up(38).Rosette(5).Roll(36)
+        + (Bow(Red, 46) + Slab(Red, 5, 2, Polygon((-3, 2), (5, 2), (3, -34), (-3, -28), (-8, -36))).Roll(-14).At(-5, 0).Pair()).At(0, -38, 18).BothSides();
 
     [Toy(Id = "Event_Christmas_PineTree", Type = "event")]
     public static Shape PineTree =>

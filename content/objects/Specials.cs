@@ -4,11 +4,11 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Specials
 {
-    /// <summary>Brings toys of the board: a plain cube of question marks.</summary>
+    /// <summary>Brings toys of the board: a plain cube with a question mark on every face. A star on top made it a quilt.</summary>
     [Toy(Type = "special", Turn = -28, Tilt = 22)]
     public static Shape MysteryBox1 =>
         Box(Blue, 80, 80, 80, 3) + QuestionMark.Scale(1, 1, 0.6f).At(0, 0, 40).Ring(4)
-        + Sparkle(Butter, 20).Tilt(90).Up(-40).Row(2, 0, 80) + Box(Gold, 20, 20, 20).At(34, 34, 34).Ring(4).Row(2, 0, -68);
+        + Many(2, i => QuestionMark.Scale(1, 1, 0.6f).At(0, 0, 40).Tilt(90 + 180 * i)) + Box(Gold, 20, 20, 20).At(34, 34, 34).Ring(4).Row(2, 0, -68);
 
     /// <summary>
     /// Brings goals: a round box under a deep lid, tied up like a present with gold ribbons and a bow, and with the goals' gold
@@ -45,7 +45,7 @@ internal static class Specials
     [Toy(Type = "special")]
     public static Shape DustBin1 =>
         (DustBin(Green, Star(15, 7), sides: 0) + BananaSkin(38, 120).At(-4, 30, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10)
-            + Ball(White, 10).Faceted(5).At(30, 32, 12) + Cylinder(Red, 6, 22, 2).Tilt(-60).At(-6, 30, -30)
+            + Ball(White, 14).Faceted(5).At(26, 36, 10) + Ball(Cream, 11).Faceted(5).At(14, 40, -16) + Cylinder(Red, 6, 22, 2).Tilt(-60).At(-6, 30, -30)
             + Slab(Cream, 2, 1, Oblong(20, 24)).Roll(-60).Turn(-30).At(30, 36, -18))
         .Mark("start", y: 85).Mark("end", y: 150);
 
@@ -152,6 +152,6 @@ internal static class Specials
         var emblems = Signed((sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4), paint);
         return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Gold, 37, 4)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
             + (Hoop(Gold, 13, 4).Turn(40) + Box(Gold, 8, 12, 8, 2).At(-6, 0)).At(46, 12).Pair()
-            + (Signed(Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)), Pine, elevation: 90, scale: 0.9f) + Hoop(Gold, 10, 4).Up(16)).Roll(14).At(-2, 39);
+            + (Signed(Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)), Pine, elevation: 90, scale: 0.9f) + Hoop(Gold, 10, 4).Up(16)).Roll(26).At(-8, 44);
     }
 }
