@@ -89,10 +89,14 @@ internal static class Playroom
         + Egg(Navy, 14, 14, 5).PrintFront(White, Circle(4).At(-5, 5)).At(0, -3, 32)
         + Wire(Navy, 2.5f, (45, 14, 0), (54, 8, 0), (53, -4, 0), (45, -2, 0));
 
+    /// <summary>
+    /// Velvet fills it to the rim and its points lean out, so that from below it is a ring of points round red, not a medal with
+    /// a star.
+    /// </summary>
     public static Shape Crown =>
         Turned(Gold, (36, -24), (39, 4), (33, 4), (32, -24), (36, -24))
-        + Dome(Wine, 33).Below(1, Gold).Underside(Wine, Star(24, 12)).Up(-24) + Torus(Gold, 36, 6).Up(-24)
-        + (Slab(Gold, 6, 0, Polygon((-19, 0), (19, 0), (0, 32))).Tilt(10).At(0, 0, 33) + Ball(Gold, 6).At(0, 32, 39)
+        + Dome(Wine, 33).Up(-24) + Torus(Gold, 36, 6).Up(-24)
+        + (Slab(Gold, 6, 0, Polygon((-19, 0), (19, 0), (0, 32))).Tilt(22).At(0, 0, 33) + Ball(Gold, 6).At(0, 30, 46)
             + Cushion(Sky, 9, Regular(8, 4)).At(0, -6, 38)).Ring(6);
 
     [Toy(Size = "large")]

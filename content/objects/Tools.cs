@@ -61,13 +61,14 @@ internal static class Tools
     public static Shape LightBulb =>
         (Lathe(Butter, (14, -24), (19, -6), (34, 22), (24, 48), (0, 56))
             .Print(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)))
-            .PrintAround(Orange, Circle(11), 1, elevation: 90).PrintAround(Butter, Circle(7), 1, elevation: 90)
+            .PrintAround(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)).At(0, -6), 1, elevation: 90)
             .PrintAround(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)), 2, turn: 90)
             + Cylinder(Steel, 15, 24, 3).Stripes(Slate, 5, 4, 2).Up(-46) + Ball(Black, 8).Up(-46)).Roll(-18);
 
+    /// <summary>From below, the hollow of the cone shows dark through its base.</summary>
     public static Shape TrafficCone =>
         Turned(Orange, (30, 0), (7, 82), (0, 82)).Stripes(White, 22, 15, 2)
-        + Box(Orange, 74, 9, 74, 3).Underside(White, Circle(27)).Underside(Orange, Circle(17));
+        + Box(Orange, 74, 9, 74, 3).Underside(White, Circle(28)).Underside(Orange, Circle(23)).Underside(Plum, Circle(19));
 
     /// <summary>A ribbed chuck and a long twisted gold bit, so that it is a drill and not a hair dryer.</summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]

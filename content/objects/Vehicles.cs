@@ -92,10 +92,12 @@ internal static class Vehicles
         + Box(Wood, 30, 20, 30, 4).Stripes(Brown, -62, 2, 3).Print(Brown, Oblong(2, 20).At(-7, 0).Row(3, 7)).Turn(45).Up(-54)
         + Tube(Cream, 2, (12, -26), (13, -44)).Ring(4).Turn(45);
 
+    /// <summary>It stands on three legs, with lights under its rim, so that from below it is not a ring doughnut.</summary>
     [Toy(Size = "large", Tilt = 20)]
     public static Shape FlyingSaucer =>
         (Lathe(Lilac, (0, -16), (30, -12), (56, 0), (56, 0), (32, 13), (0, 15)).Below(-11, Plum).Underside(Mint, Circle(15))
-            + Dome(Mint, 26).Up(12)
+                .Underside(Yellow, Circle(4.5f).At(32, 0).Rosette(6))
+            + Dome(Mint, 26).Up(12) + (Tube(Steel, 2.5f, (18, -12), (34, -32)) + Ball(Yellow, 5).At(34, -33)).Ring(3).Turn(30)
             + Ball(Yellow, 6).At(44, 4).Scale(1, 1.4f, 1).Ring(8) + Horn(Steel, (0, 36, 2), (0, 46, 2), (0, 51, 5))).Roll(12);
 
     /// <summary>
