@@ -11,7 +11,7 @@ internal static class MissionHats
 
     [Mission("_11_Builder_Hat", Turn = -40)]
     public static Shape HardHat =>
-        Hollow(Dome(Yellow, 40).Scale(1, 1.1f, 1) + Brim(Yellow, 46).Scale(1, 1, 1.15f).At(0, 0, 6), 36)
+        Hollow(Dome(Yellow, 40).Scale(1, 1.1f, 1) + Brim(Yellow, 46).Scale(1, 1, 1.25f).At(0, 0, 10), 36)
                 .Underside(Tan, Oblong(60, 8), Oblong(8, 60))
             + Torus(Tan, 30, 3.5f).Up(6)
             + Ridge(Gold, 6) + Ridge(Yellow, 4).Roll(24) + Ridge(Yellow, 4).Roll(-24) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
@@ -52,9 +52,9 @@ internal static class MissionHats
 
     [Mission("_61_Cowboy_Hat", Turn = -10)]
     public static Shape CowboyHat =>
-        Hollow(Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Scale(1, 1, 0.8f).Below(14, Brown).Print(Gold, Star(9, 4).At(0, 7))
+        Hollow(Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Scale(1, 1, 0.8f).Band(Red, 3, 12).Print(Gold, Star(9, 4).At(0, 7))
                 .Tilt(90).PrintFront(Brown, Oblong(6, 34)).Tilt(-90)
-            + (Brim(Wood, 44) + Horn(Wood, (20, 0, 4), (46, 5, 4.2f), (60, 24, 2.5f)).Scale(1, 1, 8).Pair()).Scale(1.12f, 1, 0.88f), 25);
+            + (Brim(Wood, 44) + Horn(Wood, (20, 0, 4), (46, 6, 4.2f), (58, 30, 2.5f)).Scale(1, 1, 8).Pair()).Scale(1.12f, 1, 0.88f), 25);
 
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>

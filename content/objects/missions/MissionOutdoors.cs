@@ -5,7 +5,8 @@ internal static class MissionOutdoors
 {
     [Mission("_3_Lucky_Grass")]
     public static Shape Clover =>
-        Cushion(Green, 18, Heart(25)).Fade(Lime, 0, 50).Up(25).Tilt(28).Rosette(4).Roll(45) + Wire(Pine, 4, (0, 0, 2), (2, -36, -4), (14, -58, -14));
+        Many(4, i => Cushion(Green, 18, Heart(25)).Print(Lime, Oval(4, 12).At(0, -4)).Fade(Lime, 0, 50).Up(25).Tilt(i % 2 == 0 ? 32 : -32)
+            .Roll(90 * i)).Roll(45) + Wire(Pine, 4, (0, 0, 2), (2, -36, -4), (14, -58, -14));
 
     [Mission("_7_Hamster")]
     public static Shape Hamster =>
@@ -17,7 +18,7 @@ internal static class MissionOutdoors
         + Egg(Brown, 6, 10, 5).At(0, -10, 35) + Egg(Blush, 7, 6, 9).At(0, -26, -31);
 
     [Mission("_13_Mussel", Tilt = 22)]
-    public static Shape PearlShell => Valve.Tilt(95) + Valve.Tilt(-8) + Ball(White, 19).At(0, 19, 40);
+    public static Shape PearlShell => Valve.Tilt(80) + Valve.Tilt(-10) + Ball(White, 19).At(0, 21, 33);
 
     /// <summary>A sleepy crescent in a floppy nightcap: the cap and its pompom tell the moon edge-on, where a crescent is a sliver.</summary>
     [Mission("_14_Moonlight")]
@@ -67,7 +68,8 @@ internal static class MissionOutdoors
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
         Slab(Orange, 76, 2, Polygon((-44, 0), (44, 0), (0, 62))).Print(Butter, Polygon((-36, 2), (36, 2), (0, 54)))
-            .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46))) + Box(Green, 96, 7, 72, 3).Up(-4)
+            .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46)))
+        + Slab(Orange, 2.5f, 1, Polygon((0, 0), (20, 0), (0, 44))).Turn(-55).At(16, 2, 38).Pair() + Box(Green, 96, 7, 72, 3).Up(-4)
         + Wire(Wood, 3.5f, (0, 63, -48), (0, 63, 48)) + Wire(Butter, 2.5f, (-45, 0, 39), (0, 63, 39), (0, 63, 39), (45, 0, 39)).BothSides()
         + Wire(Butter, 2.5f, (45, 0, -39), (45, 0, 39)).Pair()
         + Wire(White, 2, (0, 62, 46), (0, 0, 62)).BothSides() + Wire(White, 2, (30, 20, 30), (54, 0, 40)).Pair().BothSides()

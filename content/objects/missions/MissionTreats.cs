@@ -47,7 +47,7 @@ internal static class MissionTreats
     [Mission("_52_Corn")]
     public static Shape Corn =>
         (Lathe(Yellow, (0, -44), (20, -28), (21, 14), (12, 48), (0, 55)).Ribbed(6, 9).Stripes(Gold, -8, 7, 4)
-            + Leaf(Green, 72, 30).Tilt(24).At(0, -50, 8).Ring(3).Turn(70) + Tube(Green, 6, (0, -46), (0, -58))).Roll(-28);
+            + Leaf(Green, 62, 26).Tilt(24).At(0, -50, 8).Ring(3).Turn(70) + Tube(Green, 6, (0, -46), (0, -58))).Roll(-28);
 
     [Mission("_54_Pumpkins")]
     public static Shape Pumpkin =>
