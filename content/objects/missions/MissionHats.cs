@@ -33,7 +33,7 @@ internal static class MissionHats
 
     [Mission("_21_Police_Hat", Turn = -26)]
     public static Shape PoliceCap =>
-        Hollow((Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)) + Torus(White, 44, 2.5f).Up(33)
+        Hollow((Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)) + Torus(White, 46.5f, 2.5f).Up(32)
                 + Cylinder(White, 35.6f, 4).Wedges(20, White, Black).Up(5) + Cylinder(White, 35.6f, 4).Wedges(20, Black, White).Up(9)).Tilt(-6)
             + Cylinder(Black, 30, 5, 2).Tilt(14).At(0, 1, 26) + Sparkle(Gold, 15).At(0, 30, 42), 30);
 
@@ -61,7 +61,9 @@ internal static class MissionHats
         Hollow(Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(17, Orange).PrintFront(Gold, Oblong(18, 16).At(0, 10))
                 .PrintFront(Plum, Oblong(8, 7).At(0, 10)).PrintAround(Gold, Star(6, 2.6f).At(0, 34), 4, turn: 45)
             + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2))
-            + Brim(Plum, 56).Underside(Gold, [.. Star(7, 3).At(0, 43).Rosette(7)]), 28);
+            + Brim(Plum, 56).Underside(Gold, Brimstars).Tilt(90).PrintFront(Gold, Brimstars).Tilt(-90), 28);
+
+    private static Outline[] Brimstars => Star(7, 3).At(0, 45).Rosette(7);
 
     /// <summary>An anchor of a size, for a sailor's cap, its middle at a point.</summary>
     private static Outline[] Anchor(float size, float x, float y) =>
