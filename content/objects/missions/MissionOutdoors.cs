@@ -26,7 +26,7 @@ internal static class MissionOutdoors
         Horn(Butter, (20, 46, 2), (-14, 32, 13), (-28, 0, 19), (-12, -32, 14), (26, -42, 2)).Scale(1, 1, 1.3f).SideEyes(-24, 8, 5)
         + Horn(Blue, (2, 38, 15), (18, 60, 11), (40, 68, 7), (56, 52, 2)).Scale(1, 1, 1.2f).Stripes(White, 44, 4, 2, slant: -30)
         + Torus(White, 14, 4.5f).Tilt(-30).Roll(-35).At(0, 37) + Ball(White, 11).At(56, 48)
-        + Sparkle(Gold, 19).At(24, 4);
+        + (Sparkle(Gold, 19) + Sparkle(Gold, 15).Turn(90)).At(24, 4);
 
     [Mission("_16_Sunny_Clouds")]
     public static Shape SunAndCloud =>
@@ -79,7 +79,7 @@ internal static class MissionOutdoors
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
         Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Peak.Scale(0.55f).At(-12, 0, -22)
-        + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6).Underside(Brown, Circle(26))
+        + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6)
         + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8) + Cone(Pine, 8, 22).At(40, 0, -16) + Cone(Pine, 8, 22).At(-44, 0, -6)
         + Cone(Pine, 8, 22).At(14, 0, -26)
         + (Tube(Wood, 2.5f, (0, 0), (0, 26)) + Slab(Red, 4, 0, Polygon((2, 12), (22, 19), (2, 26)))).At(-8, 76);
