@@ -5,11 +5,11 @@ internal static class Music
 {
     [Toy(Size = "huge")]
     public static Shape Guitar =>
-        (Slab(Orange, 20, 3, Curve(Mirrored((14, -54), (30, -32), (18, -6), (21, 12), (8, 24))))
+        (Slab(Orange, 28, 3, Curve(Mirrored((14, -54), (30, -32), (18, -6), (21, 12), (8, 24))))
             .Print(Brown, Circle(10).At(0, -6), Oblong(22, 6).At(0, -34))
-            .Tilt(90).Band(Cream, -3, 3).Tilt(-90) + Box(Brown, 10, 56, 22).Scale(1, 1, 0.6f).At(0, 38, 4)
-            + Box(Tan, 16, 22, 12, 3).At(0, 72, 4) + Box(White, 26, 4, 4).At(0, 67, 4).Row(2, 0, 10)
-            + Box(Cream, 1.5f, 100, 1.5f).At(-2.5f, 16, 11.5f).Row(2, 5)).Turn(58).Roll(50);
+            .Tilt(90).Band(Cream, -5, 5).Tilt(-90) + Box(Brown, 10, 56, 22).Scale(1, 1, 0.6f).At(0, 38, 8)
+            + Box(Tan, 16, 22, 12, 3).At(0, 72, 8) + Box(White, 26, 4, 4).At(0, 67, 8).Row(2, 0, 10)
+            + Box(Cream, 1.5f, 100, 1.5f).At(-2.5f, 16, 15.5f).Row(2, 5)).Turn(58).Roll(50);
 
     [Toy(Tilt = 28)]
     public static Shape Drum =>
@@ -52,12 +52,12 @@ internal static class Music
             + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))
             + Tube(Black, 3.5f, (0, -54), (-4, -70), (14, -82), (30, -74))).Roll(50);
 
-    /// <summary>A cord hangs from one cup: seen from above, two cups on a bar are a dumbbell.</summary>
+    /// <summary>A broad padded band and a cord with its plug: seen from above, two cups on a thin bar are a dumbbell.</summary>
     public static Shape Headphones =>
-        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 1.8f)
-        + Tube(Red, 6, (-20, 44), (0, 50), (20, 44)).Scale(1, 1, 1.7f)
+        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 2.4f)
+        + Tube(Red, 6, (-14, 51), (0, 56), (14, 51)).Scale(1, 1, 2f)
         + (Cylinder(Red, 22, 14, 6) + Cylinder(Black, 20, 12, 5).Up(-11)).Roll(-90).At(35, -16).Pair()
-        + Tube(Black, 3, (44, -30), (48, -52), (34, -66), (14, -62));
+        + Tube(Black, 3, (44, -30), (48, -52), (34, -66), (14, -62)) + Cylinder(Gold, 4, 14).Roll(90).At(8, -62);
 
     [Toy(Size = "tiny")]
     public static Shape MusicNote =>

@@ -18,9 +18,11 @@ internal static class Sea
     public static Shape Whale =>
         Horn(Navy, (18, 0, 33), (-18, -4, 24), (-46, 6, 10), (-54, 24, 6)).Fade(Blue, -20, 20).Below(-14, Ice).SideEyes(28, 2, 6)
             .Underside(Sky, Oblong(44, 2.5f).At(12, -12).Row(5, 0, 6))
+            .Turn(-90).PrintFront(Black, Curve((-22, -2), (0, -12), (22, -2), (22, -5.5f), (0, -15.5f), (-22, -5.5f))).Turn(90)
         + Leaf(Blue, 28, 18).Roll(55).Pair().Scale(1, 1, 1.6f).At(-54, 24)
         + Leaf(Blue, 26, 16).Roll(130).Tilt(-40).At(8, -8, 28).BothSides()
-        + Horn(Ice, (0, 0, 3), (4, 16, 4), (15, 18, 5)).Pair().At(18, 32);
+        + Horn(Ice, (0, 0, 3), (4, 16, 4), (15, 18, 5)).Pair().At(18, 32) + Horn(Ice, (0, 0, 3), (0, 24, 5)).At(18, 32)
+        + Ball(Ice, 4).At(30, 44).Pair().At(18, 0);
 
     public static Shape Octopus =>
         Egg(Pink, 33, 35, 31).Eyes(13, -2, 5).Smile(-14, 7).Up(22)
