@@ -46,10 +46,10 @@ internal static class Fruit
 
     [Toy(Size = "large")]
     public static Shape Watermelon =>
-        Slab(Red, 26, 3, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
+        Slab(Red, 36, 9, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
             .Print(Black, [.. Oval(3, 5).At(-19, -12).Row(3, 19), .. Oval(3, 5).At(9, 6).Pair(), Oval(3, 5).At(0, 24)])
-        + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 3)
-        + Tube(Green, 7, (-47, -31), (0, -44), (47, -31)).Scale(1, 1, 2.4f).Roll(90).Stripes(Pine, -50, 7, 7).Roll(-90);
+        + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 2.6f)
+        + Tube(Green, 10, (-48, -32), (0, -46), (48, -32)).Scale(1, 1, 1.4f).Roll(90).Stripes(Pine, -50, 7, 7).Roll(-90);
 
     [Toy(Size = "tiny")]
     public static Shape Lemon =>

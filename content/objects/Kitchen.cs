@@ -29,13 +29,19 @@ internal static class Kitchen
             .Underside(Steel, Circle(33)).Underside(Slate, Circle(22))
         + Dome(Steel, 36).Scale(1, 0.4f, 1).Up(47) + Ball(Black, 10).Up(66) + Torus(Black, 14, 5.5f).At(50, 36).Pair();
 
-    /// <summary>Turned so that its lever shows from behind too; it stands on four feet, and its toast pokes out above.</summary>
+    /// <summary>
+    /// Turned so that its lever shows from behind too; it stands on four feet, and its two thick slices pop up unevenly: end-on, two
+    /// even thin slices are the prongs of a plug.
+    /// </summary>
     [Toy(Turn = 17, Tilt = 22)]
     public static Shape Toaster =>
-        Box(Mint, 84, 54, 50, 12).Band(Chrome, -21, -17).Print(White, Circle(9).At(0, -2)) + Box(Black, 12, 7, 18, 2).At(46, 8)
+        Box(Mint, 84, 54, 50, 12).Band(Chrome, -21, -17).Print(White, Circle(9).At(0, -2))
+        + Box(Black, 8, 7, 18, 2).At(44, 8) + Ball(Red, 7).At(52, 8)
         + Ball(Black, 6).At(30, -26, 17).Pair().BothSides()
-        + Slab(Wood, 14, 4, Curve(Mirrored((21, 0), (21, 0), (21, 26), (21, 26), (25, 36), (10, 43))))
-            .Print(Cream, Oblong(32, 28).At(0, 22)).At(0, 8, 11).BothSides();
+        + Toast.At(0, 14, 12) + Toast.At(0, 5, -12);
+
+    private static Shape Toast => Slab(Wood, 18, 7, Curve(Mirrored((21, 0), (21, 0), (21, 26), (21, 26), (26, 36), (11, 44))))
+        .Print(Cream, Curve(Mirrored((16, 2), (16, 2), (16, 25), (20, 33), (9, 39))));
 
     public static Shape RollingPin =>
         (Cylinder(Tan, 18, 76, 5).Up(-38).Band(Wood, 34, 38).Band(Wood, -38, -34) + PinHandle + PinHandle.Scale(1, -1, 1)).Roll(50);
@@ -74,7 +80,8 @@ internal static class Kitchen
     [Toy(Turn = 27)]
     public static Shape HoneyPot =>
         Lathe(Gold, (0, -38), (26, -38), (26, -38), (39, -6), (27, 24), (27, 24), (0, 24)).Print(Cream, Regular(19, 6).At(0, -8))
-            .Print(Brown, Regular(10, 6).At(0, -8)).PrintAround(Orange, Drip, 4, turn: 45)
+            .Print(Brown, Regular(10, 6).At(0, -8)).Underside(Cream, Regular(20, 6)).Underside(Brown, Regular(11, 6))
+            .PrintAround(Orange, Drip, 4, turn: 45)
         + Cylinder(Wood, 32, 12, 4).Up(22) + Tube(Tan, 4, (8, 30), (24, 56))
         + Egg(Tan, 9, 11, 9).Stripes(Wood, -6, 4, 2).Roll(-30).At(27, 60);
 

@@ -83,7 +83,7 @@ internal static class Sweets
     [Toy(Tilt = 24)]
     public static Shape Pudding =>
         (Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Brown).Ribbed(7, 8).PrintAround(Brown, CaramelDrip, 7, turn: 10)
-            + Turned(White, (0, -6), (36, -6), (48, 4), (0, 1)).Underside(Pink, Circle(30)).Underside(White, Circle(25))
+            + Turned(White, (0, -6), (36, -6), (48, 4), (0, 1)).Underside(Butter, Circle(31)).Underside(Brown, Star(24, 19, 7)).Underside(Red, Circle(8))
             + Ball(White, 13).Up(54) + Ball(Red, 10).Up(72)).Roll(22);
 
     private static Outline CaramelDrip => Curve(Mirrored((0, 36), (7, 36), (5, 26), (5, 20), (0, 15)));
