@@ -11,7 +11,9 @@ internal static class MissionHats
 
     [Mission("_11_Builder_Hat", Turn = -40)]
     public static Shape HardHat =>
-        Hollow(Dome(Yellow, 40).Scale(1, 1.1f, 1) + Brim(Yellow, 46).Scale(1, 1, 1.25f).At(0, 0, 10), 36)
+        Hollow(Dome(Yellow, 40).Scale(1, 1.1f, 1)
+                    .Turn(90).Print(White, Circle(10).At(0, 20)).Print(Green, Oblong(12, 4).At(0, 20), Oblong(4, 12).At(0, 20)).Turn(-90)
+                + Brim(Yellow, 46).Scale(1, 1, 1.25f).At(0, 0, 10), 36)
                 .Underside(Tan, Oblong(60, 8), Oblong(8, 60))
             + Torus(Tan, 30, 3.5f).Up(6)
             + Ridge(Gold, 6) + Ridge(Yellow, 4).Roll(24) + Ridge(Yellow, 4).Roll(-24) + Disc(Ice, 9, 12, 3).At(0, 20, 41);

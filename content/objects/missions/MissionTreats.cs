@@ -33,7 +33,8 @@ internal static class MissionTreats
     [Mission("_36_Cream")]
     public static Shape Sundae =>
         Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (30, -12), (36, 4), (36, 4), (0, 4))
-        + Many(3, i => Torus(i == 1 ? Blush : Cream, 27 - 9 * i, 12 - i).Up(10 + 14 * i)) + Ball(Red, 8).Up(51)
+        + Many(3, i => Torus(i == 1 ? Blush : Cream, 27 - 9 * i, 12 - i).Up(10 + 14 * i)).PrintAround(Brown, Oval(5, 11).At(0, 36), 7, 12)
+        + Ball(Red, 8).Up(51)
         + Tube(Wood, 4, (16, 18), (36, 52)) + Box(Tan, 10, 34, 5, 2).Stripes(Wood, 22, 3, 3).Roll(32).At(-32, 40, 6);
 
     /// <summary>A plain glass mug of golden drink under a head of froth that runs over its lip.</summary>
