@@ -12,7 +12,7 @@ internal static class EventObjects
     [Toy(Id = "Event_Christmas_Wreath", Type = "event")]
     public static Shape Wreath =>
         Hoop(Pine, 35, 19) + Leaf(Green, 32, 22).Scale(1, 1, 5).Roll(-62).At(-12, 36).Rosette(9)
-        + Egg(Red, 7, 7, 24).Up(38).Rosette(5).Roll(36)
+        + Ball(Red, 7).At(0, 38, 15).BothSides().Rosette(5).Roll(36)
         + (Bow(Red, 46) + Slab(Red, 5, 2, Polygon((-3, 2), (5, 2), (3, -34), (-3, -28), (-8, -36))).Roll(-14).At(-5, 0).Pair()).At(0, -38, 18).BothSides();
 
     [Toy(Id = "Event_Christmas_PineTree", Type = "event")]
@@ -32,14 +32,19 @@ internal static class EventObjects
         (Tube(White, 11, (18, -56), (18, 0), (18, 28), (10, 47), (-8, 52), (-23, 42), (-27, 22)).Stripes(Red, -64, 11, 6, slant: 30)
             + Bow(Green, 26).Scale(1, 1, 2.2f).At(18, -6)).Roll(-16);
 
+    /// <summary>A gold ingot shaped like a boat with a dome, red diamonds on every side and a red tassel hanging from one end.</summary>
     [Toy(Id = "Event_LunarNewYear_Gold", Type = "EventLunarNewYear", Tilt = 22)]
     public static Shape GoldIngot =>
         Lathe(Gold, (0, -26), (26, -26), (26, -26), (34, -4), (46, 12), (42, 16), (28, 6), (0, 4)).Scale(1.25f, 1, 0.72f)
-            .Print(Red, Regular(11, 4).At(0, -10)).Underside(Red, Regular(12, 4))
-        + Egg(Gold, 26, 20, 22).Up(12) + Horn(Gold, (36, 2, 14), (52, 16, 10), (60, 30, 4)).Scale(1, 1, 1.6f).Pair();
+            .PrintAround(Red, Regular(11, 4).At(0, -10), 4).Underside(Red, Regular(12, 4))
+        + Egg(Yellow, 26, 20, 22).Fade(Gold, 30, 6).PrintAround(Red, Circle(6), 1, elevation: 90).Up(12)
+        + (Wire(Red, 2.5f, (0, 0, 0), (3, -12, 4), (4, -26, 6)) + Ball(Red, 5).At(4, -28, 6) + Horn(Red, (0, 0, 4), (0, -14, 8)).At(4, -30, 6)).At(62, 30, 2) + Horn(Gold, (36, 2, 14), (52, 16, 10), (60, 30, 4)).Scale(1, 1, 1.6f).Pair();
 
+    /// <summary>A winged heart that an arrow goes through, which shows from the sides and from above as well as from the front.</summary>
     [Toy(Id = "Event_Valentine_Heart", Type = "EventValentine")]
     public static Shape ValentineHeart =>
         Cushion(Red, 46, Heart(46)).Fade(Pink, -20, 60).Print(Blush, Heart(14).At(-16, 14))
-        + (Leaf(White, 44, 26).Roll(-60) + Leaf(White, 36, 22).Roll(-88) + Leaf(White, 28, 18).Roll(-116)).Turn(-40).At(36, 10).Pair();
+        + (Leaf(White, 44, 26).Roll(-60) + Leaf(White, 36, 22).Roll(-88) + Leaf(White, 28, 18).Roll(-116)).Turn(-40).At(36, 10).Pair()
+        + (Tube(Gold, 3.5f, (-64, 0), (60, 0)) + Cone(Gold, 9, 18).Roll(-90).At(58, 0) + Many(2, i => Slab(Butter, 3, 1, Polygon((0, 1), (14, 1), (6, 11), (-6, 11))).Scale(1, 1 - 2 * i, 1)).At(-62, 0))
+            .Roll(-40).Turn(-28).At(0, -2);
 }

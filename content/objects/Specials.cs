@@ -67,7 +67,7 @@ internal static class Specials
                 .PrintAround(Black, Oblong(5, 34).At(-11, -6), 6).PrintAround(Black, Oblong(5, 34).At(11, -6), 6)
                 .PrintAround(White, Bolt.At(0, -6), 3, turn: 30), Red)
             + Torus(Gold, 39, 5).Faceted(6).Up(26) + Torus(Gold, 27, 4).Faceted(6).Up(-40)
-            + Ball(White, 13).Faceted(5).At(-12, 24, 6) + Ball(Cream, 11).Faceted(5).At(13, 26, -6) + Ball(Ice, 10).Faceted(5).At(-4, 28, -16)
+            + Ball(White, 13).Faceted(5).At(-12, 24, 6) + Ball(Cream, 11).Faceted(5).At(13, 26, -6) + Cylinder(Sky, 7, 24, 2).Roll(80).Turn(30).At(-2, 30, -18)
             + Slab(White, 3, 1, Oblong(26, 34)).Print(Slate, Oblong(18, 2).At(0, 8), Oblong(18, 2), Oblong(18, 2).At(0, -8))
                 .Roll(-18).Turn(20).At(10, 40, 10)
             + Slab(White, 4, 1, FishBone).Roll(20).Turn(-60).At(-16, 34, -4) + BananaSkin(36, 150).Turn(200).At(-6, 28, -34))
