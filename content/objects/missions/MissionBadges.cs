@@ -8,7 +8,7 @@ internal static class MissionBadges
 
     [Mission("_22_Badge")]
     public static Shape SheriffStar =>
-        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 9).Up(48).Rosette(6) + Disc(Navy, 17, 36).Print(White, Star(12, 5));
+        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 9).Up(48).Rosette(6) + Disc(Navy, 18, 42, 3) + Cushion(White, 6, Star(12, 5)).At(0, 0, 21).BothSides();
 
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>
@@ -18,8 +18,8 @@ internal static class MissionBadges
 
     [Mission("_33_Badge")]
     public static Shape ShieldBadge =>
-        Slab(Gold, 26, 7, Shield) + Cushion(Pine, 44, Shield.Scale(0.84f, 0.84f))
-            .Print(White, Polygon((-20, 4), (-6, -18), (22, 16), (15, 22), (-6, -3), (-13, 9)));
+        Slab(Gold, 24, 7, Shield) + Slab(Pine, 28, 0, Shield.Scale(0.84f, 0.84f)) + Cushion(Pine, 44, Shield.Scale(0.8f, 0.8f))
+        + Slab(White, 50, 2, Polygon((-20, 4), (-6, -18), (22, 16), (15, 22), (-6, -3), (-13, 9)));
 
     [Mission("_44_Badge")]
     public static Shape WingedBadge =>

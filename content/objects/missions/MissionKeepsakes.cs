@@ -29,9 +29,10 @@ internal static class MissionKeepsakes
     [Mission("_12_Clown", Tilt = 6)]
     public static Shape Clown =>
         Ball(Cream, 34).PrintFront(Sky, Oval(8, 12).At(13, 10).Pair()).Eyes(13, 9, 3.5f).Smile(-14, 15) + Ball(Red, 9).At(0, -2, 34)
-        + (Ball(Orange, 15).At(35, 16) + Ball(Orange, 12).At(39, -2)).Pair() + Cone(Violet, 17, 30).Up(29) + Ball(Yellow, 6).Up(60)
+        + (Ball(Orange, 15).At(35, 16) + Ball(Orange, 12).At(39, -2)).Pair() + Cone(Violet, 20, 38).PrintAround(Yellow, Circle(4).At(0, 12), 4).Up(28) + Ball(Yellow, 8).Up(67)
         + Ball(Orange, 16).At(0, 12, -27) + Ball(Orange, 12).At(18, 0, -26).Pair()
-        + Torus(White, 25, 7).Wedges(8, White, Pink).Up(-31) + Bow(Green, 26).At(0, -40, 14);
+        + Torus(White, 25, 7).Wedges(8, White, Pink).Up(-31) + Bow(Green, 26).At(0, -37, 22)
+        + Ball(Yellow, 26).Scale(1, 0.5f, 0.8f).PrintAround(Red, Circle(5).At(0, -4), 5, turn: 36).Up(-42);
 
     [Mission("_18_Rattle_Bell")]
     public static Shape Rattle =>
