@@ -25,8 +25,8 @@ internal static class Sport
 
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape TennisRacket =>
-        ((Hoop(Blue, 28, 5) + (Box(White, 2.2f, 54, 2.2f).At(5.5f, 0) + Box(White, 2.2f, 44, 2.2f).At(16.5f, 0)).Rosette(4))
-            .Scale(1, 1.2f, 2).Up(26) + Tube(Blue, 5, (-16, 6), (0, -12), (16, 6)) + Tube(Blue, 6, (0, -8), (0, -28))
+        ((Hoop(Blue, 28, 5).Scale(1, 1, 1.3f) + (Box(White, 2.2f, 54, 3.6f).At(5.5f, 0) + Box(White, 2.2f, 44, 3.6f).At(16.5f, 0)).Rosette(4))
+            .Scale(1, 1.2f, 1).Up(26) + Tube(Blue, 5, (-16, 6), (0, -12), (16, 6)) + Tube(Blue, 6, (0, -8), (0, -28))
             + Tube(Yellow, 7, (0, -32), (0, -60)).Scale(1, 1, 1.3f)).Roll(36);
 
     /// <summary>Its handles stand out wide and thick, so that from below or on its side it is not a bell or a watering can.</summary>
@@ -36,10 +36,12 @@ internal static class Sport
             .Print(Red, Star(13, 6).At(0, 24))
         + Tube(Gold, 5.5f, (30, 40), (52, 42), (54, 22), (26, 4)).Pair() + Box(Brown, 48, 16, 44, 3).PrintAround(Gold, Oblong(30, 7), 4).Underside(Gold, Star(16, 7)).Up(-43);
 
+    /// <summary>The deck kicks up at both ends, so that end-on it is a board and not a rack of wheels.</summary>
     [Toy(Size = "large", Tilt = 24, Turn = -12)]
     public static Shape Skateboard =>
-        (Slab(Lime, 8, 3, Curve(Mirrored((10, -58), (19, -40), (19, 40), (10, 58))))
-            .Print(Violet, Star(13, 6).At(0, -30).Row(3, 0, 30)).Roll(90).Tilt(-90)
+        ((Slab(Lime, 8, 3, Oblong(38, 84)).Print(Violet, Star(13, 6).At(0, -30).Row(3, 0, 30))
+                + Many(2, end => Slab(Lime, 8, 3, Curve(Mirrored((19, -8), (19, 4), (10, 20)))).Tilt(28).Up(40).Scale(1, 1 - 2 * end, 1)))
+            .Roll(90).Tilt(-90)
             + (Disc(Steel, 4, 36) + Disc(Red, 10, 11, 2).At(0, 0, 18).BothSides()).At(34, -13).Pair()).Roll(16);
 
     /// <summary>
