@@ -30,15 +30,15 @@ internal static class Kitchen
         + Dome(Steel, 36).Scale(1, 0.4f, 1).Up(47) + Ball(Black, 10).Up(66) + Torus(Black, 14, 5.5f).At(50, 36).Pair();
 
     /// <summary>
-    /// Turned so that its lever shows from behind too; it stands on four feet, and its two thick slices pop up unevenly: end-on, two
-    /// even thin slices are the prongs of a plug.
+    /// Turned so that its lever shows from behind too; it stands on four feet, and its two thick slices pop up unevenly and lean apart:
+    /// end-on, two even thin slices are the prongs of a plug.
     /// </summary>
     [Toy(Turn = 17, Tilt = 22)]
     public static Shape Toaster =>
         Box(Mint, 84, 54, 50, 12).Band(Chrome, -21, -17).Print(White, Circle(9).At(0, -2))
         + Box(Black, 8, 7, 18, 2).At(44, 8) + Ball(Red, 7).At(52, 8)
         + Ball(Black, 6).At(30, -26, 17).Pair().BothSides()
-        + Toast.At(0, 14, 12) + Toast.At(0, 5, -12);
+        + Toast.Tilt(14).At(0, 14, 12) + Toast.Tilt(-10).At(0, 5, -12);
 
     private static Shape Toast => Slab(Wood, 18, 7, Curve(Mirrored((21, 0), (21, 0), (21, 26), (21, 26), (26, 36), (11, 44))))
         .Print(Cream, Curve(Mirrored((16, 2), (16, 2), (16, 25), (20, 33), (9, 39))));
@@ -55,19 +55,19 @@ internal static class Kitchen
     /// </summary>
     [Toy(Size = "tiny")]
     public static Shape Fork =>
-        (Horn(Pink, (0, -56, 10), (0, -8, 7)) + Tube(Steel, 5, (0, -4), (0, 14))
-            + BentHead(Horn(Steel, (0, 14, 5), (0, 58, 3))
-                + (Horn(Steel, (0, 14, 6), (7, 24, 4.5f), (7, 58, 3)) + Horn(Steel, (0, 14, 6), (20, 26, 4.5f), (21, 58, 3))).Pair()))
+        (Horn(Pink, (0, -56, 10), (0, -4, 7)) + Horn(Steel, (0, -4, 6), (0, 14, 7))
+            + BentHead(14, Horn(Steel, (0, 14, 5), (0, 58, 1.8f))
+                + (Horn(Steel, (0, 14, 6), (7, 24, 4.5f), (7, 58, 1.8f)) + Horn(Steel, (0, 14, 6), (20, 26, 4.5f), (21, 58, 1.8f))).Pair()))
         .Turn(58).Roll(50);
 
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
         (Horn(Lime, (0, -58, 13), (0, -8, 8)) + Tube(Steel, 6, (0, -4), (0, 14))
-            + BentHead(Lathe(Steel, (0, -24), (16, -18), (23, 2), (23, 2), (15, -8), (0, -13)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
+            + BentHead(18, Lathe(Steel, (0, -24), (16, -18), (23, 2), (23, 2), (15, -8), (0, -13)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
                 .Up(40)))
         .Turn(58).Roll(50);
 
-    private static Shape BentHead(Shape head) => head.Up(-14).Tilt(-18).Up(14);
+    private static Shape BentHead(float degrees, Shape head) => head.Up(-14).Tilt(-degrees).Up(14);
 
     public static Shape Whisk =>
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(50);

@@ -4,10 +4,10 @@ namespace Gleamhollow.Toys.Recipes;
 internal static class Sweets
 {
     [Toy(Tilt = -20)]
-    public static Shape PinkDonut => Donut(Pink, White);
+    public static Shape PinkDonut => Donut(Pink, White, Yellow, Sky);
 
     [Toy(Tilt = -20)]
-    public static Shape ChocolateDonut => Donut(Brown, Yellow);
+    public static Shape ChocolateDonut => Donut(Brown, Yellow, Pink, White);
 
     /// <summary>A narrow foot to its fluted case and a wide frosting over it: from below, a broad case with a white foot is a donut.</summary>
     public static Shape Cupcake =>
@@ -92,14 +92,14 @@ internal static class Sweets
     private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25).Scale(1, 1, 0.5f);
 
     /// <summary>Fat, with sprinkles that stand up from the icing: edge-on, a smooth striped ring passes for a hot dog in its bun.</summary>
-    private static Shape Donut(Paint icing, Paint sprinkles) =>
-        (Torus(icing, 30, 20).Band(Tan, -6, 6).Tilt(90) + Sprinkles(sprinkles).BothSides()).Roll(10);
+    private static Shape Donut(Paint icing, params Paint[] sprinkles) =>
+        (Torus(icing, 30, 20).Band(Tan, -5, 5).Tilt(90) + Sprinkles(sprinkles).BothSides()).Roll(10);
 
-    /// <summary>Little sticks half sunk into the icing, some near the hole and some near the rim.</summary>
-    private static Shape Sprinkles(Paint paint) => Many(7, i =>
+    /// <summary>Little sticks of several colours half sunk into the icing, some near the hole and some near the rim.</summary>
+    private static Shape Sprinkles(Paint[] paints) => Many(7, i =>
     {
         var reach = 22f + i % 3 * 8;
-        var height = MathF.Sqrt(20 * 20 - (reach - 30) * (reach - 30));
-        return Box(paint, 11, 4, 4).Roll(35 + 65 * i).At(0, reach, height).Roll(360f / 7 * i + 12);
+        var height = MathF.Sqrt(20 * 20 - (reach - 30) * (reach - 30)) + 1;
+        return Box(paints[i % paints.Length], 13, 5, 5).Roll(35 + 65 * i).At(0, reach, height).Roll(360f / 7 * i + 12);
     });
 }
