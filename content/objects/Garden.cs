@@ -52,7 +52,7 @@ internal static class Garden
     public static Shape Gnome =>
         Cone(Red, 25, 48).Up(22) + Horn(Red, (0, 56, 7.5f), (8, 70, 6), (22, 77, 4.5f), (33, 69, 3))
         + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
-        + Lathe(White, (0, -34), (14, -16), (19, 2), (0, 4)).Scale(1, 1, 0.8f).At(0, 0, 15) + Egg(Blue, 28, 28, 24).Up(-22)
+        + Lathe(White, (0, -36), (15, -17), (20, 2), (0, 4)).Scale(1.05f, 1, 0.95f).At(0, 0, 16) + Egg(Blue, 30, 29, 27).Up(-23)
         + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
 
     /// <summary>

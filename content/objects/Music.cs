@@ -38,7 +38,7 @@ internal static class Music
     public static Shape Xylophone =>
         Many(5, i => Box(new[] { Red, Orange, Yellow, Green, Blue }[i], 17, 76 - 9 * i, 16, 3)
             .Print(White, Circle(2.5f).At(0, 31 - 4.5f * i), Circle(2.5f).At(0, 4.5f * i - 31)).At(20 * i - 40, 0))
-        + Tube(Cream, 5, (-52, 24), (52, 12)) + Tube(Cream, 5, (-52, -24), (52, -12))
+        + (Tube(Wood, 5, (-52, 24), (52, 12)) + Tube(Wood, 5, (-52, -24), (52, -12))).At(0, 0, -10)
         + (Tube(Tan, 3, (34, -42), (2, 0)) + Ball(White, 9)).At(0, 0, 15);
 
     [Toy(Size = "large", Tilt = 42)]
@@ -48,7 +48,7 @@ internal static class Music
 
     /// <summary>With its cord: a pink stick under a ball is a crayon or a bottle, one with a cable trailing is a microphone.</summary>
     public static Shape Microphone =>
-        (Ball(Steel, 25).Stripes(Slate, -14, 3, 6).Up(36) + Torus(Gold, 15, 5).Up(13)
+        (Ball(Steel, 25).Stripes(Slate, -14, 3, 5).PrintAround(Slate, Oblong(2.5f, 60), 4).Up(36) + Torus(Gold, 15, 5).Up(13)
             + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))
             + Tube(Black, 3.5f, (0, -54), (-4, -70), (14, -82), (30, -74))).Roll(50);
 

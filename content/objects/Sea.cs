@@ -89,7 +89,7 @@ internal static class Sea
             .Underside(Navy, [.. Gills.Select(gill => gill.Scale(1, 0.7f).At(0, 13)), .. Gills.Select(gill => gill.Scale(1, 0.7f).At(0, -13))])
             .Underside(Wine, Oval(6, 13).At(34, 0)).Underside(White, [.. Regular(2.2f, 3).At(36, -6).Row(4, 0, 4)])
         + Slab(Iron, 8, 3, Polygon((18, 16), (-8, 52), (-16, 14)))
-        + Slab(SharkBlue, 8, 3, Polygon((-42, 2), (-66, 30), (-58, 2), (-64, -20)))
+        + Slab(SharkBlue, 8, 3, Polygon((-42, 2), (-70, 40), (-58, 2), (-64, -16)))
         + Leaf(SharkBlue, 32, 18).Roll(140).Tilt(-40).At(14, -8, 16).BothSides();
 
     /// <summary>A row of teeth along the top of the mouth, which a dolphin does not show.</summary>
