@@ -73,9 +73,11 @@ internal static class Vehicles
             .Print(Sky, Circle(9).At(0, 10)) + Slab(Red, 7, 2, Polygon((20, -8), (38, -28), (38, -50), (16, -34))).Ring(3)
             + Lathe(Orange, (0, -70), (12, -48), (9, -36)).Fade(Yellow, -65, -40)).Roll(35);
 
+    /// <summary>A riveted keel runs under it, so that from below it is a hull and not a lemon.</summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Submarine =>
         Egg(Yellow, 52, 27, 25).Print(Orange, Circle(9).At(-23, 0).Row(3, 23)).Print(Sky, Circle(6).At(-23, 0).Row(3, 23))
+            .Underside(Orange, Oblong(84, 8)).Underside(Yellow, Circle(2.5f).At(-30, 0).Row(5, 15))
         + Box(Orange, 30, 22, 20, 5).Print(Sky, Circle(4).At(-6, 2).Row(2, 12)).Up(30)
         + Cylinder(Navy, 8, 4).At(-6, 42) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
         + Slab(Orange, 7, 2, Polygon((-44, 0), (-62, 19), (-62, -19)))
@@ -83,12 +85,12 @@ internal static class Vehicles
         + Egg(Gold, 3, 10, 4).Up(8).Rosette(3).Turn(90).At(-66, 0);
 
     /// <summary>
-    /// A square woven basket hangs on four ropes: a round bag in stripes with a small tub below
+    /// A square woven basket hangs on four ropes, and a yellow ring rounds its crown: a round bag in stripes with a small tub below
     /// passed for a punching bag.
     /// </summary>
     [Toy(Size = "huge")]
     public static Shape HotAirBalloon =>
-        Lathe(Red, (11, -26), (30, 0), (42, 30), (30, 60), (0, 70)).Wedges(10, Red, Cream)
+        Lathe(Red, (11, -26), (30, 0), (42, 30), (30, 60), (0, 70)).Wedges(10, Red, Cream).Band(Yellow, 63, 66)
         + Box(Wood, 30, 20, 30, 4).Stripes(Brown, -62, 2, 3).Print(Brown, Oblong(2, 20).At(-7, 0).Row(3, 7)).Turn(45).Up(-54)
         + Tube(Cream, 2, (12, -26), (13, -44)).Ring(4).Turn(45);
 
