@@ -24,8 +24,8 @@ internal static class MissionOutdoors
     [Mission("_14_Moonlight")]
     public static Shape Moon =>
         Horn(Butter, (20, 46, 2), (-14, 32, 13), (-28, 0, 19), (-12, -32, 14), (26, -42, 2)).Scale(1, 1, 1.3f).SideEyes(-24, 8, 5)
-        + Horn(Blue, (2, 38, 15), (18, 60, 11), (40, 68, 7), (56, 52, 2)).Scale(1, 1, 1.2f).Stripes(White, 44, 4, 2, slant: -30)
-        + Torus(White, 14, 4.5f).Tilt(-30).Roll(-35).At(0, 37) + Ball(White, 11).At(56, 48)
+        + (Horn(Blue, (0, 0, 15), (16, 22, 11), (38, 30, 7), (54, 14, 2)).Scale(1, 1, 1.2f).Stripes(White, 6, 4, 2, slant: -30)
+            + Torus(White, 14, 4.5f).Tilt(-30).Roll(-35).Up(-1) + Ball(White, 11).At(54, 10)).Turn(35).At(2, 38)
         + (Sparkle(Gold, 19) + Sparkle(Gold, 15).Turn(90)).At(24, 4);
 
     [Mission("_16_Sunny_Clouds")]
