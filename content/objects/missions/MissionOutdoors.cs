@@ -79,7 +79,7 @@ internal static class MissionOutdoors
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
         Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Peak.Scale(0.55f).At(-12, 0, -22)
-        + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6)
+        + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6).Underside(Rock, Oval(38, 20))
         + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8) + Cone(Pine, 8, 22).At(40, 0, -16) + Cone(Pine, 8, 22).At(-44, 0, -6)
         + Cone(Pine, 8, 22).At(14, 0, -26)
         + (Tube(Wood, 2.5f, (0, 0), (0, 26)) + Slab(Red, 4, 0, Polygon((2, 12), (22, 19), (2, 26)))).At(-8, 76);
