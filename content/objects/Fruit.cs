@@ -30,7 +30,7 @@ internal static class Fruit
     public static Shape Pear =>
         (Lathe(Lime, (0, -42), (25, -39), (36, -14), (22, 14), (13, 44), (0, 55)).Fade(Gold, 20, -60)
             .PrintAround(Wood, Circle(2).At(-9, -18), 5, turn: 20).PrintAround(Wood, Circle(2).At(2, 2), 5, turn: 50)
-            .Underside(Brown, Circle(4))
+            .Underside(Brown, Circle(4)).Underside(Wood, [.. Circle(2).At(0, 14).Rosette(5), .. Circle(2).At(0, 25).Rosette(7)])
         + WideStalk(64).Up(51)).Roll(-30);
 
     public static Shape Grapes =>
@@ -56,8 +56,9 @@ internal static class Fruit
         (Lathe(Yellow, (0, -60), (5, -57), (10, -48), (33, -14), (33, 14), (10, 48), (5, 57), (0, 60)).Fade(Lime, 40, 62).Roll(-62)
         + (Leaf(Green, 58, 28).Roll(28) + Leaf(Green, 50, 24).Roll(-152).Tilt(-20)).At(50, 27) + Tube(Brown, 4, (48, 26), (56, 30))).Scale(-1, 1, 1);
 
+    /// <summary>Thick, its pale pith rounding onto the rind: edge-on a thin plain slice is an orange stick.</summary>
     public static Shape OrangeSlice =>
-        Disc(Orange, 50, 18, 5).Print(Cream, Circle(43)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
+        Disc(Orange, 50, 24, 10).Print(Cream, Circle(45)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
     /// <summary>
     /// A half: the cut face flat, with the stone standing out of it, and the dark skin domed behind. Edge-on it is then a D with a
