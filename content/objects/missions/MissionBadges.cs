@@ -8,7 +8,8 @@ internal static class MissionBadges
 
     [Mission("_22_Badge")]
     public static Shape SheriffStar =>
-        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 9).Up(48).Rosette(6) + Disc(Navy, 18, 42, 3) + Cushion(White, 6, Star(12, 5)).At(0, 0, 21).BothSides();
+        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 9).Up(48).Rosette(6) + Disc(Navy, 18, 42, 3)
+        + Cushion(White, 6, Star(12, 5)).At(0, 0, 21).BothSides();
 
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>

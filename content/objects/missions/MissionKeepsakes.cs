@@ -29,7 +29,8 @@ internal static class MissionKeepsakes
     [Mission("_12_Clown", Tilt = 6)]
     public static Shape Clown =>
         Ball(Cream, 34).PrintFront(Sky, Oval(8, 12).At(13, 10).Pair()).Eyes(13, 9, 3.5f).Smile(-14, 15) + Ball(Red, 9).At(0, -2, 34)
-        + (Ball(Orange, 15).At(35, 16) + Ball(Orange, 12).At(39, -2)).Pair() + Cone(Violet, 20, 38).PrintAround(Yellow, Circle(4).At(0, 12), 4).Up(28) + Ball(Yellow, 8).Up(67)
+        + (Ball(Orange, 15).At(35, 16) + Ball(Orange, 12).At(39, -2)).Pair()
+        + Cone(Violet, 20, 38).PrintAround(Yellow, Circle(4).At(0, 12), 4).Up(28) + Ball(Yellow, 8).Up(67)
         + Ball(Orange, 16).At(0, 12, -27) + Ball(Orange, 12).At(18, 0, -26).Pair()
         + Torus(White, 25, 7).Wedges(8, White, Pink).Up(-31) + Bow(Green, 26).At(0, -37, 22)
         + Ball(Yellow, 26).Scale(1, 0.5f, 0.8f).PrintAround(Red, Circle(5).At(0, -4), 5, turn: 36).Up(-42);
@@ -118,7 +119,7 @@ internal static class MissionKeepsakes
 
     [Mission("_50_Sunglasses", Turn = -22)]
     public static Shape Sunglasses =>
-        (Slab(Pink, 15, 5, Oval(23, 19)).Print(Black, Oval(19, 15)).Print(Sky, Oblong(4, 16).Roll(-30).At(-6, 2)).At(28, 0)
+        ((Slab(Pink, 15, 5, Oval(23, 19)) + Cushion(Black, 24, Oval(19, 15)).Print(Sky, Oblong(4, 16).Roll(-30).At(-6, 2))).At(28, 0)
             + Wire(Pink, 5, (51, 8, 0), (52, 8, -44), (50, -6, -60))).Pair() + Tube(Pink, 5.5f, (-7, 6), (0, 9), (7, 6));
 
     [Mission("_51_Mailbox", Turn = -52)]
