@@ -3,11 +3,12 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Playroom
 {
+    /// <summary>Bolts stand out on each side of its head, so that from above or on its end it still has a robot's head.</summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Robot =>
         Box(Steel, 48, 34, 34, 6).PrintFront(Blue, Circle(7).At(11, 3).Pair()).PrintFront(Black, Oblong(20, 4).At(0, -10)).Up(36)
         + Box(Sky, 46, 42, 32, 4).Print(Yellow, Oblong(26, 18)).Print(Red, Circle(4).At(6, 0).Pair()).Up(-4)
-        + Tube(Steel, 2.5f, (0, 52), (0, 62)) + Ball(Red, 6).Up(66)
+        + Tube(Steel, 2.5f, (0, 52), (0, 62)) + Ball(Red, 6).Up(66) + Disc(Red, 7, 8, 2).Turn(90).At(25, 36).Pair()
         + (Tube(Steel, 6, (24, 8), (37, 0), (39, -14)) + Ball(Red, 8).At(39, -20) + Box(Steel, 13, 22, 14).At(12, -34)
             + Box(Red, 20, 10, 28).At(13, -48, 4)).Pair();
 
