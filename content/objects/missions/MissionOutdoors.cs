@@ -67,10 +67,11 @@ internal static class MissionOutdoors
 
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
-        Slab(Orange, 76, 2, Polygon((-44, 0), (44, 0), (0, 62))).Print(Butter, Polygon((-36, 2), (36, 2), (0, 54)))
+        Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
             .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46)))
         + Slab(Orange, 2.5f, 1, Polygon((0, 0), (20, 0), (0, 44))).Turn(-55).At(16, 2, 38).Pair() + Box(Green, 96, 7, 72, 3).Up(-4)
-        + Wire(Wood, 3.5f, (0, 63, -48), (0, 63, 48)) + Wire(Butter, 2.5f, (-45, 0, 39), (0, 63, 39), (0, 63, 39), (45, 0, 39)).BothSides()
+        + Wire(Wood, 3.5f, (0, 63, -48), (0, 63, 48))
+        + Wire(Butter, 2.5f, (-45, 0, 39), (-19, 26, 39), (-19, 26, 39), (0, 63, 39), (0, 63, 39), (19, 26, 39), (19, 26, 39), (45, 0, 39)).BothSides()
         + Wire(Butter, 2.5f, (45, 0, -39), (45, 0, 39)).Pair()
         + Wire(White, 2, (0, 62, 46), (0, 0, 62)).BothSides() + Wire(White, 2, (30, 20, 30), (54, 0, 40)).Pair().BothSides()
         + Cone(Brown, 3.5f, 9).At(54, -2, 40).Pair().BothSides()
