@@ -6,7 +6,7 @@ internal static class MissionHats
     [Mission("_10_Presidential_Hat")]
     public static Shape TopHat =>
         Hollow(Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Above(65, Navy).Below(22, Navy)
-                .Tilt(90).PrintFront(White, Star(15, 6)).Tilt(-90)
+                .Tilt(90).PrintFront(White, Star(7, 3).At(0, 16).Rosette(5)).Tilt(-90)
                 .PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48), 25);
 
     [Mission("_11_Builder_Hat", Turn = -40)]
