@@ -75,8 +75,9 @@ internal static class Playroom
         + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
 
     /// <summary>
-    /// A lens that stands well out of the body, ringed in blue, a shutter button and a dial on top, and a short wrist loop: a
-    /// long strap made the body, seen from above, a vacuum cleaner on its hose.
+    /// A lens that stands well out of the body, ringed in blue, a grip under the shutter button, a dial on top and a screen with
+    /// buttons behind. No strap: a long one made the body, seen from above, a vacuum cleaner on its hose, and a loop stood up
+    /// from it as an aerial.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Camera =>
@@ -88,7 +89,7 @@ internal static class Playroom
         + Cylinder(Red, 8, 9).At(-30, 28) + Cylinder(Navy, 9, 7).Ribbed(12, 12).At(28, 29)
         + Disc(Black, 25, 14, 3).At(0, -3, 20) + Disc(Sky, 20, 8, 3).At(0, -3, 28)
         + Egg(Navy, 14, 14, 5).PrintFront(White, Circle(4).At(-5, 5)).At(0, -3, 32)
-        + Wire(Navy, 2.5f, (45, 14, 0), (54, 8, 0), (53, -4, 0), (45, -2, 0));
+        + Box(Violet, 16, 44, 10, 5).At(-34, -6, 17);
 
     /// <summary>
     /// Velvet fills it to the rim and its points lean out, so that from below it is a ring of points round red, not a medal with
