@@ -45,7 +45,7 @@ internal static class Garden
     public static Shape Birdhouse =>
         Slab(Butter, 46, 2, Polygon((-24, -42), (24, -42), (31, 10), (0, 38), (-31, 10))).Print(Brown, Circle(12).At(0, 2))
             .Turn(90).Print(Brown, Circle(7).At(0, -12)).Turn(-90)
-        + Box(Red, 60, 9, 60, 3).Roll(-42).At(20, 26).Pair() + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22)
+        + Box(Red, 60, 9, 60, 3).Tilt(180).Underside(Wine, [.. Oblong(2.5f, 56).At(-21, 0).Row(4, 13)]).Tilt(180).Roll(-42).At(20, 26).Pair() + Hoop(Gold, 7, 2.5f).Up(56) + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22)
         + (Wire(Wood, 3.5f, (0, -16, 22), (0, -16, 36)) + Ball(Wood, 5).At(0, -16, 36)).BothSides();
 
     /// <summary>Its hat flops over at the tip: seen from above, a straight red cone is a carrot or a party hat.</summary>

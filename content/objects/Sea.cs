@@ -63,7 +63,9 @@ internal static class Sea
         Wire(Tan, 2.5f, [.. Enumerable.Range(0, 9).Select(i => (11 * MathF.Sin(i * 1.4f), 40 - 7f * i, 11 * MathF.Cos(i * 1.4f)))]);
 
     [Toy(Tilt = -14)]
-    public static Shape Lifebuoy => Torus(White, 36, 15).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 54, 2.5f);
+    public static Shape Lifebuoy =>
+        Torus(White, 36, 15).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 54, 2.5f)
+        + Torus(Tan, 17, 2.5f).At(36, 0).Rosette(4).Roll(44.5f);
 
     [Toy(Size = "huge")]
     public static Shape Lighthouse =>
