@@ -8,7 +8,8 @@ internal static class MissionTreats
         Cylinder(Pink, 44, 30, 4).Above(21, White).PrintAround(White, Circle(7).At(0, 21), 9)
         + Cylinder(Sky, 29, 24, 4).Above(17, White).Up(30)
         + (Cylinder(Red, 3.5f, 18) + Egg(Orange, 4.5f, 8, 4.5f).Up(24)).At(-15, 54).Row(3, 15)
-        + Cylinder(White, 54, 6, 3).Up(-6).Underside(Pink, Circle(30));
+        + Egg(Red, 6, 7, 6).At(37, 33).Ring(8)
+        + Cylinder(White, 54, 6, 3).Up(-6).Underside(Pink, Circle(30)).Underside(White, Circle(24)).Underside(Pink, Heart(12));
 
     [Mission("_8_Coffee_Cup")]
     public static Shape CoffeeCup =>
