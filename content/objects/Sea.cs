@@ -65,7 +65,7 @@ internal static class Sea
     [Toy(Tilt = -14)]
     public static Shape Lifebuoy =>
         Torus(White, 36, 15).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 54, 2.5f)
-        + Torus(Tan, 17, 2.5f).At(36, 0).Rosette(4).Roll(44.5f);
+        + Torus(Tan, 17, 2.5f).At(36, 0).Rosette(4).Roll(89.5f);
 
     [Toy(Size = "huge")]
     public static Shape Lighthouse =>
