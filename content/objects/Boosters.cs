@@ -30,7 +30,7 @@ internal static class Boosters
 
     [Toy(Type = "special2")]
     public static Shape Undo =>
-        Token(Sky) + (Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
+        Token(Blue) + (Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
             + Slab(Orange, 38, 5, Polygon((-34, 12), (-10, -6), (-10, 30)))).Scale(1.15f, 1.15f, 1).At(3, 3);
 
     /// <summary>A desk fan as on its button: blades alone would read as a flower, so three broad ones turn inside a round guard

@@ -49,14 +49,15 @@ internal static class Specials
             + Slab(Cream, 2, 1, Oblong(20, 24)).Roll(-60).Turn(-30).At(30, 36, -18))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>A wheelie bin: a square body, a flat lid hinged on a bar at the back, two big wheels and a bag peeping out.</summary>
+    /// <summary>A wheelie bin: a tall square body, a flat lid hinged on a bar at the back, two wheels and a bag peeping out. A squat
+    /// body on big wheels passed for a toy truck.</summary>
     [Toy(Type = "special", Turn = -30)]
     public static Shape DustBin2 =>
-        (Turned(Blue, (0, -42), (30, -42), (38, 28), (0, 28)).Faceted(4).Turn(45).PrintAround(White, Heart(14).At(0, -6), 4)
-            + Signed(Box(Navy, 58, 5, 58, 2).Up(-40), Blue) + Box(Blue, 64, 7, 66, 3).At(0, 34, 2).Roll(0) + Box(Black, 54, 4, 54).Up(29)
-            + Egg(White, 14, 10, 10).At(10, 30, 26) + Ball(White, 5).At(16, 36, 34)
-            + Cylinder(Navy, 5, 66, 2).Roll(90).At(33, 34, -34) + Wheel(18, Gold).Turn(90).At(34, -30, -26).Pair()
-            + Box(Gold, 40, 6, 8, 3).At(0, 26, -40))
+        (Turned(Blue, (0, -42), (28, -42), (36, 40), (0, 40)).Faceted(4).Turn(45).PrintAround(White, Heart(15).At(0, 0), 4)
+            + Signed(Box(Navy, 54, 5, 54, 2).Up(-40), Blue) + Box(Blue, 62, 7, 64, 3).At(0, 46, 2) + Box(Black, 50, 4, 50).Up(41)
+            + Egg(White, 14, 10, 10).At(10, 42, 24) + Ball(White, 5).At(16, 48, 32)
+            + Cylinder(Navy, 5, 64, 2).Roll(90).At(32, 46, -33) + Wheel(15, Gold).Turn(90).At(32, -32, -24).Pair()
+            + Box(Gold, 40, 6, 8, 3).At(0, 38, -38))
         .Mark("start", y: 85).Mark("end", y: 150);
 
     /// <summary>An open waste basket with slots in its sides, wider at the top, full of crumpled paper, a sheet stood up and a fish
@@ -106,7 +107,7 @@ internal static class Specials
 
     [Toy(Type = "ads", Turn = -24, Tilt = 20)]
     public static Shape VideoGift =>
-        Box(Pink, 76, 62, 76, 5).PrintAround(White, Circle(21).At(0, -4), 4).PrintAround(Violet, Regular(14, 3).Roll(-90).At(0, -4), 4)
+        Box(Pink, 76, 62, 76, 5).PrintAround(Violet, Oblong(14, 70), 4).PrintAround(White, Circle(21).At(0, -4), 4).PrintAround(Violet, Regular(14, 3).Roll(-90).At(0, -4), 4)
             .Underside(Violet, Oblong(14, 80), Oblong(80, 14))
         + Box(Gold, 86, 18, 86, 5).Up(32) + Bow(Violet, 46).Up(48);
 
