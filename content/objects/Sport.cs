@@ -29,10 +29,14 @@ internal static class Sport
             .Scale(1, 1.2f, 1).Up(26) + Tube(Blue, 5, (-16, 6), (0, -12), (16, 6)) + Tube(Blue, 6, (0, -8), (0, -28))
             + Tube(Yellow, 7, (0, -32), (0, -60)).Scale(1, 1, 1.3f)).Roll(36);
 
-    /// <summary>Its handles stand out wide and thick, so that from below or on its side it is not a bell or a watering can.</summary>
+    /// <summary>
+    /// A round-bellied cup on a knotted stem, with handles that stand out wide and thick, so that from below or on its side it is
+    /// not a bell or a watering can.
+    /// </summary>
     [Toy(Size = "large", Turn = 30)]
     public static Shape Trophy =>
-        Lathe(Gold, (20, -36), (6, -26), (7, -10), (26, 8), (32, 46), (32, 46), (27, 46), (27, 46), (20, 22), (0, 14))
+        Lathe(Gold, (20, -36), (6, -30), (11, -22), (6, -14), (8, -8), (26, 4), (33, 24), (32, 46), (32, 46), (27, 46), (27, 46), (20, 22),
+            (0, 14))
             .Print(Red, Star(13, 6).At(0, 24))
         + Tube(Gold, 5.5f, (30, 40), (52, 42), (54, 22), (26, 4)).Pair() + Box(Brown, 48, 16, 44, 3).PrintAround(Gold, Oblong(30, 7), 4).Underside(Gold, Star(16, 7)).Up(-43);
 
