@@ -75,8 +75,7 @@ internal static class MissionTreats
 
     [Mission("_15_Water")]
     public static Shape WaterDrop =>
-        Lathe(Sky, (0, -42), (26, -32), (35, -6), (18, 28), (0, 56)).Fade(Blue, 10, -60).Print(White, Oval(5, 11).Roll(18).At(-18, -12))
-        + Cylinder(Sky, 30, 3, 1.5f).Up(-44) + Many(6, i => Egg(Sky, 5, 9, 5).Roll(-35).At(34, -36).Turn(60 * i + 30));
+        Lathe(Sky, (0, -42), (26, -32), (35, -6), (18, 28), (0, 56)).Fade(Blue, 10, -60).Print(White, Oval(5, 11).Roll(18).At(-18, -12));
 
     [Mission("_35_Red_Bottle")]
     public static Shape RedBottle =>
