@@ -50,9 +50,9 @@ internal static class MissionKeepsakes
 
     [Mission("_23_Newspaper")]
     public static Shape Newspaper =>
-        (Box(White, 72, 90, 12, 2).Print(Black, Oblong(56, 12).At(0, 31)).Print(Sky, Oblong(26, 28).At(-15, 4))
+        (Box(White, 72, 12, 90, 2).Stripes(Lilac, -4.6f, 1.2f, 4).Tilt(90).Print(Black, Oblong(56, 12).At(0, 31)).Print(Sky, Oblong(26, 28).At(-15, 4))
             .Print(Slate, [.. Oblong(25, 3.5f).At(16, -7).Row(3, 0, 11), .. Oblong(56, 3.5f).At(0, -36).Row(3, 0, 9)])
-            + Box(White, 72, 88, 6).Print(Slate, [.. Oblong(26, 3.5f).At(-16, 20).Row(6, 0, -10), .. Oblong(26, 3.5f).At(16, 20).Row(6, 0, -10)])
+            + Box(White, 72, 6, 88).Stripes(Lilac, -1.8f, 1.2f, 2).Tilt(90).Print(Slate, [.. Oblong(26, 3.5f).At(-16, 20).Row(6, 0, -10), .. Oblong(26, 3.5f).At(16, 20).Row(6, 0, -10)])
                 .At(36, 0).Turn(-55).At(-36, 0, -9)).Roll(8);
 
     [Mission("_26_Test_Tube")]
