@@ -62,7 +62,8 @@ internal static class MissionTreats
         Box(White, 84, 32, 42, 13).Print(Cream, Grains).Underside(Cream, Grains)
         + Egg(Coral, 15, 54, 27).Stripes(Blush, -44, 5, 9, slant: 25).Roll(-90).Up(18)
         + Box(Black, 20, 54, 56, 9).Up(9) + Box(Wood, 112, 8, 60, 3).Up(-20).Underside(Brown, Oblong(8, 60).At(-36, 0), Oblong(8, 60).At(36, 0))
-        + Box(Brown, 10, 10, 56, 2).At(36, -28).Pair() + Egg(Green, 9, 6, 9).At(46, -10, 16);
+        + Box(Brown, 10, 10, 56, 2).At(36, -28).Pair() + Egg(Green, 9, 6, 9).At(46, -10, 16)
+        + Wire(Red, 2.4f, (-58, -13, 26), (48, -13, 36)).Turn(-6) + Wire(Red, 2.4f, (-58, -13, 33), (48, -13, 38)).Turn(-6);
 
     [Mission("_59_Roasted_Chicken", Tilt = 24)]
     public static Shape RoastChicken =>
