@@ -26,7 +26,7 @@ internal static class Music
 
     [Toy(Size = "tiny")]
     public static Shape Bell =>
-        (Lathe(Gold, (0, -20), (34, -30), (34, -30), (41, -30), (41, -30), (29, -10), (22, 24), (0, 36)) + Ball(Wood, 10).Up(-34)
+        (Lathe(Gold, (0, -20), (34, -30), (34, -30), (41, -30), (41, -30), (29, -10), (22, 24), (0, 36)).Below(-22, Orange) + Ball(Wood, 10).Up(-34)
             + Hoop(Gold, 8, 4).Up(43) + Bow(Red, 24).At(0, 28, 17).BothSides()).Roll(14);
 
     public static Shape Maraca =>
@@ -57,7 +57,7 @@ internal static class Music
         Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 2.4f)
         + Tube(Red, 6, (-14, 51), (0, 56), (14, 51)).Scale(1, 1, 2f)
         + (Cylinder(Red, 22, 14, 6) + Cylinder(Black, 20, 12, 5).Up(-11)).Roll(-90).At(35, -16).Pair()
-        + Tube(Black, 3, (44, -30), (48, -52), (34, -66), (14, -62)) + Cylinder(Gold, 4, 14).Roll(90).At(8, -62);
+        + Wire(Black, 3, (44, -30, 0), (50, -50, 10), (38, -64, 22), (18, -62, 28)) + Cylinder(Gold, 4, 14).Roll(90).At(12, -62, 28);
 
     [Toy(Size = "tiny")]
     public static Shape MusicNote =>
