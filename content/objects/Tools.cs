@@ -25,7 +25,7 @@ internal static class Tools
 
     /// <summary>A round fluted handle that ends in a dome: six ribs and a flat end, seen end-on, made a box.</summary>
     public static Shape Screwdriver =>
-        ((Lathe(Yellow, (0, -64), (11, -62), (17, -54), (18, -18), (12, -10), (16, 0), (0, 3)).Ribbed(8, 10).Band(Red, -18, -12)
+        ((Lathe(Yellow, (0, -64), (11, -62), (17, -54), (18, -18), (12, -10), (16, -2), (12, 3), (0, 6)).Ribbed(8, 10).Band(Red, -18, -12)
                 .Below(-62, Red)
             + Cylinder(Steel, 6.5f, 44)
             + Slab(Steel, 9, 2, Polygon(Mirrored((5, 40), (10, 48), (6, 62))))).Roll(-42)).LeaningLeft();

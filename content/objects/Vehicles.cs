@@ -31,7 +31,7 @@ internal static class Vehicles
         (Box(Red, 76, 36, 44, 4).Band(White, -6, 0).Underside(Slate, Chassis(22)).At(-18, -4) + Cab(Red).At(38, 2)
         + Dome(Blue, 8).At(38, 26) + Wheels(33, -23, 20, 13)
         + (Box(White, 96, 5, 5).At(0, 0, 11).BothSides() + Box(White, 4, 4, 22).At(-42, 0).Row(7, 14)).Roll(10).At(-30, 27)
-        + Disc(Yellow, 11, 8, 2).Print(Red, Circle(4)).At(-18, -2, 24).BothSides()).FacingLeft();
+        + Disc(Yellow, 9, 8, 2).Print(Red, Circle(3.5f)).At(-22, 3, 24).BothSides()).FacingLeft();
 
     [Toy(Size = "large", Turn = 28)]
     public static Shape Tractor =>
