@@ -68,7 +68,7 @@ internal static class Music
     [Toy(Turn = 27)]
     public static Shape Radio =>
         Box(Coral, 92, 60, 40, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))
-            .Print(Brown, Oblong(28, 3).At(-18, -9).Row(3, 0, 9))
+            .Print(Brown, [.. Circle(3).At(-27, -9).Row(3, 9).SelectMany(dot => dot.Row(3, 0, 9))]).Print(Red, Oblong(2, 11).At(28, 12))
         + Disc(Gold, 8, 50).At(24, -11) + Disc(Gold, 11, 10).Turn(90).At(48, 4) + Tube(Brown, 5, (-30, 28), (-24, 48), (8, 48), (14, 28))
         + Horn(Steel, (30, 28, 3.5f), (38, 46, 3.5f)) + Horn(Chrome, (38, 46, 2.2f), (46, 62, 2.2f)) + Ball(Red, 5.5f).At(46, 62);
 }
