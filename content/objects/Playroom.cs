@@ -75,15 +75,15 @@ internal static class Playroom
         + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
 
     /// <summary>
-    /// A lens that stands well out of the body, ringed in blue, a grip under the shutter button, a dial on top and a screen with
-    /// buttons behind. No strap: a long one made the body, seen from above, a vacuum cleaner on its hose, and a loop stood up
-    /// from it as an aerial.
+    /// A lens that stands well out of the body, ringed in blue, a grip under the shutter button, a dial on top, and behind, the
+    /// eyepiece and the lens seen through the body, as on a toy viewer: a screen with buttons there made it a games console. No
+    /// strap: a long one made the body, seen from above, a vacuum cleaner on its hose, and a loop stood up from it as an aerial.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Camera =>
-        Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20)).Print(Navy, Oblong(34, 24).At(0, -6))
-            .Turn(180).PrintFront(Black, Oblong(12, 9).At(-28, 19)).PrintFront(Red, Circle(4.5f).At(30, -2))
-            .PrintFront(Yellow, Circle(4.5f).At(30, -15)).Turn(180)
+        Box(Lilac, 90, 58, 32, 7).Above(14, White).Print(Yellow, Oblong(13, 8).At(29, 20))
+            .Turn(180).PrintFront(Black, Oblong(12, 9).At(-28, 19), Circle(19).At(0, -5)).PrintFront(Sky, Circle(14).At(0, -5))
+            .PrintFront(Navy, Circle(9).At(0, -5)).PrintFront(White, Circle(3).At(-3, -2)).Turn(180)
             .Underside(White, Oblong(30, 14).At(-20, 0)).Underside(Navy, Circle(5).At(18, 0))
         + Box(White, 30, 14, 24, 4).Up(32)
         + Cylinder(Red, 8, 9).At(-30, 28) + Cylinder(Navy, 9, 7).Ribbed(12, 12).At(28, 29)
