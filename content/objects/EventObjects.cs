@@ -15,9 +15,12 @@ internal static class EventObjects
         + Ball(Red, 7).At(0, 38, 15).BothSides().Rosette(5).Roll(36)
         + (Bow(Red, 46) + Slab(Red, 5, 2, Polygon((-3, 2), (5, 2), (3, -34), (-3, -28), (-8, -36))).Roll(-14).At(-5, 0).Pair()).At(0, -38, 18).BothSides();
 
+    /// <summary>Three tiers with garlands and baubles. Its underside is printed with the dark points of its boughs, which from below
+    /// is otherwise a pale disc.</summary>
     [Toy(Id = "Event_Christmas_PineTree", Type = "event")]
     public static Shape PineTree =>
-        Many(3, i => Cone(Green, 46 - 10 * i, 48 - 5 * i).Band(White, 1.5f, 6).Up(23 * i)) + Cylinder(Brown, 11, 18).Up(-16)
+        Many(3, i => Cone(Green, 46 - 10 * i, 48 - 5 * i).Band(White, 1.5f, 6).Up(23 * i)).Underside(Pine, Star(44, 24, 9))
+        + Cylinder(Brown, 11, 18).Up(-16)
         + Sparkle(Gold, 17).Up(88) + Ball(Red, 6).At(0, 15, 33).Ring(4) + Ball(Gold, 5).At(0, 39, 24).Ring(3).Turn(50)
         + Ball(Red, 6).At(0, -2, 42).Ring(4).Turn(45) + Ball(Gold, 5).At(0, 21, 32).Ring(3).Turn(10);
 

@@ -151,7 +151,7 @@ internal static class Specials
         Shape Shaped(Shape part) => sides == 0 ? part : part.Faceted(sides).Turn(sides % 4 == 0 ? 180f / sides : 0);
         var body = Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28));
         var emblems = Signed((sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4), paint);
-        return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Gold, 37, 4)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
+        return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Pine, 38, 4.5f)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
             + (Hoop(Gold, 13, 4).Turn(40) + Box(Gold, 8, 12, 8, 2).At(-6, 0)).At(46, 12).Pair()
             + (Signed(Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)), Pine, elevation: 90, scale: 0.9f) + Hoop(Gold, 10, 4).Up(16)).Roll(26).At(-8, 44);
     }
