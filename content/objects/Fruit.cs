@@ -65,7 +65,7 @@ internal static class Fruit
     /// bump, not a striped slab that passes for a sandwich; from behind, a dark pear-shaped dome with a stalk.
     /// </summary>
     public static Shape Avocado =>
-        Cushion(Pine, 48, AvocadoHalf).Scale(1, 1, 0.55f).At(0, 0, -13).Print(Green, Circle(2.5f).At(-12, -20).Row(3, 12, 12))
+        Cushion(Pine, 48, AvocadoHalf).Scale(1, 1, 0.8f).At(0, 0, -19).Print(Green, Circle(2.5f).At(-12, -20).Row(3, 12, 12))
         + Slab(Lime, 4, 1.5f, AvocadoHalf.Scale(0.98f, 0.98f)).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
         + Egg(Brown, 18, 20, 12).At(0, -12, 2) + Tube(Brown, 4.5f, (0, 46), (3, 60));
 
