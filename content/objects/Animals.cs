@@ -89,7 +89,7 @@ internal static class Animals
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Snail =>
-        Horn(Butter, (-52, -30, 4), (-10, -25, 13), (28, -22, 14), (42, 8, 16)).SideEyes(43, 7, 7)
+        Horn(Butter, (-48, -31, 8), (-10, -25, 13), (28, -22, 14), (42, 8, 16)).SideEyes(43, 7, 7)
         + Egg(Coral, 34, 34, 31).At(-8, 10) + Spiral(Wine, 3.5f, 30, 3, 1.5f, 14).At(-8, 10, 16).BothSides()
         + Hoop(Wine, 33, 3.5f).At(-8, 10)
         + (Horn(Butter, (42, 16, 3.5f), (48, 38, 3.5f), (50, 43, 5.5f)) + Ball(Black, 6).At(52, 48)).At(0, 0, 8).BothSides();
