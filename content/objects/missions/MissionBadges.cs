@@ -28,14 +28,13 @@ internal static class MissionBadges
         + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Turn(-24).Pair();
 
     /// <summary>
-    /// A heart-shaped medal under a striped ribbon bar with a gold pin: a round medal on a neck of ribbon passed for a flask.
+    /// A heart-shaped medal on a forked ribbon folded back, as the other medals hang: a round medal on a neck of ribbon passed
+    /// for a flask, and a striped ribbon bar over the heart for a gift box.
     /// </summary>
     [Mission("_47_Badge")]
     public static Shape HeartMedal =>
         Cushion(Gold, 28, Heart(40)).Up(-18) + Slab(Pink, 32, 2, Heart(28)).Print(White, Oval(5, 7).Roll(30).At(-9, 4)).Up(-16)
-        + Hoop(Gold, 7, 3).Up(20)
-        + (Slab(Violet, 12, 3, Oblong(52, 26)).Print(White, Oblong(7, 26).At(-11, 0), Oblong(7, 26).At(11, 0)).Up(38)
-            + Box(Gold, 58, 6, 8, 2).Up(53) + Cylinder(Gold, 2, 10).Tilt(90).At(-20, 53, 0).Pair()).Up(-22).Tilt(-40).Up(22);
+        + Hoop(Gold, 7, 3).Up(20) + Ribbon(Violet).Roll(-16).Turn(-24).Up(8).Tilt(-38).Pair();
 
     private static Outline Shield => Curve(Mirrored((0, -48), (30, -20), (38, 32), (38, 32), (18, 36), (0, 46)));
 
