@@ -66,12 +66,12 @@ internal static class Vehicles
         + (Box(Yellow, 104, 4, 12) + Box(Yellow, 12, 4, 104)).Turn(-15).Up(38)
         + (Tube(Steel, 3.5f, (-24, -36), (24, -36), (34, -30)) + Box(Steel, 4, 22, 4).At(-12, -25).Row(2, 24)).At(0, 0, 15).BothSides();
 
-    /// <summary>Three fins, not four: from below, four made a cross that passed for a jack.</summary>
+    /// <summary>Three fins, not four, and a nozzle round its flame: from below, four fins made a cross that passed for a jack.</summary>
     [Toy(Size = "large")]
     public static Shape Rocket =>
         (Lathe(White, (0, -38), (16, -38), (16, -38), (25, 0), (18, 36), (0, 62)).Above(34, Red).Print(Navy, Circle(13).At(0, 10))
             .Print(Sky, Circle(9).At(0, 10)) + Slab(Red, 7, 2, Polygon((20, -8), (38, -28), (38, -50), (16, -34))).Ring(3)
-            + Lathe(Orange, (0, -70), (12, -48), (9, -36)).Fade(Yellow, -65, -40)).Roll(35);
+            + Turned(Navy, (9, -34), (15, -46), (0, -46)) + Lathe(Orange, (0, -72), (12, -52), (9, -40)).Fade(Yellow, -67, -44)).Roll(35);
 
     /// <summary>A riveted keel runs under it, so that from below it is a hull and not a lemon.</summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
@@ -85,12 +85,12 @@ internal static class Vehicles
         + Egg(Gold, 3, 10, 4).Up(8).Rosette(3).Turn(90).At(-66, 0);
 
     /// <summary>
-    /// A square woven basket hangs on four ropes, and a yellow ring rounds its crown: a round bag in stripes with a small tub below
+    /// A square woven basket hangs on four ropes: a round bag in stripes with a small tub below
     /// passed for a punching bag.
     /// </summary>
     [Toy(Size = "huge")]
     public static Shape HotAirBalloon =>
-        Lathe(Red, (11, -26), (30, 0), (42, 30), (30, 60), (0, 70)).Wedges(10, Red, Cream).Band(Yellow, 63, 66)
+        Lathe(Red, (11, -26), (30, 0), (42, 30), (30, 60), (0, 70)).Wedges(10, Red, Cream)
         + Box(Wood, 30, 20, 30, 4).Stripes(Brown, -62, 2, 3).Print(Brown, Oblong(2, 20).At(-7, 0).Row(3, 7)).Turn(45).Up(-54)
         + Tube(Cream, 2, (12, -26), (13, -44)).Ring(4).Turn(45);
 
