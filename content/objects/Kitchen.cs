@@ -55,7 +55,8 @@ internal static class Kitchen
     /// </summary>
     [Toy(Size = "tiny")]
     public static Shape Fork =>
-        (Horn(Pink, (0, -56, 10), (0, -4, 7)) + Horn(Steel, (0, -4, 6), (0, 14, 7))
+        (Horn(Pink, (0, -56, 10), (0, -4, 7)).Scale(1.25f, 1, 0.6f).Print(White, Heart(5).Roll(180).At(0, -42))
+            + Horn(Steel, (0, -4, 6), (0, 14, 7))
             + BentHead(14, Horn(Steel, (0, 14, 5), (0, 58, 1.8f))
                 + (Horn(Steel, (0, 14, 6), (7, 24, 4.5f), (7, 58, 1.8f)) + Horn(Steel, (0, 14, 6), (20, 26, 4.5f), (21, 58, 1.8f))).Pair()))
         .Turn(58).Roll(50);
