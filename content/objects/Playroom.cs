@@ -97,7 +97,7 @@ internal static class Playroom
     /// </summary>
     public static Shape Crown =>
         Turned(Gold, (36, -24), (39, 4), (33, 4), (32, -24), (36, -24))
-        + Dome(Wine, 33).Up(-24) + Torus(Gold, 36, 6).Up(-24)
+        + Dome(Wine, 33).Up(-24) + Torus(Gold, 36, 6).Underside(Sky, Regular(4.5f, 4).At(36, 0).Rosette(6)).Up(-24)
         + (Slab(Gold, 6, 0, Polygon((-19, 0), (19, 0), (0, 32))).Tilt(22).At(0, 0, 33) + Ball(Gold, 6).At(0, 30, 46)
             + Cushion(Sky, 9, Regular(8, 4)).At(0, -6, 38)).Ring(6);
 
