@@ -41,7 +41,10 @@ internal static class EventObjects
         Lathe(Gold, (0, -26), (26, -26), (26, -26), (34, -4), (46, 12), (42, 16), (28, 6), (0, 4)).Scale(1.25f, 1, 0.72f)
             .PrintAround(Red, Regular(11, 4).At(0, -10), 4).Underside(Red, Regular(12, 4))
         + Egg(Yellow, 26, 20, 22).Fade(Gold, 30, 6).PrintAround(Red, Circle(6), 1, elevation: 90).Up(12)
-        + (Wire(Red, 2.5f, (0, 0, 0), (3, -12, 4), (4, -26, 6)) + Ball(Red, 5).At(4, -28, 6) + Horn(Red, (0, 0, 4), (0, -14, 8)).At(4, -30, 6)).At(62, 30, 2) + Horn(Gold, (36, 2, 14), (52, 16, 10), (60, 30, 4)).Scale(1, 1, 1.6f).Pair();
+        + Horn(Gold, (36, 2, 14), (52, 16, 10), (60, 30, 4)).Scale(1, 1, 1.6f).Pair() + Tassel.At(62, 30, 2);
+
+    private static Shape Tassel =>
+        Wire(Red, 2.5f, (0, 0, 0), (3, -12, 4), (4, -26, 6)) + Ball(Red, 5).At(4, -28, 6) + Horn(Red, (0, 0, 4), (0, -14, 8)).At(4, -30, 6);
 
     /// <summary>A winged heart that an arrow goes through, which shows from the sides and from above as well as from the front.</summary>
     [Toy(Id = "Event_Valentine_Heart", Type = "EventValentine")]

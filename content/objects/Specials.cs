@@ -90,10 +90,13 @@ internal static class Specials
             + Box(Steel, 14, 6, 16, 2).At(0, -42, 36) + Box(Chrome, 46, 7, 22, 3).At(0, -41, 50))
         .Mark("start", y: 85).Mark("end", y: 150);
 
+    /// <summary>A barrel on a wheeled carriage with a pile of balls, and a lit fuse at its breech, which tells it from behind, where
+    /// the breech between two wheels seen edge-on passed for a robot's head.</summary>
     [Toy(Type = "canon", Turn = -28)]
     public static Shape Canon =>
         (Lathe(Iron, (0, -44), (20, -36), (26, -14), (19, 48), (19, 48), (13, 48), (13, 48), (12, 30), (12, 30), (0, 30)).Fade(Navy, 20, -40)
-            + Torus(Gold, 19, 6).Up(48) + Torus(Gold, 24, 4).Up(4) + Cylinder(Black, 14, 16).Up(30) + Ball(Gold, 8).Up(-48))
+            + Torus(Gold, 19, 6).Up(48) + Torus(Gold, 24, 4).Up(4) + Cylinder(Black, 14, 16).Up(30) + Ball(Gold, 8).Up(-48)
+            + Tube(Cream, 3, (-20, -26), (-30, -28), (-36, -20)) + Cushion(Orange, 8, Star(11, 5, 7)).At(-36, -20) + Ball(Yellow, 5).At(-36, -20))
         .Mark("start", y: 90).Mark("end", y: 150).Roll(-62)
         + (Disc(Red, 26, 10, 3).Print(Gold, [.. Enumerable.Range(0, 3).Select(i => Oblong(40, 5).Roll(60 * i))]) + Disc(Gold, 9, 18, 3)).At(-6, -22, 27).BothSides()
         + Slab(Wine, 8, 2, Polygon((-44, -40), (16, -40), (4, -12), (-34, -4))).At(0, 0, 16).BothSides()
