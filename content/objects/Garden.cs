@@ -77,7 +77,7 @@ internal static class Garden
         Lathe(cap, (0, -1), (40, 0), (48, 10), (32, 32), (0, 40)).Below(1.5f, Tan)
             .PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
             .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20).Underside(Wood, Oblong(1.8f, 22).At(0, 30).Rosette(18))
-        + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4)) + Leaf(Green, 56, 17).Roll(-74).Tilt(-8).At(12, -40).Ring(3);
+        + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4)) + Leaf(Green, 64, 21).Roll(-80).Tilt(-8).At(12, -40).Ring(3);
 
     private static Outline Spine => Star(5, 1.6f, 4);
 }
