@@ -64,11 +64,11 @@ internal static class Music
         (Egg(Sky, 20, 15, 18).Roll(20).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10)
         + Box(Sky, 63, 18, 20, 4).Roll(10.5f).At(9, 35);
 
-    /// <summary>Deep, with a tuning knob at its end and a tipped aerial: edge-on, a thin box on a stick is an ice lolly.</summary>
+    /// <summary>Deep, with a tuning knob at its end and a short tipped aerial: edge-on, a thin box on a long stick is an ice lolly.</summary>
     [Toy(Turn = 27)]
     public static Shape Radio =>
         Box(Coral, 92, 60, 40, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))
             .Print(Brown, [.. Circle(3).At(-27, -9).Row(3, 9).SelectMany(dot => dot.Row(3, 0, 9))]).Print(Red, Oblong(2, 11).At(28, 12))
         + Disc(Gold, 8, 50).At(24, -11) + Disc(Gold, 11, 10).Turn(90).At(48, 4) + Tube(Brown, 5, (-30, 28), (-24, 48), (8, 48), (14, 28))
-        + Horn(Steel, (30, 28, 3.5f), (38, 46, 3.5f)) + Horn(Chrome, (38, 46, 2.2f), (46, 62, 2.2f)) + Ball(Red, 5.5f).At(46, 62);
+        + Horn(Steel, (30, 28, 3.5f), (37, 40, 3.5f)) + Horn(Chrome, (37, 40, 2.2f), (44, 52, 2.2f)) + Ball(Red, 6).At(44, 52);
 }
