@@ -7,7 +7,7 @@ internal static class MissionKeepsakes
 
     // A glossy lilac glaze that no other toy wears, and the greys of ash, which only the ashtray holds.
     private static readonly Paint Glaze = Lilac with { Gloss = 1 };
-    private static readonly Paint Ash = new(0xA9A4BC, "white", Gloss: 0.1f);
+    private static readonly Paint Ash = new(0xC8C3D8, "white", Gloss: 0.1f);
     private static readonly Paint Soot = new(0x6E6880, "dark", Gloss: 0.1f);
 
     [Mission("_1_Bauble")]
@@ -38,7 +38,7 @@ internal static class MissionKeepsakes
     [Mission("_18_Rattle_Bell")]
     public static Shape Rattle =>
         (Ball(Sky, 28).Band(White, -9, 9).PrintAround(Pink, Circle(5), 6).Up(30) + Tube(Butter, 6, (0, 4), (0, -30))
-            + Hoop(Pink, 13, 5).Up(-46)
+            + Hoop(Pink, 18, 6).Up(-50)
             + Bow(Pink, 18).Up(-4)).Roll(-32);
 
     [Mission("_20_Pet_Food_Tray", Tilt = 26)]
@@ -62,8 +62,9 @@ internal static class MissionKeepsakes
             + Ball(Lime, 7).At(-3, 56) + Ball(Lime, 5).At(7, 68) + Ball(Lime, 3.5f).At(-2, 78)).Roll(-30);
 
     /// <summary>
-    /// A square glazed ashtray, empty but for a smudge of ash: a thick wall with a round rest cut into the middle of each side, so
-    /// that the notches tell it from above, from the side and edge-on, over a wide flat base with a foot ring printed below.
+    /// A square glazed ashtray, empty but for a little heap of ash on its sooty floor: a thick wall with a deep round rest cut into
+    /// the middle of each side, so that the notches tell it from above, from the side and edge-on, over a wide flat base with a foot
+    /// ring printed below.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
     public static Shape Ashtray
@@ -73,16 +74,18 @@ internal static class MissionKeepsakes
             var wall = Slab(Glaze, AshtrayWall, 4, NotchedWall(AshtraySide - 8));
             return Box(Glaze, AshtraySide - 16, 8, AshtraySide - 16, 4).Up(4).Underside(White, Circle(28)).Underside(Glaze, Circle(22))
                 + Many(4, i => wall.At(0, 0, (AshtraySide - AshtrayWall) / 2).Turn(90 * i))
-                + Box(White, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
-                + Slab(Ash, 1.5f, 0, Curve((-14, -4), (-4, -11), (10, -8), (16, 2), (6, 10), (-8, 8))).Tilt(90).At(-4, 9.2f, 4)
-                + Many(5, i => Ball(i % 2 == 0 ? Soot : Ash, 3.5f - 0.3f * i).Scale(1, 0.5f, 1)
-                    .At(-4 + 7 * MathF.Cos(i * 1.3f), 9.5f, 4 + 6 * MathF.Sin(i * 1.3f)));
+                + Box(Soot, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
+                + Many(9, i => Ball(i % 3 == 1 ? Soot : Ash, 8.5f - 0.55f * i).Scale(1, 0.45f, 1)
+                    .At(-4 + (2 + 1.6f * i) * MathF.Cos(i * 2.4f), 9.5f + 0.5f * (9 - i), 3 + (2 + 1.6f * i) * MathF.Sin(i * 2.4f)));
         }
     }
 
+    /// <summary>
+    /// A cut ruby set in a gold mount behind it, so that edge-on no gold band rings its middle like a planet's.
+    /// </summary>
     [Mission("_29_Heart")]
-    public static Shape RubyHeart => Cushion(Red, 64, Heart(50)).Faceted(10).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24))
-        + Slab(Gold, 12, 3, Heart(51));
+    public static Shape RubyHeart => Cushion(Red, 60, Heart(50)).Faceted(10).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24))
+        + Slab(Gold, 10, 4, Heart(52)).Print(Wine, Heart(34)).At(0, 0, -17);
 
     [Mission("_37_Dumbbells")]
     public static Shape Dumbbell =>
@@ -125,13 +128,15 @@ internal static class MissionKeepsakes
     [Mission("_51_Mailbox", Turn = -52)]
     public static Shape Mailbox =>
         Slab(Blue, 72, 2, Curve(Mirrored((24, 0), (24, 0), (24, 26), (12, 43)))).Print(White, Oblong(30, 19).At(0, 18))
-            .Print(Red, Regular(7, 3).Roll(180).At(0, 21)) + Box(Wood, 14, 44, 14, 2).Up(-22)
+            .Print(Red, Regular(7, 3).Roll(180).At(0, 21)).Turn(90).Print(White, Oblong(34, 20).At(0, 20))
+            .Print(Sky, Polygon((-15, 28), (15, 28), (0, 18))).Turn(-90)
+        + Box(Wood, 14, 44, 14, 2).Up(-22) + Box(Wood, 34, 6, 34, 2).Up(-44)
         + Box(Red, 4, 44, 5).At(28, 40, 8) + Box(Red, 4, 15, 22).At(28, 55, -3);
 
     [Mission("_53_Loudspeaker", Turn = -32)]
     public static Shape Megaphone =>
         ((Turned(White, (0, -40), (14, -40), (16, -14), (38, 38), (32, 38), (10, 0), (0, 0)).Below(-14, Red) + Torus(Red, 36, 5).Up(38)
-            + Egg(Red, 8, 26, 8).Up(12)).Roll(-90) + Tube(Navy, 7, (-22, -12), (-26, -42))).Roll(12);
+            + Cylinder(Black, 10, 1.5f)).Roll(-90) + Tube(Navy, 7, (-22, -12), (-26, -42))).Roll(12);
 
     [Mission("_56_Daruma_Doll", Tilt = 6)]
     public static Shape Daruma =>
@@ -161,13 +166,14 @@ internal static class MissionKeepsakes
     public static Shape Cauldron =>
         Lathe(Plum, (0, -36), (32, -28), (44, -2), (33, 24)).Print(Gold, Star(13, 6).At(0, -6)) + Torus(Slate, 35, 6).Up(25)
         + Cylinder(Lime, 33, 3).Up(24)
-        + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60)
+        + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Lime, 6).At(-4, 29, 20) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60)
+        + Wire(Wood, 4.5f, (10, 14, 4), (34, 72, -8)) + Ball(Wood, 6).At(35, 74, -8)
         + Hoop(Gold, 9, 3).At(46, 8).Pair();
 
     /// <summary>One side wall of the ashtray, with a round rest cut into the middle of its top.</summary>
     private static Outline NotchedWall(float length)
     {
-        const float radius = 7, straight = 4, top = AshtrayHeight - 3;
+        const float radius = 8, straight = 6, top = AshtrayHeight - 3;
         var rest = Enumerable.Range(0, 9).Select(step => MathF.PI * step / 8)
             .Select(angle => (radius * MathF.Cos(angle), top - straight - radius * MathF.Sin(angle)));
         return Polygon([(-length / 2, 0), (length / 2, 0), (length / 2, top), (radius, top), .. rest, (-radius, top), (-length / 2, top)]);
