@@ -73,10 +73,13 @@ internal static class Kitchen
     public static Shape Whisk =>
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(50);
 
-    /// <summary>A pleated puff over a tall band: from above, a heap of round puffs passes for popcorn or a cloud.</summary>
+    /// <summary>
+    /// A pleated puff that flops to one side over a tall plain band: from above, a heap of round puffs passes for popcorn or a cloud,
+    /// and a band striped in blue is a cupcake's paper case.
+    /// </summary>
     public static Shape ChefHat =>
-        Cylinder(White, 30, 44, 2).Band(Blue, 4, 14).PrintAround(Sky, Oblong(2.5f, 20).At(0, 28), 10).Underside(Slate, Circle(26)).Up(-44)
-        + Lathe(White, (26, -2), (44, 10), (47, 26), (36, 42), (0, 48)).Ribbed(11, 8);
+        Cylinder(White, 30, 44, 2).Band(Blue, 0, 4).Underside(Slate, Circle(26)).Up(-44)
+        + Lathe(White, (26, -2), (46, 8), (50, 24), (38, 40), (0, 44)).Ribbed(11, 8).Roll(-14).At(8, 0);
 
     [Toy(Turn = 27)]
     public static Shape HoneyPot =>
