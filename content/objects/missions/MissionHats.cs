@@ -28,7 +28,7 @@ internal static class MissionHats
     public static Shape SpaceHelmet =>
         Ball(White, 44).PrintFront(Orange, Oval(37, 29).At(0, 2)).PrintFront(Navy, Oval(33, 25).At(0, 2))
             .PrintFront(Sky, Oval(9, 5).Roll(30).At(-15, 13))
-        + Torus(Steel, 29, 8).Up(-38) + Cylinder(Orange, 13, 9, 3).Roll(-90).At(41, 0).Pair()
+        + Torus(Steel, 29, 8).Up(-38) + Box(Orange, 10, 26, 18, 3).At(43, 0).Pair()
         + Horn(Steel, (47, 10, 2), (49, 42, 2), (49, 46, 4))
         + Box(White, 54, 46, 20, 6).At(0, -6, -40).Print(Orange, Oblong(46, 6).At(0, -11))
             .Print(Navy, Circle(10).At(0, 5)).Print(White, Star(7, 3).At(0, 5));
@@ -54,9 +54,10 @@ internal static class MissionHats
 
     [Mission("_61_Cowboy_Hat", Turn = -10)]
     public static Shape CowboyHat =>
-        Hollow(Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Scale(1, 1, 0.8f).Band(Red, 3, 12).Print(Gold, Star(9, 4).At(0, 7))
+        (Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Scale(1, 1, 0.8f).Band(Red, 3, 12).Print(Gold, Star(9, 4).At(0, 7))
                 .Tilt(90).PrintFront(Brown, Oblong(6, 34)).Tilt(-90)
-            + (Brim(Wood, 44) + Horn(Wood, (20, 0, 4), (46, 6, 4.2f), (58, 30, 2.5f)).Scale(1, 1, 8).Pair()).Scale(1.12f, 1, 0.88f), 25);
+            + (Brim(Wood, 44) + Horn(Wood, (20, 0, 4), (46, 6, 4.2f), (58, 30, 2.5f)).Scale(1, 1, 8).Pair()).Scale(1.12f, 1, 0.88f))
+            .Underside(Red, Oval(31, 26)).Underside(Black, Oval(25, 20));
 
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>

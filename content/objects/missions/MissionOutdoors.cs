@@ -44,7 +44,7 @@ internal static class MissionOutdoors
     /// <summary>A sailing boat whose hull has a pointed bow and a round belly, so that from above and below it is a boat and no box.</summary>
     [Mission("_30_Boat")]
     public static Shape SailingBoat =>
-        Slab(Red, 18, 3, Polygon((-44, -17), (26, -17), (54, 0), (26, 17), (-44, 17))).Tilt(90).Up(-29).Above(-24, White)
+        Slab(Red, 18, 3, Polygon((-44, -17), (26, -17), (54, 0), (26, 17), (-44, 17))).Tilt(90).Up(-29).Above(-24, White).Above(-21, Wood)
             .Print(Navy, Circle(4).At(-22, -31).Row(3, 16))
         + Egg(Red, 40, 15, 16).At(0, -36).Underside(White, Oblong(60, 4)) + Tube(Wood, 3, (0, -18), (0, 56))
         + Cushion(White, 18, Polygon((-5, -8), (-5, 48), (-42, -8))) + Cushion(Yellow, 18, Polygon((6, -8), (40, -8), (6, 38)))
@@ -53,11 +53,19 @@ internal static class MissionOutdoors
     /// <summary>A stepped pyramid of sandstone: its stairs tell it from every side, where a smooth one passes for a wedge of cheese.</summary>
     [Mission("_31_Pyramid", Turn = 15, Tilt = 12)]
     public static Shape Pyramid =>
-        Turned(Tan, [(0, 0), .. Enumerable.Range(0, 6).SelectMany(i => new[] { (60f - 9 * i, 12f * i), (60f - 9 * i, 12f * i + 12) }),
+        Enumerable.Range(1, 6).Aggregate(Turned(Tan, [(0, 0), .. Enumerable.Range(0, 6).SelectMany(i => new[] { (60f - 9 * i, 12f * i), (60f - 9 * i, 12f * i + 12) }),
                 (6, 72), (0, 84)])
-            .Faceted(4).Stripes(Gold, 12, 12, 3).Above(72, Butter).Turn(45)
-            .Print(Brown, Oblong(13, 20).At(0, 10)).Turn(90).Print(Brown, Oblong(13, 20).At(0, 10)).Turn(-135)
-            .Underside(Wood, Regular(40, 4));
+            .Faceted(4).Fade(Butter, 20, 84), (stone, step) => stone.Band(Wood, 12 * step - 2, 12 * step)).Above(72, Gold).Turn(45)
+            .Print(Wood, Joints).Print(Brown, Oblong(13, 20).At(0, 10)).Turn(90).Print(Wood, Joints).Print(Brown, Oblong(13, 20).At(0, 10))
+            .Turn(-135).Underside(Wood, Regular(40, 4));
+
+    /// <summary>The joints between the blocks of each step, staggered as a mason lays them.</summary>
+    private static Outline[] Joints =>
+    [
+        .. from step in Enumerable.Range(0, 6) let half = (60 - 9 * step) * 0.7f - 4
+           from x in Enumerable.Range(-3, 7).Select(j => j * 14f + step % 2 * 7) where MathF.Abs(x) < half && MathF.Abs(x) > 9
+           select Oblong(1.5f, 10).At(x, 12 * step + 6),
+    ];
 
     /// <summary>Two maple leaves on one twig, the smaller across the larger, so that one of them shows its outline from any side.</summary>
     [Mission("_48_Maple_Leaves")]
@@ -67,9 +75,11 @@ internal static class MissionOutdoors
 
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
-        Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
+        Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Above(50, Red).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
             .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46)))
-        + Slab(Orange, 2.5f, 1, Polygon((0, 0), (20, 0), (0, 44))).Turn(-55).At(16, 2, 38).Pair() + Box(Green, 96, 7, 72, 3).Up(-4)
+        + Slab(Orange, 2.5f, 1, Polygon((0, 0), (20, 0), (0, 44))).Turn(-55).At(16, 2, 38).Pair()
+        + Cylinder(Green, 64, 6, 3).Scale(1, 1, 0.95f).Up(-6).Underside(Orange, Polygon((-26, -16), (26, -16), (0, 22)))
+            .Underside(Brown, Polygon((-8, -16), (8, -16), (0, 6)))
         + Wire(Wood, 3.5f, (0, 63, -48), (0, 63, 48))
         + Wire(Butter, 2.5f, (-45, 0, 39), (-19, 26, 39), (-19, 26, 39), (0, 63, 39), (0, 63, 39), (19, 26, 39), (19, 26, 39), (45, 0, 39)).BothSides()
         + Wire(Butter, 2.5f, (45, 0, -39), (45, 0, 39)).Pair()
@@ -81,6 +91,7 @@ internal static class MissionOutdoors
     public static Shape Mountain =>
         Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Peak.Scale(0.55f).At(-12, 0, -22)
         + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6).Underside(Rock, Oval(38, 20))
+            .Underside(White, Polygon((-36, -12), (-16, 14), (-6, 4), (10, 19), (36, -12)))
         + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8) + Cone(Pine, 8, 22).At(40, 0, -16) + Cone(Pine, 8, 22).At(-44, 0, -6)
         + Cone(Pine, 8, 22).At(14, 0, -26)
         + (Tube(Wood, 2.5f, (0, 0), (0, 26)) + Slab(Red, 4, 0, Polygon((2, 12), (22, 19), (2, 26)))).At(-8, 76);
@@ -101,5 +112,5 @@ internal static class MissionOutdoors
 
     /// <summary>A peak with a wide foot and steepening sides, as no cut stone has, capped with snow.</summary>
     private static Shape Peak =>
-        Turned(Rock, (0, 0), (48, 0), (32, 14), (20, 36), (9, 62), (0, 82)).Faceted(9).Fade(Lilac, 10, 50).Above(46, White);
+        Turned(Rock, (0, 0), (48, 0), (32, 14), (20, 36), (9, 62), (0, 82)).Faceted(9).Fade(Lilac, 10, 50).Above(40, White);
 }

@@ -28,12 +28,12 @@ internal static class MissionTreats
 
     [Mission("_34_Chocolate")]
     public static Shape Chocolate =>
-        (Box(Brown, 56, 92, 14) + Box(Brown, 23, 20, 24, 3).At(13, 10).Pair().Row(2, 0, 23)
-            + Box(Red, 62, 48, 23, 2).Above(15, Steel).Print(Gold, Oval(17, 9).At(0, -4)).Up(-26)).Roll(-20);
+        (Box(Brown, 56, 92, 18) + Box(Brown, 23, 20, 28, 3).At(13, 10).Pair().Row(2, 0, 23)
+            + Box(Red, 62, 48, 27, 2).Above(15, Steel).Print(Gold, Oval(17, 9).At(0, -4)).Up(-26)).Roll(-20);
 
     [Mission("_36_Cream")]
     public static Shape Sundae =>
-        Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (30, -12), (36, 4), (36, 4), (0, 4))
+        Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (34, -12), (44, 6), (44, 6), (0, 6))
         + Many(3, i => Torus(i == 1 ? Blush : Cream, 27 - 9 * i, 12 - i).Up(10 + 14 * i)).PrintAround(Brown, Oval(5, 11).At(0, 36), 7, 12)
         + Ball(Red, 8).Up(51)
         + Tube(Wood, 4, (16, 18), (36, 52)) + Box(Tan, 10, 34, 5, 2).Stripes(Wood, 22, 3, 3).Roll(32).At(-32, 40, 6);
@@ -42,7 +42,7 @@ internal static class MissionTreats
     [Mission("_39_Beer_Mug")]
     public static Shape Tankard =>
         Cylinder(Yellow, 30, 64, 5).Faceted(10).Fade(Gold, 20, -40).Below(7, Ice).Up(-40)
-        + Tube(Ice, 7, (29, 14), (48, 12), (48, -22), (29, -26))
+        + Tube(Ice, 9, (29, 16), (52, 14), (52, -24), (29, -28))
         + Ball(White, 14).At(20, 28).Ring(6) + Ball(White, 18).Up(34) + Egg(White, 8, 14, 7).At(-10, 18, 28)
         + Egg(White, 7, 11, 6).At(26, 16, -12);
 
@@ -61,14 +61,16 @@ internal static class MissionTreats
     public static Shape Sushi =>
         Box(White, 84, 32, 42, 13).Print(Cream, Grains).Underside(Cream, Grains)
         + Egg(Coral, 15, 54, 27).Stripes(Blush, -44, 5, 9, slant: 25).Roll(-90).Up(18)
-        + Box(Black, 20, 54, 56, 9).Up(9) + Box(Wood, 112, 8, 60, 3).Up(-20).Underside(Brown, Oblong(8, 60).At(-36, 0), Oblong(8, 60).At(36, 0))
+        + Box(Black, 20, 54, 56, 9).Up(9) + Box(Wood, 112, 8, 60, 3).Up(-20).Underside(White, Oval(26, 13))
+            .Underside(Coral, Oval(24, 8).At(0, 2)).Underside(Black, Oblong(8, 28))
         + Box(Brown, 10, 10, 56, 2).At(36, -28).Pair() + Egg(Green, 9, 6, 9).At(46, -10, 16)
         + Wire(Red, 2.4f, (-58, -13, 26), (48, -13, 36)).Turn(-6) + Wire(Red, 2.4f, (-58, -13, 33), (48, -13, 38)).Turn(-6);
 
     [Mission("_59_Roasted_Chicken", Tilt = 24)]
     public static Shape RoastChicken =>
         Egg(Wood, 42, 30, 32).Fade(Orange, -10, 70).Up(14)
-        + Turned(White, (0, -12), (40, -12), (56, -3), (0, -7)).Above(-4.6f, Sky).Underside(Sky, Circle(30)).Underside(White, Circle(25))
+        + Turned(White, (0, -12), (40, -12), (56, -3), (0, -7)).Above(-4.6f, Sky).Underside(Sky, Circle(30))
+            .Underside(Wood, Oval(13, 9).At(-6, 0)).Underside(Cream, Oblong(16, 5).At(12, 0), Circle(4).At(20, 3), Circle(4).At(20, -3))
             .Scale(1.1f, 1, 0.9f)
         + (Horn(Wood, (2, 10, 17), (30, 30, 8)) + Tube(Cream, 4.5f, (30, 30), (46, 44)) + Ball(Cream, 6).At(45, 50).Row(2, 7, -7))
             .At(0, 0, 26).BothSides()
@@ -76,7 +78,8 @@ internal static class MissionTreats
 
     [Mission("_15_Water")]
     public static Shape WaterDrop =>
-        Lathe(Sky, (0, -42), (26, -32), (35, -6), (18, 28), (0, 56)).Fade(Blue, 10, -60).Print(White, Oval(5, 11).Roll(18).At(-18, -12));
+        Lathe(Sky, (0, -42), (26, -32), (35, -6), (18, 28), (0, 56)).Fade(Blue, 10, -60).Print(White, Oval(5, 11).Roll(18).At(-18, -12))
+            .Underside(White, Curve((0, -13), (10, -9), (12, 0), (7, 10), (0, 22), (0, 22), (-7, 10), (-12, 0), (-10, -9)));
 
     [Mission("_35_Red_Bottle")]
     public static Shape RedBottle =>
@@ -88,10 +91,10 @@ internal static class MissionTreats
     public static Shape JamJar =>
         Cylinder(Wine, 35, 66, 12).Print(Cream, Oval(22, 16).At(0, 30)).Print(Red, Heart(11).At(0, 30)).Underside(Red, Heart(16))
         + Torus(Gold, 30, 3).Up(64)
-        + Lathe(White, (0, 80), (30, 80), (38, 74), (43, 58), (43, 58), (0, 58)).Wedges(16, White, Red).Above(77, White)
+        + Lathe(White, (0, 80), (30, 80), (38, 74), (43, 58), (43, 58), (0, 58)).Wedges(24, White, Blush).Above(77, White)
             .Tilt(90).PrintFront(Red, [.. from i in Enumerable.Range(-2, 5) from j in Enumerable.Range(-2, 5) where (i + j) % 2 == 0
                 select Oblong(9, 9).At(i * 12, j * 12)]).Tilt(-90)
-        + Torus(Wood, 35, 2.5f).Up(70);
+        + Torus(Red, 35, 2.5f).Up(70) + Bow(Red, 26).At(0, 70, 37);
 
     private static Outline[] Grains => [.. Enumerable.Range(0, 9).Select(i => Oval(4, 2.2f).Roll(i * 47).At(i * 9 - 36, i % 3 * 7 - 8))];
 }
