@@ -3,9 +3,10 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Fruit
 {
-    public static Shape RedApple => Apple(Red, Coral, Wine);
+    /// <summary>Unfreckled: pale specks on red are a strawberry's seeds.</summary>
+    public static Shape RedApple => Apple(Red, Coral, Wine, freckled: false);
 
-    public static Shape GreenApple => Apple(Lime, Coral, Pine);
+    public static Shape GreenApple => Apple(Lime, Coral, Pine, freckled: true);
 
     [Toy(Turn = 0)]
     public static Shape Banana =>
@@ -61,13 +62,13 @@ internal static class Fruit
         Disc(Orange, 50, 24, 10).Print(Cream, Circle(45)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
     /// <summary>
-    /// A half: the cut face flat, with the stone standing out of it, and the dark skin domed behind. Edge-on it is then a D with a
-    /// bump, not a striped slab that passes for a sandwich; from behind, a dark pear-shaped dome with a stalk.
+    /// A half: the cut face flat, with the stone standing out of it, a band of pale flesh round its rim and the dark skin domed
+    /// behind. Edge-on it is then a D with a bump and a light edge, not a striped slab that passes for a sandwich, nor a dark pod; from behind, a dark pear-shaped dome with a stalk.
     /// </summary>
     public static Shape Avocado =>
-        Cushion(Pine, 48, AvocadoHalf).Scale(1, 1, 0.8f).At(0, 0, -19).Print(Green, Circle(2.5f).At(-12, -20).Row(3, 12, 12))
-        + Slab(Lime, 4, 1.5f, AvocadoHalf.Scale(0.98f, 0.98f)).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
-        + Egg(Brown, 18, 20, 12).At(0, -12, 2) + Tube(Brown, 4.5f, (0, 46), (3, 60));
+        Cushion(Pine, 48, AvocadoHalf.Scale(1.06f, 1.04f)).Scale(1, 1, 0.8f).At(0, 0, -19).Print(Green, Circle(2.5f).At(-12, -20).Row(3, 12, 12))
+        + Slab(Lime, 8, 3, AvocadoHalf.Scale(0.97f, 0.97f)).At(0, 0, -2).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
+        + Egg(Brown, 18, 20, 17).At(0, -12, 4) + Tube(Brown, 4.5f, (0, 46), (3, 60));
 
     private static Outline AvocadoHalf => Curve(Mirrored((15, -46), (38, -20), (22, 18), (9, 50)));
 
@@ -82,11 +83,14 @@ internal static class Fruit
     /// Streaked above and freckled below, with a round dimple underneath and a long stalk and leaf: seen from below or turned
     /// over, an apple is then neither a tomato nor a lime (a star underneath is a tomato's). It leans, so that from behind and below its side shows, not its foot.
     /// </summary>
-    private static Shape Apple(Paint skin, Paint streak, Paint dimple) =>
-        (Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
-            .PrintAround(streak, Oval(2.5f, 13).At(0, 10), 7, turn: 12)
-            .PrintAround(Butter, Circle(1.8f).At(0, -2), 9, -40, 20).PrintAround(Butter, Circle(1.8f).At(9, -8), 9, -40)
+    private static Shape Apple(Paint skin, Paint streak, Paint dimple, bool freckled) =>
+        (Freckled(Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
+            .PrintAround(streak, Oval(2.5f, 13).At(0, 10), 7, turn: 12), freckled)
             .Underside(dimple, Circle(11)).Underside(Brown, [Circle(3), .. Circle(2).At(0, 6).Rosette(5)])
         + Tube(Brown, 5, (0, 28), (-2, 44), (-9, 60)) + Leaf(Green, 66, 32).Tilt(18).Roll(-80).Up(42)
         + Leaf(Lime, 44, 22).Tilt(-30).Roll(70).Up(38) + Ball(Brown, 4).Up(-36)).Roll(24);
+
+    private static Shape Freckled(Shape skin, bool freckled) => freckled
+        ? skin.PrintAround(Butter, Circle(1.8f).At(0, -2), 9, -40, 20).PrintAround(Butter, Circle(1.8f).At(9, -8), 9, -40)
+        : skin;
 }

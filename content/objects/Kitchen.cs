@@ -18,7 +18,7 @@ internal static class Kitchen
 
     [Toy(Size = "large", Tilt = 48, Turn = 30)]
     public static Shape FryingPan =>
-        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)).Underside(Steel, Circle(28))
+        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)).Underside(Iron, Circle(30)).Underside(Steel, Circle(20)).Underside(Iron, Circle(15))
         + Cylinder(Iron, 35, 3).Up(-3)
         + Tube(Steel, 4.5f, (40, 6), (58, 9)) + Tube(Wood, 8, (60, 9), (104, 15));
 
@@ -44,7 +44,9 @@ internal static class Kitchen
         .Print(Cream, Curve(Mirrored((16, 2), (16, 2), (16, 25), (20, 33), (9, 39))));
 
     public static Shape RollingPin =>
-        (Cylinder(Tan, 18, 76, 5).Up(-38).Band(Wood, 34, 38).Band(Wood, -38, -34) + PinHandle + PinHandle.Scale(1, -1, 1)).Roll(50);
+        (Cylinder(Tan, 18, 76, 5).Up(-38).Band(Wood, 34, 38).Band(Wood, -38, -34).Underside(Wood, Circle(13)).Underside(Tan, Circle(9))
+            .Scale(1, -1, 1).Underside(Wood, Circle(13)).Underside(Tan, Circle(9))
+            + PinHandle + PinHandle.Scale(1, -1, 1)).Roll(50);
 
     /// <summary>A thin handle with a round knob: a pin is then no crayon and no pepper mill, whichever end shows.</summary>
     private static Shape PinHandle => Tube(Red, 5.5f, (0, 36), (0, 52)) + Ball(Red, 10).Up(60);
@@ -86,7 +88,7 @@ internal static class Kitchen
         Lathe(Gold, (0, -38), (26, -38), (26, -38), (39, -6), (27, 24), (27, 24), (0, 24)).Print(Cream, Regular(19, 6).At(0, -8))
             .Print(Brown, Regular(10, 6).At(0, -8)).Underside(Cream, Regular(20, 6)).Underside(Brown, Regular(11, 6))
             .PrintAround(Orange, Drip, 4, turn: 45)
-        + Cylinder(Wood, 32, 12, 4).Up(22) + Tube(Tan, 4, (8, 30), (24, 56))
+        + Lathe(Wood, (31, 22), (34, 27), (30, 33), (14, 38), (0, 39)) + Ball(Wood, 7).Up(42) + Tube(Tan, 4, (8, 30), (24, 56))
         + Egg(Tan, 9, 11, 9).Stripes(Wood, -6, 4, 2).Roll(-30).At(27, 60);
 
     /// <summary>Honey running over the rim, seen from any side of the pot: a plain gold jar passes for a beehive.</summary>
