@@ -7,8 +7,12 @@ internal static class Boosters
     /// <summary>Where the trail hangs while the streak gift throws the object.</summary>
     public const string Trail = "trail";
 
+    /// <summary>
+    /// The bolt is set aslant through the coin, so that it stands proud of both faces and edge-on still shows its zigzag: a flat
+    /// bolt seen edge-on was a bar across a bar, a harmonica.
+    /// </summary>
     [Toy(Type = "booster")]
-    public static Shape Lightning => (Token(Violet) + Slab(Yellow, 32, 6, Bolt).Scale(1.1f)).Mark(Trail);
+    public static Shape Lightning => (Token(Violet) + Slab(Yellow, 20, 6, Bolt).Scale(1.9f, 1.15f, 1).Turn(40).Scale(0.8f, 1, 1)).Mark(Trail);
 
     /// <summary>A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet.</summary>
     [Toy(Type = "booster")]
@@ -34,12 +38,12 @@ internal static class Boosters
             + Slab(Orange, 38, 5, Polygon((-34, 12), (-10, -6), (-10, 30)))).Scale(1.15f, 1.15f, 1).At(3, 3);
 
     /// <summary>A desk fan as on its button: blades alone would read as a flower, so three broad ones turn inside a round guard
-    /// on a stand. Bars across the guard made it a slice of lime.</summary>
+    /// on a stand. Bars across the guard made it a slice of lime. Its motor stands out behind, so that edge-on it is no bar.</summary>
     [Toy(Type = "special2")]
     public static Shape Fan =>
         (Token(Blue) + (Slab(White, 26, 2, Curve((0, 2), (-7, 10), (-8, 20), (2, 24), (12, 17))).Rosette(3).Up(8)
             + Hoop(Green, 27, 4).Scale(1, 1, 4).Up(8) + Box(Green, 8, 14, 30, 2).Up(-24)
-            + Slab(Green, 30, 3, Oval(17, 5)).Up(-34) + Disc(Gold, 7, 38, 3).Up(8)).Scale(1.12f, 1.12f, 1).Up(1)).Mark(Trail);
+            + Slab(Green, 30, 3, Oval(17, 5)).Up(-34) + Disc(Gold, 7, 38, 3).Up(8) + Egg(Green, 13, 13, 12).At(0, 8, -24)).Scale(1.12f, 1.12f, 1).Up(1)).Mark(Trail);
 
     [Toy(Type = "special2")]
     public static Shape FreezeTime =>

@@ -3,9 +3,10 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class EventObjects
 {
+    /// <summary>A flat bow round a gem: a deep bow, seen from the end, was the bell of a horn.</summary>
     [Toy(Id = "Key", Type = "PassToPass")]
     public static Shape Key =>
-        (Hoop(Gold, 22, 9).Scale(1, 1, 1.5f).Up(36) + Egg(Violet, 15, 15, 15).Up(36) + Tube(Gold, 8, (0, 12), (0, -54))
+        (Hoop(Gold, 22, 8).Up(36) + Egg(Violet, 16, 16, 10).Up(36) + Tube(Gold, 8, (0, 12), (0, -54))
             + Torus(Gold, 10, 5).Up(4) + Box(Gold, 24, 11, 11, 3).At(14, -50).Row(2, 0, 18).Turn(-40)).Roll(38);
 
     /// <summary>A ring of leaves with berries, tied with a big bow whose tails hang below it, so that edge-on it is no caterpillar.</summary>
@@ -24,24 +25,38 @@ internal static class EventObjects
         + Sparkle(Gold, 17).Up(88) + Ball(Red, 6).At(0, 15, 33).Ring(4) + Ball(Gold, 5).At(0, 39, 24).Ring(3).Turn(50)
         + Ball(Red, 6).At(0, -2, 42).Ring(4).Turn(45) + Ball(Gold, 5).At(0, 21, 32).Ring(3).Turn(10);
 
+    /// <summary>Its dark opening shows inside the cuff with a present in it, so that from its open end it is no cracker.</summary>
     [Toy(Id = "Event_Christmas_Stocking", Type = "event")]
     public static Shape Stocking =>
         (Horn(Red, (10, 34, 21), (10, -4, 20), (2, -24, 21), (-28, -34, 17)).Print(White, Star(12, 6).At(10, 2)).Roll(90)
             .Below(-24, Green).Roll(-90)
-            + Cylinder(White, 27, 28, 8).At(10, 28) + Hoop(Gold, 8, 3).At(34, 58)).Scale(1, 1, 0.8f);
+            + Cylinder(White, 27, 28, 8).At(10, 28) + Cylinder(Plum, 20, 2).At(10, 55) + Hoop(Gold, 8, 3).At(34, 58)
+            + Box(Sky, 22, 22, 20, 3).Print(Yellow, Oblong(5, 22)).Roll(-14).At(4, 60) + Bow(Yellow, 14).At(2, 72, 4)).Scale(1, 1, 0.8f);
 
     [Toy(Id = "Event_Christmas_CandyCane", Type = "event")]
     public static Shape CandyCane =>
         (Tube(White, 11, (18, -56), (18, 0), (18, 28), (10, 47), (-8, 52), (-23, 42), (-27, 22)).Stripes(Red, -64, 11, 6, slant: 30)
             + Bow(Green, 26).Scale(1, 1, 2.2f).At(18, -6)).Roll(-16);
 
-    /// <summary>A gold ingot shaped like a boat with a dome, red diamonds on every side and a red tassel hanging from one end.</summary>
+    /// <summary>
+    /// A gold ingot shaped like a boat, its rim traced in red and sweeping up at both ends, with a round dome in the middle, red
+    /// diamonds on every side and a red tassel hanging from one end. A gold lump with curled tips passed for bananas or a bell.
+    /// </summary>
     [Toy(Id = "Event_LunarNewYear_Gold", Type = "EventLunarNewYear", Tilt = 22)]
     public static Shape GoldIngot =>
-        Lathe(Gold, (0, -26), (26, -26), (26, -26), (34, -4), (46, 12), (42, 16), (28, 6), (0, 4)).Scale(1.25f, 1, 0.72f)
-            .PrintAround(Red, Regular(11, 4).At(0, -10), 4).Underside(Red, Regular(12, 4))
-        + Egg(Yellow, 26, 20, 22).Fade(Gold, 30, 6).PrintAround(Red, Circle(6), 1, elevation: 90).Up(12)
-        + Horn(Gold, (36, 2, 14), (52, 16, 10), (60, 30, 4)).Scale(1, 1, 1.6f).Pair() + Tassel.At(62, 30, 2);
+        Lathe(Gold, (0, -22), (18, -22), (18, -22), (30, -8), (40, 6), (0, 6)).Scale(1.35f, 1, 0.8f)
+            .PrintAround(Red, Regular(9, 4).At(0, -8), 4).Underside(Red, Regular(12, 4))
+        + Wire(Red, 4.5f, [.. Enumerable.Range(0, 13).Select(i => IngotRim(30 * i))])
+        + Horn(Gold, (24, 4, 17), (40, 16, 14), (48, 28, 8)).Scale(1, 1, 1.5f).Pair()
+        + Ball(Yellow, 26).PrintAround(Red, Regular(8, 4).At(0, 8), 2, turn: 90).PrintAround(Red, Circle(6), 1, elevation: 90).Up(12)
+        + Tassel.At(56, 30, 2);
+
+    /// <summary>A point of the ingot's rim, so many degrees round it: low at the sides, high at the ends.</summary>
+    private static (float X, float Y, float Z) IngotRim(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return (54 * cos, 8 + 26 * cos * cos * cos * cos, 32 * sin);
+    }
 
     private static Shape Tassel =>
         Wire(Red, 2.5f, (0, 0, 0), (3, -12, 4), (4, -26, 6)) + Ball(Red, 5).At(4, -28, 6) + Horn(Red, (0, 0, 4), (0, -14, 8)).At(4, -30, 6);

@@ -21,18 +21,22 @@ internal static class Specials
         + QuestionMark.Scale(0.8f, 0.8f, 0.5f).At(0, -10, 40).Ring(4)
         + Sparkle(Butter, 20).Tilt(90).Up(-40) + Bow(Gold, 42).Turn(45).Up(52);
 
-    /// <summary>Brings a mission's objects: a six-sided box with their four golden stars between its question marks.</summary>
+    /// <summary>
+    /// Brings a mission's objects: a six-sided box with their four golden stars between its question marks, and a question mark on
+    /// each end too: a star there made it a badge.
+    /// </summary>
     [Toy(Type = "special", Turn = -30, Tilt = 22)]
     public static Shape MysteryBox3 =>
         Slab(Violet, 76, 4, Regular(46, 6).Roll(30)).Tilt(90) + Torus(Gold, 44, 5).Faceted(6).Turn(30).Row(2, 0, 74).Up(-37)
         + QuestionMark.Scale(0.9f, 0.9f, 0.5f).At(0, -2, 44).Ring(3)
         + Sparkle(Butter, 8).At(9, 9).Rosette(4).Scale(1, 1, 0.7f).At(0, 0, 44).Ring(3).Turn(60)
-        + Sparkle(Butter, 22).Tilt(90).Up(-39).Row(2, 0, 78);
+        + Many(2, end => (QuestionMark.Scale(0.8f, 0.8f, 0.4f) + Sparkle(Butter, 7).At(18, 18).Rosette(4)).Tilt(-90).Up(39).Tilt(180 * end));
 
+    /// <summary>A magnifying glass on a long handle: a short thick one made it a dummy.</summary>
     [Toy(Type = "special")]
     public static Shape EnlargerElement =>
         Hoop(Gold, 36, 8) + Egg(Sky, 34, 34, 12) + Box(White, 38, 11, 30, 2) + Box(White, 11, 38, 30, 2)
-        + Tube(Gold, 6, (28, -28), (38, -38)) + Tube(Violet, 11, (42, -42), (62, -62));
+        + Tube(Gold, 6, (28, -28), (40, -40)) + Tube(Violet, 9, (42, -42), (74, -74));
 
     [Toy(Type = "special2")]
     public static Shape PinWheel => Vanes.Scale(1, 1, 1.3f) + Tube(Gold, 5, (0, 0), (14, -76));

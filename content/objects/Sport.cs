@@ -23,9 +23,10 @@ internal static class Sport
     public static Shape BowlingPin =>
         Lathe(White, (0, -58), (13, -58), (13, -58), (23, -24), (10, 22), (14, 46), (0, 60)).Stripes(Red, 14, 6, 2).Roll(22);
 
+    /// <summary>Its strings lie on a pale bed, so that seen aslant the head is a full oval and not a ring.</summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape TennisRacket =>
-        ((Hoop(Blue, 28, 5).Scale(1, 1, 1.3f) + (Box(White, 2.2f, 54, 3.6f).At(5.5f, 0) + Box(White, 2.2f, 44, 3.6f).At(16.5f, 0)).Rosette(4))
+        ((Hoop(Blue, 28, 5).Scale(1, 1, 1.3f) + Disc(Ice, 27, 1.5f) + (Box(White, 2.2f, 54, 3.6f).At(5.5f, 0) + Box(White, 2.2f, 44, 3.6f).At(16.5f, 0)).Rosette(4))
             .Scale(1, 1.2f, 1).Up(26) + Tube(Blue, 5, (-16, 6), (0, -12), (16, 6)) + Tube(Blue, 6, (0, -8), (0, -28))
             + Tube(Yellow, 7, (0, -32), (0, -60)).Scale(1, 1, 1.3f)).Roll(36);
 
@@ -51,14 +52,15 @@ internal static class Sport
     /// <summary>
     /// A boot cut from its side figure, so that its heel, its high ankle and its toe show from any side but the ends, on a white
     /// sole with four wheels that stand out past its sides, so that they show from above too, and a red stopper under the toe;
-    /// laces cross its front, and from above the foot's opening shows.
+    /// laces cross its front, and from above the foot's opening shows. The sole is narrower than the boot, whose pink shows past it
+    /// from below: a full-width sole on wheels was a skateboard.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape RollerSkate =>
         Slab(Pink, 34, 9, Curve((-36, -16), (42, -16), (44, -2), (30, 8), (6, 14), (4, 50), (-36, 50), (-38, 20)))
             .Above(40, White).PrintAround(Plum, Oval(15, 11).At(-16, 0), 1, elevation: 90).Print(Yellow, Star(10, 5).At(-16, 22))
             .Print(White, Oblong(16, 3.5f).Roll(-30).At(-2, 18).Row(3, 0, 8)).Underside(Sky, Oblong(60, 8))
-        + Box(White, 86, 8, 38, 3).At(3, -20) + Ball(Red, 9).At(47, -23)
+        + Box(White, 86, 8, 24, 3).At(3, -20) + Ball(Red, 9).At(47, -23)
         + Disc(Sky, 13, 10, 3).At(-22, -33, 20).Row(2, 46).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
@@ -72,8 +74,8 @@ internal static class Sport
             + Torus(Blue, 20, 2.5f).Up(26)).Roll(35);
 
     /// <summary>
-    /// Stitched panels that meet at a button, a dark hollow inside and a crescent visor: from above or below it is a cap, not a
-    /// ball beside a disc.
+    /// Stitched panels that meet at a button, a dark hollow inside and a crescent visor, green under its peak: from above or below
+    /// it is a cap, not a ball beside a disc, and a yellow crescent on a blue round passed for the moon.
     /// </summary>
     [Toy(Tilt = 20, Turn = -48)]
     public static Shape Cap =>
@@ -82,7 +84,7 @@ internal static class Sport
             .PrintFront(White, Star(12, 6).At(0, 18))
             .Turn(180).PrintFront(Navy, Oval(12, 10).At(0, 2)).PrintFront(Yellow, Oblong(28, 5).At(0, 6)).Turn(180)
             .Underside(Navy, Circle(35)).Underside(White, Oblong(14, 8).At(0, -16))
-        + Visor.Tilt(8).Up(2) + Ball(Yellow, 6).Up(35);
+        + Visor.Underside(Green, Circle(60)).Tilt(8).Up(2) + Ball(Yellow, 6).Up(35);
 
     /// <summary>The brim, lying flat: the front half of a long oval, less the round of the crown.</summary>
     private static Shape Visor =>

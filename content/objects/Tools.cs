@@ -9,12 +9,12 @@ internal static class Tools
             .Roll(-32)).LeaningLeft();
 
     /// <summary>
-    /// A head as big as a toy's, square in section, with a round iron face and a split claw, so that along the handle or along the
+    /// A head as big as a toy's, square in section, with a round iron face and one broad claw, so that along the handle or along the
     /// head it is still more than a stick with a knob.
     /// </summary>
     private static Shape HammerHead =>
         Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40) + Slab(Steel, 22, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
-        + Horn(Steel, (8, 42, 7), (24, 41, 5.5f), (36, 34, 3.5f), (41, 25, 1.5f)).At(0, 0, 5.5f).BothSides();
+        + Horn(Steel, (8, 42, 8), (24, 41, 6.5f), (36, 34, 4.5f), (41, 25, 2.5f)).Scale(1, 1, 1.4f);
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
@@ -23,22 +23,26 @@ internal static class Tools
             + Tube(Red, 12, (0, -24), (0, 10)).Stripes(Wine, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-25).Up(-44)).Roll(-40))
         .LeaningLeft();
 
-    /// <summary>A round fluted handle that ends in a dome: six ribs and a flat end, seen end-on, made a box.</summary>
+    /// <summary>
+    /// A round fluted handle that ends in a dome: six ribs and a flat end, seen end-on, made a box. A long shaft: a short one, seen
+    /// aslant, made the handle a rattle.
+    /// </summary>
     public static Shape Screwdriver =>
         ((Lathe(Yellow, (0, -64), (11, -62), (17, -54), (18, -18), (12, -10), (16, -2), (12, 3), (0, 6)).Ribbed(8, 10).Band(Red, -18, -12)
                 .Below(-62, Red)
-            + Cylinder(Steel, 6.5f, 44)
-            + Slab(Steel, 9, 2, Polygon(Mirrored((5, 40), (10, 48), (6, 62))))).Roll(-42)).LeaningLeft();
+            + Cylinder(Steel, 6.5f, 60)
+            + Slab(Steel, 9, 2, Polygon(Mirrored((5, 56), (10, 64), (6, 78))))).Roll(-42)).LeaningLeft();
 
     public static Shape Saw =>
         (Slab(Steel, 7, 0, Polygon([(-24, 20), (66, 8), .. Enumerable.Range(0, 15)
             .Select(i => (66 - i * 6.4f, -12 - i * 0.8f + i % 2 * 8))])).Fade(Chrome, -10, 16)
             + Tube(Orange, 7, (-26, 17), (-26, -19), (-26, -19), (-52, -15), (-54, 13), (-26, 17)).Scale(1, 1, 1.3f)).Roll(24);
 
+    /// <summary>The finger loops are turned out of the blades' plane, so that edge-on they still show as rings.</summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Scissors =>
         (Slab(Steel, 7, 2, Polygon((-5, -14), (5, -14), (7, 14), (-3, 60)))
-            + Hoop(Green, 14, 6).Scale(1, 1.25f, 2).At(3, -34)).Roll(22).Pair()
+            + Hoop(Green, 14, 6).Scale(1, 1.25f, 2).Turn(35).At(3, -34)).Roll(22).Pair()
         + Disc(Gold, 5, 13);
 
     public static Shape Pencil =>
@@ -51,11 +55,12 @@ internal static class Tools
             + Box(Cream, 48, 42, 17, 4).Above(2, Violet).Print(Violet, Oval(5, 11).At(-10, 0), Oval(4, 7).At(9, 0)).Up(35)).Roll(-32))
         .LeaningLeft();
 
+    /// <summary>A steel plate round a dark keyhole, front and bottom: brown keyholes on gold made it a sponge.</summary>
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Padlock =>
-        Box(Gold, 68, 54, 30, 9).Print(Brown, Circle(8).At(0, 5), Oblong(7, 18).At(0, -6))
-            .Underside(Brown, Circle(6), Oblong(4, 12).At(0, -5))
-        + Tube(Steel, 7, (-20, 24), (-20, 44), (-11, 58), (11, 58), (20, 44), (20, 24));
+        Box(Gold, 68, 54, 30, 9).Print(Steel, Circle(17).At(0, 1)).Print(Black, Circle(7).At(0, 5), Oblong(6, 16).At(0, -5))
+            .Underside(Steel, Oblong(40, 14)).Underside(Black, Oblong(26, 4))
+        + Tube(Steel, 9, (-20, 24), (-20, 44), (-11, 58), (11, 58), (20, 44), (20, 24));
 
     [Toy(Size = "tiny")]
     public static Shape LightBulb =>

@@ -39,12 +39,14 @@ internal static class Vehicles
         + Box(Yellow, 46, 6, 42).At(-16, 48) + Cylinder(Steel, 4, 28).At(30, 8)
         + (Wheel(26, Yellow).At(-20, -12, 26) + Wheel(15, Yellow).At(34, -23, 21)).BothSides()).FacingLeft();
 
+    /// <summary>Puffs of smoke over its funnel tell it from the front, where it passed for a nutcracker or a cine camera.</summary>
     [Toy(Size = "huge", Turn = 30)]
     public static Shape Train =>
         (Cylinder(Blue, 21, 62, 6).Band(Gold, 40, 46).Roll(-90).At(-12, 2) + Disc(Navy, 16, 4).Turn(90).At(50, 2)
             + Ball(Butter, 6).At(52, 16)
         + Box(Red, 36, 56, 44, 3).Print(Butter, Oblong(19, 18).At(0, 12)).At(-28, 10)
         + Box(Navy, 46, 7, 50).At(-28, 41) + Turned(Black, (7, 0), (13, 26), (0, 26)).Above(19, Gold).At(32, 18)
+        + Ball(White, 8).At(30, 52) + Ball(White, 10).At(20, 60) + Ball(White, 12).At(5, 64)
         + Slab(Black, 28, 0, Polygon((0, -28), (50, -28), (50, -14), (0, -14)))
         + Many(4, i => Slab(Red, 4, 1, Polygon((48, -14), (68, -31), (48, -31))).At(0, 0, -10.5f + 7 * i))
         + Box(Red, 4, 4, 32).At(50, -31)
@@ -73,7 +75,7 @@ internal static class Vehicles
             .Print(Sky, Circle(9).At(0, 10)) + Slab(Red, 7, 2, Polygon((20, -8), (38, -28), (38, -50), (16, -34))).Ring(3)
             + Turned(Navy, (9, -34), (15, -46), (0, -46)) + Lathe(Orange, (0, -72), (12, -52), (9, -40)).Fade(Yellow, -67, -44)).Roll(35);
 
-    /// <summary>A riveted keel runs under it, so that from below it is a hull and not a lemon.</summary>
+    /// <summary>A riveted keel runs under it and a broad screw turns at its tail, so that from below it is a hull and not a lemon.</summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Submarine =>
         Egg(Yellow, 52, 27, 25).Print(Orange, Circle(9).At(-23, 0).Row(3, 23)).Print(Sky, Circle(6).At(-23, 0).Row(3, 23))
@@ -82,7 +84,7 @@ internal static class Vehicles
         + Cylinder(Navy, 8, 4).At(-6, 42) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
         + Slab(Orange, 7, 2, Polygon((-44, 0), (-62, 19), (-62, -19)))
         + Slab(Orange, 7, 2, Polygon((-44, 0), (-60, 17), (-60, -17))).Tilt(90)
-        + Egg(Gold, 3, 10, 4).Up(8).Rosette(3).Turn(90).At(-66, 0);
+        + Egg(Gold, 4, 15, 6).Up(11).Rosette(3).Turn(90).At(-66, 0);
 
     /// <summary>
     /// A square woven basket hangs on four ropes: a round bag in stripes with a small tub below
