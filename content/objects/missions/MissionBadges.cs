@@ -6,16 +6,22 @@ internal static class MissionBadges
     [Mission("_6_Badge")]
     public static Shape StarMedal => Medal(Gold, Red) + Cushion(White, 8, Star(19, 8)).At(0, 0, 12).BothSides();
 
+    /// <summary>The boss is gold with a navy face: a navy disc through the star striped it like a bee edge-on.</summary>
     [Mission("_22_Badge")]
     public static Shape SheriffStar =>
-        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 9).Up(48).Rosette(6) + Disc(Navy, 18, 42, 3)
+        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 9).Up(48).Rosette(6) + Disc(Gold, 18, 40, 3).Print(Navy, Circle(16))
         + Cushion(White, 6, Star(12, 5)).At(0, 0, 21).BothSides();
 
+    /// <summary>
+    /// The tails hang down together, as a prize rosette's do, and a card closes the back: tails splayed to both sides made wings or
+    /// a sweet's twisted wrapper of it, and the open ring of pleats from behind a flower.
+    /// </summary>
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>
         Egg(Blue, 12, 15, 12).Up(26).Tilt(-24).Rosette(10)
         + Disc(Gold, 23, 18, 3).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
-        + Ribbon(Sky).Roll(196).Tilt(38).Pair();
+        + Disc(Navy, 30, 4, 2).Print(Sky, Circle(22)).At(0, 0, -18)
+        + Ribbon(Sky).Roll(192).Tilt(12).At(0, 0, -8).Pair();
 
     [Mission("_33_Badge")]
     public static Shape ShieldBadge =>

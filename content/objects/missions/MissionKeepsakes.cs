@@ -20,7 +20,8 @@ internal static class MissionKeepsakes
         (Turned(Gold, (0, -60), (27, 10), (0, 6)).Stripes(Violet, -44, 9, 3, slant: 20)
             + Tube(Pink, 3.5f, (0, 8), (6, 24), (-4, 38), (4, 56))
             + Tube(Sky, 3.5f, (-10, 8), (-16, 26), (-30, 34)) + Tube(Lime, 3.5f, (10, 8), (20, 24), (32, 30))
-            + Many(4, i => Box(i % 2 == 0 ? Red : Yellow, 9, 9, 6).Roll(30).Up(56).Roll(39 - 26 * i))).Roll(-38);
+            + Many(4, i => Box(i % 2 == 0 ? Red : Yellow, 9, 9, 6).Roll(30).Up(56).Roll(39 - 26 * i))
+            + Tube(White, 2.5f, (0, -56), (7, -68), (1, -78)) + Hoop(Red, 7, 2.5f).Up(-86)).Roll(-38);
 
     [Mission("_4_Ball")]
     public static Shape TennisBall =>
@@ -114,10 +115,10 @@ internal static class MissionKeepsakes
 
     [Mission("_46_Bible_Book", Turn = -30)]
     public static Shape Book =>
-        Box(Cream, 62, 20, 82).Stripes(Tan, -7.5f, 1.5f, 5).Tilt(90).At(1, 0)
+        Box(Cream, 62, 28, 82).Stripes(Tan, -10.5f, 1.5f, 7).Tilt(90).At(1, 0)
         + Box(Wine, 70, 90, 5, 2).Print(Gold, [Oblong(7, 44).At(0, 4), Oblong(30, 7).At(0, 12), .. Oblong(56, 3).At(0, 38).Pair(),
-            .. Oblong(3, 76).At(28, 0).Pair()]).At(0, 0, 12).BothSides()
-        + Box(Wine, 8, 90, 28, 3).At(-33, 0)
+            .. Oblong(3, 76).At(28, 0).Pair()]).At(0, 0, 16).BothSides()
+        + Box(Wine, 8, 90, 36, 3).At(-33, 0)
         + Slab(Gold, 2.5f, 0, Polygon((-5, 6), (5, 6), (5, -22), (0, -16), (-5, -22))).Roll(-8).At(14, -44);
 
     [Mission("_50_Sunglasses", Turn = -22)]
@@ -125,12 +126,13 @@ internal static class MissionKeepsakes
         ((Slab(Pink, 15, 5, Oval(23, 19)) + Cushion(Black, 24, Oval(19, 15)).Print(Sky, Oblong(4, 16).Roll(-30).At(-6, 2))).At(28, 0)
             + Wire(Pink, 5, (51, 8, 0), (52, 8, -44), (50, -6, -60))).Pair() + Tube(Pink, 5.5f, (-7, 6), (0, 9), (7, 6));
 
+    /// <summary>A mailbox on a short thick post with a foot, printed with letters on its sides: on a tall post it was a mallet.</summary>
     [Mission("_51_Mailbox", Turn = -52)]
     public static Shape Mailbox =>
         Slab(Blue, 72, 2, Curve(Mirrored((24, 0), (24, 0), (24, 26), (12, 43)))).Print(White, Oblong(30, 19).At(0, 18))
             .Print(Red, Regular(7, 3).Roll(180).At(0, 21)).Turn(90).Print(White, Oblong(34, 20).At(0, 20))
             .Print(Sky, Polygon((-15, 28), (15, 28), (0, 18))).Turn(-90)
-        + Box(Wood, 14, 44, 14, 2).Up(-22) + Box(Wood, 34, 6, 34, 2).Up(-44)
+        + Box(Wood, 20, 30, 20, 2).Up(-15) + Box(Wood, 42, 7, 42, 2).Up(-31)
         + Box(Red, 4, 44, 5).At(28, 40, 8) + Box(Red, 4, 15, 22).At(28, 55, -3);
 
     [Mission("_53_Loudspeaker", Turn = -32)]
@@ -140,7 +142,7 @@ internal static class MissionKeepsakes
 
     [Mission("_56_Daruma_Doll", Tilt = 6)]
     public static Shape Daruma =>
-        Lathe(Red, (0, -43), (36, -39), (45, -14), (33, 24), (0, 45)).PrintFront(Cream, Oval(27, 21).At(0, 13))
+        Lathe(Red, (0, -43), (36, -39), (45, -14), (35, 22), (18, 44), (0, 50)).PrintFront(Cream, Oval(27, 21).At(0, 13))
             .PrintFront(White, Circle(8).At(11, 15).Pair())
             .PrintFront(Black, [.. Circle(4).At(11, 15).Pair(), .. Oblong(15, 4).Roll(16).At(12, 26).Pair(), .. Oblong(12, 3)
             .Roll(-20).At(6, 1).Pair()])
@@ -150,10 +152,12 @@ internal static class MissionKeepsakes
             .PrintFront(Gold, Oblong(16, 3.5f).At(0, 13), Oblong(16, 3.5f).At(0, 3), Oblong(3.5f, 16).At(0, 8)).Turn(180)
         + (Ball(White, 8).Scale(1, 1, 0.5f).At(11, 15, 33) + Ball(Black, 4).Scale(1, 1, 0.5f).At(11, 15, 36.5f)).Pair();
 
+    /// <summary>A deep bag whose two handles lean in to meet over it, so that edge-on it is no flat slab on a stick.</summary>
     [Mission("_58_Handbags")]
     public static Shape Handbag =>
-        Slab(Pink, 40, 10, Polygon((-38, -34), (38, -34), (30, 12), (-30, 12))).Print(Wine, Polygon(Mirrored((0, -14), (32, -2), (29, 16))))
-        + Disc(Gold, 7, 44, 2).Up(-11) + Tube(Gold, 5.5f, (-20, 14), (-15, 40), (0, 48), (15, 40), (20, 14)).Tilt(14).At(0, 0, 10).BothSides();
+        Slab(Pink, 54, 12, Polygon((-38, -34), (38, -34), (30, 12), (-30, 12))).Print(Wine, Polygon(Mirrored((0, -14), (32, -2), (29, 16))))
+        + Disc(Gold, 7, 58, 2).Up(-11) + Tube(Gold, 6, (-20, 12), (-15, 38), (0, 46), (15, 38), (20, 12)).Tilt(-18).At(0, 0, 16).BothSides()
+        + Ball(Gold, 6).At(30, -36, 18).Pair().BothSides();
 
     [Mission("_60_Globe_Model")]
     public static Shape Globe =>
@@ -166,7 +170,7 @@ internal static class MissionKeepsakes
     public static Shape Cauldron =>
         Lathe(Plum, (0, -36), (32, -28), (44, -2), (33, 24)).Print(Gold, Star(13, 6).At(0, -6)) + Torus(Slate, 35, 6).Up(25)
         + Cylinder(Lime, 33, 3).Up(24)
-        + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Lime, 6).At(-4, 29, 20) + Ball(Slate, 8).At(0, -38, 24).Ring(3).Turn(60)
+        + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Lime, 6).At(-4, 29, 20) + Ball(Slate, 11).At(0, -38, 24).Ring(3).Turn(60)
         + Wire(Wood, 4.5f, (10, 14, 4), (34, 72, -8)) + Ball(Wood, 6).At(35, 74, -8)
         + Hoop(Gold, 9, 3).At(46, 8).Pair();
 
