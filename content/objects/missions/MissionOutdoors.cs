@@ -71,14 +71,16 @@ internal static class MissionOutdoors
     [Mission("_48_Maple_Leaves")]
     public static Shape MapleLeaf =>
         (MapleBlade.Fade(Red, -20, 40) + MapleBlade.Fade(Yellow, -20, 50).Scale(0.62f).Turn(80).Roll(-40).At(-22, -22, -6)
-            + Tube(Brown, 3.5f, (0, -16), (2, -46)) + Tube(Brown, 3, (-12, -30), (2, -40))).Roll(-14);
+            + MapleBlade.Fade(Gold, -20, 50).Scale(0.55f).Tilt(-90).At(8, -4, -12)
+            + Tube(Brown, 3.5f, (0, -16), (2, -46)) + Tube(Brown, 3, (-12, -30), (2, -40)) + Tube(Brown, 3, (12, -34), (2, -42))).Roll(-14);
 
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
         Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Above(50, Red).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
             .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46)))
         + Slab(Orange, 2.5f, 1, Polygon((0, 0), (20, 0), (0, 44))).Turn(-55).At(16, 2, 38).Pair()
-        + Cylinder(Green, 64, 6, 3).Scale(1, 1, 0.95f).Up(-6).Underside(Orange, Polygon((-26, -16), (26, -16), (0, 22)))
+        + Slab(Green, 6, 2, Curve([.. Enumerable.Range(0, 14).Select(i => (MathF.Cos(i * MathF.Tau / 14) * (i % 2 == 0 ? 66 : 56),
+                MathF.Sin(i * MathF.Tau / 14) * (i % 2 == 0 ? 60 : 50)))])).Tilt(90).Up(-3).Underside(Orange, Polygon((-26, -16), (26, -16), (0, 22)))
             .Underside(Brown, Polygon((-8, -16), (8, -16), (0, 6)))
         + Wire(Wood, 3.5f, (0, 63, -48), (0, 63, 48))
         + Wire(Butter, 2.5f, (-45, 0, 39), (-19, 26, 39), (-19, 26, 39), (0, 63, 39), (0, 63, 39), (19, 26, 39), (19, 26, 39), (45, 0, 39)).BothSides()
@@ -96,7 +98,7 @@ internal static class MissionOutdoors
         + Cone(Pine, 8, 22).At(14, 0, -26)
         + (Tube(Wood, 2.5f, (0, 0), (0, 26)) + Slab(Red, 4, 0, Polygon((2, 12), (22, 19), (2, 26)))).At(-8, 76);
 
-    private static Shape MapleBlade => Cushion(Orange, 26, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10),
+    private static Shape MapleBlade => Cushion(Orange, 18, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10),
         (45, 28), (28, 23), (25, 32), (13, 18), (18, 44), (8, 40), (0, 58))));
 
     private static Shape Valve =>

@@ -36,7 +36,8 @@ internal static class MissionTreats
         Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (34, -12), (44, 6), (44, 6), (0, 6))
         + Many(3, i => Torus(i == 1 ? Blush : Cream, 27 - 9 * i, 12 - i).Up(10 + 14 * i)).PrintAround(Brown, Oval(5, 11).At(0, 36), 7, 12)
         + Ball(Red, 8).Up(51)
-        + Tube(Wood, 4, (16, 18), (36, 52)) + Box(Tan, 10, 34, 5, 2).Stripes(Wood, 22, 3, 3).Roll(32).At(-32, 40, 6);
+        + Tube(Red, 3.5f, (14, 16), (44, 64)) + Ball(Red, 5).At(44, 64)
+        + Box(Tan, 13, 44, 6, 2).Stripes(Wood, 22, 3, 4).Roll(32).At(-34, 42, 6);
 
     /// <summary>A plain glass mug of golden drink under a head of froth that runs over its lip.</summary>
     [Mission("_39_Beer_Mug")]
