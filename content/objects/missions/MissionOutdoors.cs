@@ -110,7 +110,7 @@ internal static class MissionOutdoors
     /// </summary>
     private static Shape Sunburst =>
         Egg(Yellow, 32, 32, 28).Eyes(11, 6, 4).Smile(-8, 10).Turn(180).Eyes(11, 6, 4).Smile(-8, 10).Turn(180)
-        + Cone(Orange, 12, 26).Up(29).Rosette(10) + Many(4, i => Cone(Orange, 10, 22).Up(26).Tilt(i % 2 == 0 ? 32 : -32).Roll(18 + i / 2 * 180));
+        + Cone(Orange, 12, 26).Scale(1, 1, 0.6f).Up(29).Rosette(10) + Many(4, i => Cone(Orange, 10, 22).Up(26).Tilt(i % 2 == 0 ? 32 : -32).Roll(18 + i / 2 * 180));
 
     /// <summary>A peak with a wide foot and steepening sides, as no cut stone has, capped with snow.</summary>
     private static Shape Peak =>

@@ -85,6 +85,7 @@ internal static class MissionTreats
     [Mission("_35_Red_Bottle")]
     public static Shape RedBottle =>
         (Lathe(Red, (0, -54), (22, -54), (22, -54), (24, -4), (10, 24), (9, 46)).Band(Cream, -38, -10).Print(Red, Circle(8).At(0, -24))
+                .Underside(Cream, Oblong(13, 18).At(0, -5), Oblong(6, 10).At(0, 8), Oblong(8, 4).At(0, 14))
             + Cylinder(White, 12, 14, 3).Up(42)).Roll(-16);
 
     /// <summary>A jar of jam under a gingham cloth tied with string: the cloth's checks tell it from above, where a lid would be a disc.</summary>
