@@ -33,7 +33,7 @@ internal static class Food
         Slab(Yellow, 44, 4, Polygon((-52, -24), (44, -24), (30, 40))).Tilt(-90)
             .Print(Orange, Circle(9).At(18, -4), Circle(6).At(-10, 8), Circle(6).At(-28, -8), Circle(4).At(36, 12))
             .Tilt(90).Print(Orange, Circle(9).At(18, 4), Circle(6).At(-10, -10)).Tilt(-90)
-            .PrintAround(Orange, Circle(6).At(4, 3), 4, turn: 12);
+            .PrintAround(Orange, Circle(6).At(4, 3), 4, turn: 12).PrintAround(Orange, Circle(5).At(-16, -9), 7, turn: 30);
 
     [Toy(Tilt = -14)]
     public static Shape FriedEgg =>

@@ -52,9 +52,11 @@ internal static class Fruit
         + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 2.6f)
         + Tube(Green, 10, (-48, -32), (0, -46), (48, -32)).Scale(1, 1, 1.4f).Roll(90).Stripes(Pine, -50, 7, 7).Roll(-90);
 
+    /// <summary>Its nubs green-tipped, so that end-on it is a lemon looking at you and not a plain yellow ball.</summary>
     [Toy(Size = "tiny")]
     public static Shape Lemon =>
-        (Lathe(Yellow, (0, -60), (5, -57), (10, -48), (33, -14), (33, 14), (10, 48), (5, 57), (0, 60)).Fade(Lime, 40, 62).Roll(-62)
+        (Lathe(Yellow, (0, -63), (6, -59), (10, -49), (33, -14), (33, 14), (10, 49), (6, 59), (0, 63))
+            .Underside(Lime, Circle(8)).Scale(1, -1, 1).Underside(Lime, Circle(8)).Fade(Lime, 40, 62).Roll(-62)
         + (Leaf(Green, 58, 28).Roll(28) + Leaf(Green, 50, 24).Roll(-152).Tilt(-20)).At(50, 27) + Tube(Brown, 4, (48, 26), (56, 30))).Scale(-1, 1, 1);
 
     /// <summary>Thick, its pale pith rounding onto the rind: edge-on a thin plain slice is an orange stick.</summary>

@@ -7,7 +7,7 @@ internal static class Kitchen
     public static Shape Teapot =>
         Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33))
             .Print(White, Circle(6).At(-16, -4).Row(3, 16)).Underside(White, [Circle(7), .. Circle(6).At(0, 19).Rosette(5)])
-        + Dome(White, 25).Scale(1, 0.5f, 1).Up(23) + Ball(Gold, 8).Up(38) + Horn(Violet, (30, -12, 15), (48, 0, 10), (62, 26, 8), (70, 44, 9))
+        + Dome(White, 25).Scale(1, 0.5f, 1).Up(23) + Ball(Gold, 8).Up(38) + Horn(Violet, (30, -12, 16), (46, -2, 11), (56, 16, 8), (62, 32, 8))
         + Tube(Violet, 7, (-30, 16), (-56, 16), (-58, -6), (-34, -18));
 
     [Toy(Turn = 27, Tilt = 26)]

@@ -4,14 +4,18 @@ namespace Gleamhollow.Toys.Recipes;
 internal static class Sweets
 {
     [Toy(Tilt = -20)]
-    public static Shape PinkDonut => Donut(Pink, White, Yellow, Sky);
+    public static Shape PinkDonut => Donut(Pink, Tan, White, Yellow, Sky);
 
+    /// <summary>Iced all round: edge-on, chocolate over a band of dough is an eclair.</summary>
     [Toy(Tilt = -20)]
-    public static Shape ChocolateDonut => Donut(Brown, Yellow, Pink, White);
+    public static Shape ChocolateDonut => Donut(Brown, Brown, Yellow, Pink, White);
 
-    /// <summary>A narrow foot to its fluted case and a wide frosting over it: from below, a broad case with a white foot is a donut.</summary>
+    /// <summary>
+    /// A narrow foot to its fluted case and a wide frosting over it: from below, a broad case with a white foot is a donut. The foot
+    /// is printed, so that from below its ribs do not fan out bare like a shell's.
+    /// </summary>
     public static Shape Cupcake =>
-        Turned(Sky, (0, -48), (23, -48), (38, -4), (0, -4)).Ribbed(9)
+        Turned(Sky, (0, -48), (23, -48), (38, -4), (0, -4)).Ribbed(9).Underside(Blue, Circle(21)).Underside(White, Heart(9))
         + Torus(Cream, 28, 14).PrintAround(Red, Oblong(8, 3).Roll(30).At(0, 5), 7)
             .PrintAround(Yellow, Oblong(8, 3).Roll(-40).At(0, -2), 7, turn: 25).Up(2) + Torus(Blush, 17, 13).Up(19)
         + Ball(Cream, 15).Up(31) + Ball(Red, 11).Up(51);
@@ -93,14 +97,16 @@ internal static class Sweets
     private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25).Scale(1, 1, 0.5f);
 
     /// <summary>Fat, with sprinkles that stand up from the icing: edge-on, a smooth striped ring passes for a hot dog in its bun.</summary>
-    private static Shape Donut(Paint icing, params Paint[] sprinkles) =>
-        (Torus(icing, 30, 20).Band(Tan, -5, 5).Tilt(90) + Sprinkles(sprinkles).BothSides()).Roll(10);
+    private static Shape Donut(Paint icing, Paint dough, params Paint[] sprinkles) =>
+        (Torus(icing, RingRadius, RingThickness).Band(dough, -5, 5).Tilt(90) + Sprinkles(sprinkles).BothSides()).Roll(10);
+
+    private const float RingRadius = 30, RingThickness = 20;
 
     /// <summary>Little sticks of several colours half sunk into the icing, some near the hole and some near the rim.</summary>
     private static Shape Sprinkles(Paint[] paints) => Many(7, i =>
     {
-        var reach = 22f + i % 3 * 8;
-        var height = MathF.Sqrt(20 * 20 - (reach - 30) * (reach - 30)) + 1;
+        var reach = RingRadius - 9 + i % 3 * 9;
+        var height = MathF.Sqrt(RingThickness * RingThickness - (reach - RingRadius) * (reach - RingRadius)) + 1;
         return Box(paints[i % paints.Length], 13, 5, 5).Roll(35 + 65 * i).At(0, reach, height).Roll(360f / 7 * i + 12);
     });
 }
