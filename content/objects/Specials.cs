@@ -12,14 +12,15 @@ internal static class Specials
 
     /// <summary>
     /// Brings goals: a round box under a deep lid, tied up like a present with gold ribbons and a bow, and with the goals' gold
-    /// stars between its question marks. Without the ribbons it passed for a drum.
+    /// stars between its question marks. Without the ribbons it passed for a drum; a bow of two loops, seen from the side, stood out
+    /// as the crank of a jack-in-the-box, so it has four.
     /// </summary>
     [Toy(Type = "special", Turn = -20, Tilt = 24)]
     public static Shape MysteryBox2 =>
         Cylinder(Red, 40, 60, 4).Up(-38) + Cylinder(Red, 46, 20, 5).Up(18)
         + (Box(Gold, 10, 80, 84, 2).Up(-1) + Box(Gold, 10, 22, 96, 2).Up(28)).Turn(45).Ring(2)
         + QuestionMark.Scale(0.8f, 0.8f, 0.5f).At(0, -10, 40).Ring(4)
-        + Sparkle(Butter, 20).Tilt(90).Up(-40) + Bow(Gold, 42).Turn(45).Up(52);
+        + Sparkle(Butter, 20).Tilt(90).Up(-40) + (Bow(Gold, 38) + Bow(Gold, 34).Turn(90)).Turn(45).Up(50);
 
     /// <summary>
     /// Brings a mission's objects: a six-sided box with their four golden stars between its question marks, and a question mark on
@@ -45,7 +46,8 @@ internal static class Specials
     // lid, a wheelie bin, an open waste basket and a pedal bin. Rubbish that shows over the rim tells a bin from a drum or a box.
 
     /// <summary>A ribbed can under a lifted lid, with big handles on its sides, a banana skin hanging over its rim and paper, a
-    /// can and a fish bone poking out under the lid all round, so that from the side it is no drum and no hat.</summary>
+    /// can and a fish bone poking out under the lid all round, so that from the side it is no drum and no hat. The bin sign is
+    /// printed on its sides between its stars: stars alone on a ribbed can made it a drum.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin1 =>
         (DustBin(Green, Star(15, 7), sides: 0) + BananaSkin(38, 120).At(-4, 30, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10)
@@ -54,39 +56,41 @@ internal static class Specials
         .Mark("start", y: 85).Mark("end", y: 150);
 
     /// <summary>A wheelie bin: a tall square body, a flat lid hinged on a bar at the back, two wheels and a bag peeping out. A squat
-    /// body on big wheels passed for a toy truck.</summary>
+    /// body on big wheels passed for a toy truck. The bin sign on its lid tells it from above, where it was a tablet.</summary>
     [Toy(Type = "special", Turn = -30)]
     public static Shape DustBin2 =>
         (Turned(Blue, (0, -42), (28, -42), (36, 40), (0, 40)).Faceted(4).Turn(45).PrintAround(White, Heart(15).At(0, 0), 4)
-            + Signed(Box(Navy, 54, 5, 54, 2).Up(-40), Blue) + Box(Blue, 62, 7, 64, 3).At(0, 46, 2) + Box(Black, 50, 4, 50).Up(41)
+            + Signed(Box(Navy, 54, 5, 54, 2).Up(-40), Blue) + Signed(Box(Blue, 62, 7, 64, 3), Navy, elevation: 90, scale: 1.1f).At(0, 46, 2) + Box(Black, 50, 4, 50).Up(41)
             + Egg(White, 14, 10, 10).At(10, 42, 24) + Ball(White, 5).At(16, 48, 32)
             + Cylinder(Navy, 5, 64, 2).Roll(90).At(32, 46, -33) + Wheel(15, Gold).Turn(90).At(32, -32, -24).Pair()
             + Box(Gold, 40, 6, 8, 3).At(0, 38, -38))
         .Mark("start", y: 85).Mark("end", y: 150);
 
     /// <summary>An open waste basket with slots in its sides, wider at the top, full of crumpled paper, a sheet stood up and a fish
-    /// bone, with a banana skin hanging over the back: seen from above, crumpled paper alone passed for sugar cubes.</summary>
+    /// bone, with a banana skin hanging over the back: seen from above, crumpled paper alone passed for sugar cubes. A dark rim and
+    /// no band at its foot: gold hoops at both ends made it a drum.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin3 =>
         (Signed(Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6)
                 .PrintAround(Black, Oblong(5, 34).At(-11, -6), 6).PrintAround(Black, Oblong(5, 34).At(11, -6), 6)
                 .PrintAround(White, Bolt.At(0, -6), 3, turn: 30), Red)
-            + Torus(Gold, 39, 5).Faceted(6).Up(26) + Torus(Gold, 27, 4).Faceted(6).Up(-40)
+            + Torus(Wine, 39, 5).Faceted(6).Up(26)
             + Ball(White, 13).Faceted(5).At(-12, 24, 6) + Ball(Cream, 11).Faceted(5).At(13, 26, -6) + Cylinder(Sky, 7, 24, 2).Roll(80).Turn(30).At(-2, 30, -18)
             + Slab(White, 3, 1, Oblong(26, 34)).Print(Slate, Oblong(18, 2).At(0, 8), Oblong(18, 2), Oblong(18, 2).At(0, -8))
                 .Roll(-18).Turn(20).At(10, 40, 10)
             + Slab(White, 4, 1, FishBone).Roll(20).Turn(-60).At(-16, 34, -4) + BananaSkin(36, 150).Turn(200).At(-6, 28, -34))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>A kitchen pedal bin: a tall round body, its steel domed lid swung right up on the hinge at the back so that the
+    /// <summary>A kitchen pedal bin: a tall round body, its steel domed lid swung up on the hinge at the back so that the
     /// rubbish shows (crumpled paper, a can, a fish bone standing up and a banana skin hanging over the front), and a broad steel
-    /// foot pedal sticking well out at the front of its dark foot, joined to the hinge by a rod up the back.</summary>
+    /// foot pedal sticking well out at the front of its dark foot, joined to the hinge by a rod up the back. Swung right up, the lid
+    /// stood over it as a rotor, a helicopter.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
         (Signed(Cylinder(Violet, 31, 74, 6).Up(-44), Plum, count: 3, elevation: 0, scale: 0.8f, y: -6)
             + Signed(Cylinder(Plum, 32, 8, 3).Up(-46), Plum)
             + Torus(Plum, 32, 3).Up(27) + Cylinder(Black, 30, 2).Up(28)
-            + (Dome(Chrome, 33).Scale(1, 0.45f, 1) + Torus(Steel, 33, 3.5f) + Ball(Steel, 5).Up(14)).At(0, 0, 33).Tilt(-68).At(0, 30, -32)
+            + (Dome(Chrome, 33).Scale(1, 0.45f, 1) + Torus(Steel, 33, 3.5f) + Ball(Steel, 5).Up(14)).At(0, 0, 33).Tilt(-48).At(0, 30, -32)
             + Ball(White, 13).Faceted(5).At(-12, 34, 4) + Ball(Cream, 11).Faceted(5).At(10, 34, -12) + Cylinder(Red, 7, 22, 2).Roll(70).At(16, 38, 4)
             + Slab(White, 4, 1, FishBone).Roll(-25).Turn(-30).At(-22, 38, -4)
             + BananaSkin(40, 150).Turn(-60).At(-26, 34, 16)
@@ -95,15 +99,16 @@ internal static class Specials
         .Mark("start", y: 85).Mark("end", y: 150);
 
     /// <summary>A barrel on a wheeled carriage with a pile of balls, and a lit fuse at its breech, which tells it from behind, where
-    /// the breech between two wheels seen edge-on passed for a robot's head.</summary>
+    /// the breech between two wheels seen edge-on passed for a robot's head. The carriage is wooden: red with blue and gold made it
+    /// a nutcracker or a fire hydrant.</summary>
     [Toy(Type = "canon", Turn = -28)]
     public static Shape Canon =>
         (Lathe(Iron, (0, -44), (20, -36), (26, -14), (19, 48), (19, 48), (13, 48), (13, 48), (12, 30), (12, 30), (0, 30)).Fade(Navy, 20, -40)
             + Torus(Gold, 19, 6).Up(48) + Torus(Gold, 24, 4).Up(4) + Cylinder(Black, 14, 16).Up(30) + Ball(Gold, 8).Up(-48)
             + Tube(Cream, 3, (-20, -26), (-30, -28), (-36, -20)) + Cushion(Orange, 8, Star(11, 5, 7)).At(-36, -20) + Ball(Yellow, 5).At(-36, -20))
         .Mark("start", y: 90).Mark("end", y: 150).Roll(-62)
-        + (Disc(Red, 26, 10, 3).Print(Gold, [.. Enumerable.Range(0, 3).Select(i => Oblong(40, 5).Roll(60 * i))]) + Disc(Gold, 9, 18, 3)).At(-6, -22, 27).BothSides()
-        + Slab(Wine, 8, 2, Polygon((-44, -40), (16, -40), (4, -12), (-34, -4))).At(0, 0, 16).BothSides()
+        + (Disc(Wood, 26, 10, 3).Print(Gold, [.. Enumerable.Range(0, 3).Select(i => Oblong(40, 5).Roll(60 * i))]) + Disc(Gold, 9, 18, 3)).At(-6, -22, 27).BothSides()
+        + Slab(Brown, 8, 2, Polygon((-44, -40), (16, -40), (4, -12), (-34, -4))).At(0, 0, 16).BothSides()
         + (Ball(Iron, 10).At(30, -38).Row(2, 21) + Ball(Iron, 10).At(40, -21)).Fade(Navy, 10, -40);
 
     [Toy(Type = "special2")]
@@ -142,11 +147,11 @@ internal static class Specials
     private static Outline[] BinGrooves => [.. Enumerable.Range(-1, 3).Select(i => Oblong(4, 20).At(8 * i, -4))];
 
     /// <summary>Prints the bin sign, its grooves in the bin's paint, from a number of sides looking down by so many degrees.</summary>
-    private static Shape Signed(Shape part, Paint paint, int count = 1, float elevation = -90, float scale = 1, float y = 0)
+    private static Shape Signed(Shape part, Paint paint, int count = 1, float elevation = -90, float scale = 1, float y = 0, float turn = 0)
     {
         Outline Placed(Outline figure) => figure.Scale(scale, scale).At(0, y);
-        var signed = BinSign.Aggregate(part, (shape, figure) => shape.PrintAround(White, Placed(figure), count, elevation));
-        return BinGrooves.Aggregate(signed, (shape, figure) => shape.PrintAround(paint, Placed(figure), count, elevation));
+        var signed = BinSign.Aggregate(part, (shape, figure) => shape.PrintAround(White, Placed(figure), count, elevation, turn));
+        return BinGrooves.Aggregate(signed, (shape, figure) => shape.PrintAround(paint, Placed(figure), count, elevation, turn));
     }
 
     private static Outline Bolt => Polygon((8, 18), (-10, -2), (-1, -2), (-8, -18), (10, 4), (1, 4));
@@ -157,7 +162,8 @@ internal static class Specials
         // A flat side faces the front, where the emblem is printed.
         Shape Shaped(Shape part) => sides == 0 ? part : part.Faceted(sides).Turn(sides % 4 == 0 ? 180f / sides : 0);
         var body = Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28));
-        var emblems = Signed((sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 4), paint);
+        var emblems = Signed(Signed((sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 2), paint,
+            count: 2, elevation: 0, scale: 0.75f, y: -6, turn: 90), paint);
         return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Pine, 38, 4.5f)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
             + (Hoop(Gold, 13, 4).Turn(40) + Box(Gold, 8, 12, 8, 2).At(-6, 0)).At(46, 12).Pair()
             + (Signed(Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)), Pine, elevation: 90, scale: 0.9f) + Hoop(Gold, 10, 4).Up(16)).Roll(26).At(-8, 44);

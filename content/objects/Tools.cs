@@ -16,11 +16,12 @@ internal static class Tools
         Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40) + Slab(Steel, 22, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
         + Horn(Steel, (8, 42, 8), (24, 41, 6.5f), (36, 34, 4.5f), (41, 25, 2.5f)).Scale(1, 1, 1.4f);
 
+    /// <summary>Its ring end is set well aslant, so that it shows as a ring from its edge too.</summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
         ((Slab(Steel, 14, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
             + Slab(Steel, 24, 6, Polygon(Mirrored((0, 35), (10, 40), (11, 58), (21, 49), (23, 34), (9, 19)))).Fade(Chrome, 10, 50)
-            + Tube(Red, 12, (0, -24), (0, 10)).Stripes(Wine, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-25).Up(-44)).Roll(-40))
+            + Tube(Red, 12, (0, -24), (0, 10)).Stripes(Wine, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-55).Up(-44)).Roll(-40))
         .LeaningLeft();
 
     /// <summary>
@@ -62,13 +63,14 @@ internal static class Tools
             .Underside(Steel, Oblong(40, 14)).Underside(Black, Oblong(26, 4))
         + Tube(Steel, 9, (-20, 24), (-20, 44), (-11, 58), (11, 58), (20, 44), (20, 24));
 
+    /// <summary>A short cap under a wide glass: a long cap, seen from its end, made it a torch.</summary>
     [Toy(Size = "tiny")]
     public static Shape LightBulb =>
         (Lathe(Butter, (14, -24), (19, -6), (34, 22), (24, 48), (0, 56))
             .Print(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)))
             .PrintAround(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)).At(0, -6), 1, elevation: 90)
             .PrintAround(Orange, Polygon((-4, -12), (4, -12), (12, 24), (0, 14), (-12, 24)), 2, turn: 90)
-            + Cylinder(Steel, 15, 24, 3).Stripes(Slate, 5, 4, 2).Up(-46) + Ball(Black, 8).Up(-46)).Roll(-18);
+            + Cylinder(Steel, 15, 18, 3).Stripes(Slate, 5, 4, 2).Up(-40) + Ball(Black, 6).Up(-40)).Roll(-18);
 
     /// <summary>From below, the hollow of the cone shows dark through its base.</summary>
     public static Shape TrafficCone =>

@@ -61,11 +61,12 @@ internal static class Vehicles
         + Slab(Red, 7, 3, Polygon(Mirrored((0, 22), (58, -10), (58, -20), (0, -8)))).Tilt(-90).Turn(-90).At(6, -4)
         + Slab(Red, 7, 3, Polygon((-56, 6), (-34, 8), (-52, 34), (-60, 34))) + Box(Red, 14, 5, 46, 2).At(-50, 7);
 
+    /// <summary>Its rotor has two long blades: a cross of four, seen from above, made it a weather vane.</summary>
     [Toy(Size = "large", Turn = -26, Tilt = 22)]
     public static Shape Helicopter =>
         Egg(Violet, 36, 27, 25).Print(Ice, Curve((4, 0), (4, 0), (36, 0), (36, 0), (26, 17), (4, 22), (4, 22)))
         + Horn(Violet, (-24, 4, 12), (-68, 12, 5)) + Disc(Yellow, 12, 5).At(-68, 14, 5) + Cylinder(Steel, 5, 16).Up(24)
-        + (Box(Yellow, 104, 4, 12) + Box(Yellow, 12, 4, 104)).Turn(-15).Up(38)
+        + Box(Yellow, 112, 4, 13).Turn(-15).Up(38)
         + (Tube(Steel, 3.5f, (-24, -36), (24, -36), (34, -30)) + Box(Steel, 4, 22, 4).At(-12, -25).Row(2, 24)).At(0, 0, 15).BothSides();
 
     /// <summary>Three fins, not four, and a nozzle round its flame: from below, four fins made a cross that passed for a jack.</summary>
