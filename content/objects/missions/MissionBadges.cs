@@ -47,10 +47,13 @@ internal static class MissionBadges
     private static Shape Ribbon(Paint paint) =>
         Slab(paint, 8, 0, Polygon((-12, 10), (12, 10), (12, 72), (0, 63), (-12, 72))).Print(White, Oblong(6, 52).At(0, 36));
 
-    /// <summary>A round medal on a forked ribbon. The shine falls on the metal alone, so that the ribbon keeps its colour.</summary>
+    /// <summary>
+    /// A round medal with a toothed rim on a forked ribbon: a smooth disc tipped on its ribbon passed for a balloon on its string.
+    /// The shine falls on the metal alone, so that the ribbon keeps its colour.
+    /// </summary>
     private static Shape Medal(Paint metal, Paint ribbon, Paint? shine = null)
     {
-        var disc = Disc(metal, 29, 22) + Hoop(metal, 29, 11);
+        var disc = Disc(metal, 26, 22) + Slab(metal, 12, 2, Star(34, 28, 16));
         return (shine is { } light ? disc.Fade(light, -10, 30) : disc) + Ribbon(ribbon).Roll(-16).Turn(-24).Tilt(-38).Pair();
     }
 }

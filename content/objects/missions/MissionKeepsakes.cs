@@ -21,7 +21,7 @@ internal static class MissionKeepsakes
             + Tube(Pink, 3.5f, (0, 8), (6, 24), (-4, 38), (4, 56))
             + Tube(Sky, 3.5f, (-10, 8), (-16, 26), (-30, 34)) + Tube(Lime, 3.5f, (10, 8), (20, 24), (32, 30))
             + Many(4, i => Box(i % 2 == 0 ? Red : Yellow, 9, 9, 6).Roll(30).Up(56).Roll(39 - 26 * i))
-            + Tube(White, 2.5f, (0, -56), (7, -68), (1, -78)) + Hoop(Red, 7, 2.5f).Up(-86)).Roll(-38);
+            + Tube(White, 3, (0, -56), (8, -70), (2, -82)) + Hoop(Red, 10, 3.5f).Up(-94)).Roll(-38);
 
     [Mission("_4_Ball")]
     public static Shape TennisBall =>
@@ -142,7 +142,7 @@ internal static class MissionKeepsakes
 
     [Mission("_56_Daruma_Doll", Tilt = 6)]
     public static Shape Daruma =>
-        Lathe(Red, (0, -43), (36, -39), (45, -14), (35, 22), (18, 44), (0, 50)).PrintFront(Cream, Oval(27, 21).At(0, 13))
+        Lathe(Red, (0, -43), (36, -39), (45, -14), (35, 22), (18, 44), (0, 50)).PrintFront(Gold, Oval(32, 26).At(0, 13)).PrintFront(Cream, Oval(27, 21).At(0, 13))
             .PrintFront(White, Circle(8).At(11, 15).Pair())
             .PrintFront(Black, [.. Circle(4).At(11, 15).Pair(), .. Oblong(15, 4).Roll(16).At(12, 26).Pair(), .. Oblong(12, 3)
             .Roll(-20).At(6, 1).Pair()])
