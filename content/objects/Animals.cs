@@ -6,7 +6,8 @@ internal static class Animals
     [Toy(Turn = 24)]
     public static Shape Duck =>
         Egg(Yellow, 44, 30, 33) + Horn(Yellow, (-24, 2, 20), (-42, 14, 11), (-50, 28, 3)) + Ball(Yellow, 25).SideEyes(7, 6, 7).At(20, 42)
-        + Egg(Orange, 18, 7, 14).At(47, 37) + Egg(Gold, 24, 14, 8).Roll(-16).At(-6, 3, 29).BothSides()
+        + Egg(Orange, 20, 7, 17).Print(Wine, Oblong(22, 1.5f).At(5, 0)).At(47, 36)
+        + Horn(Yellow, (0, 0, 4), (-2, 8, 3.5f), (-9, 12, 2.5f)).At(18, 65) + Egg(Gold, 24, 14, 8).Roll(-16).At(-6, 3, 29).BothSides()
         + Egg(Orange, 17, 4, 10).At(12, -28, 13).BothSides();
 
     public static Shape Pig =>
@@ -31,10 +32,12 @@ internal static class Animals
         + (Egg(Wood, 12, 12, 7).PrintFront(Tan, Circle(6)).At(23, 59) + Tube(Wood, 10, (22, 0), (42, -14))
             + Wire(Wood, 13, (16, -40, 0), (28, -44, 24))).Pair() + Bow(Red, 16).At(0, 6, 21);
 
+    /// <summary>It holds a carrot to its chest, which shows from every side: from above, one white ear on a white ball is a unicorn.</summary>
     public static Shape Rabbit =>
         Egg(White, 30, 26, 27).Eyes(12, 4, 4).PrintFront(Pink, Oval(5, 4).At(0, -5)).Up(16) + Egg(White, 30, 28, 30).Up(-24)
-        + (Egg(White, 11, 30, 7).Print(Pink, Oval(6, 21)).Roll(-24).At(20, 60) + Egg(Blush, 11, 8, 16).At(17, -47, 18)).Pair()
-        + Ball(Blush, 11).At(0, -32, -32);
+        + (Egg(White, 12, 30, 8).Print(Pink, Oval(6.5f, 21)).Roll(-30).At(22, 58) + Egg(Blush, 11, 8, 16).At(17, -47, 18)).Pair()
+        + Ball(Blush, 11).At(0, -32, -32)
+        + (Cone(Orange, 8, 34).Stripes(Wine, 10, 1.5f, 3).Roll(180) + Leaf(Green, 20, 10).Roll(-20).Ring(3).Scale(1, 1, 1)).Roll(-30).At(4, -12, 33);
 
     [Toy(Turn = 24)]
     public static Shape Cat =>
@@ -52,14 +55,19 @@ internal static class Animals
         + Cone(Orange, 8, 18).Tilt(95).At(0, 16, 26) + Torus(Red, 30, 5).Up(4)
         + (Egg(Black, 7, 24, 13).Roll(32).At(39, -14) + Egg(Orange, 13, 6, 18).At(15, -45, 15)).Pair();
 
+    /// <summary>
+    /// Perched on a branch, with feathered ear tufts: from behind, a round purple body with spikes and bare feet is a fish or a
+    /// monster.
+    /// </summary>
     [Toy(Turn = 24)]
     public static Shape Owl =>
         Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
             .PrintBack(Lilac, [.. Polygon(Mirrored((0, -9), (14, 0), (14, -5), (0, -14))).At(0, 8).Row(3, 0, -14)])
-        + (Egg(White, 17, 17, 8).PrintFront(Gold, Circle(11)).PrintFront(Black, Circle(7)).Turn(18).At(16, 16, 25)
-            + Cone(Plum, 12, 34).Above(20, Lilac).Roll(-30).At(18, 33) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
+        + (Egg(White, 19, 19, 8).PrintFront(Gold, Circle(13)).PrintFront(Black, Circle(8)).Turn(18).At(17, 16, 25)
+            + Leaf(Plum, 36, 24).Above(24, Lilac).Roll(-28).At(17, 30) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
             + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
-        + Cone(Orange, 7, 17).Tilt(150).At(0, 6, 33);
+        + Cone(Orange, 7, 17).Tilt(150).At(0, 6, 33) + Tube(Wood, 7, (-50, -54), (0, -50), (50, -52)).At(0, 0, 6)
+        + Leaf(Green, 24, 14).Roll(-70).At(38, -52, 6);
 
     [Toy(Size = "huge", Turn = -38)]
     public static Shape Elephant =>
@@ -90,16 +98,18 @@ internal static class Animals
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Snail =>
         Horn(Butter, (-48, -31, 8), (-10, -25, 13), (28, -22, 14), (42, 8, 16)).SideEyes(43, 7, 7)
-        + Egg(Coral, 34, 34, 31).At(-8, 10) + Spiral(Wine, 3.5f, 30, 3, 1.5f, 14).At(-8, 10, 16).BothSides()
-        + Hoop(Wine, 33, 3.5f).At(-8, 10)
-        + (Horn(Butter, (42, 16, 3.5f), (48, 38, 3.5f), (50, 43, 5.5f)) + Ball(Black, 6).At(52, 48)).At(0, 0, 8).BothSides();
+        + Egg(Coral, 34, 34, 25).At(-8, 10) + Spiral(Wine, 4.5f, 30, 3, 1.5f, 13).At(-8, 10, 13).BothSides()
+        + Hoop(Wine, 33, 4.5f).At(-8, 10)
+        + (Wire(Butter, 3.5f, (42, 16, 6), (48, 38, 14), (50, 43, 17)) + Ball(Black, 6.5f).At(52, 48, 19)).BothSides();
 
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Dinosaur =>
         Horn(Mint, (-64, -4, 3), (-42, -12, 12), (-8, -6, 27), (22, 4, 16), (32, 42, 11))
-        + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).At(40, 50)
-        + Cylinder(Mint, 10, 30).At(-20, -46, 13).Row(2, 30).BothSides()
-        + Many(4, i => Cone(Orange, 9, 17).Faceted(4).Up(24).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i));
+            .Underside(Butter, Oval(44, 17).At(-12, 0)).Underside(Mint, [.. Oblong(2.5f, 30).At(-36, 0).Row(6, 9)])
+        + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).Smile(-4, 6).At(40, 50)
+        + Cylinder(Mint, 11, 30).Turn(-90).PrintFront(White, Circle(3.5f).At(-6, -11).Row(3, 6)).Turn(90).At(-20, -46, 13).Row(2, 30).BothSides()
+        + Many(4, i => Cone(Orange, 9, 17).Faceted(4).Up(24).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i))
+        + Many(3, i => Cone(Orange, 6 - i, 11 - 2 * i).Faceted(4).Roll(40 + 10 * i).At(-46 - 8 * i, -2 - i));
 
     /// <summary>Prints on the back alone, where a round animal shows a heap the marks it has behind.</summary>
     private static Shape PrintBack(this Shape body, Paint paint, params Outline[] figures) =>

@@ -52,7 +52,8 @@ internal static class Garden
     public static Shape Gnome =>
         Cone(Red, 25, 48).Up(22) + Horn(Red, (0, 56, 7.5f), (8, 70, 6), (22, 77, 4.5f), (33, 69, 3))
         + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
-        + Lathe(White, (0, -36), (15, -17), (20, 2), (0, 4)).Scale(1.05f, 1, 0.95f).At(0, 0, 16) + Egg(Blue, 30, 29, 27).Up(-23)
+        + Lathe(White, (0, -36), (15, -17), (20, 2), (0, 4)).Scale(1.05f, 1, 0.95f).At(0, 0, 16) + Egg(Blue, 31, 30, 27).Up(-24)
+        + Torus(Navy, 28.5f, 3).Scale(1, 1, 0.92f).Up(-28) + Box(Gold, 10, 9, 4, 2).At(0, -28, -25.5f)
         + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
 
     /// <summary>
@@ -77,7 +78,9 @@ internal static class Garden
         Lathe(cap, (0, -1), (40, 0), (48, 10), (32, 32), (0, 40)).Below(1.5f, Tan)
             .PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
             .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20).Underside(Wood, Oblong(1.8f, 22).At(0, 30).Rosette(18))
-        + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4)) + Leaf(Green, 64, 21).Roll(-80).Tilt(-8).At(12, -40).Ring(3);
+        + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4)) + Leaf(Green, 64, 21).Roll(-80).Tilt(-8).At(12, -40).Ring(3)
+        + (Lathe(cap, (0, -1), (15, 0), (18, 4), (12, 12), (0, 15)).Below(0.6f, Tan).PrintAround(White, Circle(3), 4, elevation: 30)
+            + Lathe(Cream, (0, -22), (7, -21), (7, -8), (5, 1))).Roll(-30).Turn(-60).At(48, -22, 24);
 
     private static Outline Spine => Star(5, 1.6f, 4);
 }

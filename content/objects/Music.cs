@@ -54,15 +54,19 @@ internal static class Music
 
     /// <summary>A broad padded band and a cord with its plug: seen from above, two cups on a thin bar are a dumbbell.</summary>
     public static Shape Headphones =>
-        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 2.4f)
-        + Tube(Red, 6, (-14, 51), (0, 56), (14, 51)).Scale(1, 1, 2f)
+        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 3.2f)
+        + Tube(Red, 6, (-16, 51), (0, 56), (16, 51)).Scale(1, 1, 2.8f)
         + (Cylinder(Red, 22, 14, 6) + Cylinder(Black, 20, 12, 5).Up(-11)).Roll(-90).At(35, -16).Pair()
         + Wire(Black, 3, (44, -30, 0), (50, -50, 10), (38, -64, 22), (18, -62, 28)) + Cylinder(Gold, 4, 14).Roll(90).At(12, -62, 28);
 
     [Toy(Size = "tiny")]
+    /// <summary>
+    /// Two beams, and the second note set back from the first: edge-on, one beam across two stems is a magnet or a hammer, and
+    /// from any side but the front a flat note is a stick with a ball.
+    /// </summary>
     public static Shape MusicNote =>
-        (Egg(Sky, 20, 15, 18).Roll(20).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10)
-        + Box(Sky, 63, 18, 20, 4).Roll(10.5f).At(9, 35);
+        (Egg(Navy, 21, 15, 15).Roll(20).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10, -16).At(0, 0, 8)
+        + Box(Sky, 62, 15, 20, 4).Roll(10.5f).Turn(16).At(9, 12).Row(2, 0, 24);
 
     /// <summary>Deep, with a tuning knob at its end and a short tipped aerial: edge-on, a thin box on a long stick is an ice lolly.</summary>
     [Toy(Turn = 27)]

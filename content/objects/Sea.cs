@@ -12,7 +12,8 @@ internal static class Sea
         Egg(Blue, 42, 35, 17).Fade(Sky, 10, -30).SideEyes(23, 8, 9)
             .Print(Ice, Circle(5).At(-20, 10), Circle(4).At(-6, 15), Circle(4.5f).At(-12, -1), Circle(3.5f).At(-26, -6), Circle(3).At(0, 4))
             .Print(Navy, Curve((14, 16), (18, 0), (14, -16), (11, -16), (15, 0), (11, 16)))
-        + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4);
+        + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4)
+        + Egg(White, 9, 9, 5).Print(Black, Circle(5.5f).At(2, 0)).At(23, 8, 13).BothSides();
 
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Whale =>
