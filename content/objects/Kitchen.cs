@@ -53,19 +53,20 @@ internal static class Kitchen
 
     /// <summary>
     /// Its head bent up from the handle, as the spoon's deep bowl is: edge-on, a straight flat fork or spoon is a knife or a
-    /// screwdriver.
+    /// screwdriver. Its tines stand side by side on a curved shoulder: tines that fan out from one point are a rake, or fingers.
     /// </summary>
     [Toy(Size = "tiny")]
     public static Shape Fork =>
         (Horn(Pink, (0, -56, 10), (0, -4, 7)).Scale(1.25f, 1, 0.6f).Print(White, Heart(5).Roll(180).At(0, -42))
             + Horn(Steel, (0, -4, 6), (0, 14, 7))
-            + BentHead(14, Horn(Steel, (0, 14, 5), (0, 58, 1.8f))
-                + (Horn(Steel, (0, 14, 6), (7, 24, 4.5f), (7, 58, 1.8f)) + Horn(Steel, (0, 14, 6), (20, 26, 4.5f), (21, 58, 1.8f))).Pair()))
+            + BentHead(14, (Horn(Steel, (-17, 26, 4.5f), (-8, 17, 6.5f), (0, 14, 7), (8, 17, 6.5f), (17, 26, 4.5f))
+                + (Horn(Steel, (5.5f, 18, 4.5f), (5.5f, 58, 1.8f)) + Horn(Steel, (16.5f, 24, 4.5f), (16.5f, 56, 1.8f))).Pair()).Scale(1, 1, 0.8f)))
         .Turn(58).Roll(50);
 
+    /// <summary>Its handle flat, as the fork's is: a round fat handle under a bowl is an ice cream on its stick.</summary>
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
-        (Horn(Lime, (0, -58, 13), (0, -8, 8)) + Tube(Steel, 6, (0, -4), (0, 14))
+        (Horn(Lime, (0, -58, 12), (0, -8, 7)).Scale(1.25f, 1, 0.6f).Print(White, Circle(4).At(0, -44)) + Tube(Steel, 5, (0, -4), (0, 14))
             + BentHead(18, Lathe(Steel, (0, -24), (16, -18), (23, 2), (23, 2), (15, -8), (0, -13)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
                 .Up(40)))
         .Turn(58).Roll(50);
