@@ -22,20 +22,25 @@ internal static class Boosters
             + Cylinder(Gold, 8, 14).Up(43) + Box(Gold, 26, 11, 20, 4).Up(60)
             + (Disc(Green, 20, 36, 4) + Slab(White, 42, 2, Plus)).At(33, -33)).Mark(Trail);
 
+    /// <summary>A crystal ball held by a gold ring on a low, wide foot: on a tall narrow stand it passed for a potion bottle.</summary>
     [Toy(Type = "booster")]
     public static Shape MagicBall =>
         (Ball(Violet, 42).Fade(Pink, -10, 50).PrintAround(White, Star(20, 9), 3, turn: -15)
-            .PrintAround(Butter, Star(9, 3, 4).At(0, 22), 3, turn: 40) + BallStand.Underside(Violet, Star(24, 11))).Mark(Trail);
+            .PrintAround(Butter, Star(9, 3, 4).At(0, 22), 3, turn: 40)
+            + Torus(Gold, 31, 5).Up(-28)
+            + Lathe(Gold, (0, -54), (46, -54), (46, -54), (42, -46), (26, -40), (30, -30), (30, -30), (0, -30)).Underside(Violet, Star(30, 13)))
+        .Mark(Trail);
 
     [Toy(Type = "special2")]
     public static Shape Magnet =>
         Token(Blue) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24))
             .Above(14, White).Scale(1.25f, 1.25f, 1.6f).Up(-3);
 
+    /// <summary>Its arrowhead is broad and reaches out past the coin's rim, so that edge-on its point still shows.</summary>
     [Toy(Type = "special2")]
     public static Shape Undo =>
         Token(Blue) + (Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
-            + Slab(Orange, 38, 5, Polygon((-34, 12), (-10, -6), (-10, 30)))).Scale(1.15f, 1.15f, 1).At(3, 3);
+            + Slab(Orange, 38, 5, Polygon((-48, 12), (-10, -16), (-10, 40)))).Scale(1.15f, 1.15f, 1).At(3, 3);
 
     /// <summary>A desk fan as on its button: blades alone would read as a flower, so three broad ones turn inside a round guard
     /// on a stand. Bars across the guard made it a slice of lime. Its motor stands out behind, so that edge-on it is no bar.</summary>

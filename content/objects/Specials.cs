@@ -117,11 +117,13 @@ internal static class Specials
             + Tube(Cream, 4, (0, 50), (4, 62), (16, 66)) + Cushion(Orange, 14, Star(18, 8, 7)).At(22, 66) + Ball(Yellow, 9).At(22, 66))
         .Roll(-18).Mark(Boosters.Trail);
 
+    /// <summary>A present with a play sign, under a bow of four loops: one of two loops, seen from the side, made it a jack-in-the-box
+    /// or a lunch box with a handle.</summary>
     [Toy(Type = "ads", Turn = -24, Tilt = 20)]
     public static Shape VideoGift =>
         Box(Pink, 76, 62, 76, 5).PrintAround(Violet, Oblong(14, 70), 4).PrintAround(White, Circle(21).At(0, -4), 4).PrintAround(Violet, Regular(14, 3).Roll(-90).At(0, -4), 4)
             .Underside(Violet, Oblong(14, 80), Oblong(80, 14))
-        + Box(Gold, 86, 18, 86, 5).Up(32) + Bow(Violet, 46).Up(48);
+        + Box(Gold, 86, 18, 86, 5).Up(32) + (Bow(Violet, 42) + Bow(Violet, 38).Turn(90)).Up(46);
 
     [Prop]
     public static Shape PinWheelProp => Vanes.Scale(4.6f);
