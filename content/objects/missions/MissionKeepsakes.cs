@@ -32,7 +32,6 @@ internal static class MissionKeepsakes
         Ball(Cream, 34).PrintFront(Sky, Oval(8, 12).At(13, 10).Pair()).Eyes(13, 9, 3.5f).Smile(-14, 15) + Ball(Red, 9).At(0, -2, 34)
         + (Ball(Orange, 15).At(35, 16) + Ball(Orange, 12).At(39, -2)).Pair()
         + Cone(Violet, 20, 38).PrintAround(Yellow, Circle(4).At(0, 12), 4).Up(28) + Ball(Yellow, 8).Up(67)
-        + Ball(Orange, 16).At(0, 12, -27) + Ball(Orange, 12).At(18, 0, -26).Pair()
         + Torus(White, 25, 7).Wedges(8, White, Pink).Up(-31) + Bow(Green, 26).At(0, -37, 22)
         + Ball(Yellow, 26).Scale(1, 0.5f, 0.8f).PrintAround(Red, Circle(5).At(0, -4), 5, turn: 36).Up(-42);
 
@@ -168,7 +167,8 @@ internal static class MissionKeepsakes
 
     [Mission("_63_Magic_Cauldron", Tilt = 22)]
     public static Shape Cauldron =>
-        Lathe(Plum, (0, -36), (32, -28), (44, -2), (33, 24)).Print(Gold, Star(13, 6).At(0, -6)) + Torus(Slate, 35, 6).Up(25)
+        Lathe(Plum, (0, -36), (32, -28), (44, -2), (33, 24)).Print(Gold, Star(13, 6).At(0, -6))
+            .PrintAround(Lime, Curve((-11, 28), (11, 28), (9, 12), (5, -6), (1, 4), (-3, 10), (-7, 6)), 4, turn: 45) + Torus(Slate, 35, 6).Up(25)
         + Cylinder(Lime, 33, 3).Up(24)
         + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Lime, 6).At(-4, 29, 20) + Ball(Slate, 11).At(0, -38, 24).Ring(3).Turn(60)
         + Wire(Wood, 4.5f, (10, 14, 4), (34, 72, -8)) + Ball(Wood, 6).At(35, 74, -8)
