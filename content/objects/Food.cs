@@ -13,7 +13,7 @@ internal static class Food
     [Toy(Tilt = -12)]
     public static Shape Pizza =>
         Slab(Yellow, 18, 4, Polygon((0, -56), (38, 36), (-38, 36))).Print(Green, [Oblong(4, 9).At(0, -34), .. Oblong(8, 4).At(14, 0).Pair()])
-        + (Disc(Red, 10, 8, 3).At(15, 17).Pair() + Disc(Red, 10, 8, 3).At(0, -12)).At(0, 0, 10).BothSides()
+        + (Disc(Red, 10, 10, 3).At(15, 17).Pair() + Disc(Red, 10, 10, 3).At(0, -12)).At(0, 0, 12).BothSides()
         + Tube(Wood, 13, (-39, 38), (0, 46), (39, 38));
 
     [Toy(Tilt = 40)]
@@ -35,9 +35,11 @@ internal static class Food
             .Tilt(90).Print(Orange, Circle(9).At(18, 4), Circle(6).At(-10, -10)).Tilt(-90)
             .PrintAround(Orange, Circle(6).At(4, 3), 4, turn: 12).PrintAround(Orange, Circle(5).At(-16, -9), 7, turn: 30);
 
+    /// <summary>Crisp and golden at its edge: edge-on, a white disc under a yellow dome is a flying saucer.</summary>
     [Toy(Tilt = -14)]
     public static Shape FriedEgg =>
         Cushion(White, 16, Curve((48, 0), (34, 30), (6, 38), (-26, 44), (-46, 14), (-40, -18), (-18, -42), (14, -36), (38, -30)))
+            .Tilt(90).Band(Tan, -2.5f, 2.5f).Tilt(-90)
         + Egg(Gold, 21, 21, 19).At(8, 6);
 
     /// <summary>
@@ -72,5 +74,7 @@ internal static class Food
 
     public static Shape MilkCarton =>
         Slab(White, 46, 2, Polygon((-22, -46), (22, -46), (22, 24), (0, 44), (-22, 24))).Turn(90).Below(-28, Blue).Above(24, Blue)
-            .PrintAround(Sky, Curve(Mirrored((0, 17), (12, -6), (5, -17))), 4) + Box(Blue, 46, 12, 5).Up(49);
+            .PrintAround(Sky, Drop, 4).Underside(White, Drop.Scale(0.8f, 0.8f)) + Box(Blue, 46, 12, 5).Up(49);
+
+    private static Outline Drop => Curve(Mirrored((0, 17), (12, -6), (5, -17)));
 }

@@ -45,10 +45,12 @@ internal static class Fruit
             .PrintAround(Wood, Regular(8, 4).At(0, -24), 7)
         + Sprig(Green, 6, 44, 78).Up(34) + Sprig(Green, 5, 50, 40).Up(34).Turn(36) + Sprig(Pine, 3, 58, 14).Up(32);
 
+    /// <summary>Seeds on its cut edges too: end-on, a slice with bare edges is a red stick.</summary>
     [Toy(Size = "large")]
     public static Shape Watermelon =>
         Slab(Red, 36, 9, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
             .Print(Black, [.. Oval(3, 5).At(-19, -12).Row(3, 19), .. Oval(3, 5).At(9, 6).Pair(), Oval(3, 5).At(0, 24)])
+            .Tilt(90).PrintAround(Black, Oval(3, 4.5f).At(-14, 6), 5, turn: 20).PrintAround(Black, Oval(3, 4.5f).At(12, -7), 5, turn: 20).Tilt(-90)
         + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 2.6f)
         + Tube(Green, 10, (-48, -32), (0, -46), (48, -32)).Scale(1, 1, 1.4f).Roll(90).Stripes(Pine, -50, 7, 7).Roll(-90);
 
