@@ -114,5 +114,5 @@ internal static class MissionOutdoors
 
     /// <summary>A peak with a wide foot and steepening sides, as no cut stone has, capped with snow.</summary>
     private static Shape Peak =>
-        Turned(Rock, (0, 0), (48, 0), (32, 14), (20, 36), (9, 62), (0, 82)).Faceted(9).Fade(Lilac, 10, 50).Above(40, White);
+        Turned(Rock, (0, 0), (48, 0), (32, 14), (20, 36), (9, 62), (0, 82)).Faceted(9).Fade(Lilac, 10, 50).Below(13, Green).Above(40, White);
 }
