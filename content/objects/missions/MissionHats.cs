@@ -20,7 +20,7 @@ internal static class MissionHats
 
     [Mission("_17_Clown_Hat")]
     public static Shape JesterHat =>
-        Hollow(Cylinder(Gold, 28, 14, 4).Wedges(8, Gold, Yellow).Up(-34), 22) + Horn(Red, (-10, -16, 18), (-26, 12, 12), (-48, 16, 6), (-56, 0, 3))
+        Hollow(Cylinder(Gold, 28, 14, 4).Wedges(12, Red, Gold, Blue, Gold, Green, Gold).Up(-34), 22) + Horn(Red, (-10, -16, 18), (-26, 12, 12), (-48, 16, 6), (-56, 0, 3))
         + Horn(Blue, (10, -16, 18), (26, 12, 12), (48, 16, 6), (56, 0, 3)) + Horn(Green, (0, -16, 19), (0, 20, 11), (4, 46, 3))
         + Ball(Gold, 8).At(57, -7).Pair() + Ball(Gold, 8).At(5, 52);
 

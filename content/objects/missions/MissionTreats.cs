@@ -96,7 +96,7 @@ internal static class MissionTreats
         + Lathe(White, (0, 80), (30, 80), (38, 74), (43, 58), (43, 58), (0, 58)).Wedges(24, White, Blush).Above(77, White)
             .Tilt(90).PrintFront(Red, [.. from i in Enumerable.Range(-2, 5) from j in Enumerable.Range(-2, 5) where (i + j) % 2 == 0
                 select Oblong(9, 9).At(i * 12, j * 12)]).Tilt(-90)
-        + Torus(Red, 35, 2.5f).Up(70) + Bow(Red, 26).At(0, 70, 37);
+        + Torus(Red, 35, 2.5f).Up(70) + Bow(Red, 30).Tilt(-40).At(0, 71, 39);
 
     private static Outline[] Grains => [.. Enumerable.Range(0, 9).Select(i => Oval(4, 2.2f).Roll(i * 47).At(i * 9 - 36, i % 3 * 7 - 8))];
 }
