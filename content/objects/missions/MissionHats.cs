@@ -7,7 +7,7 @@ internal static class MissionHats
     public static Shape TopHat =>
         Hollow(Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Above(65, Navy).Below(22, Navy)
                 .Tilt(90).PrintFront(White, Star(7, 3).At(0, 16).Rosette(5)).Tilt(-90)
-                .PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48), 25);
+                .PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48).Underside(White, Star(6, 2.6f).At(0, 38).Rosette(8)), 25);
 
     [Mission("_11_Builder_Hat", Turn = -40)]
     public static Shape HardHat =>

@@ -9,7 +9,9 @@ internal static class MissionTreats
         + Cylinder(Sky, 29, 24, 4).Above(17, White).Up(30)
         + (Cylinder(Red, 3.5f, 18) + Egg(Orange, 4.5f, 8, 4.5f).Up(24)).At(-15, 54).Row(3, 15)
         + Egg(Red, 6, 7, 6).At(37, 33).Ring(8)
-        + Cylinder(White, 54, 6, 3).Up(-6).Underside(Pink, Circle(30)).Underside(White, Circle(24)).Underside(Pink, Heart(12));
+        + Cylinder(White, 54, 6, 3).Up(-6).Underside(Pink, Circle(30)).Underside(White, Circle(24))
+            .Underside(Pink, [Oblong(34, 11).At(0, -9), Oblong(22, 9).At(0, 1), .. Oblong(3, 8).At(-7, 9).Row(3, 7)])
+            .Underside(Orange, Circle(2.5f).At(-7, 15).Row(3, 7));
 
     [Mission("_8_Coffee_Cup")]
     public static Shape CoffeeCup =>
