@@ -26,7 +26,9 @@ internal static class MissionBadges
     [Mission("_33_Badge")]
     public static Shape ShieldBadge =>
         Slab(Gold, 24, 7, Shield) + Slab(Pine, 28, 0, Shield.Scale(0.84f, 0.84f)) + Cushion(Pine, 44, Shield.Scale(0.8f, 0.8f))
-        + Slab(White, 50, 2, Polygon((-20, 4), (-6, -18), (22, 16), (15, 22), (-6, -3), (-13, 9)));
+        + Slab(White, 50, 2, Polygon((-20, 4), (-6, -18), (22, 16), (15, 22), (-6, -3), (-13, 9)))
+        + Many(7, i => Ball(Gold, 5).At(new[] { 0, 17, 33, 33, 31, 20, 0 }[i], new[] { 39, 32, 28, 4, -14, -30, -40 }[i], 12))
+            .Pair().BothSides();
 
     [Mission("_44_Badge")]
     public static Shape WingedBadge =>

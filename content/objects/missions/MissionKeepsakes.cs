@@ -85,7 +85,7 @@ internal static class MissionKeepsakes
     /// </summary>
     [Mission("_29_Heart")]
     public static Shape RubyHeart => Cushion(Red, 60, Heart(50)).Faceted(10).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24))
-        + Slab(Gold, 10, 4, Heart(52)).Print(Wine, Heart(34)).At(0, 0, -17);
+        + Slab(Gold, 8, 3, Heart(46)).Print(Wine, Heart(32)).At(0, 0, -24);
 
     [Mission("_37_Dumbbells")]
     public static Shape Dumbbell =>
