@@ -13,9 +13,11 @@ internal static class Fruit
         Horn(Yellow, (-46, 44, 5), (-44, 28, 7), (-32, -2, 17), (0, -22, 19), (36, -18, 14), (56, -4, 4)).Above(38, Brown)
         + Ball(Brown, 5).At(58, -3);
 
+    /// <summary>One hangs lower and nearer than the other: seen end-on, two cherries side by side are one ball on a stick.</summary>
     [Toy(Size = "tiny")]
     public static Shape Cherries =>
-        (Ball(Wine, 25).Fade(Red, -20, 20).At(26, 0) + Tube(Green, 3.5f, (26, 20), (18, 50), (0, 72))).Pair()
+        Ball(Wine, 25).Fade(Red, -20, 20).At(26, 0) + Wire(Green, 3.5f, (26, 20, 0), (18, 50, 0), (0, 72, 0))
+        + Ball(Wine, 24).Fade(Red, -20, 20).At(-24, -16, 16) + Wire(Green, 3.5f, (-24, 4, 16), (-18, 44, 8), (0, 72, 0))
         + Leaf(Lime, 42, 24).Roll(-80).Up(72);
 
     [Toy(Size = "tiny")]
