@@ -46,7 +46,7 @@ internal static class MissionTreats
     public static Shape Tankard =>
         Cylinder(Yellow, 30, 64, 5).Faceted(10).Fade(Gold, 20, -40).Below(7, Ice).Up(-40)
         + Tube(Ice, 9, (29, 16), (52, 14), (52, -24), (29, -28))
-        + Ball(White, 14).At(20, 28).Ring(6) + Ball(White, 18).Up(34) + Egg(White, 8, 14, 7).At(-10, 18, 28)
+        + Torus(White, 22, 11).Up(27) + Ball(White, 13).At(16, 33).Ring(3) + Dome(White, 22).Up(30) + Egg(White, 8, 14, 7).At(-10, 18, 28)
         + Egg(White, 7, 11, 6).At(26, 16, -12);
 
     [Mission("_52_Corn")]
