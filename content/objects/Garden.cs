@@ -39,7 +39,8 @@ internal static class Garden
 
     public static Shape Shovel =>
         (Cushion(Steel, 14, Curve(Mirrored((0, -28), (21, -4), (22, 22), (22, 22)))).Up(-38) + Tube(Wood, 5.5f, (0, -18), (0, 38))
-            + Tube(Red, 5, (0, 38), (14, 50), (15, 64)).Pair() + Tube(Red, 5.5f, (-15, 64), (15, 64))).Turn(58).Roll(50);
+            + (Tube(Red, 5, (0, 38), (14, 50), (15, 64)).Pair() + Tube(Red, 5.5f, (-15, 64), (15, 64))).Turn(35)
+            + Box(Steel, 40, 5, 20, 2.5f).Up(-16)).Turn(58).Roll(50);
 
     [Toy(Turn = 19)]
     public static Shape Birdhouse =>

@@ -43,7 +43,10 @@ internal static class Music
 
     [Toy(Size = "large", Tilt = 42)]
     public static Shape Keyboard =>
-        Box(Wine, 112, 18, 54, 5) + Box(White, 12.5f, 24, 38).At(-42, 1, 10).Row(7, 14) + Box(Black, 8, 32, 20).At(-35, 1, 1).Row(2, 14)
+        Box(Wine, 112, 18, 54, 5).Print(Black, [.. Circle(5.5f).At(-40, 0).Row(2, 80)]).Print(Gold, [.. Circle(1.8f).At(-9, 0).Row(4, 6)])
+            .Underside(Black, Circle(11).At(-36, 4), Circle(11).At(36, 4))
+            .Underside(Slate, [.. new[] { -36f, 36 }.SelectMany(x => Circle(2).At(0, 6).Rosette(6).Append(Circle(2)).Select(dot => dot.At(x, 4)))])
+        + Cylinder(Black, 4.5f, 5).At(-48, -10, -20).Row(2, 96).Row(2, 0, 0, 40) + Box(White, 12.5f, 24, 38).At(-42, 1, 10).Row(7, 14) + Box(Black, 8, 32, 20).At(-35, 1, 1).Row(2, 14)
         + Box(Black, 8, 32, 20).At(7, 1, 1).Row(3, 14) + Cylinder(Yellow, 4, 5).At(-42, 8, -18).Row(3, 12);
 
     /// <summary>With its cord: a pink stick under a ball is a crayon or a bottle, one with a cable trailing is a microphone.</summary>
@@ -54,9 +57,9 @@ internal static class Music
 
     /// <summary>A broad padded band and a cord with its plug: seen from above, two cups on a thin bar are a dumbbell.</summary>
     public static Shape Headphones =>
-        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 3.2f)
-        + Tube(Red, 6, (-16, 51), (0, 56), (16, 51)).Scale(1, 1, 2.8f)
-        + (Cylinder(Red, 22, 14, 6) + Cylinder(Black, 20, 12, 5).Up(-11)).Roll(-90).At(35, -16).Pair()
+        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 2.7f)
+        + Tube(Red, 6, (-16, 51), (0, 56), (16, 51)).Scale(1, 1, 2.3f)
+        + (Cylinder(Red, 22, 14, 6) + Torus(Black, 16, 5.5f).Up(-10)).Roll(-90).At(35, -16).Pair()
         + Wire(Black, 3, (44, -30, 0), (50, -50, 10), (38, -64, 22), (18, -62, 28)) + Cylinder(Gold, 4, 14).Roll(90).At(12, -62, 28);
 
     [Toy(Size = "tiny")]
@@ -68,11 +71,15 @@ internal static class Music
         (Egg(Navy, 21, 15, 15).Roll(20).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10, -16).At(0, 0, 8)
         + Box(Sky, 62, 15, 20, 4).Roll(10.5f).Turn(16).At(9, 12).Row(2, 0, 24);
 
-    /// <summary>Deep, with a tuning knob at its end and a short tipped aerial: edge-on, a thin box on a long stick is an ice lolly.</summary>
+    /// <summary>
+    /// Deep, with a tuning knob at its end and a short tipped aerial: edge-on, a thin box on a long stick is an ice lolly. Its
+    /// speaker is slatted, for a round one pierced with holes is a telephone's dial.
+    /// </summary>
     [Toy(Turn = 27)]
     public static Shape Radio =>
         Box(Coral, 92, 60, 40, 8).Print(Cream, Circle(21).At(-18, 0), Oblong(28, 13).At(24, 12))
-            .Print(Brown, [.. Circle(3).At(-27, -9).Row(3, 9).SelectMany(dot => dot.Row(3, 0, 9))]).Print(Red, Oblong(2, 11).At(28, 12))
+            .Print(Brown, [.. new[] { -12f, -6, 0, 6, 12 }.Select(y => Oblong(2 * MathF.Sqrt(441 - y * y) - 9, 3).At(-18, y))])
+            .Print(Brown, [.. Oblong(1.2f, 4).At(14, 15).Row(5, 5)]).Print(Red, Oblong(2, 11).At(28, 12))
         + Disc(Gold, 8, 50).At(24, -11) + Disc(Gold, 11, 10).Turn(90).At(48, 4) + Tube(Brown, 5, (-30, 28), (-24, 48), (8, 48), (14, 28))
         + Horn(Steel, (30, 28, 3.5f), (37, 40, 3.5f)) + Horn(Chrome, (37, 40, 2.2f), (44, 52, 2.2f)) + Ball(Red, 6).At(44, 52);
 }

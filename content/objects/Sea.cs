@@ -13,7 +13,7 @@ internal static class Sea
             .Print(Ice, Circle(5).At(-20, 10), Circle(4).At(-6, 15), Circle(4.5f).At(-12, -1), Circle(3.5f).At(-26, -6), Circle(3).At(0, 4))
             .Print(Navy, Curve((14, 16), (18, 0), (14, -16), (11, -16), (15, 0), (11, 16)))
         + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4)
-        + Egg(White, 9, 9, 5).Print(Black, Circle(5.5f).At(2, 0)).At(23, 8, 13).BothSides();
+        + Egg(White, 10, 10, 6).Print(Black, Circle(6).At(2, 0)).At(23, 8, 15).BothSides();
 
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Whale =>
@@ -80,9 +80,9 @@ internal static class Sea
     /// <summary>Two ribbed halves, each bowed out: edge-on, one flat fan of ribs is a row of beads.</summary>
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Seashell =>
-        Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (13, 32, 14), (3, 62 - Math.Abs(i - 3) * 3, 12)).Turn(-90)
+        Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (13, 32, 14), (3, 62 - Math.Abs(i - 3) * 3, 12)).Fade(Pink, 26, 0).Turn(-90)
             .Roll(17 * i - 51)).BothSides()
-        + Box(Blush, 40, 15, 24, 5);
+        + Slab(Blush, 9, 3, Polygon((4, -4), (30, -8), (27, 8), (4, 14))).Fade(Pink, 18, -4).Pair();
 
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Shark =>
