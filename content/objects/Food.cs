@@ -67,9 +67,11 @@ internal static class Food
         Lathe(Lime, (0, -48), (15, -48), (15, -48), (13, -22), (26, 8)) + Ball(Pine, 21).Fade(Green, -16, 20).At(27, 14).Ring(5)
         + Ball(Green, 24).Up(30);
 
+    /// <summary>Its tail curls out of line with its body: end-on, a chilli bent in one plane is a red ball under a green cap.</summary>
     [Toy(Size = "tiny")]
     public static Shape Chilli =>
-        Horn(Red, (24, 30, 17), (16, -4, 16), (-8, -32, 10), (-44, -38, 2)) + Dome(Green, 16).Roll(-10).At(25, 37)
+        Horn(Red, (24, 30, 17), (16, -4, 16), (-4, -28, 11)) + Horn(Red, (-2, -26, 11.5f), (-14, -36, 8.5f), (-44, -40, 2)).At(4, 28).Turn(-50).At(-4, -28)
+        + Dome(Green, 16).Roll(-10).At(25, 37)
         + Tube(Green, 4.5f, (26, 50), (26, 62), (14, 70));
 
     public static Shape MilkCarton =>

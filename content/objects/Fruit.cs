@@ -91,7 +91,7 @@ internal static class Fruit
     /// </summary>
     private static Shape Apple(Paint skin, Paint streak, Paint dimple, bool freckled) =>
         (Freckled(Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
-            .PrintAround(streak, Oval(2.5f, 13).At(0, 10), 7, turn: 12), freckled)
+            .PrintAround(streak, Oval(3.2f, 15).At(0, 8), 7, turn: 12), freckled)
             .Underside(dimple, Circle(11)).Underside(Brown, [Circle(3), .. Circle(2).At(0, 6).Rosette(5)])
         + Tube(Brown, 5, (0, 28), (-2, 44), (-9, 60)) + Leaf(Green, 66, 32).Tilt(18).Roll(-80).Up(42)
         + Leaf(Lime, 44, 22).Tilt(-30).Roll(70).Up(38) + Ball(Brown, 4).Up(-36)).Roll(24);
