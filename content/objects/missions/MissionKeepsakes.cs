@@ -147,8 +147,8 @@ internal static class MissionKeepsakes
             .Roll(-20).At(6, 1).Pair()])
             .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16))
             .Underside(Gold, Circle(18))
-            .Turn(180).PrintFront(Gold, Circle(16).At(0, 8)).PrintFront(Red, Circle(12).At(0, 8))
-            .PrintFront(Gold, Oblong(16, 3.5f).At(0, 13), Oblong(16, 3.5f).At(0, 3), Oblong(3.5f, 16).At(0, 8)).Turn(180)
+            .Turn(180).PrintFront(Gold, Oblong(30, 5).At(0, 26), Oblong(5, 44).At(0, 6), Oblong(22, 5).At(0, 12), Oblong(26, 5).At(0, -2),
+                Oblong(5, 18).Roll(35).At(-10, -14), Oblong(5, 18).Roll(-35).At(10, -14)).Turn(180)
         + (Ball(White, 8).Scale(1, 1, 0.5f).At(11, 15, 33) + Ball(Black, 4).Scale(1, 1, 0.5f).At(11, 15, 36.5f)).Pair();
 
     /// <summary>A deep bag whose two handles lean in to meet over it, so that edge-on it is no flat slab on a stick.</summary>
