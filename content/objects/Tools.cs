@@ -16,12 +16,15 @@ internal static class Tools
         Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40) + Slab(Steel, 22, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
         + Horn(Steel, (8, 42, 8), (24, 41, 6.5f), (36, 34, 4.5f), (41, 25, 2.5f)).Scale(1, 1, 1.4f);
 
-    /// <summary>Its ring end is set well aslant, so that it shows as a ring from its edge too.</summary>
+    /// <summary>
+    /// Its ring end is set well aslant, so that it shows as a ring from its edge too. An orange grip: a red one between its pale
+    /// ends, seen edge-on, was the column of a thermometer.
+    /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
         ((Slab(Steel, 14, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
             + Slab(Steel, 24, 6, Polygon(Mirrored((0, 35), (10, 40), (11, 58), (21, 49), (23, 34), (9, 19)))).Fade(Chrome, 10, 50)
-            + Tube(Red, 12, (0, -24), (0, 10)).Stripes(Wine, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-55).Up(-44)).Roll(-40))
+            + Tube(Orange, 12, (0, -24), (0, 10)).Stripes(Red, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-55).Up(-44)).Roll(-40))
         .LeaningLeft();
 
     /// <summary>
@@ -39,11 +42,14 @@ internal static class Tools
             .Select(i => (66 - i * 6.4f, -12 - i * 0.8f + i % 2 * 8))])).Fade(Chrome, -10, 16)
             + Tube(Orange, 7, (-26, 17), (-26, -19), (-26, -19), (-52, -15), (-54, 13), (-26, 17)).Scale(1, 1, 1.3f)).Roll(24);
 
-    /// <summary>The finger loops are turned out of the blades' plane, so that edge-on they still show as rings.</summary>
+    /// <summary>
+    /// The finger loops are turned out of the blades' plane, so that edge-on they still show as rings, and the two halves part out
+    /// of that plane too, so that seen along the blades they still open in a V and are no screwdriver.
+    /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Scissors =>
         (Slab(Steel, 7, 2, Polygon((-5, -14), (5, -14), (7, 14), (-3, 60)))
-            + Hoop(Green, 14, 6).Scale(1, 1.25f, 2).Turn(35).At(3, -34)).Roll(22).Pair()
+            + Hoop(Green, 14, 6).Scale(1, 1.25f, 2).Turn(35).At(3, -34)).Roll(22).Turn(18).Pair()
         + Disc(Gold, 5, 13);
 
     public static Shape Pencil =>
