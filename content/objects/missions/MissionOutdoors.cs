@@ -102,7 +102,7 @@ internal static class MissionOutdoors
         (45, 28), (28, 23), (25, 32), (13, 18), (18, 44), (8, 40), (0, 58))));
 
     private static Shape Valve =>
-        Many(5, i => Horn(i % 2 == 0 ? Violet : Lilac, (0, 0, 6), (0, 56, 16)).Roll(21 * i - 42)).Scale(1, 1, 0.5f);
+        Many(5, i => Horn(Violet, (0, 0, 6), (0, 56, 16)).Roll(21 * i - 42)).Fade(Lilac, 30, 70).Scale(1, 1, 0.5f);
 
     /// <summary>
     /// A smiling sun. Besides the rays round its faces it has rays leaning forwards and backwards above and below, clear of both
