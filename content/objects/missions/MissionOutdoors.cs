@@ -76,13 +76,13 @@ internal static class MissionOutdoors
 
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
-        Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Above(50, Red).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
+        Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
             .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46)))
         + Slab(Orange, 2.5f, 1, Polygon((0, 0), (20, 0), (0, 44))).Turn(-55).At(16, 2, 38).Pair()
         + Slab(Green, 6, 2, Curve([.. Enumerable.Range(0, 14).Select(i => (MathF.Cos(i * MathF.Tau / 14) * (i % 2 == 0 ? 66 : 56),
                 MathF.Sin(i * MathF.Tau / 14) * (i % 2 == 0 ? 60 : 50)))])).Tilt(90).Up(-3).Underside(Orange, Polygon((-26, -16), (26, -16), (0, 22)))
             .Underside(Brown, Polygon((-8, -16), (8, -16), (0, 6)))
-        + Wire(Wood, 3.5f, (0, 63, -48), (0, 63, 48))
+        + Wire(Wood, 3.5f, (0, 63, -54), (0, 63, 54))
         + Wire(Butter, 2.5f, (-45, 0, 39), (-19, 26, 39), (-19, 26, 39), (0, 63, 39), (0, 63, 39), (19, 26, 39), (19, 26, 39), (45, 0, 39)).BothSides()
         + Wire(Butter, 2.5f, (45, 0, -39), (45, 0, 39)).Pair()
         + Wire(White, 2, (0, 62, 46), (0, 0, 62)).BothSides() + Wire(White, 2, (30, 20, 30), (54, 0, 40)).Pair().BothSides()
