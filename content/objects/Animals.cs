@@ -53,6 +53,8 @@ internal static class Animals
         Lathe(Black, (0, -46), (28, -38), (34, -10), (27, 28), (16, 45), (0, 49))
             .PrintFront(White, [Oval(23, 28).At(0, -12), .. Circle(13).At(9, 24).Pair()]).Eyes(10, 26, 4)
         + Cone(Orange, 8, 18).Tilt(95).At(0, 16, 26) + Torus(Red, 30, 5).Up(4)
+        + Box(Red, 10, 32, 5, 2).Print(White, Oblong(10, 2.5f).At(0, -10)).Roll(8).Tilt(-12).At(5, -12, -33)
+        + Box(Red, 10, 26, 5, 2).Print(White, Oblong(10, 2.5f).At(0, -7)).Roll(-14).Tilt(-12).At(-6, -9, -33)
         + (Egg(Black, 7, 24, 13).Roll(32).At(39, -14) + Egg(Orange, 13, 6, 18).At(15, -45, 15)).Pair();
 
     /// <summary>
@@ -107,9 +109,10 @@ internal static class Animals
         Horn(Mint, (-64, -4, 3), (-42, -12, 12), (-8, -6, 27), (22, 4, 16), (32, 42, 11))
             .Underside(Butter, Oval(44, 17).At(-12, 0)).Underside(Mint, [.. Oblong(2.5f, 30).At(-36, 0).Row(6, 9)])
         + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).Smile(-4, 6).At(40, 50)
-        + Cylinder(Mint, 11, 30).Turn(-90).PrintFront(White, Circle(3.5f).At(-6, -11).Row(3, 6)).Turn(90).At(-20, -46, 13).Row(2, 30).BothSides()
-        + Many(4, i => Cone(Orange, 9, 17).Faceted(4).Up(24).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i))
-        + Many(3, i => Cone(Orange, 6 - i, 11 - 2 * i).Faceted(4).Roll(40 + 10 * i).At(-46 - 8 * i, -2 - i));
+        + Cylinder(Mint, 11, 30).Underside(Pine, Circle(7).At(-1, 0)).Underside(White, [.. Circle(2.6f).At(7.5f, -5.5f).Row(3, 0, 5.5f)])
+            .At(-20, -46, 13).Row(2, 30).BothSides()
+        + Many(4, i => Cone(Violet, 9, 17).Faceted(4).Up(24).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i))
+        + Many(3, i => Cone(Violet, 6 - i, 11 - 2 * i).Faceted(4).Roll(40 + 10 * i).At(-46 - 8 * i, -2 - i));
 
     /// <summary>Prints on the back alone, where a round animal shows a heap the marks it has behind.</summary>
     private static Shape PrintBack(this Shape body, Paint paint, params Outline[] figures) =>
