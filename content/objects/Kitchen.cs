@@ -60,7 +60,7 @@ internal static class Kitchen
         (Horn(Pink, (0, -56, 10), (0, -4, 7)).Scale(1.25f, 1, 0.6f).Print(White, Heart(5).Roll(180).At(0, -42))
             + Horn(Steel, (0, -4, 6), (0, 14, 7))
             + BentHead(14, (Horn(Steel, (-17, 26, 4.5f), (-8, 17, 6.5f), (0, 14, 7), (8, 17, 6.5f), (17, 26, 4.5f))
-                + (Horn(Steel, (5.5f, 18, 4.5f), (5.5f, 58, 1.8f)) + Horn(Steel, (16.5f, 24, 4.5f), (16.5f, 56, 1.8f))).Pair()).Scale(1, 1, 0.8f)))
+                + (Horn(Steel, (5.5f, 18, 4.5f), (5.5f, 58, 1.8f)) + Horn(Steel, (16.5f, 24, 4.5f), (16.5f, 56, 1.8f)).At(0, 0, 4)).Pair()).Scale(1, 1, 0.8f)))
         .Turn(58).Roll(50);
 
     /// <summary>Its handle flat, as the fork's is: a round fat handle under a bowl is an ice cream on its stick.</summary>
