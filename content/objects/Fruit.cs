@@ -68,12 +68,15 @@ internal static class Fruit
         Disc(Orange, 50, 24, 10).Print(Cream, Circle(45)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
     /// <summary>
-    /// A half: the cut face flat, with the stone standing out of it, a band of pale flesh round its rim and the dark skin domed
-    /// behind. Edge-on it is then a D with a bump and a light edge, not a striped slab that passes for a sandwich, nor a dark pod; from behind, a dark pear-shaped dome with a stalk.
+    /// A half: the cut face flat, with the stone standing out of it, a thick band of pale flesh round its rim and the dark pebbled
+    /// skin domed behind. Edge-on it is then a D with a bump and a light edge, not a striped slab that passes for a sandwich, nor a
+    /// dark pod; from behind, a dark pear-shaped dome with a stalk.
     /// </summary>
     public static Shape Avocado =>
-        Cushion(Pine, 48, AvocadoHalf.Scale(1.06f, 1.04f)).Scale(1, 1, 0.8f).At(0, 0, -19).Print(Green, Circle(2.5f).At(-12, -20).Row(3, 12, 12))
-        + Slab(Lime, 8, 3, AvocadoHalf.Scale(0.97f, 0.97f)).At(0, 0, -2).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
+        Cushion(Pine, 48, AvocadoHalf.Scale(1.06f, 1.04f)).Scale(1, 1, 0.8f).At(0, 0, -19)
+            .Print(Green, [.. Circle(2.5f).At(-14, -26).Row(3, 14), .. Circle(2.5f).At(-7, -10).Row(2, 14), .. Circle(2.5f).At(-16, 6).Row(3, 16),
+                .. Circle(2.5f).At(-6, 22).Row(2, 12), Circle(2.5f).At(0, 36)])
+        + Slab(Lime, 11, 3, AvocadoHalf.Scale(0.97f, 0.97f)).At(0, 0, -3).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
         + Egg(Brown, 18, 20, 17).At(0, -12, 4) + Tube(Brown, 4.5f, (0, 46), (3, 60));
 
     private static Outline AvocadoHalf => Curve(Mirrored((15, -46), (38, -20), (22, 18), (9, 50)));
