@@ -151,12 +151,16 @@ internal static class MissionKeepsakes
                 Oblong(5, 18).Roll(35).At(-10, -14), Oblong(5, 18).Roll(-35).At(10, -14)).Turn(180)
         + (Ball(White, 8).Scale(1, 1, 0.5f).At(11, 15, 33) + Ball(Black, 4).Scale(1, 1, 0.5f).At(11, 15, 36.5f)).Pair();
 
-    /// <summary>A deep bag whose two handles lean in to meet over it, so that edge-on it is no flat slab on a stick.</summary>
+    /// <summary>
+    /// A deep bag whose two handles lean in to meet over it, so that edge-on it is no flat slab on a stick, with a pleat in each
+    /// end and a base with four studs below.
+    /// </summary>
     [Mission("_58_Handbags")]
     public static Shape Handbag =>
         Slab(Pink, 54, 12, Polygon((-38, -34), (38, -34), (30, 12), (-30, 12))).Print(Wine, Polygon(Mirrored((0, -14), (32, -2), (29, 16))))
-        + Disc(Gold, 7, 58, 2).Up(-11) + Tube(Gold, 6, (-20, 12), (-15, 38), (0, 46), (15, 38), (20, 12)).Tilt(-18).At(0, 0, 16).BothSides()
-        + Ball(Gold, 6).At(30, -36, 18).Pair().BothSides();
+            .Underside(Wine, Oblong(64, 38)).Underside(Gold, [.. Circle(5).At(25, 13).Pair(), .. Circle(5).At(25, -13).Pair()])
+            .Turn(90).Print(Wine, Polygon((0, 6), (12, -32), (-12, -32))).Turn(-90)
+        + Disc(Gold, 7, 58, 2).Up(-11) + Tube(Gold, 6, (-20, 12), (-15, 38), (0, 46), (15, 38), (20, 12)).Tilt(-18).At(0, 0, 16).BothSides();
 
     [Mission("_60_Globe_Model")]
     public static Shape Globe =>
