@@ -70,7 +70,8 @@ internal static class Food
     /// <summary>Its tail curls out of line with its body: end-on, a chilli bent in one plane is a red ball under a green cap.</summary>
     [Toy(Size = "tiny")]
     public static Shape Chilli =>
-        Horn(Red, (24, 30, 17), (16, -4, 16), (-4, -28, 11)) + Horn(Red, (-2, -26, 11.5f), (-14, -36, 8.5f), (-44, -40, 2)).At(4, 28).Turn(-50).At(-4, -28)
+        Horn(Red, (24, 30, 17), (16, -4, 16), (-4, -28, 11))
+        + Horn(Red, (-2, -26, 11.5f), (-14, -36, 8.5f), (-44, -40, 2)).At(4, 28).Turn(-50).At(-4, -28)
         + Dome(Green, 16).Roll(-10).At(25, 37)
         + Tube(Green, 4.5f, (26, 50), (26, 62), (14, 70));
 

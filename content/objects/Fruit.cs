@@ -52,7 +52,8 @@ internal static class Fruit
     public static Shape Watermelon =>
         Slab(Red, 36, 9, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
             .Print(Black, [.. Oval(3, 5).At(-19, -12).Row(3, 19), .. Oval(3, 5).At(9, 6).Pair(), Oval(3, 5).At(0, 24)])
-            .Tilt(90).PrintAround(Black, Oval(3, 4.5f).At(-14, 6), 5, turn: 20).PrintAround(Black, Oval(3, 4.5f).At(12, -7), 5, turn: 20).Tilt(-90)
+            .Tilt(90).PrintAround(Black, Oval(3, 4.5f).At(-14, 6), 5, turn: 20).PrintAround(Black, Oval(3, 4.5f).At(12, -7), 5, turn: 20)
+            .Tilt(-90)
         + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 2.6f)
         + Tube(Green, 10, (-48, -32), (0, -46), (48, -32)).Scale(1, 1, 1.4f).Roll(90).Stripes(Pine, -50, 7, 7).Roll(-90);
 
@@ -74,7 +75,8 @@ internal static class Fruit
     /// </summary>
     public static Shape Avocado =>
         Cushion(Pine, 48, AvocadoHalf.Scale(1.06f, 1.04f)).Scale(1, 1, 0.8f).At(0, 0, -19)
-            .Print(Green, [.. Circle(2.5f).At(-14, -26).Row(3, 14), .. Circle(2.5f).At(-7, -10).Row(2, 14), .. Circle(2.5f).At(-16, 6).Row(3, 16),
+            .Print(Green, [.. Circle(2.5f).At(-14, -26).Row(3, 14), .. Circle(2.5f).At(-7, -10).Row(2, 14),
+                .. Circle(2.5f).At(-16, 6).Row(3, 16),
                 .. Circle(2.5f).At(-6, 22).Row(2, 12), Circle(2.5f).At(0, 36)])
         + Slab(Lime, 11, 3, AvocadoHalf.Scale(0.97f, 0.97f)).At(0, 0, -3).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
         + Egg(Brown, 18, 20, 17).At(0, -12, 4) + Tube(Brown, 4.5f, (0, 46), (3, 60));

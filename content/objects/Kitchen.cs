@@ -18,7 +18,8 @@ internal static class Kitchen
 
     [Toy(Size = "large", Tilt = 48, Turn = 30)]
     public static Shape FryingPan =>
-        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3)).Underside(Iron, Circle(30)).Underside(Steel, Circle(20)).Underside(Iron, Circle(15))
+        Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3))
+            .Underside(Iron, Circle(30)).Underside(Steel, Circle(20)).Underside(Iron, Circle(15))
         + Cylinder(Iron, 35, 3).Up(-3)
         + Tube(Steel, 4.5f, (40, 6), (58, 9)) + Tube(Wood, 8, (60, 9), (104, 15));
 
@@ -60,7 +61,8 @@ internal static class Kitchen
         (Horn(Pink, (0, -56, 10), (0, -4, 7)).Scale(1.25f, 1, 0.6f).Print(White, Heart(5).Roll(180).At(0, -42))
             + Horn(Steel, (0, -4, 6), (0, 14, 7))
             + BentHead(14, (Horn(Steel, (-17, 26, 4.5f), (-8, 17, 6.5f), (0, 14, 7), (8, 17, 6.5f), (17, 26, 4.5f))
-                + (Horn(Steel, (5.5f, 18, 4.5f), (5.5f, 58, 1.8f)) + Horn(Steel, (16.5f, 24, 4.5f), (16.5f, 56, 1.8f)).At(0, 0, 4)).Pair()).Scale(1, 1, 0.8f)))
+                + (Horn(Steel, (5.5f, 18, 4.5f), (5.5f, 58, 1.8f)) + Horn(Steel, (16.5f, 24, 4.5f), (16.5f, 56, 1.8f)).At(0, 0, 4)).Pair())
+                .Scale(1, 1, 0.8f)))
         .Turn(58).Roll(50);
 
     /// <summary>Its handle flat, as the fork's is: a round fat handle under a bowl is an ice cream on its stick.</summary>
@@ -77,12 +79,14 @@ internal static class Kitchen
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(50);
 
     /// <summary>
-    /// A pleated puff that flops to one side over a tall plain band: from above, a heap of round puffs passes for popcorn or a cloud,
-    /// and a band striped in blue is a cupcake's paper case.
+    /// A puff, pleated round its sides and smooth on top, that flops to one side over a tall plain band: from above, a heap of round
+    /// puffs passes for popcorn or a cloud and pleats that meet in the middle for a shell, and a band striped in blue is a cupcake's
+    /// paper case.
     /// </summary>
     public static Shape ChefHat =>
         Cylinder(White, 30, 44, 2).Band(Blue, 0, 4).Underside(Slate, Circle(26)).Up(-44)
-        + Lathe(White, (26, -2), (46, 8), (50, 24), (38, 40), (0, 44)).Ribbed(11, 8).Roll(-14).At(8, 0);
+        + (Lathe(White, (26, -2), (46, 8), (50, 24), (42, 36), (30, 41)).Ribbed(11, 8) + Lathe(White, (36, 34), (30, 42), (0, 46)))
+            .Roll(-14).At(8, 0);
 
     [Toy(Turn = 27)]
     public static Shape HoneyPot =>
