@@ -95,7 +95,8 @@ internal static class MissionKeepsakes
     public static Shape Soap =>
         Box(Pink, 88, 56, 28, 12).Print(Blush, Oval(27, 14)).Tilt(-90) + Ball(Ice, 15).At(-26, 22, -8) + Ball(White, 11).At(-8, 22, -18)
         + Ball(Ice, 10).At(32, 20, -12) + Ball(Ice, 8).At(-16, 44, -14)
-        + Ball(Ice, 13).At(24, -20, 10) + Ball(White, 9).At(6, -21, 18) + Ball(Ice, 8).At(-34, -18, 14) + Ball(Ice, 9).At(48, 2, 16);
+        + Ball(Ice, 13).At(24, -20, 10) + Ball(White, 9).At(6, -21, 18) + Ball(Ice, 8).At(-34, -18, 14) + Ball(Ice, 9).At(48, 2, 16)
+        + Ball(Ice, 11).At(-48, 4, -4) + Ball(White, 7).At(-46, -10, 8) + Ball(White, 8).At(46, 12, -8);
 
     [Mission("_41_Star_Lamp")]
     public static Shape StarLantern =>
