@@ -65,7 +65,7 @@ internal static class Animals
     public static Shape Owl =>
         Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
             .PrintBack(Lilac, [.. Polygon(Mirrored((0, -9), (14, 0), (14, -5), (0, -14))).At(0, 8).Row(3, 0, -14)])
-        + (Egg(White, 19, 19, 8).PrintFront(Gold, Circle(13)).PrintFront(Black, Circle(8)).Turn(18).At(17, 16, 25)
+        + (Egg(White, 20, 20, 10).PrintFront(Gold, Circle(14)).PrintFront(Black, Circle(8.5f)).Turn(24).At(20, 17, 23)
             + Leaf(Plum, 36, 24).Above(24, Lilac).Roll(-28).At(17, 30) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
             + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
         + Cone(Orange, 7, 17).Tilt(150).At(0, 6, 33) + Tube(Wood, 7, (-50, -54), (0, -50), (50, -52)).At(0, 0, 6)

@@ -68,7 +68,7 @@ internal static class Music
     /// from any side but the front a flat note is a stick with a ball.
     /// </summary>
     public static Shape MusicNote =>
-        (Egg(Navy, 21, 15, 15).Roll(20).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10, -16).At(0, 0, 8)
+        (Egg(Navy, 21, 14, 12).Roll(22).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10, -16).At(0, 0, 8)
         + Box(Sky, 62, 15, 20, 4).Roll(10.5f).Turn(16).At(9, 12).Row(2, 0, 24);
 
     /// <summary>
