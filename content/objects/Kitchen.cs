@@ -65,10 +65,10 @@ internal static class Kitchen
                 .Scale(1, 1, 0.8f)))
         .Turn(58).Roll(50);
 
-    /// <summary>Its handle flat, as the fork's is: a round fat handle under a bowl is an ice cream on its stick.</summary>
+    /// <summary>Its handle broad and flattened, as the fork's is: a round fat handle under a bowl is an ice cream on its stick.</summary>
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
-        (Horn(Lime, (0, -58, 12), (0, -8, 7)).Scale(1.25f, 1, 0.6f).Print(White, Circle(4).At(0, -44)) + Tube(Steel, 5, (0, -4), (0, 14))
+        (Horn(Lime, (0, -58, 13), (0, -8, 8)).Scale(1.3f, 1, 0.7f).Print(White, Circle(4).At(0, -44)) + Tube(Steel, 5, (0, -4), (0, 14))
             + BentHead(18, Lathe(Steel, (0, -24), (16, -18), (23, 2), (23, 2), (15, -8), (0, -13)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
                 .Up(40)))
         .Turn(58).Roll(50);

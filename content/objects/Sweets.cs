@@ -74,13 +74,13 @@ internal static class Sweets
         Slab(Brown, 48, 3, Polygon((-52, -22), (44, -22), (40, 10), (28, 38))).Tilt(-90).Band(Cream, -8, 2).Above(13, Pink)
         + Ball(White, 11).At(30, 27, 8).Row(2, -5, 0, -28) + Ball(Red, 11).At(6, 33, 2);
 
-    /// <summary>Salted on its outer sides too: edge-on, a knot without salt is a twisted loaf.</summary>
+    /// <summary>Baked dark and salted on its outer sides too: edge-on, a pale knot without salt is a twisted loaf.</summary>
     [Toy(Turn = 0, Tilt = 8)]
     public static Shape Pretzel =>
         Wire(Wood, 9, (-30, -30, 9), (0, 2, 7), (16, 32, 0), (38, 32, 0), (49, 2, 0), (32, -28, 0), (0, -38, 0), (-32, -28, 0), (-49, 2, 0),
             (-38, 32, 0), (-16, 32, 0), (0, 2, -7), (30, -30, -9))
-                .Print(White, [.. Regular(4, 4).At(48, -4).Pair(), .. Regular(4, 4).At(28, 35).Pair()])
-                .Tilt(90).PrintAround(White, Regular(3.5f, 4).At(-6, 2), 6, turn: 10).Tilt(-90);
+                .Fade(Brown, 60, -60).Print(White, [.. Regular(4, 4).At(48, -4).Pair(), .. Regular(4, 4).At(28, 35).Pair()])
+                .Tilt(90).PrintAround(White, Regular(4.5f, 4).At(-6, 2), 6, turn: 10).Tilt(-90);
 
     /// <summary>
     /// On a small saucer with a pink foot, and leaning, so that from below it is still a pudding and not a sushi roll; its caramel
