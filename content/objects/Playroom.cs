@@ -20,11 +20,12 @@ internal static class Playroom
 
     /// <summary>
     /// Its lower cone is painted in wedges that meet at the point, so that from below it is a top's pinwheel, not a yo-yo's disc.
+    /// Its top is swirled, round a handle with a knob: rings of red and yellow there made it a target from above.
     /// </summary>
     public static Shape SpinningTop =>
-        (Lathe(Blue, (44, 2), (44, 8), (20, 24), (0, 26)).Band(Yellow, 2, 10).Above(19, Red)
+        (Lathe(Blue, (44, 2), (44, 8), (20, 24), (0, 26)).Tilt(90).Print(Yellow, TopSwirl).Tilt(-90).Above(22, Red)
             + Lathe(Blue, (0, -46), (12, -28), (44, -2), (44, 4)).Wedges(8, Blue, Sky).Band(Yellow, -4, 4).Below(-30, Red)
-            + Horn(Wood, (0, 24, 5), (0, 50, 7))).Roll(26);
+            + Horn(Wood, (0, 24, 5), (0, 54, 7)) + Ball(Red, 8).Up(56)).Roll(26);
 
     [Toy(Size = "large")]
     public static Shape StackingRings =>
@@ -107,6 +108,9 @@ internal static class Playroom
         + Cone(Orange, 5, 22).Tilt(90).At(0, 22, 22)
         + Torus(Green, 19, 6).Up(5) + Turned(Black, (0, 42), (26, 42), (26, 46), (16, 46), (17, 68), (0, 68)).Band(Red, 46.5f, 53)
         + Tube(Brown, 3, (30, -14), (52, 4)).Pair();
+
+    /// <summary>Four arms that curl out from the middle, seen from above.</summary>
+    private static Outline[] TopSwirl => Curve((0, 0), (12, 4), (26, 2), (40, -8), (30, 6), (14, 10), (2, 6)).Rosette(4);
 
     private static (float X, float Y)[] LetterA => Mirrored((6, 22), (21, -21), (10, -21), (7, -11));
 }

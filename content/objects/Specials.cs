@@ -56,13 +56,14 @@ internal static class Specials
         .Mark("start", y: 85).Mark("end", y: 150);
 
     /// <summary>A wheelie bin: a tall square body, a flat lid hinged on a bar at the back, two wheels and a bag peeping out. A squat
-    /// body on big wheels passed for a toy truck. The bin sign on its lid tells it from above, where it was a tablet.</summary>
+    /// body on big wheels passed for a toy truck, and so did big wheels on a body lying on its side: they are small. The bin sign
+    /// on its lid tells it from above, where it was a tablet.</summary>
     [Toy(Type = "special", Turn = -30)]
     public static Shape DustBin2 =>
         (Turned(Blue, (0, -42), (28, -42), (36, 40), (0, 40)).Faceted(4).Turn(45).PrintAround(White, Heart(15).At(0, 0), 4)
             + Signed(Box(Navy, 54, 5, 54, 2).Up(-40), Blue) + Signed(Box(Blue, 62, 7, 64, 3), Navy, elevation: 90, scale: 1.1f).At(0, 46, 2) + Box(Black, 50, 4, 50).Up(41)
             + Egg(White, 14, 10, 10).At(10, 42, 24) + Ball(White, 5).At(16, 48, 32)
-            + Cylinder(Navy, 5, 64, 2).Roll(90).At(32, 46, -33) + Wheel(15, Gold).Turn(90).At(32, -32, -24).Pair()
+            + Cylinder(Navy, 5, 64, 2).Roll(90).At(32, 46, -33) + Wheel(11, Gold).Turn(90).At(31, -36, -26).Pair()
             + Box(Gold, 40, 6, 8, 3).At(0, 38, -38))
         .Mark("start", y: 85).Mark("end", y: 150);
 
