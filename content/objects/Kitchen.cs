@@ -49,8 +49,11 @@ internal static class Kitchen
             .Scale(1, -1, 1).Underside(Wood, Circle(13)).Underside(Tan, Circle(9))
             + PinHandle + PinHandle.Scale(1, -1, 1)).Roll(50);
 
-    /// <summary>A thin handle with a round knob: a pin is then no crayon and no pepper mill, whichever end shows.</summary>
-    private static Shape PinHandle => Tube(Red, 5.5f, (0, 36), (0, 52)) + Ball(Red, 10).Up(60);
+    /// <summary>
+    /// A thin handle with a round knob: a pin is then no crayon and no pepper mill, whichever end shows. The knob is wooden with a red
+    /// band: end-on, a red ball on a pale roll is a sausage in its bun.
+    /// </summary>
+    private static Shape PinHandle => Tube(Red, 5.5f, (0, 36), (0, 52)) + Ball(Wood, 10).Band(Red, -3, 3).Up(60);
 
     /// <summary>
     /// Its head bent up from the handle, as the spoon's deep bowl is: edge-on, a straight flat fork or spoon is a knife or a
