@@ -15,7 +15,7 @@ internal static class MissionHats
                     .Turn(90).Print(White, Circle(10).At(0, 20)).Print(Green, Oblong(12, 4).At(0, 20), Oblong(4, 12).At(0, 20)).Turn(-90)
                 + Brim(Yellow, 46).Scale(1, 1, 1.4f).At(0, 0, 15), 36)
                 .Underside(Tan, Oblong(60, 8), Oblong(8, 60))
-            + Torus(Tan, 30, 3.5f).Up(6)
+            + Torus(Tan, 30, 3.5f).Up(-4)
             + Ridge(Gold, 6) + Ridge(Yellow, 4).Roll(24) + Ridge(Yellow, 4).Roll(-24) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
 
     [Mission("_17_Clown_Hat")]
