@@ -64,7 +64,8 @@ internal static class Animals
     [Toy(Turn = 24)]
     public static Shape Owl =>
         Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
-            .PrintBack(Lilac, [.. Polygon(Mirrored((0, -9), (14, 0), (14, -5), (0, -14))).At(0, 8).Row(3, 0, -14)])
+            .PrintBack(Plum, [.. Curve((0, 30), (26, 18), (22, -20), (4, -40)).Pair()])
+            .PrintBack(Lilac, [.. Circle(2.5f).At(10, 14).Row(3, 4, -12).SelectMany(dot => dot.Pair())])
         + (Egg(White, 20, 20, 10).PrintFront(Gold, Circle(14)).PrintFront(Black, Circle(8.5f)).Turn(24).At(20, 17, 23)
             + Leaf(Plum, 36, 24).Above(24, Lilac).Roll(-28).At(17, 30) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
             + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()

@@ -8,7 +8,7 @@ internal static class Music
         (Slab(Orange, 28, 3, Curve(Mirrored((14, -54), (30, -32), (18, -6), (21, 12), (8, 24))))
             .Print(Brown, Circle(10).At(0, -6), Oblong(22, 6).At(0, -34))
             .Tilt(90).Band(Cream, -5, 5).Tilt(-90) + Box(Brown, 10, 56, 22).Scale(1, 1, 0.6f).At(0, 38, 8)
-            + Box(Tan, 16, 22, 12, 3).At(0, 72, 8) + Box(White, 26, 4, 4).At(0, 67, 8).Row(2, 0, 10)
+            + Box(Tan, 16, 24, 12, 3).At(0, 73, 8) + Box(White, 28, 4, 4).At(0, 65, 8).Row(3, 0, 7.5f)
             + Box(Cream, 1.5f, 100, 1.5f).At(-2.5f, 16, 15.5f).Row(2, 5)).Turn(58).Roll(50);
 
     [Toy(Tilt = 28)]
