@@ -63,7 +63,8 @@ internal static class Garden
     /// </summary>
     [Toy(Turn = 27)]
     public static Shape Boot =>
-        Turned(Lime, (20, -24), (22, 30), (27, 44), (22, 44), (19, 34)).Above(34, Pine).Print(White, Circle(6).At(0, -4).Row(2, 0, 20)).At(-14, 0)
+        Turned(Lime, (20, -24), (22, 30), (27, 44), (22, 44), (19, 34)).Above(34, Pine)
+            .PrintAround(White, Circle(5.5f).At(0, -4), 5).PrintAround(White, Circle(5.5f).At(0, 16), 5, turn: 36).At(-14, 0)
         + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16))
         + Slab(Black, 9, 3, SoleOutline).Print(Slate, [.. Tread.At(0, -34).Row(5, 0, 15)]).Roll(-90).Tilt(90).At(6, -42)
         + Box(Black, 28, 12, 40, 3).Underside(Slate, [.. Oblong(24, 3).At(0, -10).Row(3, 0, 10)]).At(-22, -52)
