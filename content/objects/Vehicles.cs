@@ -76,11 +76,16 @@ internal static class Vehicles
             .Print(Sky, Circle(9).At(0, 10)) + Slab(Red, 7, 2, Polygon((20, -8), (38, -28), (38, -50), (16, -34))).Ring(3)
             + Turned(Navy, (9, -34), (15, -46), (0, -46)) + Lathe(Orange, (0, -72), (12, -52), (9, -40)).Fade(Yellow, -67, -44)).Roll(35);
 
-    /// <summary>A riveted keel runs under it and a broad screw turns at its tail, so that from below it is a hull and not a lemon.</summary>
+    /// <summary>
+    /// A riveted keel runs under it between portholes and a broad screw turns at its tail, so that from below it is a hull and not
+    /// a lemon or a surfboard.
+    /// </summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Submarine =>
         Egg(Yellow, 52, 27, 25).Print(Orange, Circle(9).At(-23, 0).Row(3, 23)).Print(Sky, Circle(6).At(-23, 0).Row(3, 23))
             .Underside(Orange, Oblong(84, 8)).Underside(Yellow, Circle(2.5f).At(-30, 0).Row(5, 15))
+            .Underside(Orange, [.. Circle(6).At(-23, 10).Row(3, 23), .. Circle(6).At(-23, -10).Row(3, 23)])
+            .Underside(Sky, [.. Circle(3.8f).At(-23, 10).Row(3, 23), .. Circle(3.8f).At(-23, -10).Row(3, 23)])
         + Box(Orange, 30, 22, 20, 5).Print(Sky, Circle(4).At(-6, 2).Row(2, 12)).Up(30)
         + Cylinder(Navy, 8, 4).At(-6, 42) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
         + Slab(Orange, 7, 2, Polygon((-44, 0), (-62, 19), (-62, -19)))
