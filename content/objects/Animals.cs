@@ -28,7 +28,7 @@ internal static class Animals
     [Toy(Size = "large", Turn = 24)]
     public static Shape TeddyBear =>
         Ball(Wood, 30).Eyes(12, 7, 4).Up(34) + Egg(Cream, 13, 10, 10).PrintFront(Black, Oval(5, 4).At(0, 2)).At(0, 27, 26)
-        + Egg(Blue, 29, 31, 26).Band(White, -6, 4).Up(-18)
+        + Egg(Blue, 29, 31, 26).Band(White, -6, 4).Up(-18) + Ball(Wood, 9).At(0, -36, -24)
         + (Egg(Wood, 12, 12, 7).PrintFront(Tan, Circle(6)).At(23, 59) + Tube(Wood, 10, (22, 0), (42, -14))
             + Wire(Wood, 13, (16, -40, 0), (28, -44, 24))).Pair() + Bow(Red, 16).At(0, 6, 21);
 
