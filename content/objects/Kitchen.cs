@@ -57,15 +57,14 @@ internal static class Kitchen
 
     /// <summary>
     /// Its head bent up from the handle, as the spoon's deep bowl is: edge-on, a straight flat fork or spoon is a knife or a
-    /// screwdriver. Its tines stand side by side on a curved shoulder: tines that fan out from one point are a rake, or fingers.
+    /// screwdriver. Its tines stand side by side on a solid shoulder: tines that fan out from one point are antlers, or fingers.
     /// </summary>
     [Toy(Size = "tiny")]
     public static Shape Fork =>
         (Horn(Pink, (0, -56, 10), (0, -4, 7)).Scale(1.25f, 1, 0.6f).Print(White, Heart(5).Roll(180).At(0, -42))
             + Horn(Steel, (0, -4, 6), (0, 14, 7))
-            + BentHead(14, (Horn(Steel, (-17, 26, 4.5f), (-8, 17, 6.5f), (0, 14, 7), (8, 17, 6.5f), (17, 26, 4.5f))
-                + (Horn(Steel, (5.5f, 18, 4.5f), (5.5f, 58, 1.8f)) + Horn(Steel, (16.5f, 24, 4.5f), (16.5f, 56, 1.8f)).At(0, 0, 4)).Pair())
-                .Scale(1, 1, 0.8f)))
+            + BentHead(14, Slab(Steel, 8, 3.5f, Curve(Mirrored((0, 10), (7, 12), (19, 22), (20.5f, 29), (0, 30))))
+                + (Horn(Steel, (5.5f, 26, 4.2f), (5.5f, 60, 1.8f)) + Horn(Steel, (16.5f, 26, 4.2f), (16.5f, 58, 1.8f)).At(0, 0, 2)).Pair()))
         .Turn(58).Roll(50);
 
     /// <summary>Its handle broad and flattened, as the fork's is: a round fat handle under a bowl is an ice cream on its stick.</summary>
