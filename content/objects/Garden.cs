@@ -55,7 +55,8 @@ internal static class Garden
         + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
         + Lathe(White, (0, -36), (15, -17), (20, 2), (0, 4)).Scale(1.05f, 1, 0.95f).At(0, 0, 16) + Egg(Blue, 31, 30, 27).Up(-24)
         + Torus(Navy, 28.5f, 3).Scale(1, 1, 0.92f).Up(-28) + Box(Gold, 10, 9, 4, 2).At(0, -28, -25.5f)
-        + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair();
+        + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair()
+        + Lathe(Green, (0, -62), (30, -62), (33, -58), (28, -53), (0, -51)).Underside(Pine, [.. Oblong(2.5f, 9).At(0, 20).Rosette(9)]);
 
     /// <summary>
     /// A black rubber sole in the shape of a foot, with chevron treads, and a flared cuff: from below a brown sole ridged
