@@ -34,7 +34,7 @@ internal static class Sea
         Egg(Red, 36, 21, 26).Smile(0, 9)
         + (Ball(White, 9).PrintFront(Black, Circle(5)).At(12, 25, 12) + Tube(Red, 5, (30, 4), (46, 12), (48, 24)).At(0, 0, 8)
             + Slab(Coral, 16, 4, Polygon((0, -10), (11, 0), (9, 18), (0, 3), (-9, 18), (-11, 0))).At(48, 32, 8)
-            + Tube(Coral, 4, (28, -6), (46, -12), (50, -28)).Row(3, -3, 0, -12).At(0, 0, 12)).Pair();
+            + Many(3, i => Tube(Coral, 4, (28, -6), (46, -12), (50, -28)).Turn(-6 + 26 * i)).At(0, 0, 4)).Pair();
 
     /// <summary>Its arms bend up and down by turns, as a starfish's do on a rock: a flat star seen edge-on is a spindle.</summary>
     [Toy(Size = "tiny", Turn = -8)]
