@@ -59,7 +59,7 @@ internal static class Music
     public static Shape Headphones =>
         Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 2.7f)
         + Tube(Red, 6, (-16, 51), (0, 56), (16, 51)).Scale(1, 1, 2.3f)
-        + (Cylinder(Red, 22, 14, 6) + Torus(Black, 16, 5.5f).Up(-10)).Roll(-90).At(35, -16).Pair()
+        + (Cylinder(Red, 22, 14, 6).Tilt(180).Underside(White, Circle(14)).Underside(Red, Circle(10)).Tilt(180) + Torus(Black, 16, 5.5f).Up(-10)).Roll(-90).At(35, -16).Pair()
         + Wire(Black, 3, (44, -30, 0), (50, -50, 10), (38, -64, 22), (18, -62, 28)) + Cylinder(Gold, 4, 14).Roll(90).At(12, -62, 28);
 
     [Toy(Size = "tiny")]
