@@ -40,11 +40,12 @@ internal static class Fruit
         Ball(Violet, 17).At(24, 26).Ring(5) + Ball(Violet, 17).At(17, 0).Ring(4).Turn(40) + Ball(Violet, 16).At(10, -22).Pair()
         + Ball(Violet, 14).Up(-43) + Stalk.Scale(1.2f).Up(30);
 
+    /// <summary>Its pattern runs on under its foot: from below, a bare foot is an orange.</summary>
     [Toy(Size = "huge")]
     public static Shape Pineapple =>
         Lathe(Gold, (0, -44), (24, -40), (34, -4), (26, 32), (0, 40))
             .PrintAround(Wood, Regular(8, 4).At(0, 18), 7).PrintAround(Wood, Regular(9, 4).At(0, -3), 7, turn: 26)
-            .PrintAround(Wood, Regular(8, 4).At(0, -24), 7)
+            .PrintAround(Wood, Regular(8, 4).At(0, -24), 7).Underside(Wood, [Regular(6, 4), .. Regular(6, 4).At(0, 15).Rosette(6)])
         + Sprig(Green, 6, 44, 78).Up(34) + Sprig(Green, 5, 50, 40).Up(34).Turn(36) + Sprig(Pine, 3, 58, 14).Up(32);
 
     /// <summary>Seeds on its cut edges too: end-on, a slice with bare edges is a red stick.</summary>
