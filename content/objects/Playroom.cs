@@ -46,9 +46,9 @@ internal static class Playroom
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Kite =>
         (KiteHalf(yellowAbove: true).Turn(22) + KiteHalf(yellowAbove: false).Scale(-1, 1, 1).Turn(-22)
-            + Wire(White, 2.5f, (0, -52, -2), (7, -64, 8), (18, -72, -6), (32, -71, 7), (44, -62, -2))
-            + Bow(Sky, 14).Roll(70).At(13, -70, 2) + Bow(Sky, 14).Turn(90).Roll(80).At(30, -71, 5)
-            + Bow(Sky, 12).Roll(40).At(44, -62, -2)).Roll(-24)
+            + Wire(White, 3, (0, -52, -2), (7, -64, 8), (18, -72, -6), (32, -71, 7), (44, -62, -2))
+            + Bow(Sky, 18).Roll(70).At(13, -70, 2) + Bow(Yellow, 18).Turn(90).Roll(80).At(30, -71, 5)
+            + Bow(Sky, 16).Roll(40).At(44, -62, -2)).Roll(-24)
         .Scale(-1, 1, 1);
 
     /// <summary>The right half of the sail, from the spine out, with its spars behind; one of its two panels is yellow, inside a red edge.</summary>
