@@ -14,13 +14,16 @@ internal static class Boosters
     [Toy(Type = "booster")]
     public static Shape Lightning => (Token(Violet) + Slab(Yellow, 20, 6, Bolt).Scale(1.9f, 1.15f, 1).Turn(40).Scale(0.8f, 1, 1)).Mark(Trail);
 
-    /// <summary>A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet.</summary>
+    /// <summary>
+    /// A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet. It hangs from a ring, and its
+    /// plus is a flat badge: a deep one, seen edge-on, made it a water gun.
+    /// </summary>
     [Toy(Type = "booster")]
     public static Shape ExtraTime =>
         (Token(White).Print(Green, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 30, 28, 2).Up(12)
             + Box(Plum, 7, 24, 28, 2).Up(10).Roll(-115) + Disc(Green, 6, 32)
-            + Cylinder(Gold, 8, 14).Up(43) + Box(Gold, 26, 11, 20, 4).Up(60)
-            + (Disc(Green, 20, 36, 4) + Slab(White, 42, 2, Plus)).At(33, -33)).Mark(Trail);
+            + Cylinder(Gold, 8, 14).Up(43) + Box(Gold, 26, 11, 20, 4).Up(60) + Hoop(Gold, 11, 4).Up(74)
+            + (Disc(Green, 20, 18, 4) + Slab(White, 24, 2, Plus)).At(33, -33)).Mark(Trail);
 
     /// <summary>A crystal ball held by a gold ring on a low, wide foot: on a tall narrow stand it passed for a potion bottle.</summary>
     [Toy(Type = "booster")]
