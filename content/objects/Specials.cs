@@ -112,9 +112,11 @@ internal static class Specials
         + Slab(Brown, 8, 2, Polygon((-44, -40), (16, -40), (4, -12), (-34, -4))).At(0, 0, 16).BothSides()
         + (Ball(Iron, 10).At(30, -38).Row(2, 21) + Ball(Iron, 10).At(40, -21)).Fade(Navy, 10, -40);
 
+    /// <summary>A star under it too, so that from below, where its fuse is out of sight, it is no bowling ball.</summary>
     [Toy(Type = "special2")]
     public static Shape Bomb =>
-        (Ball(Black, 42).Fade(Slate, -20, 90).PrintAround(Gold, Star(19, 9), 3, turn: -15) + Cylinder(Gold, 15, 14, 3).Up(37)
+        (Ball(Black, 42).Fade(Slate, -20, 90).PrintAround(Gold, Star(19, 9), 3, turn: -15).PrintAround(Gold, Star(16, 7), 1, elevation: -90)
+            + Cylinder(Gold, 15, 14, 3).Up(37)
             + Tube(Cream, 4, (0, 50), (4, 62), (16, 66)) + Cushion(Orange, 14, Star(18, 8, 7)).At(22, 66) + Ball(Yellow, 9).At(22, 66))
         .Roll(-18).Mark(Boosters.Trail);
 

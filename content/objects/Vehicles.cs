@@ -17,11 +17,12 @@ internal static class Vehicles
         + Wheel(16, White).At(-32, -8, 24).BothSides() + Wheel(13, White).At(34, -11, 22).BothSides()
         + Box(Red, 12, 4, 50, 2).At(52, -6)).FacingLeft();
 
+    /// <summary>Orange hatches on its roof: white ones, seen from above, were a taxi's sign.</summary>
     [Toy(Size = "huge", Turn = 30)]
     public static Shape Bus =>
         (Box(Yellow, 108, 52, 46, 8).Band(Orange, -10, -5).Print(Sky, Oblong(18, 16).At(-35, 8).Row(4, 23))
             .Turn(90).Print(Sky, Oblong(32, 17).At(0, 8)).Turn(-90).Underside(Slate, Chassis(32))
-            .Tilt(90).PrintFront(White, Oblong(22, 20).At(22, 0).Pair()).Tilt(-90) + Wheels(32, -26, 21, 13)).FacingLeft();
+            .Tilt(90).PrintFront(Orange, Oblong(22, 20).At(22, 0).Pair()).Tilt(-90) + Wheels(32, -26, 21, 13)).FacingLeft();
 
     /// <summary>
     /// Its ladder runs out past the back, and a hose reel sits on each side, so that from below or behind it is not a racing car.
