@@ -6,7 +6,7 @@ internal static class Fruit
     /// <summary>Unfreckled: pale specks on red are a strawberry's seeds.</summary>
     public static Shape RedApple => Apple(Red, Coral, Wine, freckled: false);
 
-    public static Shape GreenApple => Apple(Lime, Coral, Pine, freckled: true);
+    public static Shape GreenApple => Apple(Lime, Coral, Butter, freckled: true);
 
     [Toy(Turn = 0)]
     public static Shape Banana =>
