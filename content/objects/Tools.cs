@@ -5,7 +5,7 @@ internal static class Tools
 {
     [Toy(Turn = 10)]
     public static Shape Hammer =>
-        ((Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + HammerHead.At(0, -40).Scale(1.3f, 1.3f, 1.3f).Up(40))
+        ((Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + HammerHead.At(0, -40).Scale(1.55f, 1.3f, 1.3f).Up(40))
             .Roll(-32)).LeaningLeft();
 
     /// <summary>
