@@ -79,6 +79,7 @@ internal static class Fruit
             .Print(Green, [.. Circle(2.5f).At(-14, -26).Row(3, 14), .. Circle(2.5f).At(-7, -10).Row(2, 14),
                 .. Circle(2.5f).At(-16, 6).Row(3, 16),
                 .. Circle(2.5f).At(-6, 22).Row(2, 12), Circle(2.5f).At(0, 36)])
+        + Slab(Pine, 14, 5, AvocadoHalf.Scale(1.04f, 1.03f)).At(0, 0, -8)
         + Slab(Lime, 11, 3, AvocadoHalf.Scale(0.97f, 0.97f)).At(0, 0, -3).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
         + Egg(Brown, 18, 20, 17).At(0, -12, 4) + Tube(Brown, 4.5f, (0, 46), (3, 60));
 
