@@ -47,7 +47,8 @@ internal static class Specials
 
     /// <summary>A ribbed can under a lifted lid, with big handles on its sides, a banana skin hanging over its rim and paper, a
     /// can and a fish bone poking out under the lid all round, so that from the side it is no drum and no hat. The bin sign is
-    /// printed on its sides between its stars: stars alone on a ribbed can made it a drum.</summary>
+    /// printed on its sides between its stars: stars alone on a ribbed can made it a drum. Its foot is dark green: a gold ring
+    /// round the sign under it made it a badge.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin1 =>
         (DustBin(Green, Star(15, 7), sides: 0) + BananaSkin(38, 120).At(-4, 30, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10)
@@ -169,7 +170,7 @@ internal static class Specials
         var body = Turned(paint, (0, -42), (30, -42), (38, 28), (0, 28));
         var emblems = Signed(Signed((sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 2), paint,
             count: 2, elevation: 0, scale: 0.75f, y: -6, turn: 90), paint);
-        return emblems + Shaped(Torus(Gold, 30, 4)).Up(-40) + Shaped(Torus(Pine, 38, 4.5f)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
+        return emblems + Shaped(Torus(Pine, 30, 4)).Up(-40) + Shaped(Torus(Pine, 38, 4.5f)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
             + (Hoop(Gold, 13, 4).Turn(40) + Box(Gold, 8, 12, 8, 2).At(-6, 0)).At(46, 12).Pair()
             + (Signed(Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)), Pine, elevation: 90, scale: 0.9f) + Hoop(Gold, 10, 4).Up(16)).Roll(26).At(-8, 44);
     }
