@@ -24,6 +24,7 @@ Usage: ./dev.sh COMMAND
                                                     the random side from which each toy is numbered for naming
   sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet
   toys OUT.png [NAME...]                            draws the toys of these ids, tags or types from three sides
+  toys OUT.png --sides N [NAME...]                  draws them from the random sides of the sheets of seeds 1 to N
   seal NAME FILE                                    checks and seals a record, for use as a remote value
   sounds                                            synthesises content/sounds afresh
   server [options]                                  runs the server; --help lists the options

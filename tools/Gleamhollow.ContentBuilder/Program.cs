@@ -54,6 +54,9 @@ internal static class Program
             case ["sprites", var picture, .. var prefix] when prefix.Length <= 1:
                 SpriteSheet.Draw(workspace, prefix.FirstOrDefault() ?? "", picture);
                 return 0;
+            case ["toys", var picture, "--sides", var count, .. var names] when int.TryParse(count, out var seeds) && seeds > 0:
+                ObjectSheet.DrawSides(names, picture, seeds);
+                return 0;
             case ["toys", var picture, .. var names]:
                 ObjectSheet.DrawFromAllSides(names, picture);
                 return 0;

@@ -63,12 +63,32 @@ internal static class ObjectSheet
     }
 
     /// <param name="names">Ids, tags and types; none for every toy.</param>
-    public static void DrawFromAllSides(string[] names, string path)
+    public static void DrawFromAllSides(string[] names, string path) => DrawFromAllSides(Choose(names), path);
+
+    private static Toy[] Choose(string[] names)
     {
         var toys = ToyBox.Toys().Where(toy => names.Length == 0 || names.Intersect([toy.Id, toy.Type, .. toy.Tags]).Any()).ToArray();
         if (toys.Length == 0)
             throw new ContentException(ObjectStep.Folder, $"no toy has the id, tag or type {string.Join(" or ", names)}");
-        DrawFromAllSides(toys, path);
+        return toys;
+    }
+
+    /// <summary>
+    /// The portrait of each toy, then its model from the side that the naming sheet of each seed from 1 to
+    /// <paramref name="count"/> shows it from, so that a redrawn toy can be held against the sides it failed from.
+    /// </summary>
+    /// <param name="names">Ids, tags and types; none for every toy.</param>
+    public static void DrawSides(string[] names, string path, int count)
+    {
+        var toys = Choose(names);
+        var cells = new Cell[toys.Length];
+        Work.OnEach(toys.Index(), entry =>
+        {
+            var (toy, model) = (entry.Item, ObjectStep.BuildModel(entry.Item));
+            cells[entry.Index] = new Cell($"{toy.Id} ({string.Join(", ", [.. toy.Tags, $"{model.Mesh.Indices.Length / 3}"])})",
+                [toy.DrawPortrait(NamingPixels), .. Enumerable.Range(1, count).Select(seed => FromAnySide(model, toy.Id, seed))]);
+        });
+        Draw(cells, 1, (count + 1) * NamingPixels, path);
     }
 
     /// <summary>The portrait, then the model of the board from its best side and from behind and below.</summary>
