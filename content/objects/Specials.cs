@@ -48,7 +48,8 @@ internal static class Specials
     /// <summary>A ribbed can under a lifted lid, with big handles on its sides, a banana skin hanging over its rim and paper, a
     /// can and a fish bone poking out under the lid all round, so that from the side it is no drum and no hat. The bin sign is
     /// printed on its sides between its stars: stars alone on a ribbed can made it a drum. Its foot is dark green: a gold ring
-    /// round the sign under it made it a badge.</summary>
+    /// round the sign under it made it a badge. Its handles are small and dark green too: big gold hoops made it a trophy cup or a
+    /// watering can.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin1 =>
         (DustBin(Green, Star(15, 7), sides: 0) + BananaSkin(38, 120).At(-4, 30, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10)
@@ -61,7 +62,8 @@ internal static class Specials
     /// on its lid tells it from above, where it was a tablet.</summary>
     [Toy(Type = "special", Turn = -30)]
     public static Shape DustBin2 =>
-        (Turned(Blue, (0, -42), (28, -42), (36, 40), (0, 40)).Faceted(4).Turn(45).PrintAround(White, Heart(15).At(0, 0), 4)
+        (Signed(Turned(Blue, (0, -42), (28, -42), (36, 40), (0, 40)).Faceted(4).Turn(45).PrintAround(White, Heart(15).At(0, 0), 2),
+                Blue, count: 2, elevation: 0, y: -2, turn: 90)
             + Signed(Box(Navy, 54, 5, 54, 2).Up(-40), Blue) + Signed(Box(Blue, 62, 7, 64, 3), Navy, elevation: 90, scale: 1.1f).At(0, 46, 2) + Box(Black, 50, 4, 50).Up(41)
             + Egg(White, 14, 10, 10).At(10, 42, 24) + Ball(White, 5).At(16, 48, 32)
             + Cylinder(Navy, 5, 64, 2).Roll(90).At(32, 46, -33) + Wheel(11, Gold).Turn(90).At(31, -36, -26).Pair()
@@ -89,7 +91,7 @@ internal static class Specials
     /// stood over it as a rotor, a helicopter.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin4 =>
-        (Signed(Cylinder(Violet, 31, 74, 6).Up(-44), Plum, count: 3, elevation: 0, scale: 0.8f, y: -6)
+        (Signed(Cylinder(Violet, 31, 74, 6).Up(-44), Plum, count: 4, elevation: 0, scale: 0.95f, y: -4, turn: 45)
             + Signed(Cylinder(Plum, 32, 8, 3).Up(-46), Plum)
             + Torus(Plum, 32, 3).Up(27) + Cylinder(Black, 30, 2).Up(28)
             + (Dome(Chrome, 33).Scale(1, 0.45f, 1) + Torus(Steel, 33, 3.5f) + Ball(Steel, 5).Up(14)).At(0, 0, 33).Tilt(-48).At(0, 30, -32)
@@ -171,7 +173,7 @@ internal static class Specials
         var emblems = Signed(Signed((sides == 0 ? body.Ribbed(12, 14) : Shaped(body)).PrintAround(White, emblem.At(0, -6), 2), paint,
             count: 2, elevation: 0, scale: 0.75f, y: -6, turn: 90), paint);
         return emblems + Shaped(Torus(Pine, 30, 4)).Up(-40) + Shaped(Torus(Pine, 38, 4.5f)).Up(26) + Shaped(Cylinder(Black, 34, 2)).Up(27)
-            + (Hoop(Gold, 13, 4).Turn(40) + Box(Gold, 8, 12, 8, 2).At(-6, 0)).At(46, 12).Pair()
+            + (Hoop(Pine, 10, 4).Turn(40) + Box(Pine, 8, 10, 8, 2).At(-6, 0)).At(43, 12).Pair()
             + (Signed(Shaped(Dome(paint, 42).Scale(1, 0.36f, 1)), Pine, elevation: 90, scale: 0.9f) + Hoop(Gold, 10, 4).Up(16)).Roll(26).At(-8, 44);
     }
 }
