@@ -72,12 +72,13 @@ internal static class Specials
 
     /// <summary>An open waste basket with slots in its sides, wider at the top, full of crumpled paper, a sheet stood up and a fish
     /// bone, with a banana skin hanging over the back: seen from above, crumpled paper alone passed for sugar cubes. A dark rim and
-    /// no band at its foot: gold hoops at both ends made it a drum.</summary>
+    /// no band at its foot: gold hoops at both ends made it a drum. Every other side has the bin sign, between sides with slots and
+    /// a bolt: slots all round made it a drum or a toy box.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin3 =>
-        (Signed(Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6)
-                .PrintAround(Black, Oblong(5, 34).At(-11, -6), 6).PrintAround(Black, Oblong(5, 34).At(11, -6), 6)
-                .PrintAround(White, Bolt.At(0, -6), 3, turn: 30), Red)
+        (Signed(Signed(Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6)
+                .PrintAround(Black, Oblong(5, 34).At(-12, -6), 3).PrintAround(Black, Oblong(5, 34).At(12, -6), 3)
+                .PrintAround(White, Bolt.Scale(0.7f, 1).At(0, -6), 3), Red, count: 3, elevation: 0, scale: 0.7f, y: -4, turn: 60), Red)
             + Torus(Wine, 39, 5).Faceted(6).Up(26)
             + Ball(White, 13).Faceted(5).At(-12, 24, 6) + Ball(Cream, 11).Faceted(5).At(13, 26, -6) + Cylinder(Sky, 7, 24, 2).Roll(80).Turn(30).At(-2, 30, -18)
             + Slab(White, 3, 1, Oblong(26, 34)).Print(Slate, Oblong(18, 2).At(0, 8), Oblong(18, 2), Oblong(18, 2).At(0, -8))
