@@ -92,7 +92,7 @@ internal static class MissionOutdoors
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
         Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Peak.Scale(0.55f).At(-12, 0, -22)
-        + Cylinder(Green, 40, 7, 3).Scale(1.2f, 1, 0.7f).Up(-6).Underside(Rock, Oval(38, 20))
+        + Cylinder(Green, 40, 11, 4).Fade(Pine, 0, 11).Scale(1.25f, 1, 0.8f).Up(-10).Underside(Rock, Oval(38, 20))
             .Underside(White, Polygon((-36, -12), (-16, 14), (-6, 4), (10, 19), (36, -12)))
         + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8) + Cone(Pine, 8, 22).At(40, 0, -16) + Cone(Pine, 8, 22).At(-44, 0, -6)
         + Cone(Pine, 8, 22).At(14, 0, -26)
@@ -114,5 +114,5 @@ internal static class MissionOutdoors
 
     /// <summary>A peak with a wide foot and steepening sides, as no cut stone has, capped with snow.</summary>
     private static Shape Peak =>
-        Turned(Rock, (0, 0), (48, 0), (32, 14), (20, 36), (9, 62), (0, 82)).Faceted(9).Fade(Lilac, 10, 50).Below(13, Green).Above(40, White);
+        Turned(Rock, (0, 0), (54, 0), (38, 12), (24, 34), (11, 60), (0, 80)).Faceted(9).Fade(Lilac, 10, 50).Below(13, Green).Above(40, White);
 }
