@@ -36,10 +36,15 @@ internal static class Kitchen
     /// </summary>
     [Toy(Turn = 17, Tilt = 22)]
     public static Shape Toaster =>
-        Box(Mint, 84, 54, 50, 12).Band(Chrome, -21, -17).Print(White, Circle(9).At(0, -2))
+        Box(Mint, 84, 54, 50, 12).Band(Chrome, -21, -17).Print(Wood, ToastPrint(0.72f)).Print(Cream, ToastPrint(0.54f))
+            .Underside(Wood, ToastPrint(0.8f).Roll(90)).Underside(Cream, ToastPrint(0.6f).Roll(90))
         + Box(Black, 8, 7, 18, 2).At(44, 8) + Ball(Red, 7).At(52, 8)
         + Ball(Black, 6).At(30, -26, 17).Pair().BothSides()
         + Toast.Tilt(14).At(0, 14, 12) + Toast.Tilt(-10).At(0, 5, -12);
+
+    /// <summary>A slice of toast printed on the sides and the sole: from where the real slices hide, the box is else a suitcase.</summary>
+    private static Outline ToastPrint(float scale) => Curve(Mirrored((21, 0), (21, 0), (21, 26), (21, 26), (26, 36), (11, 44)))
+            .At(0, -22).Scale(scale, scale).At(0, -2);
 
     private static Shape Toast => Slab(Wood, 18, 7, Curve(Mirrored((21, 0), (21, 0), (21, 26), (21, 26), (26, 36), (11, 44))))
         .Print(Cream, Curve(Mirrored((16, 2), (16, 2), (16, 25), (20, 33), (9, 39))));
