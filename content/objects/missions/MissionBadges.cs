@@ -14,13 +14,15 @@ internal static class MissionBadges
 
     /// <summary>
     /// The tails hang down together, as a prize rosette's do, and a card closes the back: tails splayed to both sides made wings or
-    /// a sweet's twisted wrapper of it, and the open ring of pleats from behind a flower.
+    /// a sweet's twisted wrapper of it, and the open ring of pleats from behind a flower. The card wears the gold first-place
+    /// centre too, since a plain round card inside the pleats still read from behind as the heart of a blue flower.
     /// </summary>
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>
         Egg(Blue, 12, 15, 12).Up(26).Tilt(-24).Rosette(10)
         + Disc(Gold, 23, 18, 3).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
-        + Disc(Navy, 30, 4, 2).Print(Sky, Circle(22)).At(0, 0, -18)
+        + Disc(Navy, 30, 4, 2).Print(Gold, Circle(22)).Print(Navy, Polygon((-2, -13), (4, -13), (4, 13), (-1, 13), (-7, 6), (-2, 6)))
+            .At(0, 0, -18)
         + Ribbon(Sky).Roll(192).Tilt(12).At(0, 0, -8).Pair();
 
     [Mission("_33_Badge")]

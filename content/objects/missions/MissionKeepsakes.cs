@@ -140,6 +140,10 @@ internal static class MissionKeepsakes
         ((Turned(White, (0, -40), (14, -40), (16, -14), (38, 38), (32, 38), (10, 0), (0, 0)).Below(-14, Red) + Torus(Red, 36, 5).Up(38)
             + Cylinder(Black, 10, 1.5f)).Roll(-90) + Tube(Navy, 7, (-22, -12), (-26, -42))).Roll(12);
 
+    /// <summary>
+    /// The back carries a gold-framed cream panel with the character lettered in red, as the face is framed in front: a red back
+    /// with only a gold character read from behind as an apple, a tomato or a paper lantern.
+    /// </summary>
     [Mission("_56_Daruma_Doll", Tilt = 6)]
     public static Shape Daruma =>
         Lathe(Red, (0, -43), (36, -39), (45, -14), (35, 22), (18, 44), (0, 50)).PrintFront(Gold, Oval(32, 26).At(0, 13)).PrintFront(Cream, Oval(27, 21).At(0, 13))
@@ -148,8 +152,9 @@ internal static class MissionKeepsakes
             .Roll(-20).At(6, 1).Pair()])
             .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16))
             .Underside(Gold, Circle(18))
-            .Turn(180).PrintFront(Gold, Oblong(30, 5).At(0, 26), Oblong(5, 44).At(0, 6), Oblong(22, 5).At(0, 12), Oblong(26, 5).At(0, -2),
-                Oblong(5, 18).Roll(35).At(-10, -14), Oblong(5, 18).Roll(-35).At(10, -14)).Turn(180)
+            .Turn(180).PrintFront(Gold, Oval(32, 26).At(0, 13)).PrintFront(Cream, Oval(27, 21).At(0, 13))
+            .PrintFront(Red, Oblong(18, 3).At(0, 25), Oblong(3, 26).At(0, 13), Oblong(13, 3).At(0, 17), Oblong(16, 3).At(0, 8),
+                Oblong(3, 11).Roll(35).At(-6, 1), Oblong(3, 11).Roll(-35).At(6, 1)).Turn(180)
         + (Ball(White, 8).Scale(1, 1, 0.5f).At(11, 15, 33) + Ball(Black, 4).Scale(1, 1, 0.5f).At(11, 15, 36.5f)).Pair();
 
     /// <summary>
