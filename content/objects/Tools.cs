@@ -10,10 +10,12 @@ internal static class Tools
 
     /// <summary>
     /// A head as big as a toy's, square in section, with a round iron face and one broad claw, so that along the handle or along the
-    /// head it is still more than a stick with a knob.
+    /// head it is still more than a stick with a knob. The wooden handle comes through the top of the head with a dark wedge in it:
+    /// seen from above, with the handle hidden behind, a plain pale head with a blue end was a crayon.
     /// </summary>
     private static Shape HammerHead =>
         Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40) + Slab(Steel, 22, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
+        + Cylinder(Tan, 8, 6, 2).At(0, 49) + Box(Iron, 13, 3, 3).At(0, 52)
         + Horn(Steel, (8, 42, 8), (24, 41, 6.5f), (36, 34, 4.5f), (41, 25, 2.5f)).Scale(1, 1, 1.4f);
 
     /// <summary>
