@@ -35,8 +35,10 @@ internal static class MissionTreats
 
     [Mission("_36_Cream")]
     public static Shape Sundae =>
-        Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (34, -12), (44, 6), (44, 6), (0, 6))
-        + Ball(Blush, 19).At(-15, 18, 4) + Ball(Cream, 19).At(15, 17, -3) + Ball(Wood, 18).At(0, 20, 16)
+        Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (34, -12), (44, 6), (44, 6), (0, 6)).Band(Brown, 2, 6)
+            .PrintAround(Brown, Oval(5, 7).At(0, -1), 8)
+            .Underside(Blush, Circle(9).At(-8, 5)).Underside(Wood, Circle(9).At(8, 5)).Underside(Red, Circle(5).At(0, -8))
+        + Ball(Blush, 19).At(-15, 18, 4) + Ball(Cream, 19).At(15, 17, -3) + Ball(Wood, 18).At(0, 20, 16) + Ball(Blush, 17).At(2, 19, -18)
         + Ball(Cream, 17).Above(8, Brown).Up(34) + Ball(Red, 8).Up(55)
         + Tube(Red, 3.5f, (14, 16), (44, 64)) + Ball(Red, 5).At(44, 64)
         + Box(Tan, 13, 44, 6, 2).Stripes(Wood, 22, 3, 4).Roll(32).At(-34, 42, 6);
