@@ -56,7 +56,7 @@ internal static class MissionHats
     public static Shape CowboyHat =>
         (Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Scale(1, 1, 0.8f).Band(Red, 3, 12).Print(Gold, Star(9, 4).At(0, 7))
                 .Tilt(90).PrintFront(Brown, Oblong(6, 34)).Tilt(-90)
-            + (Brim(Wood, 44) + Horn(Wood, (20, 0, 4), (46, 6, 4.2f), (58, 30, 2.5f)).Scale(1, 1, 8).Pair()).Scale(1.12f, 1, 0.88f))
+            + (Brim(Wood, 44).Band(Brown, 1, 5) + Horn(Wood, (20, 0, 4), (46, 6, 4.2f), (58, 30, 2.5f)).Scale(1, 1, 8).Pair()).Scale(1.12f, 1, 0.88f))
             .Underside(Red, Oval(31, 26)).Underside(Black, Oval(25, 20));
 
     [Mission("_64_Witch_Hat")]
