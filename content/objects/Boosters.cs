@@ -9,10 +9,13 @@ internal static class Boosters
 
     /// <summary>
     /// The bolt is set aslant through the coin, so that it stands proud of both faces and edge-on still shows its zigzag: a flat
-    /// bolt seen edge-on was a bar across a bar, a harmonica.
+    /// bolt seen edge-on was a bar across a bar, a harmonica. Its coin has a ring and sparks printed on both faces: a plain glossy
+    /// face behind an aslant bolt was a planet with its ring.
     /// </summary>
     [Toy(Type = "booster")]
-    public static Shape Lightning => (Token(Violet) + Slab(Yellow, 20, 6, Bolt).Scale(1.9f, 1.15f, 1).Turn(40).Scale(0.8f, 1, 1)).Mark(Trail);
+    public static Shape Lightning =>
+        (Token(Violet).Print(Butter, Circle(35)).Print(Violet, Circle(31)).Print(Butter, Star(6, 3, 4).At(0, 24).Rosette(4))
+            + Slab(Yellow, 20, 6, Bolt).Scale(1.9f, 1.15f, 1).Turn(40).Scale(0.8f, 1, 1)).Mark(Trail);
 
     /// <summary>
     /// A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet. It hangs from a ring, and its
