@@ -42,11 +42,14 @@ internal static class Boosters
         Token(Blue) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24))
             .Above(14, White).Scale(1.25f, 1.25f, 1.6f).Up(-3);
 
-    /// <summary>Its arrowhead is broad and reaches out past the coin's rim, so that edge-on its point still shows.</summary>
+    /// <summary>Its arrowhead is broad and reaches out past the coin's rim, so that edge-on its point still shows. The head is
+    /// rounded, for a deep square block of a head, seen edge-on, made it a backpack or a box; a ring printed on the coin's faces
+    /// keeps it a coin and no ball or helmet.</summary>
     [Toy(Type = "special2")]
     public static Shape Undo =>
-        Token(Blue) + (Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
-            + Slab(Orange, 38, 5, Polygon((-48, 12), (-10, -16), (-10, 40)))).Scale(1.15f, 1.15f, 1).At(3, 3);
+        Token(Blue).Print(Sky, Circle(35)).Print(Blue, Circle(31))
+        + (Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
+            + Cushion(Orange, 30, Polygon((-48, 12), (-10, -16), (-10, 40)))).Scale(1.15f, 1.15f, 1).At(3, 3);
 
     /// <summary>A desk fan as on its button: blades alone would read as a flower, so three broad ones turn inside a round guard
     /// on a stand. Bars across the guard made it a slice of lime. Its motor stands out behind, so that edge-on it is no bar.</summary>
