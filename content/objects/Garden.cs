@@ -59,16 +59,17 @@ internal static class Garden
         + Lathe(Green, (0, -62), (30, -62), (33, -58), (28, -53), (0, -51)).Underside(Pine, [.. Oblong(2.5f, 9).At(0, 20).Rosette(9)]);
 
     /// <summary>
-    /// A black rubber sole in the shape of a foot, with chevron treads, and a flared cuff: from below a brown sole ridged
-    /// straight across is a chocolate bar, and from above or end-on the shaft alone is a green can.
+    /// A green rubber sole in the shape of a foot, with dark chevron treads, and a flared cuff: from below a brown sole ridged
+    /// straight across is a chocolate bar, a black one under a heel block a roller skate's plate, and from above or end-on the
+    /// shaft alone is a green can.
     /// </summary>
     [Toy(Turn = 27)]
     public static Shape Boot =>
         Turned(Lime, (20, -24), (22, 30), (27, 44), (22, 44), (19, 34)).Above(34, Pine)
             .PrintAround(White, Circle(5.5f).At(0, -4), 5).PrintAround(White, Circle(5.5f).At(0, 16), 5, turn: 36).At(-14, 0)
         + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16))
-        + Slab(Black, 9, 3, SoleOutline).Print(Slate, [.. Tread.At(0, -34).Row(5, 0, 15)]).Roll(-90).Tilt(90).At(6, -42)
-        + Box(Black, 28, 12, 40, 3).Underside(Slate, [.. Oblong(24, 3).At(0, -10).Row(3, 0, 10)]).At(-22, -52)
+        + Slab(Pine, 9, 3, SoleOutline).Print(Black, [.. Tread.At(0, -34).Row(5, 0, 15)]).Roll(-90).Tilt(90).At(6, -42)
+        + Box(Pine, 28, 12, 40, 3).Underside(Black, [.. Oblong(24, 3).At(0, -10).Row(3, 0, 10)]).At(-22, -52)
         + Hoop(Pine, 9, 3.5f).At(-35, 46);
 
     private static Outline SoleOutline =>
