@@ -95,9 +95,11 @@ internal static class MissionTreats
     /// <summary>A jar of jam under a gingham cloth tied with string: the cloth's checks tell it from above, where a lid would be a disc.</summary>
     [Mission("_40_Red_Jar")]
     public static Shape JamJar =>
-        Cylinder(Wine, 35, 66, 12).Print(Cream, Oval(22, 16).At(0, 30)).Print(Red, Heart(11).At(0, 30)).Underside(Red, Heart(16))
-        + Torus(Gold, 30, 3).Up(64)
-        + Lathe(White, (0, 80), (30, 80), (38, 74), (43, 58), (43, 58), (0, 58)).Wedges(24, White, Blush).Above(77, White)
+        Turned(Wine, (0, 0), (31, 0), (35, 4), (35, 50), (29, 58), (29, 66), (0, 66)).Faceted(24).Print(Cream, Oval(22, 16).At(0, 28))
+            .Print(Red, Heart(11).At(0, 28)).Underside(Red, Heart(16))
+        + Torus(Gold, 28, 3).Up(64)
+        + Lathe(White, (0, 80), (30, 80), (38, 74), (43, 58), (43, 58), (0, 58)).Stripes(Blush, 60, 4, 2)
+            .PrintAround(Red, Oblong(5, 4).At(0, 62), 20).PrintAround(Red, Oblong(5, 4).At(0, 70), 20, turn: 9)
             .Tilt(90).PrintFront(Red, [.. from i in Enumerable.Range(-2, 5) from j in Enumerable.Range(-2, 5) where (i + j) % 2 == 0
                 select Oblong(9, 9).At(i * 12, j * 12)]).Tilt(-90)
         + Torus(Red, 35, 2.5f).Up(70) + Bow(Red, 30).Tilt(-40).At(0, 71, 39);
