@@ -77,12 +77,15 @@ internal static class Sea
             + Cone(Red, 22, 20).Up(47) + Ball(Red, 5).Up(67))
         .Print(Navy, Oblong(10, 17).At(0, -39)).PrintAround(Navy, Oblong(7, 10).At(0, -8), 3, turn: 60);
 
-    /// <summary>Two ribbed halves, each bowed out: edge-on, one flat fan of ribs is a row of beads.</summary>
+    /// <summary>
+    /// Two ribbed halves, each bowed out: edge-on, one flat fan of ribs is a row of beads. Cream ears at the hinge: pink ones,
+    /// seen from the hinge end as a bar between the two pink halves, were the line between a pair of lips.
+    /// </summary>
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Seashell =>
         Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (13, 32, 14), (3, 62 - Math.Abs(i - 3) * 3, 12)).Fade(Pink, 26, 0).Turn(-90)
             .Roll(17 * i - 51)).BothSides()
-        + Slab(Blush, 9, 3, Polygon((4, -4), (30, -8), (27, 8), (4, 14))).Fade(Pink, 18, -4).Pair();
+        + Slab(Cream, 9, 3, Polygon((4, -4), (30, -8), (27, 8), (4, 14))).Pair();
 
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Shark =>
