@@ -76,7 +76,7 @@ internal static class MissionOutdoors
 
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
-        Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
+        Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Band(Red, 0, 5).Band(Butter, 40, 44).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
             .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46)))
         + Slab(Orange, 2.5f, 1, Polygon((0, 0), (20, 0), (0, 44))).Turn(-55).At(16, 2, 38).Pair()
         + Slab(Green, 6, 2, Curve([.. Enumerable.Range(0, 14).Select(i => (MathF.Cos(i * MathF.Tau / 14) * (i % 2 == 0 ? 66 : 56),
