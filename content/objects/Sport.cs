@@ -53,7 +53,8 @@ internal static class Sport
     /// A boot cut from its side figure, so that its heel, its high ankle and its toe show from any side but the ends, on a white
     /// sole with four wheels that stand out past its sides, so that they show from above too, and a red stopper under the toe;
     /// laces cross its front, and from above the foot's opening shows. The sole is narrower than the boot, whose pink shows past it
-    /// from below: a full-width sole on wheels was a skateboard.
+    /// from below: a full-width sole on wheels was a skateboard. Big wheels with white hubs: small plain ones, tucked under the
+    /// foot, went unseen from above, and the boot alone with its opening was a water pistol or a sneaker.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape RollerSkate =>
@@ -61,7 +62,7 @@ internal static class Sport
             .Above(40, White).PrintAround(Plum, Oval(15, 11).At(-16, 0), 1, elevation: 90).Print(Yellow, Star(10, 5).At(-16, 22))
             .Print(White, Oblong(16, 3.5f).Roll(-30).At(-2, 18).Row(3, 0, 8)).Underside(Sky, Oblong(60, 8))
         + Box(White, 86, 8, 24, 3).At(3, -20) + Ball(Red, 9).At(47, -23)
-        + Disc(Sky, 13, 10, 3).At(-22, -33, 20).Row(2, 46).BothSides();
+        + Disc(Sky, 15, 10, 3).Print(White, Circle(6)).At(-22, -34, 20).Row(2, 46).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape BoxingGlove =>
