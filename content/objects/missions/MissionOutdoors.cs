@@ -55,9 +55,9 @@ internal static class MissionOutdoors
     public static Shape Pyramid =>
         Enumerable.Range(1, 6).Aggregate(Turned(Tan, [(0, 0), .. Enumerable.Range(0, 6).SelectMany(i => new[] { (60f - 9 * i, 12f * i), (60f - 9 * i, 12f * i + 12) }),
                 (6, 72), (0, 84)])
-            .Faceted(4).Fade(Butter, 20, 84), (stone, step) => stone.Band(Wood, 12 * step - 2, 12 * step)).Above(72, Gold).Turn(45)
+            .Faceted(4).Fade(Butter, 20, 84), (stone, step) => stone.Band(Tan, 12 * step - 1, 12 * step)).Above(72, Gold).Turn(45)
             .Print(Wood, Joints).Print(Brown, Oblong(13, 20).At(0, 10)).Turn(90).Print(Wood, Joints).Print(Brown, Oblong(13, 20).At(0, 10))
-            .Turn(-135).Underside(Wood, Regular(40, 4));
+            .Turn(-135).Underside(Wood, Regular(40, 4)).Underside(Gold, Polygon((-24, -17), (24, -17), (0, 21)));
 
     /// <summary>The joints between the blocks of each step, staggered as a mason lays them.</summary>
     private static Outline[] Joints =>
