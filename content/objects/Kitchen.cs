@@ -19,9 +19,14 @@ internal static class Kitchen
     [Toy(Size = "large", Tilt = 48, Turn = 30)]
     public static Shape FryingPan =>
         Turned(Red, (0, -8), (34, -8), (43, 10), (39, 10), (33, -3))
-            .Underside(Iron, Circle(30)).Underside(Steel, Circle(20)).Underside(Iron, Circle(15))
-        + Cylinder(Iron, 35, 3).Up(-3)
+            .Underside(Black, Circle(30)).Underside(Steel, Circle(20)).Underside(Black, Circle(16))
+        + Cylinder(Black, 35, 3).Up(-3) + FriedEgg.At(-4, 1, 3)
         + Tube(Steel, 4.5f, (40, 6), (58, 9)) + Tube(Wood, 8, (60, 9), (104, 15));
+
+    /// <summary>Frying in it, on a dark floor: from above, an empty pan with a pale or blue floor is a hand mirror or a magnifying glass.</summary>
+    private static Shape FriedEgg =>
+        Slab(White, 3, 1.5f, Curve((-20, -4), (-12, -17), (6, -19), (20, -8), (17, 10), (2, 19), (-15, 13))).Tilt(90)
+        + Ball(Yellow, 8.5f).Scale(1, 0.6f, 1).At(-1, 2, 0);
 
     /// <summary>Hearts and a steel bottom, not spots: upturned in the heap, a spotted pot passes for the red toadstool.</summary>
     [Toy(Turn = 27, Tilt = 22)]
