@@ -59,15 +59,16 @@ internal static class Animals
 
     /// <summary>
     /// Perched on a branch, with feathered ear tufts: from behind, a round purple body with spikes and bare feet is a fish or a
-    /// monster.
+    /// monster. Tall tufts and a back spotted in rows of pale dots: short tufts and faint dots, seen from behind, left a plain
+    /// purple lump.
     /// </summary>
     [Toy(Turn = 24)]
     public static Shape Owl =>
         Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
             .PrintBack(Plum, [.. Curve((0, 30), (26, 18), (22, -20), (4, -40)).Pair()])
-            .PrintBack(Lilac, [.. Circle(2.5f).At(10, 14).Row(3, 4, -12).SelectMany(dot => dot.Pair())])
+            .PrintBack(Lilac, [.. Circle(3.5f).At(11, 14).Row(3, 3, -13).SelectMany(dot => dot.Pair())])
         + (Egg(White, 20, 20, 10).PrintFront(Gold, Circle(14)).PrintFront(Black, Circle(8.5f)).Turn(24).At(20, 17, 23)
-            + Leaf(Plum, 36, 24).Above(24, Lilac).Roll(-28).At(17, 30) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
+            + Leaf(Plum, 46, 28).Above(26, Lilac).Roll(-28).At(18, 32) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
             + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
         + Cone(Orange, 7, 17).Tilt(150).At(0, 6, 33) + Tube(Wood, 7, (-50, -54), (0, -50), (50, -52)).At(0, 0, 6)
         + Leaf(Green, 24, 14).Roll(-70).At(38, -52, 6);
