@@ -32,8 +32,14 @@ internal static class Kitchen
     [Toy(Turn = 27, Tilt = 22)]
     public static Shape CookingPot =>
         Cylinder(Coral, 40, 48, 7).Band(Cream, 34, 41).PrintAround(Cream, Heart(9).At(0, 17), 4)
-            .Underside(Steel, Circle(33)).Underside(Slate, Circle(22))
-        + Dome(Steel, 36).Scale(1, 0.4f, 1).Up(47) + Ball(Black, 10).Up(66) + Torus(Black, 14, 5.5f).At(50, 36).Pair();
+            .Underside(Cream, [Heart(13), .. Heart(6).At(0, 26).Rosette(6)])
+        + Dome(Steel, 36).Scale(1, 0.4f, 1).Up(47) + Ball(Black, 10).Up(66) + PotLug.At(38, 36).Pair();
+
+    /// <summary>
+    /// A flat steel loop on each side, and hearts below: black rings are tyres and a blue disc below is a hub, so that on its side
+    /// the pot is a toy car.
+    /// </summary>
+    private static Shape PotLug => Tube(Steel, 4.5f, (0, -12), (13, -11), (18, 0), (13, 11), (0, 12)).Tilt(90);
 
     /// <summary>
     /// Turned so that its lever shows from behind too; it stands on four feet, and its two thick slices pop up unevenly and lean apart:
