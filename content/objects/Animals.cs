@@ -106,6 +106,9 @@ internal static class Animals
         + Hoop(Wine, 33, 4.5f).At(-8, 10)
         + (Wire(Butter, 3.5f, (42, 16, 6), (48, 38, 14), (50, 43, 17)) + Ball(Black, 6.5f).At(52, 48, 19)).BothSides();
 
+    /// <summary>
+    /// Tall plates along its back: seen head-on, short ones hid behind the neck, and a green body on stumpy legs was a figure.
+    /// </summary>
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Dinosaur =>
         Horn(Mint, (-64, -4, 3), (-42, -12, 12), (-8, -6, 27), (22, 4, 16), (32, 42, 11))
@@ -113,7 +116,7 @@ internal static class Animals
         + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).Smile(-4, 6).At(40, 50)
         + Cylinder(Mint, 11, 30).Underside(Pine, Circle(7).At(-1, 0)).Underside(White, [.. Circle(2.6f).At(7.5f, -5.5f).Row(3, 0, 5.5f)])
             .At(-20, -46, 13).Row(2, 30).BothSides()
-        + Many(4, i => Cone(Violet, 9, 17).Faceted(4).Up(24).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i))
+        + Many(4, i => Cone(Violet, 10, 24).Faceted(4).Up(26).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i))
         + Many(3, i => Cone(Violet, 6 - i, 11 - 2 * i).Faceted(4).Roll(40 + 10 * i).At(-46 - 8 * i, -2 - i));
 
     /// <summary>Prints on the back alone, where a round animal shows a heap the marks it has behind.</summary>
