@@ -62,7 +62,7 @@ internal static class MissionKeepsakes
             + Ball(Lime, 7).At(-3, 56) + Ball(Lime, 5).At(7, 68) + Ball(Lime, 3.5f).At(-2, 78)).Roll(-30);
 
     /// <summary>
-    /// A square glazed ashtray with a little heap of ash on its sooty floor: a thick wall with a deep round rest cut into
+    /// A square glazed ashtray, empty but for a little heap of ash on its sooty floor: a thick wall with a deep round rest cut into
     /// the middle of each side, so that the notches tell it from above, from the side and edge-on, over a wide flat base on four
     /// grey pads: a ring printed below made a picture frame or a frisbee of its underside.
     /// </summary>
@@ -76,22 +76,7 @@ internal static class MissionKeepsakes
                 + Many(4, i => wall.At(0, 0, (AshtraySide - AshtrayWall) / 2).Turn(90 * i))
                 + Box(Soot, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
                 + Many(9, i => Ball(i % 3 == 1 ? Soot : Ash, 8.5f - 0.55f * i).Scale(1, 0.45f, 1)
-                    .At(-4 + (2 + 1.6f * i) * MathF.Cos(i * 2.4f), 9.5f + 0.5f * (9 - i), 3 + (2 + 1.6f * i) * MathF.Sin(i * 2.4f)))
-                + Many(2, i => Cigarette.Tilt(80).At(0, 14.5f, 10).Turn(90 * i));
-        }
-    }
-
-    /// <summary>
-    /// A cigarette laid in a rest, its filter out over the rim and its grey tip over the floor. Two lie in rests side by side, so
-    /// that from any edge one shows its length: edge-on the flat tray alone passed for a phone, a pencil case or a picture frame.
-    /// </summary>
-    private static Shape Cigarette
-    {
-        get
-        {
-            const float radius = 5.5f, paper = 36, filter = 16, tip = 6;
-            return Cylinder(Ash, radius, tip, 1.5f) + Cylinder(White, radius, paper).Up(tip)
-                + Cylinder(Orange, radius, filter, 1.5f).Up(tip + paper);
+                    .At(-4 + (2 + 1.6f * i) * MathF.Cos(i * 2.4f), 9.5f + 0.5f * (9 - i), 3 + (2 + 1.6f * i) * MathF.Sin(i * 2.4f)));
         }
     }
 
