@@ -36,7 +36,8 @@ internal static class MissionHats
     [Mission("_21_Police_Hat", Turn = -26)]
     public static Shape PoliceCap =>
         Hollow((Lathe(Navy, (0, 0), (34, 0), (34, 0), (35, 15), (35, 15), (47, 32), (32, 44), (0, 46)).Tilt(90).PrintFront(Gold, Star(13, 6)).Tilt(-90) + Torus(White, 46.5f, 2.5f).Up(32)
-                + Cylinder(White, 35.6f, 4).Wedges(20, White, Black).Up(5) + Cylinder(White, 35.6f, 4).Wedges(20, Black, White).Up(9)).Tilt(-6)
+                + Cylinder(White, 35.6f, 4).Wedges(20, White, Black).Up(5) + Cylinder(White, 35.6f, 4).Wedges(20, Black, White).Up(9)
+                + Wire(Gold, 2.2f, (-36, 16, 4), (-27, 16, 25), (0, 16, 37), (27, 16, 25), (36, 16, 4)) + Ball(Gold, 4).At(36, 16, 4).Pair()).Tilt(-6)
             + Cylinder(Black, 32, 5, 2).Tilt(14).At(0, 1, 34) + Sparkle(Gold, 15).At(0, 30, 42), 30);
 
     /// <summary>A sailor's cap: a band with an anchor, a flat top wider than the band, a red pompom and two ribbons down the back.</summary>
