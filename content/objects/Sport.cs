@@ -85,7 +85,11 @@ internal static class Sport
             .PrintFront(White, Star(12, 6).At(0, 18))
             .Turn(180).PrintFront(Navy, Oval(12, 10).At(0, 2)).PrintFront(Yellow, Oblong(28, 5).At(0, 6)).Turn(180)
             .Underside(Navy, Circle(35)).Underside(White, Oblong(14, 8).At(0, -16))
-        + Visor.Underside(Green, Circle(60)).Tilt(8).Up(2) + Ball(Yellow, 6).Up(35);
+        + Visor.Underside(Green, Circle(60)).Underside(Navy, BrimStitches).Tilt(8).Up(2) + Ball(Yellow, 6).Up(35);
+
+    /// <summary>A row of stitches round the brim's underside: plain green, seen upturned in the crown, was the soup in a bowl.</summary>
+    private static Outline[] BrimStitches =>
+        [.. Enumerable.Range(0, 11).Select(i => Around(31, 41, 10, -75 + 15 * i)).Select(point => Oblong(2, 5).At(point.X, point.Y))];
 
     /// <summary>The brim, lying flat: the front half of a long oval, less the round of the crown.</summary>
     private static Shape Visor =>
