@@ -59,23 +59,24 @@ internal static class Garden
         + Lathe(Green, (0, -62), (30, -62), (33, -58), (28, -53), (0, -51)).Underside(Pine, [.. Oblong(2.5f, 9).At(0, 20).Rosette(9)]);
 
     /// <summary>
-    /// A green rubber sole in the shape of a foot, with dark chevron treads, and a flared cuff: from below a brown sole ridged
-    /// straight across is a chocolate bar, a black one under a heel block a roller skate's plate, and from above or end-on the
-    /// shaft alone is a green can.
+    /// A rain boot as a child draws it: one chunky L, the foot as long as the shaft is tall, with a round toe that rises, a dark
+    /// cuff and mouth at the top and a thick dark sole whose heel stands apart from the tread. A long shaft on a short foot was a
+    /// torch or a pipe from most sides.
     /// </summary>
     [Toy(Turn = 27)]
     public static Shape Boot =>
-        Turned(Lime, (20, -24), (22, 30), (27, 44), (22, 44), (19, 34)).Above(34, Pine)
-            .PrintAround(White, Circle(5.5f).At(0, -4), 5).PrintAround(White, Circle(5.5f).At(0, 16), 5, turn: 36).At(-14, 0)
-        + Cylinder(Black, 19, 2).At(-14, 34) + Horn(Lime, (-14, -24, 20), (30, -28, 16))
-        + Slab(Pine, 9, 3, SoleOutline).Print(Black, [.. Tread.At(0, -34).Row(5, 0, 15)]).Roll(-90).Tilt(90).At(6, -42)
-        + Box(Pine, 28, 12, 40, 3).Underside(Black, [.. Oblong(24, 3).At(0, -10).Row(3, 0, 10)]).At(-22, -52)
-        + Hoop(Pine, 9, 3.5f).At(-35, 46);
+        Slab(Lime, 46, 19, BootOutline).Above(44, Pine)
+            .Print(White, [.. new[] { (-30f, 30f), (-12, 20), (-28, 6), (-10, -4), (12, -18), (32, -22), (-28, -20) }
+                .Select(dot => Circle(5).At(dot.Item1, dot.Item2))])
+        + Egg(Lime, 30, 24, 31).At(42, -34) + Torus(Pine, 26, 7).Scale(1.45f, 1, 1).At(-18, 58)
+        + Cylinder(Black, 17, 4).Scale(1.3f, 1, 1).At(-18, 64)
+        + Slab(Pine, 50, 4, Curve(Mirrored((0, -6), (20, -6), (28, 0), (20, 6), (0, 6))).Scale(1.15f, 1))
+            .Underside(Black, [.. Oblong(5, 36).At(-14, 0).Row(4, 9)]).At(42, -60)
+        + Box(Pine, 44, 16, 54, 4).Underside(Black, [.. Oblong(30, 4).At(0, -10).Row(3, 0, 10)]).At(-28, -60)
+        + Hoop(Pine, 9, 3.5f).Turn(90).At(-56, 58);
 
-    private static Outline SoleOutline =>
-        Curve(Mirrored((0, -44), (15, -44), (21, -32), (19, -12), (16, 2), (21, 22), (23, 34), (16, 44), (0, 47)));
-
-    private static Outline Tread => Polygon((-15, 0), (0, 6), (15, 0), (15, 4), (0, 10), (-15, 4));
+    private static Outline BootOutline =>
+        Curve((-36, 46), (-36, 46), (-36, -42), (-36, -42), (50, -42), (58, -36), (56, -24), (40, -16), (14, -12), (2, 0), (0, 46), (0, 46));
 
     /// <summary>Gills under the cap: from below, a plain cap about a stalk is a plate, or from above a spotted egg.</summary>
     private static Shape Mushroom(Paint cap) =>
