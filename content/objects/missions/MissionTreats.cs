@@ -33,15 +33,17 @@ internal static class MissionTreats
         (Box(Brown, 56, 92, 18) + Box(Brown, 23, 20, 28, 3).At(13, 10).Pair().Row(2, 0, 23)
             + Box(Red, 62, 48, 27, 2).Above(15, Steel).Print(Gold, Oval(17, 9).At(0, -4)).Up(-26)).Roll(-20);
 
+    /// <summary>
+    /// Three big scoops heaped over the rim of a footed glass, chocolate sauce running down the top one and a cherry on it: the
+    /// scoops stand out past the glass from every side. A spoon stuck in it made a lollipop's stick of it.
+    /// </summary>
     [Mission("_36_Cream")]
     public static Shape Sundae =>
-        Lathe(Ice, (0, -52), (22, -52), (22, -52), (6, -42), (8, -26), (34, -12), (44, 6), (44, 6), (0, 6)).Band(Brown, 2, 6)
-            .PrintAround(Brown, Oval(5, 7).At(0, -1), 8)
-            .Underside(Blush, Circle(9).At(-8, 5)).Underside(Wood, Circle(9).At(8, 5)).Underside(Red, Circle(5).At(0, -8))
-        + Ball(Blush, 19).At(-15, 18, 4) + Ball(Cream, 19).At(15, 17, -3) + Ball(Wood, 18).At(0, 20, 16) + Ball(Blush, 17).At(2, 19, -18)
-        + Ball(Cream, 17).Above(8, Brown).Up(34) + Ball(Red, 8).Up(55)
-        + Tube(Red, 3.5f, (14, 16), (44, 64)) + Ball(Red, 5).At(44, 64)
-        + Box(Tan, 13, 44, 6, 2).Stripes(Wood, 22, 3, 4).Roll(32).At(-34, 42, 6);
+        Lathe(Ice, (0, -52), (23, -52), (23, -48), (6, -43), (5, -32), (13, -26), (29, -15), (33, 0), (33, 0), (0, 0))
+        + Many(3, i => Ball(new[] { Pink, Cream, Mint }[i], 23).At(23, 10).Turn(30 + 120 * i))
+        + Ball(Cream, 21).Above(4, Brown).Up(34) + Egg(Brown, 5, 10, 5).At(19, 35).Ring(6).Turn(30)
+        + Ball(Red, 13).Up(66) + Tube(Pine, 3, (0, 76), (7, 88))
+        + Box(Tan, 14, 44, 6, 2).Stripes(Wood, 22, 3, 4).Roll(30).At(-34, 46, 4);
 
     /// <summary>A plain glass mug of golden drink under a head of froth that runs over its lip.</summary>
     [Mission("_39_Beer_Mug")]
