@@ -20,8 +20,10 @@ Usage: ./dev.sh COMMAND
   save DIR --level N [--date yyyy-MM-dd]            writes the data folder of a player who has come to level N over the week
                                                     before that day (by default today), for ./run.sh --data-dir DIR
   bench                                             prints the speed and memory figures
+  heap FILE [--rounds N]                            drops every object into real heaps and writes how those on top lie
   sheet DIR [--seed N]                              writes contact sheets of every object and sprite; the seed picks
                                                     the random side from which each toy is numbered for naming
+        [--heap FILE]                               ... and sheets of the sides that the heaps of that file showed
   sprites OUT.png [PREFIX]                          draws the sprites under a prefix on one sheet
   toys OUT.png [NAME...]                            draws the toys of these ids, tags or types from three sides
   toys OUT.png --sides N [NAME...]                  draws them from the random sides of the sheets of seeds 1 to N
@@ -50,7 +52,7 @@ case "${1:-}" in
     # The game's window takes nine tenths of this height, which comes to 540 x 960.
     VIRTUAL_SCREEN=800x1070 exec_on_screen dotnet "$(compiled Gleamhollow.Harness)" "$@"
     ;;
-  shots | play | monkey | save)
+  shots | play | monkey | save | heap)
     need_packages "${GAME_PACKAGES[@]}"
     build "$ROOT/tools/Gleamhollow.Harness"
     exec_on_screen dotnet "$(program Gleamhollow.Harness)" "$@"

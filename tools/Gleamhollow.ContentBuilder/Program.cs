@@ -10,7 +10,11 @@ internal static class Program
           seal NAME FILE            checks FILE as the record NAME and prints it sealed, for use as a remote value
           sprites OUT.png [PREFIX]  draws the sprites under a prefix on one labelled sheet
           toys OUT.png [NAME...]    draws the toys of these ids, tags or types from three sides
-          sheet DIR [--seed N]      writes the contact sheets of everything
+          toys OUT.png --sides N [--heap FILE] [NAME...]
+                                    ... or from the sides that the naming sheets of seeds 1 to N show
+          sheet DIR [--seed N] [--heap FILE]
+                                    writes the contact sheets of everything; with a file of ./dev.sh heap, also the
+                                    sheets of the sides that real heaps show
           sounds                    synthesises content/sounds afresh (needs ffmpeg)
         """;
 
@@ -54,17 +58,19 @@ internal static class Program
             case ["sprites", var picture, .. var prefix] when prefix.Length <= 1:
                 SpriteSheet.Draw(workspace, prefix.FirstOrDefault() ?? "", picture);
                 return 0;
+            case ["toys", var picture, "--sides", var count, "--heap", var file, .. var names]
+                when int.TryParse(count, out var seeds) && seeds > 0:
+                ObjectSheet.DrawSides(names, picture, seeds, HeapSides.Read(file));
+                return 0;
             case ["toys", var picture, "--sides", var count, .. var names] when int.TryParse(count, out var seeds) && seeds > 0:
                 ObjectSheet.DrawSides(names, picture, seeds);
                 return 0;
             case ["toys", var picture, .. var names]:
                 ObjectSheet.DrawFromAllSides(names, picture);
                 return 0;
-            case ["sheet", var folder, .. var rest] when rest is [] or ["--seed", _]:
-                if (rest is [_, var given] && !int.TryParse(given, out _))
-                    return ShowUsage();
+            case ["sheet", var folder, .. var rest] when SheetOptions(rest) is var (seed, heap):
                 SpriteSheet.DrawAll(workspace, folder);
-                ObjectSheet.DrawAll(folder, rest is [_, var number] ? int.Parse(number) : 1);
+                ObjectSheet.DrawAll(folder, seed, heap == null ? null : HeapSides.Read(heap));
                 return 0;
             case ["sounds"]:
                 Studio.RecordAll(workspace);
@@ -72,6 +78,27 @@ internal static class Program
             default:
                 return ShowUsage();
         }
+    }
+
+    /// <summary>The seed and the heap file of the sheet command, in either order; null if they don't parse.</summary>
+    private static (int Seed, string? Heap)? SheetOptions(string[] options)
+    {
+        var (seed, heap) = (1, (string?)null);
+        for (var at = 0; at < options.Length; at += 2)
+        {
+            switch (options[at..])
+            {
+                case ["--seed", var given, ..] when int.TryParse(given, out var number):
+                    seed = number;
+                    break;
+                case ["--heap", var file, ..]:
+                    heap = file;
+                    break;
+                default:
+                    return null;
+            }
+        }
+        return (seed, heap);
     }
 
     private static int ShowUsage()

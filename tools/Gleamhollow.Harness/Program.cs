@@ -7,6 +7,7 @@ try
     {
         "bench" => BenchCommand.Run(arguments),
         "monkey" => MonkeyCommand.Run(arguments),
+        "heap" => HeapCommand.Run(arguments),
         "play" => PlayCommand.Run(arguments),
         "save" => SaveCommand.Run(arguments),
         "shots" => ShotsCommand.Run(arguments),

@@ -12,7 +12,7 @@ internal static class Pose
     private static readonly Matrix4x4 SlotRotation = Matrix4x4.CreateFromYawPitchRoll(0, float.DegreesToRadians(-25), MathF.PI);
 
     /// <summary>The board is seen from above with +z up the screen: a recipe's y is the board's z, and the other way round.</summary>
-    private static readonly Matrix4x4 ScreenToBoard = new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
+    internal static readonly Matrix4x4 ScreenToBoard = new(1, 0, 0, 0, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 1);
 
     /// <summary>Turns the model of a toy so that its best side is towards the viewer, as in its portrait.</summary>
     public static Matrix4x4 ModelToView { get; } =

@@ -24,7 +24,8 @@ internal static class ObjectSheet
     /// apart from them, in another order, each model from a side drawn at random, as a heap may show it. The side is the toy's own
     /// for a given seed, so a toy that is redrawn is seen again from where it failed; another seed shows every toy from elsewhere.
     /// </summary>
-    public static void DrawAll(string folder, int seed)
+    /// <param name="heap">The rests that <c>./dev.sh heap</c> wrote, for sheets of the sides that real heaps show; null for none.</param>
+    public static void DrawAll(string folder, int seed, HeapSides? heap)
     {
         var toys = ToyBox.Toys().ToArray();
         var models = new Dictionary<string, Model>();
@@ -34,6 +35,20 @@ internal static class ObjectSheet
 
         DrawNaming(toys, ShuffleSeed, folder, "naming", toy => toy.DrawPortrait(NamingPixels));
         DrawNaming(toys, ShuffleSeed + seed, folder, "naming-any", toy => FromAnySide(models[toy.Id], toy.Id, seed));
+        if (heap != null)
+            DrawNaming(toys, ShuffleSeed - seed, folder, "naming-heap", toy => FromHeap(heap, models[toy.Id], toy.Id, seed));
+    }
+
+    /// <summary>One of the ways in which this toy came to rest on top of a heap, for this seed; from any side if it never did.</summary>
+    private static Picture FromHeap(HeapSides heap, Model model, string id, int seed)
+    {
+        if (heap.Of(id) is not [_, ..] rests)
+        {
+            Console.Error.WriteLine($"{id} never lay on top of a heap; it is drawn from a side at random");
+            return FromAnySide(model, id, seed);
+        }
+        var rest = rests[new Random(seed * 7919 + StableHash(id)).Next(rests.Count)];
+        return Studio.DrawLying(model, NamingPixels, rest.Rotation, rest.ToCamera);
     }
 
     /// <summary>A direction even over the whole sphere, and a turn about it, for this toy and seed.</summary>
@@ -78,15 +93,18 @@ internal static class ObjectSheet
     /// <paramref name="count"/> shows it from, so that a redrawn toy can be held against the sides it failed from.
     /// </summary>
     /// <param name="names">Ids, tags and types; none for every toy.</param>
-    public static void DrawSides(string[] names, string path, int count)
+    /// <param name="heap">When given, the sides come from the heaps of this file, as the heap sheets of those seeds draw them.</param>
+    public static void DrawSides(string[] names, string path, int count, HeapSides? heap = null)
     {
         var toys = Choose(names);
         var cells = new Cell[toys.Length];
         Work.OnEach(toys.Index(), entry =>
         {
             var (toy, model) = (entry.Item, ObjectStep.BuildModel(entry.Item));
+            var sides = Enumerable.Range(1, count)
+                .Select(seed => heap == null ? FromAnySide(model, toy.Id, seed) : FromHeap(heap, model, toy.Id, seed));
             cells[entry.Index] = new Cell($"{toy.Id} ({string.Join(", ", [.. toy.Tags, $"{model.Mesh.Indices.Length / 3}"])})",
-                [toy.DrawPortrait(NamingPixels), .. Enumerable.Range(1, count).Select(seed => FromAnySide(model, toy.Id, seed))]);
+                [toy.DrawPortrait(NamingPixels), .. sides]);
         });
         Draw(cells, 1, (count + 1) * NamingPixels, path);
     }

@@ -21,13 +21,30 @@ public static class Studio
     private static readonly (int X, int Y)[] Compass = [(3, 0), (2, 2), (0, 3), (-2, 2), (-3, 0), (-2, -2), (0, -3), (2, -2)];
 
     /// <summary>A packed toy as it lies on the board: its best side, turned by so many degrees.</summary>
-    public static Picture Draw(Model model, int pixels, float turn, float tilt, float roll = 0)
+    public static Picture Draw(Model model, int pixels, float turn, float tilt, float roll = 0) =>
+        Draw(ShapeOf(model).Transform(Pose.ModelToView).Turn(turn).Tilt(tilt).Roll(roll).Triangles(new Detail(1)), pixels);
+
+    /// <summary>
+    /// A packed toy as the camera above the board sees it where it lies: turned by the rotation that it came to rest in, and seen
+    /// along the way from it to the camera, which is straight up in the middle of the board and leans a little towards its edges.
+    /// </summary>
+    public static Picture DrawLying(Model model, int pixels, Quaternion rotation, Vector3 toCamera)
+    {
+        var up = Vector3.Normalize(toCamera);
+        var axis = Vector3.Cross(up, Vector3.UnitY);
+        var lean = axis.Length() < 1e-6f
+            ? Matrix4x4.Identity
+            : Matrix4x4.CreateFromAxisAngle(Vector3.Normalize(axis), MathF.Acos(Math.Clamp(Vector3.Dot(up, Vector3.UnitY), -1, 1)));
+        var view = Matrix4x4.CreateFromQuaternion(rotation) * lean * Pose.ScreenToBoard;
+        return Draw(ShapeOf(model).Transform(view).Triangles(new Detail(1)), pixels);
+    }
+
+    private static Shape ShapeOf(Model model)
     {
         var paint = new Paint(0, "");
         var corners = model.Mesh.Indices.ToArray().Select(index => model.Mesh.Vertices[index])
             .Select(vertex => new Vertex(vertex.Position * 100, vertex.Normal, Color.FromPacked(vertex.Color)));
-        var shape = new Shape(_ => corners.Chunk(3).Select(corner => new Triangle(corner[0], corner[1], corner[2], paint)));
-        return Draw(shape.Transform(Pose.ModelToView).Turn(turn).Tilt(tilt).Roll(roll).Triangles(new Detail(1)), pixels);
+        return new Shape(_ => corners.Chunk(3).Select(corner => new Triangle(corner[0], corner[1], corner[2], paint)));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
