@@ -107,17 +107,27 @@ internal static class Animals
         + (Wire(Butter, 3.5f, (42, 16, 6), (48, 38, 14), (50, 43, 17)) + Ball(Black, 6.5f).At(52, 48, 19)).BothSides();
 
     /// <summary>
-    /// Tall plates along its back: seen head-on, short ones hid behind the neck, and a green body on stumpy legs was a figure.
+    /// A long-necked dinosaur as a child draws one: a fat round body on four stumpy legs, a long neck up to a small head, a long
+    /// tapering tail, and big purple plates along its back in two staggered rows, so that from above they zigzag down its middle
+    /// and from the front they stand out on both sides. A body as slim as its neck was a stick with spikes from above.
     /// </summary>
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Dinosaur =>
-        Horn(Mint, (-64, -4, 3), (-42, -12, 12), (-8, -6, 27), (22, 4, 16), (32, 42, 11))
-            .Underside(Butter, Oval(44, 17).At(-12, 0)).Underside(Mint, [.. Oblong(2.5f, 30).At(-36, 0).Row(6, 9)])
-        + Egg(Mint, 21, 15, 15).SideEyes(0, 3, 6).Smile(-4, 6).At(40, 50)
-        + Cylinder(Mint, 11, 30).Underside(Pine, Circle(7).At(-1, 0)).Underside(White, [.. Circle(2.6f).At(7.5f, -5.5f).Row(3, 0, 5.5f)])
-            .At(-20, -46, 13).Row(2, 30).BothSides()
-        + Many(4, i => Cone(Violet, 10, 24).Faceted(4).Up(26).Roll(-8 + 22 * i).At(-4 - 7 * i, -6 - i))
-        + Many(3, i => Cone(Violet, 6 - i, 11 - 2 * i).Faceted(4).Roll(40 + 10 * i).At(-46 - 8 * i, -2 - i));
+        Egg(Mint, 40, 31, 33).Underside(Butter, Oval(30, 22)).At(-8, -2)
+        + Horn(Mint, (14, 4, 19), (32, 26, 13), (38, 50, 11))
+        + Egg(Mint, 20, 14, 14).SideEyes(4, 4, 5.5f).Smile(-5, 6).At(46, 56)
+        + Horn(Mint, (-36, 0, 20), (-62, -10, 11), (-80, -6, 5), (-90, 4, 2))
+        + Cylinder(Mint, 12, 28).Underside(Pine, Circle(8)).Underside(White, [.. Circle(2.8f).At(8, -5.5f).Row(3, 0, 5.5f)])
+            .At(-26, -34, 17).Row(2, 36).BothSides()
+        + Many(5, i => Plate(15 - i, 34 - 2 * i, 136 - 20 * i, i % 2 == 0 ? 1 : -1))
+        + Many(3, i => Cone(Violet, 6 - i, 12 - 2 * i).Faceted(4).Roll(70 + 8 * i).At(-56 - 11 * i, -2 - i));
+
+    /// <summary>A plate on the dinosaur's back, standing out of its round body at an angle, leaning to one side or the other.</summary>
+    private static Shape Plate(float radius, float height, float degrees, int side)
+    {
+        var (x, y) = (-8 + 36 * MathF.Cos(float.DegreesToRadians(degrees)), -2 + 27 * MathF.Sin(float.DegreesToRadians(degrees)));
+        return Cone(Violet, radius, height).Faceted(4).Tilt(16 * side).Roll(degrees - 90).At(x, y, 6 * side);
+    }
 
     /// <summary>Prints on the back alone, where a round animal shows a heap the marks it has behind.</summary>
     private static Shape PrintBack(this Shape body, Paint paint, params Outline[] figures) =>
