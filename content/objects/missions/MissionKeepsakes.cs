@@ -141,32 +141,37 @@ internal static class MissionKeepsakes
             + Cylinder(Black, 10, 1.5f)).Roll(-90) + Tube(Navy, 7, (-22, -12), (-26, -42))).Roll(12);
 
     /// <summary>
-    /// The back carries a gold-framed cream panel with the character lettered in red, as the face is framed in front: a red back
-    /// with only a gold character read from behind as an apple, a tomato or a paper lantern.
+    /// A round red doll with a big white face, staring eyes and bushy brows, which it wears on both sides: a plain red back read as
+    /// an apple or a tomato, and gold at its ends as a paper lantern.
     /// </summary>
     [Mission("_56_Daruma_Doll", Tilt = 6)]
     public static Shape Daruma =>
-        Lathe(Red, (0, -43), (36, -39), (45, -14), (35, 22), (18, 44), (0, 50)).PrintFront(Gold, Oval(32, 26).At(0, 13)).PrintFront(Cream, Oval(27, 21).At(0, 13))
-            .PrintFront(White, Circle(8).At(11, 15).Pair())
-            .PrintFront(Black, [.. Circle(4).At(11, 15).Pair(), .. Oblong(15, 4).Roll(16).At(12, 26).Pair(), .. Oblong(12, 3)
-            .Roll(-20).At(6, 1).Pair()])
-            .Print(Gold, Oval(4, 11).At(-16, -25).Row(3, 16))
-            .Underside(Gold, Circle(18))
-            .Turn(180).PrintFront(Gold, Oval(32, 26).At(0, 13)).PrintFront(Cream, Oval(27, 21).At(0, 13))
-            .PrintFront(Red, Oblong(18, 3).At(0, 25), Oblong(3, 26).At(0, 13), Oblong(13, 3).At(0, 17), Oblong(16, 3).At(0, 8),
-                Oblong(3, 11).Roll(35).At(-6, 1), Oblong(3, 11).Roll(-35).At(6, 1)).Turn(180)
-        + (Ball(White, 8).Scale(1, 1, 0.5f).At(11, 15, 33) + Ball(Black, 4).Scale(1, 1, 0.5f).At(11, 15, 36.5f)).Pair();
+        DarumaFace(DarumaFace(Lathe(Red, (0, -44), (34, -42), (46, -18), (43, 10), (31, 34), (15, 46), (0, 50)).Scale(1, 1, 0.82f)).Turn(180))
+            .Turn(90).PrintFront(Gold, Swirl).Turn(180).PrintFront(Gold, Swirl).Turn(90).Tilt(90).PrintFront(Gold, Swirl).Tilt(-90)
+            .Underside(Gold, Swirl);
+
+    /// <summary>The face on the front of a daruma: a gold-rimmed cream oval, round staring eyes, bushy brows and a moustache.</summary>
+    private static Shape DarumaFace(Shape body) =>
+        body.PrintFront(Gold, Oval(37, 31).At(0, 10)).PrintFront(Cream, Oval(32, 26).At(0, 11))
+            .PrintFront(White, Circle(9).At(13, 14).Pair()).PrintFront(Black, [.. Circle(4.5f).At(13, 14).Pair(),
+                .. Oblong(20, 6).Roll(14).At(14, 29).Pair(), .. Oblong(15, 4.5f).Roll(-22).At(8, -2).Pair()])
+            .PrintFront(Gold, Polygon((-14, -9), (14, -9), (0, -18)));
+
+    /// <summary>The gold curl painted on each side of a daruma's belly, on its head and under its foot.</summary>
+    private static Outline Swirl => Curve((-14, -20), (-20, 0), (-10, 18), (8, 20), (16, 6), (8, -4), (0, 2), (4, 8), (8, 4), (10, 10),
+        (0, 14), (-10, 4), (-6, -12), (6, -22));
 
     /// <summary>
-    /// A deep bag whose two handles lean in to meet over it, so that edge-on it is no flat slab on a stick, with a pleat in each
-    /// end and a base with four studs below.
+    /// A handbag as a child draws one: a wide bag that narrows to its top, a dark flap with a gold clasp on both faces and one big
+    /// gold arch of a handle. Its faces lean in to meet at the top, so that end-on it is a wedge, and it has a base with studs below.
     /// </summary>
     [Mission("_58_Handbags")]
     public static Shape Handbag =>
-        Slab(Pink, 54, 12, Polygon((-38, -34), (38, -34), (30, 12), (-30, 12))).Print(Wine, Polygon(Mirrored((0, -14), (32, -2), (29, 16))))
-            .Underside(Wine, Oblong(64, 38)).Underside(Gold, [.. Circle(5).At(25, 13).Pair(), .. Circle(5).At(25, -13).Pair()])
-            .Turn(90).Print(Wine, Polygon((0, 6), (12, -32), (-12, -32))).Turn(-90)
-        + Disc(Gold, 7, 58, 2).Up(-11) + Tube(Gold, 6, (-20, 12), (-15, 38), (0, 46), (15, 38), (20, 12)).Tilt(-18).At(0, 0, 16).BothSides();
+        (Slab(Pink, 14, 6, Polygon((-40, -30), (40, -30), (29, 26), (-29, 26))).Tilt(-7).At(0, 0, 9)
+            .Print(Wine, Curve((-31, 27), (31, 27), (30, 4), (10, -4), (0, -10), (-10, -4), (-30, 4)))
+            + Egg(Gold, 7, 7, 4).At(0, -8, 19)).BothSides()
+        + Box(Pink, 88, 20, 28, 8).Up(-26).Underside(Wine, Oblong(76, 18)).Underside(Gold, [.. Circle(5).At(30, 8).Pair(), .. Circle(5).At(30, -8).Pair()])
+        + Tube(Gold, 7, (-27, 28), (-25, 50), (0, 63), (25, 50), (27, 28));
 
     [Mission("_60_Globe_Model")]
     public static Shape Globe =>
