@@ -94,17 +94,26 @@ internal static class MissionTreats
                 .Underside(Cream, Oblong(13, 18).At(0, -5), Oblong(6, 10).At(0, 8), Oblong(8, 4).At(0, 14))
             + Cylinder(White, 12, 14, 3).Up(42)).Roll(-16);
 
-    /// <summary>A jar of jam under a gingham cloth tied with string: the cloth's checks tell it from above, where a lid would be a disc.</summary>
+    /// <summary>
+    /// A tall jar of strawberry jam, clear glass above the jam, under a gingham cloth tied round its neck: a squat jar with a heart
+    /// on it and a bow passed for a drum or a valentine's box. The strawberry is printed on its sides and underneath.
+    /// </summary>
     [Mission("_40_Red_Jar")]
     public static Shape JamJar =>
-        Turned(Wine, (0, 0), (31, 0), (35, 4), (35, 50), (29, 58), (29, 66), (0, 66)).Faceted(24).Print(Cream, Oval(22, 16).At(0, 28))
-            .Print(Red, Heart(11).At(0, 28)).Underside(Red, Heart(16))
-        + Torus(Gold, 28, 3).Up(64)
-        + Lathe(White, (0, 80), (30, 80), (38, 74), (43, 58), (43, 58), (0, 58)).Stripes(Blush, 60, 4, 2)
-            .PrintAround(Red, Oblong(5, 4).At(0, 62), 20).PrintAround(Red, Oblong(5, 4).At(0, 70), 20, turn: 9)
+        Lathe(Wine, (0, 0), (28, 0), (33, 5), (34, 14), (34, 48), (31, 58), (25, 63), (25, 74), (0, 74)).Above(50, Ice)
+            .Print(Cream, Oval(23, 19).At(0, 27)).Print(Red, Strawberry(1).At(0, 25)).Print(Green, Calyx(1).At(0, 35))
+            .Underside(Cream, Circle(23)).Underside(Red, Strawberry(1.2f).At(0, -2)).Underside(Green, Calyx(1.2f).At(0, 10))
+        + Lathe(White, (0, 90), (28, 90), (33, 87), (29, 79), (29, 79), (41, 63), (41, 63), (0, 63)).Stripes(Blush, 64, 3, 2)
+            .PrintAround(Red, Oblong(6, 5).At(0, 70), 16)
             .Tilt(90).PrintFront(Red, [.. from i in Enumerable.Range(-2, 5) from j in Enumerable.Range(-2, 5) where (i + j) % 2 == 0
-                select Oblong(9, 9).At(i * 12, j * 12)]).Tilt(-90)
-        + Torus(Red, 35, 2.5f).Up(70) + Bow(Red, 30).Tilt(-40).At(0, 71, 39);
+                select Oblong(9, 9).At(i * 11, j * 11)]).Tilt(-90)
+        + Torus(Red, 29, 2.5f).Up(79);
+
+    /// <summary>A strawberry, round at the top and pointed below, to wear a green star of leaves on its top.</summary>
+    private static Outline Strawberry(float size) =>
+        Curve(Mirrored((0, -13), (8, -5), (12, 4), (8, 9), (0, 9))).Scale(size, size);
+
+    private static Outline Calyx(float size) => Star(10 * size, 4 * size, 6).Scale(1, 0.6f);
 
     private static Outline[] Grains => [.. Enumerable.Range(0, 9).Select(i => Oval(4, 2.2f).Roll(i * 47).At(i * 9 - 36, i % 3 * 7 - 8))];
 }
