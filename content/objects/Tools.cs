@@ -19,15 +19,18 @@ internal static class Tools
         + Horn(Steel, (8, 42, 8), (24, 41, 6.5f), (36, 34, 4.5f), (41, 25, 2.5f)).Scale(1, 1, 1.4f);
 
     /// <summary>
-    /// Its ring end is set well aslant, so that it shows as a ring from its edge too. An orange grip: a red one between its pale
-    /// ends, seen edge-on, was the column of a thermometer.
+    /// An open jaw at each end, the one turned a quarter round the handle from the other, so that from whatever side the spanner
+    /// is seen along its length one of them opens as a broad U. With a jaw flat to one plane only, seen edge-on it was a stick with
+    /// knobs: a bone, a syringe or a thermometer.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
-        ((Slab(Steel, 14, 4, Polygon(Mirrored((0, 36), (9, 40), (9, 60), (20, 50), (22, 34), (7, 18), (7, -30)))).Fade(Chrome, 10, 50)
-            + Slab(Steel, 24, 6, Polygon(Mirrored((0, 35), (10, 40), (11, 58), (21, 49), (23, 34), (9, 19)))).Fade(Chrome, 10, 50)
-            + Tube(Orange, 12, (0, -24), (0, 10)).Stripes(Red, -18, 3, 4) + Hoop(Steel, 13, 9).Tilt(-55).Up(-44)).Roll(-40))
+        ((SpannerJaw.Up(30) + SpannerJaw.Scale(0.85f).Up(30).Roll(180).Turn(90)
+            + Cylinder(Steel, 8, 60).Fade(Chrome, 10, 30).Up(-30) + Cylinder(Orange, 11, 34, 4).Stripes(Red, -12, 3, 4).Up(-17)).Roll(-40))
         .LeaningLeft();
+
+    private static Shape SpannerJaw =>
+        Slab(Steel, 12, 4, Polygon(Mirrored((0, 14), (8, 16), (9, 38), (17, 40), (25, 26), (21, 8), (9, -4), (7, -10)))).Fade(Chrome, 4, 34);
 
     /// <summary>
     /// A round fluted handle that ends in a dome: six ribs and a flat end, seen end-on, made a box. A long shaft: a short one, seen
