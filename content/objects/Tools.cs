@@ -48,14 +48,15 @@ internal static class Tools
             + Tube(Orange, 7, (-26, 17), (-26, -19), (-26, -19), (-52, -15), (-54, 13), (-26, 17)).Scale(1, 1, 1.3f)).Roll(24);
 
     /// <summary>
-    /// The finger loops are turned out of the blades' plane, so that edge-on they still show as rings, and the two halves part out
-    /// of that plane too, so that seen along the blades they still open in a V and are no screwdriver.
+    /// Two long broad blades crossed in an X over a gold pivot, and two round finger loops, as a child draws them. The halves part
+    /// out of the blades' plane too, so that seen along the blades they still open in a V; the loops are slim rings with wide holes,
+    /// turned a little out of that plane: fat loops, seen from the side, were a green lump on a stick.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Scissors =>
-        (Slab(Steel, 7, 2, Polygon((-5, -14), (5, -14), (7, 14), (-3, 60)))
-            + Hoop(Green, 14, 6).Scale(1, 1.25f, 2).Turn(35).At(3, -34)).Roll(22).Turn(18).Pair()
-        + Disc(Gold, 5, 13);
+        (Slab(Steel, 8, 3, Polygon((-6, -12), (6, -12), (9, 12), (-1, 66))).Fade(Chrome, 10, 60)
+            + Tube(Green, 5, (2, -10), (5, -22)) + Hoop(Green, 14, 6).Scale(1, 1.3f, 1).Turn(30).At(7, -39)).Roll(24).Turn(20).Pair()
+        + Disc(Gold, 6, 14);
 
     public static Shape Pencil =>
         ((Cylinder(Yellow, 14, 66).Faceted(6).Up(-30) + Cone(Tan, 13, 30).Above(18, Black).Roll(180).Up(-30)
