@@ -89,14 +89,14 @@ internal static class MissionOutdoors
         + Cone(Brown, 3.5f, 9).At(54, -2, 40).Pair().BothSides()
         + (Tube(Wood, 2.5f, (0, 60), (0, 82)) + Slab(Red, 4, 0, Polygon((2, 68), (22, 75), (2, 82)))).At(0, 0, 38);
 
+    /// <summary>
+    /// A range of three rocky peaks side by side, the middle one the tallest, each with a jagged cap of snow and grass at its foot:
+    /// it is broad and shallow, so that it mostly lies on its face in a heap and shows the outline a child draws, and no disc of ground
+    /// makes a green ring of it.
+    /// </summary>
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
-        Peak.At(-8, 0) + Peak.Scale(0.66f).At(30, 0, 10) + Peak.Scale(0.55f).At(-12, 0, -22)
-        + Cylinder(Green, 40, 11, 4).Fade(Pine, 0, 11).Scale(1.25f, 1, 0.8f).Up(-10).Underside(Rock, Oval(38, 20))
-            .Underside(White, Polygon((-36, -12), (-16, 14), (-6, 4), (10, 19), (36, -12)))
-        + Cone(Pine, 9, 24).At(-34, 0, 32).Row(2, 20, 0, 8) + Cone(Pine, 8, 22).At(40, 0, -16) + Cone(Pine, 8, 22).At(-44, 0, -6)
-        + Cone(Pine, 8, 22).At(14, 0, -26)
-        + (Tube(Wood, 2.5f, (0, 0), (0, 26)) + Slab(Red, 4, 0, Polygon((2, 12), (22, 19), (2, 26)))).At(-8, 76);
+        Peak.Scale(1, 1, 0.6f) + Peak.Scale(0.66f, 0.64f, 0.5f).Roll(8).At(-40, 0, 3) + Peak.Scale(0.62f, 0.56f, 0.46f).Roll(-8).At(40, 0, -3);
 
     private static Shape MapleBlade => Cushion(Orange, 18, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10),
         (45, 28), (28, 23), (25, 32), (13, 18), (18, 44), (8, 40), (0, 58))));
@@ -112,7 +112,8 @@ internal static class MissionOutdoors
         Egg(Yellow, 32, 32, 28).Eyes(11, 6, 4).Smile(-8, 10).Turn(180).Eyes(11, 6, 4).Smile(-8, 10).Turn(180)
         + Cone(Orange, 12, 26).Scale(1, 1, 0.6f).Up(29).Rosette(10) + Many(4, i => Cone(Orange, 10, 22).Up(26).Tilt(i % 2 == 0 ? 32 : -32).Roll(18 + i / 2 * 180));
 
-    /// <summary>A peak with a wide foot and steepening sides, as no cut stone has, capped with snow.</summary>
+    /// <summary>A peak with a wide foot and steepening sides, as no cut stone has, capped with snow that runs down it in tongues.</summary>
     private static Shape Peak =>
-        Turned(Rock, (0, 0), (54, 0), (38, 12), (24, 34), (11, 60), (0, 80)).Faceted(9).Fade(Lilac, 10, 50).Below(13, Green).Above(40, White);
+        Turned(Rock, (0, 0), (50, 0), (36, 14), (22, 38), (10, 64), (0, 86)).Faceted(9).Fade(Lilac, 10, 60).Below(12, Green).Above(54, White)
+            .PrintAround(White, Polygon((-9, 55), (9, 55), (0, 38)), 9, turn: 20).Underside(Rock, Circle(42));
 }
