@@ -38,13 +38,15 @@ internal static class MissionBadges
         + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Turn(-24).Pair();
 
     /// <summary>
-    /// A heart-shaped medal on a forked ribbon folded back, as the other medals hang: a round medal on a neck of ribbon passed
-    /// for a flask, and a striped ribbon bar over the heart for a gift box.
+    /// A thick gold heart with a pink face, hung by a ring from a ribbon folded to a point under a gold pin bar, as a medal is
+    /// worn on the chest: a pair of tails spread to both sides of the heart made wings, or a sweet's wrapper, of them.
     /// </summary>
     [Mission("_47_Badge")]
     public static Shape HeartMedal =>
-        Cushion(Gold, 28, Heart(40)).Up(-18) + Slab(Pink, 32, 2, Heart(28)).Print(White, Oval(5, 7).Roll(30).At(-9, 4)).Up(-16)
-        + Hoop(Gold, 7, 3).Up(20) + Ribbon(Violet).Roll(-16).Turn(-24).Up(8).Tilt(-38).Pair();
+        Slab(Gold, 34, 8, Heart(44)).Up(-20) + Slab(Pink, 38, 3, Heart(31)).Print(White, Oval(6, 8).Roll(30).At(-10, 5)).Up(-18)
+        + Hoop(Gold, 8, 3.5f).Up(22)
+        + (Slab(Violet, 8, 1, Polygon((-19, 15), (0, 0), (19, 15), (19, 52), (-19, 52))).Print(White, Oblong(8, 60).At(0, 30))
+            + Box(Gold, 46, 11, 13, 4).Up(55)).Tilt(-30).Up(27);
 
     private static Outline Shield => Curve(Mirrored((0, -48), (30, -20), (38, 32), (38, 32), (18, 36), (0, 46)));
 
