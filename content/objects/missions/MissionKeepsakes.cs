@@ -87,9 +87,15 @@ internal static class MissionKeepsakes
     public static Shape RubyHeart => Cushion(Red, 60, Heart(50)).Faceted(10).Print(Blush, Oval(10, 6).Roll(35).At(-27, 24))
         + Slab(Gold, 8, 3, Heart(46)).Print(Wine, Heart(32)).At(0, 0, -24);
 
+    /// <summary>
+    /// A dumbbell with a long black grip between two stacks of plates, a big one and a small one on each end, so that from along its
+    /// bar the plates stand apart and do not merge into one stack like a push pin.
+    /// </summary>
     [Mission("_37_Dumbbells")]
     public static Shape Dumbbell =>
-        (Cylinder(Steel, 7, 112, 2).Up(-56) + (Cylinder(Blue, 29, 14, 4).Up(20) + Cylinder(Navy, 22, 13, 4).Up(35)).Rosette(2)).Roll(-62);
+        (Cylinder(Steel, 6, 124, 2).Up(-62) + Cylinder(Black, 8, 40, 3).Stripes(Slate, -14, 3, 5).Up(-20)
+            + (Cylinder(Blue, 27, 11, 4).Up(24) + Cylinder(Navy, 20, 10, 4).Up(35) + Cylinder(Chrome, 9, 6, 2).Up(45)
+                + Cylinder(Chrome, 10, 6, 2).Up(18)).Rosette(2)).Roll(-62);
 
     [Mission("_38_Soap", Tilt = 32)]
     public static Shape Soap =>
