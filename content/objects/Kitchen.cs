@@ -106,14 +106,18 @@ internal static class Kitchen
         + (Lathe(White, (26, -2), (46, 8), (50, 24), (42, 36), (30, 41)).Ribbed(11, 8) + Lathe(White, (36, 34), (30, 42), (0, 46)))
             .Roll(-14).At(8, 0);
 
+    /// <summary>
+    /// A round, open pot so full that the honey domes above its lip and runs down its sides in thick drips all round, with a
+    /// dipper's handle standing out of it and a label on both faces. A lidded pot was a drum from above or below, and a dipper
+    /// with its head in the air a drumstick.
+    /// </summary>
     [Toy(Turn = 27)]
     public static Shape HoneyPot =>
-        Lathe(Gold, (0, -38), (26, -38), (26, -38), (39, -6), (27, 24), (27, 24), (0, 24)).Print(Cream, Regular(19, 6).At(0, -8))
-            .Print(Brown, Regular(10, 6).At(0, -8)).Underside(Cream, Regular(20, 6)).Underside(Brown, Regular(11, 6))
-            .PrintAround(Orange, Drip, 4, turn: 45)
-        + Lathe(Wood, (31, 22), (34, 27), (30, 33), (14, 38), (0, 39)) + Ball(Wood, 7).Up(42) + Tube(Tan, 4, (8, 30), (24, 56))
-        + Egg(Tan, 9, 11, 9).Stripes(Wood, -6, 4, 2).Roll(-30).At(27, 60);
-
-    /// <summary>Honey running over the rim, seen from any side of the pot: a plain gold jar passes for a beehive.</summary>
-    private static Outline Drip => Curve(Mirrored((0, 24), (9, 24), (7, 10), (6, 0), (0, -4)));
+        Lathe(Gold, (0, -40), (24, -40), (37, -18), (37, 2), (26, 24), (24, 28), (33, 31), (33, 37), (24, 38))
+            .PrintAround(Cream, Oval(16, 12).At(0, -10), 3, elevation: -20)
+            .PrintAround(Orange, Regular(4.5f, 6).At(-5, -7), 3, elevation: -20).PrintAround(Orange, Regular(4.5f, 6).At(5, -7), 3, elevation: -20)
+            .PrintAround(Orange, Regular(4.5f, 6).At(0, -15), 3, elevation: -20)
+        + Lathe(Orange, (0, 46), (16, 44), (26, 38), (0, 36)) + Lathe(Orange, (27, 30), (31, 24), (36, 14), (32, 13))
+        + Egg(Orange, 8, 12, 6).At(0, 8, 34).Ring(6)
+        + Tube(Wood, 4.5f, (4, 40), (30, 74)) + Ball(Brown, 6.5f).At(32, 77);
 }
