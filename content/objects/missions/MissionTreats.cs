@@ -19,9 +19,20 @@ internal static class MissionTreats
             .Print(Wood, Oblong(2, 20).Roll(-30).At(0, -4)) + Cylinder(White, 36, 9, 3).Up(32) + Cylinder(White, 28, 13, 3).Up(34).Tilt(90).PrintFront(Brown, Oblong(14, 6).At(0, 17)).Tilt(-90)
         + Torus(White, 26, 3.5f).Up(47);
 
-    [Mission("_9_Valentine_Box", Turn = -26)]
+    /// <summary>
+    /// A heart-shaped box of chocolates with its lid lifted back: the sweets in their tray tell it from the front, the lid's ribbon
+    /// and bow from behind. Shut, it was a red heart that passed for a book edge-on, or for an armchair.
+    /// </summary>
+    [Mission("_9_Valentine_Box", Turn = -20, Tilt = 24)]
     public static Shape HeartBox =>
-        Slab(Red, 38, 4, Heart(46)).Roll(-35).Band(Butter, -6, 6).Roll(35) + Bow(Gold, 26).Roll(35).At(0, 0, 19).BothSides();
+        Slab(Red, 22, 3, Heart(44)).PrintFront(Butter, Heart(38))
+        + Many(ChocolateSpots.Length, i => Egg(i % 3 == 0 ? Wood : Brown, 8, 8, 6).At(ChocolateSpots[i].X, ChocolateSpots[i].Y, 11))
+        + (Slab(Red, 10, 3, Heart(47)).Turn(180).PrintFront(Blush, Heart(39)).Turn(180)
+                .PrintFront(Gold, Oblong(9, 100), Oblong(100, 9).At(0, 4))
+            + Bow(Gold, 28).At(0, 6, 7)).Up(-41).Tilt(125).At(0, 37, 6);
+
+    private static readonly (float X, float Y)[] ChocolateSpots =
+        [(-21, 20), (21, 20), (-27, 3), (-9, 3), (9, 3), (27, 3), (-16, -14), (0, -14), (16, -14), (0, -29)];
 
     [Mission("_28_Candy")]
     public static Shape Peppermint =>
