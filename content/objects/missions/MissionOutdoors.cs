@@ -67,12 +67,14 @@ internal static class MissionOutdoors
            select Oblong(1.5f, 10).At(x, 12 * step + 6),
     ];
 
-    /// <summary>Two maple leaves on one twig, the smaller across the larger, so that one of them shows its outline from any side.</summary>
+    /// <summary>
+    /// Two big maple leaves on one stalk, a red one and a golden one behind it, turned across each other, so that where one is edge-on
+    /// the other shows its whole outline; small leaves beside a big one were lost from most sides.
+    /// </summary>
     [Mission("_48_Maple_Leaves")]
     public static Shape MapleLeaf =>
-        (MapleBlade.Fade(Red, -20, 40) + MapleBlade.Fade(Yellow, -20, 50).Scale(0.62f).Turn(80).Roll(-40).At(-22, -22, -6)
-            + MapleBlade.Fade(Gold, -20, 50).Scale(0.55f).Tilt(-90).At(8, -4, -12)
-            + Tube(Brown, 3.5f, (0, -16), (2, -46)) + Tube(Brown, 3, (-12, -30), (2, -40)) + Tube(Brown, 3, (12, -34), (2, -42))).Roll(-14);
+        (MapleBlade.Fade(Red, -20, 40).Print(Wine, Veins) + MapleBlade.Fade(Yellow, -20, 50).Print(Orange, Veins).Scale(0.85f).Turn(90).At(0, 4, -44)
+            + Tube(Brown, 5, (0, -14), (0, -40), (6, -54)) + Wire(Brown, 4, (0, -12, -44), (0, -30, -30), (0, -40, -4))).Roll(-14);
 
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
@@ -97,6 +99,10 @@ internal static class MissionOutdoors
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
         Peak.Scale(1, 1, 0.6f) + Peak.Scale(0.66f, 0.64f, 0.5f).Roll(8).At(-40, 0, 3) + Peak.Scale(0.62f, 0.56f, 0.46f).Roll(-8).At(40, 0, -3);
+
+    /// <summary>The midrib and the four side veins of a maple leaf, from the foot of its stalk out to its five points.</summary>
+    private static Outline[] Veins =>
+        [Oblong(3, 56).At(0, 22), .. Oblong(3, 40).Roll(-58).At(17, 9).Pair(), .. Oblong(3, 26).Roll(-110).At(11, -8).Pair()];
 
     private static Shape MapleBlade => Cushion(Orange, 18, Polygon(Mirrored((0, -22), (28, -28), (24, -16), (50, 6), (40, 10),
         (45, 28), (28, 23), (25, 32), (13, 18), (18, 44), (8, 40), (0, 58))));
