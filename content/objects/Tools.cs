@@ -3,20 +3,17 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Tools
 {
+    /// <summary>
+    /// A T as a child draws it: a long handle, wood above a red grip, under a short stout head with a broad round striking face at
+    /// one end and a curved claw at the other. A head as long as the handle, seen along itself or with the handle behind it, was a
+    /// knife, a crayon or a quill.
+    /// </summary>
     [Toy(Turn = 10)]
     public static Shape Hammer =>
-        ((Horn(Tan, (0, 36, 6), (0, -10, 7)) + Tube(Red, 9, (0, -14), (0, -54)) + HammerHead.At(0, -40).Scale(1.55f, 1.3f, 1.3f).Up(40))
-            .Roll(-32)).LeaningLeft();
-
-    /// <summary>
-    /// A head as big as a toy's, square in section, with a round iron face and one broad claw, so that along the handle or along the
-    /// head it is still more than a stick with a knob. The wooden handle comes through the top of the head with a dark wedge in it:
-    /// seen from above, with the handle hidden behind, a plain pale head with a blue end was a crayon.
-    /// </summary>
-    private static Shape HammerHead =>
-        Cylinder(Iron, 14, 16, 3).Roll(90).At(-20, 40) + Slab(Steel, 22, 3, Polygon((-22, 33), (12, 33), (14, 41), (8, 49), (-22, 47)))
-        + Cylinder(Tan, 8, 6, 2).At(0, 49) + Box(Iron, 13, 3, 3).At(0, 52)
-        + Horn(Steel, (8, 42, 8), (24, 41, 6.5f), (36, 34, 4.5f), (41, 25, 2.5f)).Scale(1, 1, 1.4f);
+        ((Cylinder(Steel, 14, 28, 3).Roll(90).At(6, 40) + Cylinder(Iron, 17, 12, 4).Roll(90).At(-20, 40)
+            + Horn(Steel, (4, 42, 13), (18, 43, 10.5f), (30, 37, 7.5f), (37, 26, 4)).Scale(1, 1, 1.3f)
+            + Tube(Wood, 7.5f, (0, 36), (0, -16)) + Cylinder(Red, 10, 56, 5).Stripes(Wine, 8, 3, 3).Up(-70)).Roll(-32))
+        .LeaningLeft();
 
     /// <summary>
     /// An open jaw at each end, the one turned a quarter round the handle from the other, so that from whatever side the spanner
