@@ -18,11 +18,21 @@ internal static class MissionHats
             + Torus(Tan, 30, 3.5f).Up(-4)
             + Ridge(Gold, 6) + Ridge(Yellow, 4).Roll(24) + Ridge(Yellow, 4).Roll(-24) + Disc(Ice, 9, 12, 3).At(0, 20, 41);
 
+    /// <summary>
+    /// A jester's cap of three fat floppy points, red, blue and red, printed with gold diamonds, each with a big bell at its tip,
+    /// on a gold band: points of red, blue and green with small gold tips passed for a parrot's wings and beak.
+    /// </summary>
     [Mission("_17_Clown_Hat")]
     public static Shape JesterHat =>
-        Hollow(Cylinder(Gold, 28, 14, 4).Wedges(12, Red, Gold, Blue, Gold, Green, Gold).Up(-34), 22) + Horn(Red, (-10, -16, 18), (-26, 12, 12), (-48, 16, 6), (-56, 0, 3))
-        + Horn(Blue, (10, -16, 18), (26, 12, 12), (48, 16, 6), (56, 0, 3)) + Horn(Green, (0, -16, 19), (0, 20, 11), (4, 46, 3))
-        + Ball(Gold, 8).At(57, -7).Pair() + Ball(Gold, 8).At(5, 52);
+        Hollow(Cylinder(Gold, 30, 16, 4).PrintAround(Red, Regular(6, 4).Scale(1, 1.4f).At(0, 8), 8).Up(-36), 24)
+        + (JesterPoint(Red, (12, -8, 19), (30, 12, 15), (52, 18, 9), (64, 4, 5), (64, -10, 3)) + Bell(64, -18)).Turn(24).Pair()
+        + JesterPoint(Blue, (0, -8, 20), (0, 18, 15), (3, 44, 8), (12, 58, 3)) + Bell(15, 64);
+
+    /// <summary>A point of a jester's cap, with gold diamonds on its front and back.</summary>
+    private static Shape JesterPoint(Paint paint, params (float X, float Y, float Radius)[] path) =>
+        Horn(paint, path).Print(Gold, [.. path.Skip(1).Take(2).Select(point => Regular(point.Radius * 0.55f, 4).Scale(1, 1.5f).At(point.X, point.Y))]);
+
+    private static Shape Bell(float x, float y) => Ball(Gold, 9).Print(Black, Oblong(11, 2.5f).At(0, -3)).At(x, y);
 
     [Mission("_19_Astronaut_Hat", Tilt = 8)]
     public static Shape SpaceHelmet =>
