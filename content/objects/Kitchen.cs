@@ -97,14 +97,12 @@ internal static class Kitchen
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(50);
 
     /// <summary>
-    /// A puff, pleated round its sides and smooth on top, that flops to one side over a tall plain band: from above, a heap of round
-    /// puffs passes for popcorn or a cloud and pleats that meet in the middle for a shell, and a band striped in blue is a cupcake's
-    /// paper case.
+    /// A tall straight band, open and dark inside, under a billowing puff of six soft lobes that overhangs it all round, as a
+    /// child draws a chef's hat. A pleated puff over a band striped in blue was a cupcake in its paper case.
     /// </summary>
     public static Shape ChefHat =>
-        Cylinder(White, 30, 44, 2).Band(Blue, 0, 4).Underside(Slate, Circle(26)).Up(-44)
-        + (Lathe(White, (26, -2), (46, 8), (50, 24), (42, 36), (30, 41)).Ribbed(11, 8) + Lathe(White, (36, 34), (30, 42), (0, 46)))
-            .Roll(-14).At(8, 0);
+        Cylinder(White, 27, 54, 3).Band(Sky, 0, 3).Underside(Slate, Circle(23)).Up(-54)
+        + Lathe(White, (22, -4), (44, 4), (51, 18), (46, 32), (28, 42), (0, 45)).Ribbed(6, 14).Roll(-10).At(4, 0);
 
     /// <summary>
     /// A round, open pot so full that the honey domes above its lip and runs down its sides in thick drips all round, with a
