@@ -3,7 +3,7 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class MissionKeepsakes
 {
-    private const float AshtraySide = 96, AshtrayWall = 14, AshtrayHeight = 26;
+    private const float AshtraySide = 96, AshtrayWall = 14, AshtrayHeight = 32, AshtrayLean = 30;
 
     // A glossy lilac glaze that no other toy wears, and the greys of ash, which only the ashtray holds.
     private static readonly Paint Glaze = Lilac with { Gloss = 1 };
@@ -62,17 +62,16 @@ internal static class MissionKeepsakes
             + Ball(Lime, 7).At(-3, 56) + Ball(Lime, 5).At(7, 68) + Ball(Lime, 3.5f).At(-2, 78)).Roll(-30);
 
     /// <summary>
-    /// A square glazed ashtray, empty but for a little heap of ash on its sooty floor: a thick wall with a deep round rest cut into
-    /// the middle of each side, so that the notches tell it from above, from the side and edge-on, over a wide flat base on four
-    /// grey pads: a ring printed below made a picture frame or a frisbee of its underside.
+    /// A square glazed ashtray, empty but for a little heap of ash on its sooty floor: thick walls that lean out from a smaller foot,
+    /// so that edge-on and from below it is a dish and no box or frame, with a deep round rest cut into the middle of each side.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
     public static Shape Ashtray
     {
         get
         {
-            var wall = Slab(Glaze, AshtrayWall, 4, NotchedWall(AshtraySide - 8));
-            return Box(Glaze, AshtraySide - 16, 8, AshtraySide - 16, 4).Up(4).Underside(Soot, [.. Circle(7).At(28, 28).Pair(), .. Circle(7).At(28, -28).Pair()])
+            var wall = Slab(Glaze, AshtrayWall, 4, NotchedWall(AshtraySide - 8)).Tilt(AshtrayLean);
+            return Box(Glaze, AshtraySide - 16, 8, AshtraySide - 16, 4).Up(4)
                 + Many(4, i => wall.At(0, 0, (AshtraySide - AshtrayWall) / 2).Turn(90 * i))
                 + Box(Soot, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
                 + Many(9, i => Ball(i % 3 == 1 ? Soot : Ash, 8.5f - 0.55f * i).Scale(1, 0.45f, 1)
@@ -195,12 +194,17 @@ internal static class MissionKeepsakes
         + Wire(Wood, 4.5f, (10, 14, 4), (34, 72, -8)) + Ball(Wood, 6).At(35, 74, -8)
         + Hoop(Gold, 9, 3).At(46, 8).Pair();
 
-    /// <summary>One side wall of the ashtray, with a round rest cut into the middle of its top.</summary>
+    /// <summary>
+    /// One side wall of the ashtray, with a deep round rest cut into the middle of its top. It widens upwards as much as it leans out,
+    /// so that the leaning walls still meet at the corners.
+    /// </summary>
     private static Outline NotchedWall(float length)
     {
-        const float radius = 8, straight = 6, top = AshtrayHeight - 3;
+        const float radius = 13, straight = 6, top = AshtrayHeight - 3;
+        var flare = top * MathF.Tan(float.DegreesToRadians(AshtrayLean));
         var rest = Enumerable.Range(0, 9).Select(step => MathF.PI * step / 8)
             .Select(angle => (radius * MathF.Cos(angle), top - straight - radius * MathF.Sin(angle)));
-        return Polygon([(-length / 2, 0), (length / 2, 0), (length / 2, top), (radius, top), .. rest, (-radius, top), (-length / 2, top)]);
+        return Polygon([(-length / 2, 0), (length / 2, 0), (length / 2 + flare, top), (radius, top), .. rest, (-radius, top),
+            (-length / 2 - flare, top)]);
     }
 }
