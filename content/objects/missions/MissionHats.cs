@@ -34,14 +34,18 @@ internal static class MissionHats
 
     private static Shape Bell(float x, float y) => Ball(Gold, 9).Print(Black, Oblong(11, 2.5f).At(0, -3)).At(x, y);
 
+    /// <summary>
+    /// A round white helmet with a big dark visor framed in orange, a thick blue collar ring and a round ear cap on each side: the
+    /// visor wraps far enough round to show from the sides and above, and the collar and ears frame it from behind, where a pack
+    /// and an aerial made a robot's head or a die of it.
+    /// </summary>
     [Mission("_19_Astronaut_Hat", Tilt = 8)]
     public static Shape SpaceHelmet =>
-        Ball(White, 44).PrintFront(Orange, Oval(37, 29).At(0, 2)).PrintFront(Navy, Oval(33, 25).At(0, 2))
-            .PrintFront(Sky, Oval(9, 5).Roll(30).At(-15, 13))
-        + Torus(Steel, 29, 8).Up(-38) + Box(Orange, 10, 26, 18, 3).At(43, 0).Pair()
-        + Horn(Steel, (47, 10, 2), (49, 42, 2), (49, 46, 4))
-        + Box(White, 54, 46, 20, 6).At(0, -6, -40).Print(Orange, Oblong(46, 6).At(0, -11))
-            .Print(Navy, Circle(10).At(0, 5)).Print(White, Star(7, 3).At(0, 5));
+        Hollow(Ball(White, 44).PrintFront(Orange, Oval(42, 36).At(0, 2)).PrintFront(Navy, Oval(37, 31).At(0, 2))
+                .PrintFront(Sky, Oval(10, 6).Roll(30).At(-16, 16), Circle(3.5f).At(-3, 22))
+                .Turn(180).PrintFront(Navy, Circle(11).At(0, 10)).PrintFront(White, Star(8, 3.5f).At(0, 10)).Turn(180)
+            + Torus(Sky, 31, 9).Up(-37), 26)
+        + (Disc(Orange, 13, 12, 3) + Disc(Steel, 7, 18, 2)).Turn(90).At(41, 0).Pair();
 
     [Mission("_21_Police_Hat", Turn = -26)]
     public static Shape PoliceCap =>
