@@ -94,11 +94,12 @@ internal static class MissionOutdoors
     /// <summary>
     /// A range of three rocky peaks side by side, the middle one the tallest, each with a jagged cap of snow and grass at its foot:
     /// it is broad and shallow, so that it mostly lies on its face in a heap and shows the outline a child draws, and no disc of ground
-    /// makes a green ring of it.
+    /// makes a green ring of it. Below, it is printed with its own snowy outline.
     /// </summary>
     [Mission("_62_Mountain", Tilt = 10)]
     public static Shape Mountain =>
-        Peak.Scale(1, 1, 0.6f) + Peak.Scale(0.66f, 0.64f, 0.5f).Roll(8).At(-40, 0, 3) + Peak.Scale(0.62f, 0.56f, 0.46f).Roll(-8).At(40, 0, -3);
+        (Peak.Scale(1, 1, 0.6f) + Peak.Scale(0.66f, 0.64f, 0.5f).Roll(8).At(-40, 0, 3) + Peak.Scale(0.62f, 0.56f, 0.46f).Roll(-8).At(40, 0, -3))
+            .Underside(White, Polygon((-50, -12), (-32, 10), (-20, -2), (0, 22), (18, 0), (30, 10), (50, -12)));
 
     /// <summary>The midrib and the four side veins of a maple leaf, from the foot of its stalk out to its five points.</summary>
     private static Outline[] Veins =>
