@@ -70,20 +70,18 @@ internal static class Fruit
         Disc(Orange, 50, 24, 10).Print(Cream, Circle(45)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
     /// <summary>
-    /// A half: the cut face flat, with the stone standing out of it, a thick band of pale flesh round its rim and the dark pebbled
-    /// skin domed behind. Edge-on it is then a D with a bump and a light edge, not a striped slab that passes for a sandwich, nor a
-    /// dark pod; from behind, a dark pear-shaped dome with a stalk.
+    /// A half as a child draws one: a fat pear of a fruit, its cut face a wide ring of pale flesh round a big stone that stands out
+    /// of it like a ball, so that from the side the stone still rises over the rim; behind, the dark skin is a pear-shaped dome with
+    /// a pale rim of flesh about it. A slim half with a small stone, from behind or edge-on, was a pickle, a pod or a turtle.
     /// </summary>
     public static Shape Avocado =>
-        Cushion(Pine, 48, AvocadoHalf.Scale(1.06f, 1.04f)).Scale(1, 1, 0.8f).At(0, 0, -19)
-            .Print(Green, [.. Circle(2.5f).At(-14, -26).Row(3, 14), .. Circle(2.5f).At(-7, -10).Row(2, 14),
-                .. Circle(2.5f).At(-16, 6).Row(3, 16),
-                .. Circle(2.5f).At(-6, 22).Row(2, 12), Circle(2.5f).At(0, 36)])
-        + Slab(Pine, 14, 5, AvocadoHalf.Scale(1.04f, 1.03f)).At(0, 0, -8)
-        + Slab(Lime, 11, 3, AvocadoHalf.Scale(0.97f, 0.97f)).At(0, 0, -3).PrintFront(Butter, Circle(27).Scale(1, 1.1f).At(0, -12))
-        + Egg(Brown, 18, 20, 17).At(0, -12, 4) + Tube(Brown, 4.5f, (0, 46), (3, 60));
+        Cushion(Pine, 44, AvocadoHalf).Scale(1, 1, 0.9f).At(0, 0, -21)
+            .Print(Green, [.. Circle(3).At(-16, -26).Row(3, 16), .. Circle(3).At(-22, -8).Row(4, 14.7f), .. Circle(3).At(-8, 10).Row(2, 16),
+                Circle(3).At(0, 28)])
+        + Slab(Pine, 16, 5, AvocadoHalf).At(0, 0, -13) + Slab(Lime, 10, 3, AvocadoHalf.Scale(1.02f, 1.02f)).At(0, 0, -3).PrintFront(Butter, Circle(28).Scale(1, 1.05f).At(0, -14))
+        + Egg(Brown, 19, 20, 18).At(0, -14, 6) + Tube(Brown, 4.5f, (0, 44), (3, 56));
 
-    private static Outline AvocadoHalf => Curve(Mirrored((15, -46), (38, -20), (22, 18), (9, 50)));
+    private static Outline AvocadoHalf => Curve(Mirrored((18, -48), (42, -22), (36, 0), (20, 24), (11, 46)));
 
     private static Shape Stalk => Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, 40, 22).Tilt(20).Roll(-62).Up(8);
 
