@@ -54,13 +54,16 @@ internal static class MissionHats
                 + Wire(Gold, 2.2f, (-36, 16, 4), (-27, 16, 25), (0, 16, 37), (27, 16, 25), (36, 16, 4)) + Ball(Gold, 4).At(36, 16, 4).Pair()).Tilt(-6)
             + Cylinder(Black, 32, 5, 2).Tilt(14).At(0, 1, 34) + Sparkle(Gold, 15).At(0, 30, 42), 30);
 
-    /// <summary>A sailor's cap: a band with an anchor, a flat top wider than the band, a red pompom and two ribbons down the back.</summary>
+    /// <summary>
+    /// A sailor's cap: a navy band with a gold anchor, a puffed white top that overhangs it, a big red pompom and two long navy
+    /// ribbons down the back. A flat white top with an anchor on it was a clock's face from above, or a cake with a cherry.
+    /// </summary>
     [Mission("_32_Sailor_Hat", Tilt = 20)]
     public static Shape SailorHat =>
-        Hollow(Cylinder(White, 34, 22, 4).Band(Navy, 0, 9).Print(Navy, Anchor(0.45f, 0, 14))
-            + (Cylinder(White, 47, 10, 5).Tilt(90).PrintFront(Navy, Anchor(0.9f, 0, -27)).Tilt(-90) + Torus(Navy, 45, 2.5f).Up(9)).Tilt(-8).Up(20)
-            + Ball(Red, 10).Up(32)
-            + Slab(Navy, 3, 1, Polygon((-5, 0), (5, 0), (7, -40), (0, -34), (-7, -40))).Tilt(-35).Roll(-14).At(8, 6, -38).Pair(), 30);
+        Hollow(Cylinder(Navy, 33, 20, 4).Print(Gold, Anchor(0.62f, 0, 10))
+            + (Lathe(White, (0, 46), (22, 45), (38, 39), (45, 31), (43, 24), (33, 18), (0, 18)) + Torus(Navy, 44.5f, 2.5f).Up(29)
+                + Many(7, i => Ball(Red, 7).At(i == 0 ? 0 : 6, 51 + (i == 0 ? 4 : 0)).Turn(60 * i)).Up(-2)).Tilt(-8), 28)
+        + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (8, -56), (0, -46), (-8, -56))).Tilt(-28).Roll(-16).At(10, 12, -33).Pair();
 
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
     public static Shape MortarBoard =>
