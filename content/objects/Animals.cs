@@ -58,20 +58,19 @@ internal static class Animals
         + (Egg(Black, 7, 24, 13).Roll(32).At(39, -14) + Egg(Orange, 13, 6, 18).At(15, -45, 15)).Pair();
 
     /// <summary>
-    /// Perched on a branch, with feathered ear tufts: from behind, a round purple body with spikes and bare feet is a fish or a
-    /// monster. Tall tufts and a back spotted in rows of pale dots: short tufts and faint dots, seen from behind, left a plain
-    /// purple lump.
+    /// Two great round eyes over a little beak, a pale belly and tall ear tufts: all that an owl is known by. Its face and belly are
+    /// on both sides, as an owl can turn its head right round, so that from behind it is no plain purple egg with spikes, which
+    /// passed for a fish or a monster. Perched on a branch, wings folded at its sides.
     /// </summary>
     [Toy(Turn = 24)]
     public static Shape Owl =>
-        Egg(Violet, 38, 45, 33).PrintFront(Lilac, Oval(22, 17).At(0, -22))
-            .PrintBack(Plum, [.. Curve((0, 30), (26, 18), (22, -20), (4, -40)).Pair()])
-            .PrintBack(Lilac, [.. Circle(3.5f).At(11, 14).Row(3, 3, -13).SelectMany(dot => dot.Pair())])
-        + (Egg(White, 20, 20, 10).PrintFront(Gold, Circle(14)).PrintFront(Black, Circle(8.5f)).Turn(24).At(20, 17, 23)
-            + Leaf(Plum, 46, 28).Above(26, Lilac).Roll(-28).At(18, 32) + Egg(Plum, 10, 27, 20).Roll(10).At(36, -10)
-            + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair()
-        + Cone(Orange, 7, 17).Tilt(150).At(0, 6, 33) + Tube(Wood, 7, (-50, -54), (0, -50), (50, -52)).At(0, 0, 6)
-        + Leaf(Green, 24, 14).Roll(-70).At(38, -52, 6);
+        Egg(Violet, 38, 45, 33).Print(Lilac, Oval(22, 17).At(0, -22))
+            .Print(Plum, [.. Curve((-4, -12), (0, -16), (4, -12), (0, -10)).At(-8, -18).Row(3, 8), .. Curve((-4, -12), (0, -16), (4, -12), (0, -10)).At(-4, -28).Row(2, 8)])
+        + ((Egg(White, 22, 22, 11).PrintFront(Gold, Circle(15)).PrintFront(Black, Circle(9)).PrintFront(White, Circle(3).At(3, 4))
+                .Turn(20).At(19, 16, 24)
+            + Egg(Orange, 10, 5, 12).At(13, -44, 12)).Pair() + Cone(Orange, 7, 17).Tilt(150).At(0, 4, 33)).BothSides()
+        + (Leaf(Plum, 50, 30).Above(28, Lilac).Roll(-24).At(18, 32) + Egg(Plum, 11, 28, 22).Roll(10).At(36, -10)).Pair()
+        + Tube(Wood, 7, (-50, -54), (0, -50), (50, -52)) + Leaf(Green, 24, 14).Roll(-70).At(38, -52, 6);
 
     [Toy(Size = "huge", Turn = -38)]
     public static Shape Elephant =>
