@@ -78,14 +78,29 @@ internal static class Sea
         .Print(Navy, Oblong(10, 17).At(0, -39)).PrintAround(Navy, Oblong(7, 10).At(0, -8), 3, turn: 60);
 
     /// <summary>
-    /// Two ribbed halves, each bowed out: edge-on, one flat fan of ribs is a row of beads. Cream ears at the hinge: pink ones,
-    /// seen from the hinge end as a bar between the two pink halves, were the line between a pair of lips.
+    /// A scallop as a child draws one: a plump fan with a wavy rim, dark ribs running out from the hinge on both faces and two
+    /// square ears at the hinge. A fan of fat round ribs was a stick of marshmallows or candy from the side.
     /// </summary>
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Seashell =>
-        Many(7, i => Horn(i % 2 == 0 ? Blush : Cream, (0, 0, 5), (13, 32, 14), (3, 62 - Math.Abs(i - 3) * 3, 12)).Fade(Pink, 26, 0).Turn(-90)
-            .Roll(17 * i - 51)).BothSides()
-        + Slab(Cream, 9, 3, Polygon((4, -4), (30, -8), (27, 8), (4, 14))).Pair();
+        Cushion(Blush, 62, ScallopRim).Fade(Pink, -6, -40).Print(Pink, [.. ScallopRibs])
+        + Slab(Pink, 22, 4, Polygon((0, -44), (28, -48), (24, -32), (0, -28))).Pair();
+
+    private const int ScallopLobes = 9;
+
+    /// <summary>The fan's rim: round lobes, one at the end of each rib, over a point at the hinge.</summary>
+    private static Outline ScallopRim => Curve([(0, -44), (0, -44), .. Enumerable.Range(0, 2 * ScallopLobes + 1).Select(i =>
+    {
+        var angle = float.DegreesToRadians(-70 + 140f * i / (2 * ScallopLobes));
+        var reach = i % 2 == 0 ? 78 : 86;
+        return (reach * MathF.Sin(angle), -44 + reach * MathF.Cos(angle));
+    }).Reverse()]);
+
+    private static IEnumerable<Outline> ScallopRibs => Enumerable.Range(0, ScallopLobes - 1).Select(i =>
+    {
+        var angle = -70 + 140f * (i + 1) / ScallopLobes;
+        return Polygon((-1.5f, 0), (1.5f, 0), (4, 76), (-4, 76)).Roll(-angle).At(0, -44);
+    });
 
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Shark =>
