@@ -68,12 +68,14 @@ internal static class MissionOutdoors
     ];
 
     /// <summary>
-    /// Two big maple leaves on one stalk, a red one and a golden one behind it, turned across each other, so that where one is edge-on
-    /// the other shows its whole outline; small leaves beside a big one were lost from most sides.
+    /// Three big maple leaves on one stalk, a red one in front, a golden one behind it turned across it and a coral one lying flat
+    /// between them, so that from every side one of them shows its whole outline: with two, a heap stood them on their edges, and
+    /// small leaves beside a big one were lost from most sides.
     /// </summary>
     [Mission("_48_Maple_Leaves")]
     public static Shape MapleLeaf =>
         (MapleBlade.Fade(Red, -20, 40).Print(Wine, Veins) + MapleBlade.Fade(Yellow, -20, 50).Print(Orange, Veins).Scale(0.85f).Turn(90).At(0, 4, -44)
+            + MapleBlade.Fade(Coral, -20, 50).Print(Wine, Veins).Scale(0.75f).Tilt(-90).Turn(-135).At(-14, -6, -18)
             + Tube(Brown, 5, (0, -14), (0, -40), (6, -54)) + Wire(Brown, 4, (0, -12, -44), (0, -30, -30), (0, -40, -4))).Roll(-14);
 
     [Mission("_49_Tent", Turn = -32)]
