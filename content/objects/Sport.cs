@@ -50,19 +50,19 @@ internal static class Sport
             + (Disc(Steel, 4, 36) + Disc(Red, 10, 11, 2).At(0, 0, 18).BothSides()).At(34, -13).Pair()).Roll(16);
 
     /// <summary>
-    /// A boot cut from its side figure, so that its heel, its high ankle and its toe show from any side but the ends, on a white
-    /// sole with four wheels that stand out past its sides, so that they show from above too, and a red stopper under the toe;
-    /// laces cross its front, and from above the foot's opening shows. The sole is narrower than the boot, whose pink shows past it
-    /// from below: a full-width sole on wheels was a skateboard. Big wheels with white hubs: small plain ones, tucked under the
-    /// foot, went unseen from above, and the boot alone with its opening was a water pistol or a sneaker.
+    /// A plump high-top boot on four big blue wheels, as a child draws a roller skate: the wheels stand out past the boot's sides
+    /// and below its sole, so that from above, below and either side they show at its four corners; white laces cross its instep,
+    /// a white cuff tops it and a red stopper sits under the toe. A flat-sided boot on small wheels was a marker pen or a water
+    /// pistol edge-on, and from below a skateboard.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape RollerSkate =>
-        Slab(Pink, 34, 9, Curve((-36, -16), (42, -16), (44, -2), (30, 8), (6, 14), (4, 50), (-36, 50), (-38, 20)))
-            .Above(40, White).PrintAround(Plum, Oval(15, 11).At(-16, 0), 1, elevation: 90).Print(Yellow, Star(10, 5).At(-16, 22))
-            .Print(White, Oblong(16, 3.5f).Roll(-30).At(-2, 18).Row(3, 0, 8)).Underside(Sky, Oblong(60, 8))
-        + Box(White, 86, 8, 24, 3).At(3, -20) + Ball(Red, 9).At(47, -23)
-        + Disc(Sky, 15, 10, 3).Print(White, Circle(6)).At(-22, -34, 20).Row(2, 46).BothSides();
+        Slab(Pink, 42, 15, Curve((-34, 48), (-34, 48), (-34, -12), (-34, -12), (40, -12), (46, -6), (44, 2), (30, 6), (10, 10), (4, 48), (4, 48)))
+            .Above(44, White).Print(Yellow, Star(10, 5).At(-16, 22))
+            .Print(White, [.. Oblong(18, 4).Roll(-30).At(4, 16).Row(3, 0, 10), .. Oblong(18, 4).Roll(30).At(4, 16).Row(3, 0, 10)])
+            .Underside(Sky, Oblong(60, 8))
+        + Box(White, 84, 8, 30, 3).At(4, -27) + Ball(Red, 10).At(52, -30)
+        + Disc(Sky, 17, 12, 4).Print(White, Circle(7)).At(-22, -39, 24).Row(2, 50).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape BoxingGlove =>
