@@ -55,14 +55,16 @@ internal static class MissionHats
             + Cylinder(Black, 32, 5, 2).Tilt(14).At(0, 1, 34) + Sparkle(Gold, 15).At(0, 30, 42), 30);
 
     /// <summary>
-    /// A sailor's cap: a navy band with a gold anchor, a puffed white top that overhangs it, a big red pompom and two long navy
-    /// ribbons down the back. A flat white top with an anchor on it was a clock's face from above, or a cake with a cherry.
+    /// A sailor's cap: a navy band with a gold anchor, a puffed white top that overhangs it, a fluffy red pompom and two long blue
+    /// ribbons down the back. A flat white top with an anchor on it was a clock's face from above, or a cake with a cherry. In a
+    /// heap the cap mostly lies on its top, so a big anchor inside it tells it there, where a bare ring passed for a seat.
     /// </summary>
     [Mission("_32_Sailor_Hat", Tilt = 20)]
     public static Shape SailorHat =>
         Hollow(Cylinder(Navy, 33, 20, 4).Print(Gold, Anchor(0.62f, 0, 10))
-            + (Lathe(White, (0, 46), (22, 45), (38, 39), (45, 31), (43, 24), (33, 18), (0, 18)) + Torus(Navy, 44.5f, 2.5f).Up(29)
-                + Many(7, i => Ball(Red, 7).At(i == 0 ? 0 : 6, 51 + (i == 0 ? 4 : 0)).Turn(60 * i)).Up(-2)).Tilt(-8), 28)
+            + (Lathe(White, (0, 46), (22, 45), (38, 39), (45, 31), (43, 24), (33, 18), (0, 18)) + Torus(Navy, 44.5f, 2.5f).Up(29)).Tilt(-8), 28)
+            .Underside(Gold, Anchor(1.15f, 0, 2))
+        + Many(7, i => Ball(Red, 7).At(i == 0 ? 0 : 6, 49 + (i == 0 ? 4 : 0)).Turn(60 * i)).Tilt(-8)
         + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (8, -56), (0, -46), (-8, -56))).Tilt(-28).Roll(-16).At(10, 12, -33).Pair();
 
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
