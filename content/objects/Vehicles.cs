@@ -78,20 +78,20 @@ internal static class Vehicles
             + Turned(Navy, (9, -34), (15, -46), (0, -46)) + Lathe(Orange, (0, -72), (12, -52), (9, -40)).Fade(Yellow, -67, -44)).Roll(35);
 
     /// <summary>
-    /// A riveted keel runs under it between portholes and a broad screw turns at its tail, so that from below it is a hull and not
-    /// a lemon or a surfboard.
+    /// A yellow submarine as a child draws one: a fat round-nosed hull that tapers to a big gold screw behind crossed fins, a tall
+    /// orange tower with a periscope on top, portholes along both sides and under it and a pair of diving planes that stand out
+    /// sideways at the bow, so that from below too it is a boat with fins and not a lemon or a surfboard.
     /// </summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Submarine =>
-        Egg(Yellow, 52, 27, 25).Print(Orange, Circle(9).At(-23, 0).Row(3, 23)).Print(Sky, Circle(6).At(-23, 0).Row(3, 23))
-            .Underside(Orange, Oblong(84, 8)).Underside(Yellow, Circle(2.5f).At(-30, 0).Row(5, 15))
-            .Underside(Orange, [.. Circle(6).At(-23, 10).Row(3, 23), .. Circle(6).At(-23, -10).Row(3, 23)])
-            .Underside(Sky, [.. Circle(3.8f).At(-23, 10).Row(3, 23), .. Circle(3.8f).At(-23, -10).Row(3, 23)])
-        + Box(Orange, 30, 22, 20, 5).Print(Sky, Circle(4).At(-6, 2).Row(2, 12)).Up(30)
-        + Cylinder(Navy, 8, 4).At(-6, 42) + Tube(Steel, 4, (2, 40), (2, 54), (7, 59), (16, 59))
-        + Slab(Orange, 7, 2, Polygon((-44, 0), (-62, 19), (-62, -19)))
-        + Slab(Orange, 7, 2, Polygon((-44, 0), (-60, 17), (-60, -17))).Tilt(90)
-        + Egg(Gold, 4, 15, 6).Up(11).Rosette(3).Turn(90).At(-66, 0);
+        Egg(Yellow, 48, 29, 27).At(8, 0).Print(Orange, Circle(9.5f).At(-10, 1).Row(3, 20)).Print(Sky, Circle(6).At(-10, 1).Row(3, 20))
+            .Underside(Orange, [.. Circle(5).At(-6, 12).Row(3, 18), .. Circle(5).At(-6, -12).Row(3, 18)])
+        + Horn(Yellow, (-14, 0, 24), (-44, 0, 14), (-56, 0, 8))
+        + Box(Orange, 34, 28, 20, 8).Print(Sky, Circle(4.5f).At(-7, 2).Row(2, 14)).At(4, 32)
+        + Tube(Steel, 4.5f, (12, 42), (12, 58), (17, 63), (26, 63))
+        + Box(Orange, 14, 5, 82, 2).At(34, -4)
+        + Many(4, i => Slab(Orange, 6, 2, Polygon((-40, 0), (-58, 22), (-64, 22), (-60, 0))).Tilt(90 * i))
+        + Egg(Gold, 5, 17, 7).Up(12).Rosette(3).Turn(90).At(-68, 0) + Ball(Orange, 6).At(-68, 0);
 
     /// <summary>
     /// A square woven basket hangs on four ropes: a round bag in stripes with a small tub below
