@@ -21,15 +21,19 @@ internal static class MissionTreats
 
     /// <summary>
     /// A heart-shaped box of chocolates with its lid lifted back: the sweets in their tray tell it from the front, the lid's ribbon
-    /// and bow from behind. Shut, it was a red heart that passed for a book edge-on, or for an armchair.
+    /// and bow from behind, where the tray's bottom wears the ribbon too. Shut, it was a red heart that passed for a book edge-on,
+    /// or for an armchair.
     /// </summary>
     [Mission("_9_Valentine_Box", Turn = -20, Tilt = 24)]
     public static Shape HeartBox =>
-        Slab(Red, 22, 3, Heart(44)).PrintFront(Butter, Heart(38))
+        Slab(Red, 22, 3, Heart(44)).PrintFront(Butter, Heart(38)).Turn(180).PrintFront(Gold, BoxRibbon).Turn(180)
         + Many(ChocolateSpots.Length, i => Egg(i % 3 == 0 ? Wood : Brown, 8, 8, 6).At(ChocolateSpots[i].X, ChocolateSpots[i].Y, 11))
         + (Slab(Red, 10, 3, Heart(47)).Turn(180).PrintFront(Blush, Heart(39)).Turn(180)
-                .PrintFront(Gold, Oblong(9, 100), Oblong(100, 9).At(0, 4))
+                .PrintFront(Gold, BoxRibbon)
             + Bow(Gold, 28).At(0, 6, 7)).Up(-41).Tilt(125).At(0, 37, 6);
+
+    /// <summary>A ribbon round a box both ways, on the face that it is printed on.</summary>
+    private static Outline[] BoxRibbon => [Oblong(9, 100), Oblong(100, 9).At(0, 4)];
 
     private static readonly (float X, float Y)[] ChocolateSpots =
         [(-21, 20), (21, 20), (-27, 3), (-9, 3), (9, 3), (27, 3), (-16, -14), (0, -14), (16, -14), (0, -29)];
