@@ -63,7 +63,8 @@ internal static class MissionKeepsakes
 
     /// <summary>
     /// A square glazed ashtray, empty but for a little heap of ash on its sooty floor: thick walls that lean out from a smaller foot,
-    /// so that edge-on and from below it is a dish and no box or frame, with a deep round rest cut into the middle of each side.
+    /// so that edge-on and from below it is a dish and no box or frame, with a deep round rest cut into the middle of each side. It
+    /// stands on a round foot, as a dish does: a flat square underside was a picture frame.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
     public static Shape Ashtray
@@ -71,7 +72,7 @@ internal static class MissionKeepsakes
         get
         {
             var wall = Slab(Glaze, AshtrayWall, 4, NotchedWall(AshtraySide - 8)).Tilt(AshtrayLean);
-            return Box(Glaze, AshtraySide - 16, 8, AshtraySide - 16, 4).Up(4)
+            return Box(Glaze, AshtraySide - 16, 8, AshtraySide - 16, 4).Up(4) + Cylinder(Glaze, 30, 6, 2).Up(-5)
                 + Many(4, i => wall.At(0, 0, (AshtraySide - AshtrayWall) / 2).Turn(90 * i))
                 + Box(Soot, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
                 + Many(9, i => Ball(i % 3 == 1 ? Soot : Ash, 8.5f - 0.55f * i).Scale(1, 0.45f, 1)
