@@ -158,7 +158,7 @@ internal static class MissionKeepsakes
 
     /// <summary>The face on the front of a daruma: a gold-rimmed cream oval, round staring eyes, bushy brows and a moustache.</summary>
     private static Shape DarumaFace(Shape body) =>
-        body.PrintFront(Gold, Oval(37, 31).At(0, 10)).PrintFront(Cream, Oval(32, 26).At(0, 11))
+        body.PrintFront(Gold, Oval(41, 32).At(0, 10)).PrintFront(Cream, Oval(36, 27).At(0, 11))
             .PrintFront(White, Circle(9).At(13, 14).Pair()).PrintFront(Black, [.. Circle(4.5f).At(13, 14).Pair(),
                 .. Oblong(20, 6).Roll(14).At(14, 29).Pair(), .. Oblong(15, 4.5f).Roll(-22).At(8, -2).Pair()])
             .PrintFront(Gold, Polygon((-14, -9), (14, -9), (0, -18)));
