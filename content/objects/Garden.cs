@@ -59,24 +59,24 @@ internal static class Garden
         + Lathe(Green, (0, -62), (30, -62), (33, -58), (28, -53), (0, -51)).Underside(Pine, [.. Oblong(2.5f, 9).At(0, 20).Rosette(9)]);
 
     /// <summary>
-    /// A rain boot as a child draws it: one chunky L, the foot as long as the shaft is tall, with a round toe that rises, a dark
+    /// A rain boot as a child draws it: one chunky L, the foot longer than the shaft is tall, with a round toe that rises, a dark
     /// cuff and mouth at the top and a thick dark sole whose heel stands apart from the tread. A long shaft on a short foot was a
     /// torch or a pipe from most sides.
     /// </summary>
     [Toy(Turn = 27)]
     public static Shape Boot =>
-        Slab(Lime, 46, 19, BootOutline).Above(44, Pine)
-            .Print(White, [.. new[] { (-30f, 30f), (-12, 20), (-28, 6), (-10, -4), (12, -18), (32, -22), (-28, -20) }
+        Slab(Lime, 46, 19, BootOutline).Above(30, Pine)
+            .Print(White, [.. new[] { (-28f, 16f), (-10, 8), (-26, -6), (-8, -20), (14, -20), (36, -24), (54, -30) }
                 .Select(dot => Circle(5).At(dot.Item1, dot.Item2))])
-        + Egg(Lime, 30, 24, 31).At(42, -34) + Torus(Pine, 26, 7).Scale(1.45f, 1, 1).At(-18, 58)
-        + Cylinder(Black, 17, 4).Scale(1.3f, 1, 1).At(-18, 64)
-        + Slab(Pine, 50, 4, Curve(Mirrored((0, -6), (20, -6), (28, 0), (20, 6), (0, 6))).Scale(1.15f, 1))
-            .Underside(Black, [.. Oblong(5, 36).At(-14, 0).Row(4, 9)]).At(42, -60)
+        + Egg(Lime, 32, 24, 31).At(52, -34) + Torus(Pine, 26, 7).Scale(1.45f, 1, 1).At(-18, 44)
+        + Cylinder(Black, 15, 4).Scale(1.3f, 1, 1).At(-18, 50)
+        + Slab(Pine, 50, 4, Curve(Mirrored((0, -6), (20, -6), (28, 0), (20, 6), (0, 6))).Scale(1.35f, 1))
+            .Underside(Black, [.. Oblong(5, 36).At(-18, 0).Row(5, 9)]).At(48, -60)
         + Box(Pine, 44, 16, 54, 4).Underside(Black, [.. Oblong(30, 4).At(0, -10).Row(3, 0, 10)]).At(-28, -60)
-        + Hoop(Pine, 9, 3.5f).Turn(90).At(-56, 58);
+        + Hoop(Pine, 9, 3.5f).Turn(90).At(-56, 44);
 
     private static Outline BootOutline =>
-        Curve((-36, 46), (-36, 46), (-36, -42), (-36, -42), (50, -42), (58, -36), (56, -24), (40, -16), (14, -12), (2, 0), (0, 46), (0, 46));
+        Curve((-36, 32), (-36, 32), (-36, -42), (-36, -42), (62, -42), (70, -36), (68, -24), (52, -16), (16, -12), (2, -2), (0, 32), (0, 32));
 
     /// <summary>Gills under the cap: from below, a plain cap about a stalk is a plate, or from above a spotted egg.</summary>
     private static Shape Mushroom(Paint cap) =>
