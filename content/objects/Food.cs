@@ -51,11 +51,14 @@ internal static class Food
         Horn(Tan, (-26, -12, 6), (-35, 8, 13), (-24, 30, 20), (0, 39, 24), (24, 30, 20), (35, 8, 13), (26, -12, 6)).Tilt(90)
             .Scale(1, 0.8f, 1).Wedges(16, Tan, Wood);
 
-    /// <summary>Bent, so that seen end-on it is no round fruit: its tip then swings out to one side.</summary>
+    /// <summary>
+    /// Bent well over, so that seen end-on it is no round fruit: its tip then swings out past its shoulder. Its leaves rise in a
+    /// fan and not a ring, for a ring of leaves seen from above is a potted plant.
+    /// </summary>
     public static Shape Carrot =>
-        (Horn(Orange, (14, -62, 2), (10, -50, 7), (3, -18, 16), (0, 12, 21), (0, 24, 19))
+        (Horn(Orange, (36, -62, 2), (25, -46, 7), (7, -18, 15), (0, 12, 18), (0, 24, 16))
             .Band(Coral, -32, -29).Band(Coral, -12, -9).Band(Coral, 8, 11)
-            + Leaf(Green, 46, 20).Scale(1, 1, 2).Tilt(52).Ring(5).Up(26) + Leaf(Lime, 40, 18).Scale(1, 1, 2).Tilt(14).Ring(3).Up(26))
+            + Many(5, i => Leaf(i % 2 == 0 ? Green : Lime, 50 - i % 2 * 8, 18).Scale(1, 1, 2).Tilt(i % 2 * 30 - 15).Roll(40 - 20 * i)).Up(24))
         .Roll(48);
 
     /// <summary>Bent, so that end-on its neck swings out to one side: a straight one is a plum from below.</summary>

@@ -3,13 +3,20 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Music
 {
+    /// <summary>
+    /// Its two bouts are swelled like pillows, the lower one deeper, so that edge-on its outline still dips at the waist: a flat
+    /// body banded in cream, seen on its edge, is an ice lolly. A head bent back with big pegs on both sides ends its neck.
+    /// </summary>
     [Toy(Size = "huge")]
     public static Shape Guitar =>
-        (Slab(Orange, 28, 3, Curve(Mirrored((14, -54), (30, -32), (18, -6), (21, 12), (8, 24))))
-            .Print(Brown, Circle(10).At(0, -6), Oblong(22, 6).At(0, -34))
-            .Tilt(90).Band(Cream, -5, 5).Tilt(-90) + Box(Brown, 10, 56, 22).Scale(1, 1, 0.6f).At(0, 38, 8)
-            + Box(Tan, 16, 24, 12, 3).At(0, 73, 8) + Box(White, 28, 4, 4).At(0, 65, 8).Row(3, 0, 7.5f)
-            + Box(Cream, 1.5f, 100, 1.5f).At(-2.5f, 16, 15.5f).Row(2, 5)).Turn(58).Roll(50);
+        ((Cushion(Orange, 22, Circle(31)).Up(-30) + Cushion(Orange, 18, Circle(23)).Up(12)).Print(Brown, Circle(11).At(0, -2))
+            + Box(Brown, 26, 6, 6, 2).At(0, -40, 11) + Box(Brown, 12, 58, 10, 3).At(0, 56, 3) + GuitarHead.At(0, 84, 3)
+            + Wire(Cream, 1.2f, (0, -40, 14), (0, 84, 9)).At(-2.5f, 0) + Wire(Cream, 1.2f, (0, -40, 14), (0, 84, 9)).At(2.5f, 0))
+        .Turn(58).Roll(50);
+
+    /// <summary>The head, bent back from the neck, with three pegs standing out on each side.</summary>
+    private static Shape GuitarHead =>
+        (Box(Tan, 18, 28, 8, 3) + (Ball(White, 5).At(14, 0) + Tube(White, 2, (0, 0), (12, 0))).At(0, -8).Row(3, 0, 8).Pair()).Up(12).Tilt(-16);
 
     [Toy(Tilt = 28)]
     public static Shape Drum =>
@@ -68,8 +75,8 @@ internal static class Music
     /// from any side but the front a flat note is a stick with a ball.
     /// </summary>
     public static Shape MusicNote =>
-        (Egg(Navy, 21, 14, 12).Roll(22).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 10, -16).At(0, 0, 8)
-        + Box(Sky, 62, 15, 20, 4).Roll(10.5f).Turn(16).At(9, 12).Row(2, 0, 24);
+        (Egg(Navy, 21, 15, 15).Roll(22).At(-32, -36) + Box(Sky, 11, 72, 16, 4).At(-18, 0)).Row(2, 54, 10, -40).At(0, 0, 20)
+        + Box(Sky, 76, 15, 18, 4).Roll(8.5f).Turn(36).At(9, 12).Row(2, 0, 24);
 
     /// <summary>
     /// Deep, with a tuning knob at its end and a short tipped aerial: edge-on, a thin box on a long stick is an ice lolly. Its
