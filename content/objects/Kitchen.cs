@@ -106,8 +106,7 @@ internal static class Kitchen
 
     /// <summary>
     /// A round, open pot so full that the honey domes above its lip and runs down its sides in thick drips all round, with a
-    /// dipper's handle standing out of it and a label on both faces. A lidded pot was a drum from above or below, and a dipper
-    /// with its head in the air a drumstick.
+    /// bee on top and a label on three sides. A lidded pot was a drum from above or below, and a dipper standing out of it a lollipop's stick.
     /// </summary>
     [Toy(Turn = 27)]
     public static Shape HoneyPot =>
@@ -116,6 +115,10 @@ internal static class Kitchen
             .PrintAround(Orange, Regular(4.5f, 6).At(-5, -7), 3, elevation: -20).PrintAround(Orange, Regular(4.5f, 6).At(5, -7), 3, elevation: -20)
             .PrintAround(Orange, Regular(4.5f, 6).At(0, -15), 3, elevation: -20)
         + Lathe(Orange, (0, 46), (16, 44), (26, 38), (0, 36)) + Lathe(Orange, (27, 30), (31, 24), (36, 14), (32, 13))
-        + Egg(Orange, 8, 12, 6).At(0, 8, 34).Ring(6)
-        + Tube(Wood, 4.5f, (4, 40), (30, 74)) + Ball(Brown, 6.5f).At(32, 77);
+        + Egg(Orange, 7, 15, 6).At(0, 6, 34).Ring(6) + HoneyBee.Roll(-20).At(6, 52);
+
+    /// <summary>A bee come to the honey, striped black so that it shows on the gold, its wings up.</summary>
+    private static Shape HoneyBee =>
+        Egg(Yellow, 14, 10, 10).Stripes(Black, -7, 3.5f, 2, 90) + Ball(Black, 7).At(14, 2)
+        + Egg(Ice, 6, 11, 3).Roll(-20).At(-2, 13).Tilt(-25).BothSides();
 }
