@@ -43,7 +43,7 @@ internal static class MissionBadges
     /// </summary>
     [Mission("_47_Badge")]
     public static Shape HeartMedal =>
-        Slab(Gold, 34, 8, Heart(44)).Up(-20) + Slab(Pink, 38, 3, Heart(31)).Print(White, Oval(6, 8).Roll(30).At(-10, 5)).Up(-18)
+        Slab(Gold, 34, 8, Heart(44)).PrintAround(Pink, Heart(9).At(0, -12), 2, turn: 90).Up(-20) + Slab(Pink, 38, 3, Heart(31)).Print(White, Oval(6, 8).Roll(30).At(-10, 5)).Up(-18)
         + Hoop(Gold, 8, 3.5f).Up(22)
         + (Slab(Violet, 8, 1, Polygon((-19, 15), (0, 0), (19, 15), (19, 52), (-19, 52))).Print(White, Oblong(8, 60).At(0, 30))
             + Box(Gold, 46, 11, 13, 4).Up(55)).Tilt(-30).Up(27);

@@ -36,15 +36,17 @@ internal static class MissionHats
 
     /// <summary>
     /// A round white helmet with a big dark visor framed in orange, a thick blue collar ring and a round ear cap on each side: the
-    /// visor wraps far enough round to show from the sides and above, and the collar and ears frame it from behind, where a pack
-    /// and an aerial made a robot's head or a die of it.
+    /// visor wraps far enough round to show from the sides and above, and a big star patch, the collar and the ears tell it from
+    /// behind, where a pack and an aerial made a robot's head or a die of it.
     /// </summary>
     [Mission("_19_Astronaut_Hat", Tilt = 8)]
     public static Shape SpaceHelmet =>
-        Hollow(Ball(White, 44).PrintFront(Orange, Oval(42, 36).At(0, 2)).PrintFront(Navy, Oval(37, 31).At(0, 2))
+        (Ball(White, 44).PrintFront(Orange, Oval(42, 36).At(0, 2)).PrintFront(Navy, Oval(37, 31).At(0, 2))
                 .PrintFront(Sky, Oval(10, 6).Roll(30).At(-16, 16), Circle(3.5f).At(-3, 22))
-                .Turn(180).PrintFront(Navy, Circle(11).At(0, 10)).PrintFront(White, Star(8, 3.5f).At(0, 10)).Turn(180)
-            + Torus(Sky, 31, 9).Up(-37), 26)
+                .Turn(180).PrintFront(Orange, Circle(21).At(0, 8)).PrintFront(Navy, Circle(17).At(0, 8))
+                .PrintFront(White, Star(13, 5.5f).At(0, 8)).Turn(180)
+            + Torus(Sky, 26, 8).Up(-38)).Underside(Navy, Circle(19))
+            .Underside(White, Star(7, 3).At(-6, 5), Star(5, 2.2f).At(8, -5), Circle(2).At(6, 9), Circle(1.6f).At(-8, -8))
         + (Disc(Orange, 13, 12, 3) + Disc(Steel, 7, 18, 2)).Turn(90).At(41, 0).Pair();
 
     [Mission("_21_Police_Hat", Turn = -26)]
