@@ -11,7 +11,7 @@ internal static class Tools
     [Toy(Turn = 10)]
     public static Shape Hammer =>
         ((Cylinder(Steel, 14, 28, 3).Roll(90).At(6, 40) + Cylinder(Iron, 17, 12, 4).Roll(90).At(-20, 40)
-            + Horn(Steel, (4, 42, 13), (18, 43, 10.5f), (30, 37, 7.5f), (37, 26, 4)).Scale(1, 1, 1.3f)
+            + Horn(Steel, (4, 42, 13), (16, 44, 11), (26, 39, 8.5f), (31, 28, 5.5f), (31, 22, 3.5f)).Scale(1, 1, 1.3f)
             + Tube(Wood, 7.5f, (0, 36), (0, -16)) + Cylinder(Red, 10, 56, 5).Stripes(Wine, 8, 3, 3).Up(-70)).Roll(-32))
         .LeaningLeft();
 
