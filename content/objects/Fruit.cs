@@ -71,15 +71,17 @@ internal static class Fruit
 
     /// <summary>
     /// A half as a child draws one: a fat pear of a fruit, its cut face a wide ring of pale flesh round a big stone that stands out
-    /// of it like a ball, so that from the side the stone still rises over the rim; behind, the dark skin is a pear-shaped dome with
-    /// a pale rim of flesh about it. A slim half with a small stone, from behind or edge-on, was a pickle, a pod or a turtle.
+    /// of it like a ball, so that from the side the stone still rises over the rim; behind, the dark skin is a pear-shaped dome with no
+    /// stalk. A slim half with a small stone, from behind or edge-on, was a pickle or a pod, and a shallow
+    /// dome with the stone and a stalk peeping out at its ends a turtle.
     /// </summary>
     public static Shape Avocado =>
-        Cushion(Pine, 44, AvocadoHalf).Scale(1, 1, 0.9f).At(0, 0, -21)
+        Cushion(Pine, 50, AvocadoHalf).Scale(1, 1, 0.9f).At(0, 0, -22)
             .Print(Green, [.. Circle(3).At(-16, -26).Row(3, 16), .. Circle(3).At(-22, -8).Row(4, 14.7f), .. Circle(3).At(-8, 10).Row(2, 16),
                 Circle(3).At(0, 28)])
-        + Slab(Pine, 16, 5, AvocadoHalf).At(0, 0, -13) + Slab(Lime, 10, 3, AvocadoHalf.Scale(1.02f, 1.02f)).At(0, 0, -3).PrintFront(Butter, Circle(28).Scale(1, 1.05f).At(0, -14))
-        + Egg(Brown, 19, 20, 18).At(0, -14, 6) + Tube(Brown, 4.5f, (0, 44), (3, 56));
+        + Slab(Pine, 16, 5, AvocadoHalf).At(0, 0, -13)
+        + Slab(Lime, 10, 3, AvocadoHalf.Scale(1.02f, 1.02f)).At(0, 0, -3).PrintFront(Butter, Circle(28).Scale(1, 1.05f).At(0, -14))
+        + Egg(Brown, 19, 20, 18).At(0, -14, 6);
 
     private static Outline AvocadoHalf => Curve(Mirrored((18, -48), (42, -22), (36, 0), (20, 24), (11, 46)));
 
