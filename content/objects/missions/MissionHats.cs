@@ -67,7 +67,7 @@ internal static class MissionHats
             + (Lathe(White, (0, 46), (22, 45), (38, 39), (45, 31), (43, 24), (33, 18), (0, 18)) + Torus(Navy, 44.5f, 2.5f).Up(29)).Tilt(-8), 28)
             .Underside(Gold, Anchor(1.15f, 0, 2))
         + Many(7, i => Ball(Red, 7).At(i == 0 ? 0 : 6, 49 + (i == 0 ? 4 : 0)).Turn(60 * i)).Tilt(-8)
-        + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (8, -56), (0, -46), (-8, -56))).Tilt(-28).Roll(-16).At(10, 12, -33).Pair();
+        + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (9, -66), (0, -55), (-9, -66))).Tilt(-48).Roll(-16).At(10, 12, -33).Pair();
 
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
     public static Shape MortarBoard =>
