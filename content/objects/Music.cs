@@ -62,11 +62,15 @@ internal static class Music
             + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))
             + Tube(Black, 3.5f, (0, -54), (-4, -70), (14, -82), (30, -74))).Roll(50);
 
-    /// <summary>A broad padded band and a cord with its plug: seen from above, two cups on a thin bar are a dumbbell.</summary>
+    /// <summary>
+    /// A padded band and a cord with its plug, and cups broader and deeper than the band, standing out past its ends: seen from
+    /// above, two cups on a thin bar are a dumbbell, and a band as broad as the cups is a white ring banded red, a lifebuoy.
+    /// </summary>
     public static Shape Headphones =>
-        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 2.7f)
-        + Tube(Red, 6, (-16, 51), (0, 56), (16, 51)).Scale(1, 1, 2.3f)
-        + (Cylinder(Red, 22, 14, 6).Tilt(180).Underside(White, Circle(14)).Underside(Red, Circle(10)).Tilt(180) + Torus(Black, 16, 5.5f).Up(-10)).Roll(-90).At(35, -16).Pair()
+        Tube(White, 6, (-40, -6), (-35, 28), (0, 48), (35, 28), (40, -6)).Scale(1, 1, 2.1f)
+        + Tube(Red, 6, (-16, 51), (0, 56), (16, 51)).Scale(1, 1, 1.8f)
+        + (Cylinder(White, 26, 20, 7).Tilt(180).Underside(Red, Circle(23)).Underside(White, Circle(16)).Underside(Red, Circle(11)).Tilt(180) + Torus(Black, 19, 7).Up(-13))
+            .Roll(-90).At(38, -18).Pair()
         + Wire(Black, 3, (44, -30, 0), (50, -50, 10), (38, -64, 22), (18, -62, 28)) + Cylinder(Gold, 4, 14).Roll(90).At(12, -62, 28);
 
     [Toy(Size = "tiny")]

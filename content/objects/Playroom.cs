@@ -3,12 +3,18 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Playroom
 {
-    /// <summary>Bolts stand out on each side of its head, so that from above or on its end it still has a robot's head.</summary>
+    /// <summary>
+    /// Bolts stand out on each side of its big head, so that from above or on its end it still has a robot's head, and its round
+    /// eyes stand well out of its face, so that from the side its head is still a face and not the box of a ray gun. Vents are
+    /// printed on the back of its head.
+    /// </summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Robot =>
-        Box(Steel, 48, 34, 34, 6).PrintFront(Blue, Circle(7).At(11, 3).Pair()).PrintFront(Black, Oblong(20, 4).At(0, -10)).Up(36)
+        Box(Steel, 54, 38, 36, 6).PrintFront(Black, Oblong(22, 5).At(0, -11))
+            .Turn(180).PrintFront(Slate, [.. Oblong(30, 3).At(0, -8).Row(3, 0, 7)]).Turn(180).Up(38)
+        + (Disc(White, 10, 10, 3) + Disc(Navy, 5.5f, 4).At(0, 0, 5)).At(13, 42, 19).Pair()
         + Box(Sky, 46, 42, 32, 4).Print(Yellow, Oblong(26, 18)).Print(Red, Circle(4).At(6, 0).Pair()).Up(-4)
-        + Tube(Steel, 2.5f, (0, 52), (0, 62)) + Ball(Red, 6).Up(66) + Disc(Red, 7, 8, 2).Turn(90).At(25, 36).Pair()
+        + Tube(Steel, 2.5f, (0, 56), (0, 68)) + Ball(Red, 7).Up(72) + Disc(Red, 8, 8, 2).Turn(90).At(28, 38).Pair()
         + (Tube(Steel, 6, (24, 8), (37, 0), (39, -14)) + Ball(Red, 8).At(39, -20) + Box(Steel, 13, 22, 14).At(12, -34)
             + Box(Red, 20, 10, 28).At(13, -48, 4)).Pair();
 
