@@ -70,18 +70,14 @@ internal static class Fruit
         Disc(Orange, 50, 24, 10).Print(Cream, Circle(45)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
     /// <summary>
-    /// A half as a child draws one: a fat pear of a fruit, its cut face a wide ring of pale flesh round a big stone that stands out
-    /// of it like a ball, so that from the side the stone still rises over the rim; behind, the dark skin is a pear-shaped dome with no
-    /// stalk. A slim half with a small stone, from behind or edge-on, was a pickle or a pod, and a shallow
-    /// dome with the stone and a stalk peeping out at its ends a turtle.
+    /// Cut open as a child draws it, and so on both faces, as a toy can be: a fat pear of pale flesh with a wide butter ring round a
+    /// big stone that bulges out of either face, inside a band of dark pebbled skin. From edge-on the stone still stands out on
+    /// both sides of the skin. A half with its dark dome behind, seen from behind or edge-on, was a turtle, a cap or a pickle.
     /// </summary>
     public static Shape Avocado =>
-        Cushion(Pine, 50, AvocadoHalf).Scale(1, 1, 0.9f).At(0, 0, -22)
-            .Print(Green, [.. Circle(3).At(-16, -26).Row(3, 16), .. Circle(3).At(-22, -8).Row(4, 14.7f), .. Circle(3).At(-8, 10).Row(2, 16),
-                Circle(3).At(0, 28)])
-        + Slab(Pine, 16, 5, AvocadoHalf).At(0, 0, -13)
-        + Slab(Lime, 10, 3, AvocadoHalf.Scale(1.02f, 1.02f)).At(0, 0, -3).PrintFront(Butter, Circle(28).Scale(1, 1.05f).At(0, -14))
-        + Egg(Brown, 19, 20, 18).At(0, -14, 6);
+        Slab(Pine, 26, 6, AvocadoHalf).PrintAround(Green, Circle(2.6f).At(0, 8), 6, elevation: 0)
+        + Slab(Lime, 32, 3, AvocadoHalf.Scale(0.97f, 0.97f)).Print(Butter, Circle(28).Scale(1, 1.05f).At(0, -14))
+        + Egg(Brown, 20, 22, 30).At(0, -14);
 
     private static Outline AvocadoHalf => Curve(Mirrored((18, -48), (42, -22), (36, 0), (20, 24), (11, 46)));
 
