@@ -38,12 +38,14 @@ internal static class MissionBadges
         + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Turn(-24).Pair();
 
     /// <summary>
-    /// A thick gold heart with a pink face, hung by a ring from a ribbon folded to a point under a gold pin bar, as a medal is
-    /// worn on the chest: a pair of tails spread to both sides of the heart made wings, or a sweet's wrapper, of them.
+    /// A thick gold heart with a pink face, and little pink hearts on its edges, hung by a ring from a ribbon folded to a point
+    /// under a gold pin bar, as a medal is worn on the chest: a pair of tails spread to both sides of the heart made wings, or a
+    /// sweet's wrapper, of them.
     /// </summary>
     [Mission("_47_Badge")]
     public static Shape HeartMedal =>
-        Slab(Gold, 34, 8, Heart(44)).PrintAround(Pink, Heart(9).At(0, -12), 2, turn: 90).Up(-20) + Slab(Pink, 38, 3, Heart(31)).Print(White, Oval(6, 8).Roll(30).At(-10, 5)).Up(-18)
+        Slab(Gold, 34, 8, Heart(44)).PrintAround(Pink, Heart(9).At(0, -12), 2, turn: 90).Up(-20)
+        + Slab(Pink, 38, 3, Heart(31)).Print(White, Oval(6, 8).Roll(30).At(-10, 5)).Up(-18)
         + Hoop(Gold, 8, 3.5f).Up(22)
         + (Slab(Violet, 8, 1, Polygon((-19, 15), (0, 0), (19, 15), (19, 52), (-19, 52))).Print(White, Oblong(8, 60).At(0, 30))
             + Box(Gold, 46, 11, 13, 4).Up(55)).Tilt(-30).Up(27);

@@ -30,7 +30,8 @@ internal static class MissionHats
 
     /// <summary>A point of a jester's cap, with gold diamonds on its front and back.</summary>
     private static Shape JesterPoint(Paint paint, params (float X, float Y, float Radius)[] path) =>
-        Horn(paint, path).Print(Gold, [.. path.Skip(1).Take(2).Select(point => Regular(point.Radius * 0.55f, 4).Scale(1, 1.5f).At(point.X, point.Y))]);
+        Horn(paint, path).Print(Gold,
+            [.. path.Skip(1).Take(2).Select(point => Regular(point.Radius * 0.55f, 4).Scale(1, 1.5f).At(point.X, point.Y))]);
 
     private static Shape Bell(float x, float y) => Ball(Gold, 9).Print(Black, Oblong(11, 2.5f).At(0, -3)).At(x, y);
 
@@ -64,7 +65,8 @@ internal static class MissionHats
     [Mission("_32_Sailor_Hat", Tilt = 20)]
     public static Shape SailorHat =>
         Hollow(Cylinder(Navy, 33, 20, 4).Print(Gold, Anchor(0.62f, 0, 10))
-            + (Lathe(White, (0, 46), (22, 45), (38, 39), (45, 31), (43, 24), (33, 18), (0, 18)) + Torus(Navy, 44.5f, 2.5f).Up(29)).Tilt(-8), 28)
+            + (Lathe(White, (0, 46), (22, 45), (38, 39), (45, 31), (43, 24), (33, 18), (0, 18))
+                + Torus(Navy, 44.5f, 2.5f).Up(29)).Tilt(-8), 28)
             .Underside(Gold, Anchor(1.15f, 0, 2))
         + Many(7, i => Ball(Red, 7).At(i == 0 ? 0 : 6, 49 + (i == 0 ? 4 : 0)).Turn(60 * i)).Tilt(-8)
         + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (9, -66), (0, -55), (-9, -66))).Tilt(-48).Roll(-16).At(10, 12, -33).Pair();
