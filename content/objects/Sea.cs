@@ -79,12 +79,13 @@ internal static class Sea
 
     /// <summary>
     /// A scallop as a child draws one: a plump fan with a wavy rim, dark ribs running out from the hinge on both faces and two
-    /// square ears at the hinge. A fan of fat round ribs was a stick of marshmallows or candy from the side.
+    /// thin square ears at the hinge. A fan of fat round ribs was a stick of marshmallows or candy from the side, and flat ears,
+    /// seen from the hinge end, the line between a pair of lips: these are one plump lobe across the hinge.
     /// </summary>
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Seashell =>
         Cushion(Blush, 62, ScallopRim).Fade(Pink, -6, -40).Print(Pink, [.. ScallopRibs])
-        + Slab(Pink, 22, 4, Polygon((0, -44), (28, -48), (24, -32), (0, -28))).Pair();
+        + Cushion(Pink, 26, Curve(Mirrored((0, -10), (30, -12), (34, -2), (26, 10), (0, 8)))).Up(-38);
 
     private const int ScallopLobes = 9;
 
