@@ -29,13 +29,17 @@ internal static class EventObjects
         + Sparkle(Gold, 17).Up(88) + Ball(Red, 6).At(0, 15, 33).Ring(4) + Ball(Gold, 5).At(0, 39, 24).Ring(3).Turn(50)
         + Ball(Red, 6).At(0, -2, 42).Ring(4).Turn(45) + Ball(Gold, 5).At(0, 21, 32).Ring(3).Turn(10);
 
-    /// <summary>Its dark opening shows inside the cuff with a present in it, so that from its open end it is no cracker.</summary>
+    /// <summary>
+    /// Its dark opening shows inside the cuff with a present in it, so that from its open end it is no cracker. Its foot is long,
+    /// so that seen from the side it still turns out at the bottom, and the present is tied in red: a yellow bow over the cuff
+    /// was the flame of a candle.
+    /// </summary>
     [Toy(Id = "Event_Christmas_Stocking", Type = "event")]
     public static Shape Stocking =>
-        (Horn(Red, (10, 34, 21), (10, -4, 20), (2, -24, 21), (-28, -34, 17)).Print(White, Star(12, 6).At(10, 2)).Roll(90)
-            .Below(-24, Green).Roll(-90)
+        (Horn(Red, (10, 34, 21), (10, -4, 20), (0, -26, 21), (-40, -36, 17)).Print(White, Star(12, 6).At(10, 2)).Roll(90)
+            .Below(-28, Green).Roll(-90)
             + Cylinder(White, 27, 28, 8).At(10, 28) + Cylinder(Plum, 20, 2).At(10, 55) + Hoop(Gold, 8, 3).At(34, 58)
-            + Box(Sky, 22, 22, 20, 3).Print(Yellow, Oblong(5, 22)).Roll(-14).At(4, 60) + Bow(Yellow, 14).At(2, 72, 4)).Scale(1, 1, 0.8f);
+            + Box(Sky, 22, 22, 20, 3).Print(Red, Oblong(5, 22)).Roll(-14).At(4, 60) + Bow(Red, 14).At(2, 72, 4)).Scale(1, 1, 0.8f);
 
     [Toy(Id = "Event_Christmas_CandyCane", Type = "event")]
     public static Shape CandyCane =>

@@ -21,10 +21,13 @@ internal static class Food
         (Tube(Tan, 17, (-34, -4), (34, -4)).At(0, 0, 14).BothSides() + Tube(Wine, 12, (-54, 14), (0, 9), (54, 14))
             + Wire(Yellow, 3.5f, (-40, 24, 0), (-24, 21, 5), (-8, 21, -5), (8, 21, 5), (24, 21, -5), (40, 24, 0))).Turn(20);
 
-    /// <summary>The fries fan out forwards and backwards too, so that from above they are sticks, not the squares of a bar.</summary>
+    /// <summary>
+    /// The fries fan out forwards and backwards too, so that from above they are sticks, not the squares of a bar. The carton
+    /// smiles on both faces: a star on a red block over a yellow fringe, upturned, is a firecracker.
+    /// </summary>
     public static Shape Fries =>
-        Slab(Red, 36, 4, Polygon((-22, -44), (22, -44), (32, 12), (0, 2), (-32, 12))).Print(White, Star(14, 7).At(0, -20))
-            .Underside(White, Star(12, 6))
+        Slab(Red, 36, 4, Polygon((-22, -44), (22, -44), (32, 12), (0, 2), (-32, 12))).Print(Yellow, FriesSmile)
+            .Print(White, Circle(4.5f).At(-9, -12), Circle(4.5f).At(9, -12)).Underside(Yellow, FriesSmile.At(0, 24))
         + Many(5, i => Box(Yellow, 9, 60, 9, 1).Up(48 + i % 2 * 9).Roll(20 - 10 * i).Tilt(14 - i % 2 * 8).At(0, -36, 7 - i % 2 * 3))
         + Many(4, i => Box(Gold, 9, 60, 9).Up(60 - i % 2 * 6).Roll(15 - 10 * i).Tilt(-14).At(0, -36, -7));
 
@@ -81,6 +84,9 @@ internal static class Food
     public static Shape MilkCarton =>
         Slab(White, 46, 2, Polygon((-22, -46), (22, -46), (22, 24), (0, 44), (-22, 24))).Turn(90).Below(-28, Blue).Above(24, Blue)
             .PrintAround(Sky, Drop, 4).Underside(White, Drop.Scale(0.8f, 0.8f)) + Box(Blue, 46, 12, 5).Up(49);
+
+    /// <summary>A broad grin, its corners turned up.</summary>
+    private static Outline FriesSmile => Curve((-15, -22), (0, -30), (15, -22), (17, -18), (0, -25), (-17, -18));
 
     private static Outline Drop => Curve(Mirrored((0, 17), (12, -6), (5, -17)));
 }

@@ -25,12 +25,13 @@ internal static class Playroom
             .Tilt(90).Print(Black, Circle(7).At(16, 16).Rosette(2)).Tilt(-90).Turn(-90);
 
     /// <summary>
-    /// Its lower cone is painted in wedges that meet at the point, so that from below it is a top's pinwheel, not a yo-yo's disc.
-    /// Its top is swirled, round a handle with a knob: rings of red and yellow there made it a target from above.
+    /// Its lower cone is printed with a swirl round the point, so that from below it is a top's pinwheel, not a yo-yo's disc, nor,
+    /// painted in straight wedges, an umbrella's canopy. Its top is swirled too, round a handle with a knob: rings of red and
+    /// yellow there made it a target from above.
     /// </summary>
     public static Shape SpinningTop =>
         (Lathe(Blue, (44, 2), (44, 8), (20, 24), (0, 26)).Tilt(90).Print(Yellow, TopSwirl).Tilt(-90).Above(22, Red)
-            + Lathe(Blue, (0, -46), (12, -28), (44, -2), (44, 4)).Wedges(8, Blue, Sky).Band(Yellow, -4, 4).Below(-30, Red)
+            + Lathe(Blue, (0, -46), (12, -28), (44, -2), (44, 4)).Underside(Yellow, UnderSwirl).Band(Yellow, -4, 4).Below(-30, Red)
             + Horn(Wood, (0, 24, 5), (0, 54, 7)) + Ball(Red, 8).Up(56)).Roll(26);
 
     [Toy(Size = "large")]
@@ -76,9 +77,16 @@ internal static class Playroom
             + Ball(Violet, 4.5f).At(51, 12).Ring(8)
             + Tube(Red, 5, (0, -34), (-2, -50), (-13, -55), (-22, -44))).Roll(28);
 
+    /// <summary>
+    /// A bright bezel round its face and a winding key behind, so that on its edge, a red drum under two bells, it is no fire
+    /// extinguisher, and from behind it is still a clock.
+    /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape AlarmClock =>
         Disc(Red, 40, 30, 6).Print(Ice, Circle(25)).Print(Black, Oblong(5, 21).At(0, 8), Oblong(16, 5).At(7, 0))
+            .Turn(180).PrintFront(Cream, Circle(14)).Turn(180)
+        + Torus(Gold, 26, 3).Tilt(90).At(0, 0, 15)
+        + (Cylinder(Gold, 3.5f, 12).Tilt(-90).At(0, 0, -14) + Slab(Gold, 4, 1.5f, Curve(Mirrored((0, 3), (14, 9), (17, 0), (14, -9), (0, -3)))).At(0, 0, -27))
         + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
 
     /// <summary>
@@ -117,6 +125,9 @@ internal static class Playroom
 
     /// <summary>Four arms that curl out from the middle, seen from above.</summary>
     private static Outline[] TopSwirl => Curve((0, 0), (12, 4), (26, 2), (40, -8), (30, 6), (14, 10), (2, 6)).Rosette(4);
+
+    /// <summary>Four broad arms that curl out to the rim, seen from below.</summary>
+    private static Outline[] UnderSwirl => Curve((0, 0), (14, 8), (30, 8), (46, -6), (34, 18), (14, 20), (2, 10)).Rosette(4);
 
     private static (float X, float Y)[] LetterA => Mirrored((6, 22), (21, -21), (10, -21), (7, -11));
 }

@@ -25,9 +25,12 @@ internal static class Sweets
         (Turned(Tan, (0, -66), (27, 0), (0, 0)).Stripes(Wood, -48, 5, 4, slant: 25) + Torus(Mint, 23, 9).Up(2) + Ball(Mint, 27).Up(14)
             + Ball(Pink, 22).Up(42) + Ball(Red, 8).Up(68)).Roll(-18);
 
-    /// <summary>A swirled lens on a long thin stick, with a bow at its neck: edge-on a flat swirl on a stick is an ice lolly.</summary>
+    /// <summary>
+    /// A swirled lens on a long thin stick, with a bow at its neck: edge-on a flat swirl on a stick is an ice lolly, and a thin
+    /// lens, its stick out of sight, a surfboard. Its lens is fat, as a boiled sweet is.
+    /// </summary>
     public static Shape Lollipop =>
-        (Egg(White, 37, 37, 16).Print(Pink, SwirlStripe) + Tube(Cream, 4.5f, (0, -34), (0, -92)) + Bow(Sky, 30).At(0, -44)).Turn(58).Roll(50);
+        (Egg(White, 37, 37, 24).Print(Pink, SwirlStripe) + Tube(Cream, 4.5f, (0, -34), (0, -92)) + Bow(Sky, 30).At(0, -44)).Turn(58).Roll(50);
 
     /// <summary>A stripe that winds twice from the rim to the middle.</summary>
     private static Outline SwirlStripe => Curve([
