@@ -116,8 +116,8 @@ internal static class Animals
         + Horn(Mint, (14, 4, 19), (32, 26, 13), (38, 50, 11))
         + Egg(Mint, 20, 14, 14).SideEyes(4, 4, 5.5f).Smile(-5, 6).At(46, 56)
         + Horn(Mint, (-36, 0, 20), (-62, -10, 11), (-80, -6, 5), (-90, 4, 2))
-        + Cylinder(Mint, 12, 28).Underside(Pine, Circle(8)).Underside(White, [.. Circle(2.8f).At(8, -5.5f).Row(3, 0, 5.5f)])
-            .At(-26, -34, 17).Row(2, 36).BothSides()
+        + Cylinder(Mint, 13, 26, 3).Underside(White, [.. Circle(3.4f).At(9, -7).Row(3, 0, 7)])
+            .PrintAround(White, Oval(3, 4).At(0, 4), 3, turn: 60).At(-26, -33, 17).Row(2, 36).BothSides()
         + Many(5, i => Plate(15 - i, 34 - 2 * i, 136 - 20 * i, i % 2 == 0 ? 1 : -1))
         + Many(3, i => Cone(Violet, 6 - i, 12 - 2 * i).Faceted(4).Roll(70 + 8 * i).At(-56 - 11 * i, -2 - i));
 
