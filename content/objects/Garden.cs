@@ -70,10 +70,16 @@ internal static class Garden
                 .Select(dot => Circle(5).At(dot.Item1, dot.Item2))])
         + Egg(Lime, 32, 24, 31).At(52, -34) + Torus(Pine, 26, 7).Scale(1.45f, 1, 1).At(-18, 44)
         + Cylinder(Black, 15, 4).Scale(1.3f, 1, 1).At(-18, 50)
-        + Slab(Pine, 50, 4, Curve(Mirrored((0, -6), (20, -6), (28, 0), (20, 6), (0, 6))).Scale(1.35f, 1))
-            .Underside(Black, [.. Oblong(5, 36).At(-18, 0).Row(5, 9)]).At(48, -60)
-        + Box(Pine, 44, 16, 54, 4).Underside(Black, [.. Oblong(30, 4).At(0, -10).Row(3, 0, 10)]).At(-28, -60)
+        + Slab(Pine, 8, 3, SoleOutline).Print(Black, [.. Tread.At(22, 0).Row(5, 12)]).Tilt(90).At(0, -63)
+        + Box(Pine, 40, 12, 50, 4).Underside(Black, Oblong(34, 3.5f).At(0, -7), Oblong(34, 3.5f).At(0, 7)).At(-28, -69)
         + Hoop(Pine, 9, 3.5f).Turn(90).At(-56, 44);
+
+    /// <summary>A footprint: a round heel, a narrow instep and a broad ball ending in a round toe.</summary>
+    private static Outline SoleOutline =>
+        Curve((-52, 0), (-48, 20), (-30, 25), (-8, 21), (20, 26), (50, 28), (76, 22), (90, 0), (76, -22), (50, -28), (20, -26),
+            (-8, -21), (-30, -25), (-48, -20));
+
+    private static Outline Tread => Polygon((0, -20), (6, -20), (12, 0), (6, 20), (0, 20), (6, 0));
 
     private static Outline BootOutline =>
         Curve((-36, 32), (-36, 32), (-36, -42), (-36, -42), (62, -42), (70, -36), (68, -24), (52, -16), (16, -12), (2, -2), (0, 32), (0, 32));
