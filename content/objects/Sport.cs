@@ -52,7 +52,7 @@ internal static class Sport
     /// <summary>
     /// A plump high-top boot on four big blue wheels, as a child draws a roller skate: the wheels stand out past the boot's sides
     /// and below its sole, so that from above, below and either side they show at its four corners; white laces cross its instep,
-    /// a white cuff tops it and a red stopper sits under the toe. A flat-sided boot on small wheels was a marker pen or a water
+    /// a white cuff round its dark opening tops it and a red stopper sits under the toe. A flat-sided boot on small wheels was a marker pen or a water
     /// pistol edge-on, and from below a skateboard.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
@@ -61,7 +61,7 @@ internal static class Sport
             .Above(44, White).Print(Yellow, Star(10, 5).At(-16, 22))
             .Print(White, [.. Oblong(18, 4).Roll(-30).At(4, 16).Row(3, 0, 10), .. Oblong(18, 4).Roll(30).At(4, 16).Row(3, 0, 10)])
             .Underside(Sky, Oblong(60, 8))
-        + Box(White, 84, 8, 30, 3).At(4, -27) + Ball(Red, 10).At(52, -30)
+        + Cylinder(Plum, 13, 3).Scale(1.45f, 1, 1).At(-15, 62) + Box(White, 84, 8, 30, 3).At(4, -27) + Ball(Red, 10).At(52, -30)
         + Disc(Sky, 17, 12, 4).Print(White, Circle(7)).At(-22, -39, 24).Row(2, 50).BothSides();
 
     [Toy(Turn = 24, Tilt = 4)]
