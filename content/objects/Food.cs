@@ -59,7 +59,7 @@ internal static class Food
     /// fan and not a ring, for a ring of leaves seen from above is a potted plant.
     /// </summary>
     public static Shape Carrot =>
-        (Horn(Orange, (36, -62, 2), (25, -46, 7), (7, -18, 15), (0, 12, 18), (0, 24, 16))
+        (Horn(Orange, (36, -62, 2), (25, -46, 7), (7, -18, 16), (0, 12, 20), (0, 24, 18))
             .Band(Coral, -32, -29).Band(Coral, -12, -9).Band(Coral, 8, 11)
             + Many(5, i => Leaf(i % 2 == 0 ? Green : Lime, 50 - i % 2 * 8, 18).Scale(1, 1, 2).Tilt(i % 2 * 30 - 15).Roll(40 - 20 * i)).Up(24))
         .Roll(48);

@@ -5,11 +5,14 @@ internal static class Music
 {
     /// <summary>
     /// Its two bouts are swelled like pillows, the lower one deeper, so that edge-on its outline still dips at the waist: a flat
-    /// body banded in cream, seen on its edge, is an ice lolly. A head bent back with big pegs on both sides ends its neck.
+    /// body banded in cream, seen on its edge, is an ice lolly. Their rim keeps some depth, so that others do not slide over it
+    /// in a heap. A head bent back with big pegs on both sides ends its neck.
     /// </summary>
     [Toy(Size = "huge")]
     public static Shape Guitar =>
-        ((Cushion(Orange, 22, Circle(31)).Up(-30) + Cushion(Orange, 18, Circle(23)).Up(12)).Print(Brown, Circle(11).At(0, -2))
+        ((Cushion(Orange, 22, Circle(31)).Up(-30) + Cushion(Orange, 18, Circle(23)).Up(12)
+                + Slab(Orange, 12, 5, Curve(Mirrored((0, -56), (19, -50), (26, -31), (20, -12), (14, -2), (17, 7), (17, 18), (10, 28), (0, 30)))))
+            .Print(Brown, Circle(11).At(0, -2))
             + Box(Brown, 26, 6, 6, 2).At(0, -40, 11) + Box(Brown, 12, 58, 10, 3).At(0, 56, 3) + GuitarHead.At(0, 84, 3)
             + Wire(Cream, 1.2f, (0, -40, 14), (0, 84, 9)).At(-2.5f, 0) + Wire(Cream, 1.2f, (0, -40, 14), (0, 84, 9)).At(2.5f, 0))
         .Turn(58).Roll(50);
