@@ -3,7 +3,7 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class MissionKeepsakes
 {
-    private const float AshtraySide = 96, AshtrayWall = 14, AshtrayHeight = 32, AshtrayLean = 30;
+    private const float AshtrayRadius = 41, AshtrayLip = 8;
 
     // A glossy lilac glaze that no other toy wears, and the greys of ash, which only the ashtray holds.
     private static readonly Paint Glaze = Lilac with { Gloss = 1 };
@@ -62,21 +62,28 @@ internal static class MissionKeepsakes
             + Ball(Lime, 7).At(-3, 56) + Ball(Lime, 5).At(7, 68) + Ball(Lime, 3.5f).At(-2, 78)).Roll(-30);
 
     /// <summary>
-    /// A square glazed ashtray, empty but for a little heap of ash on its sooty floor: thick walls that lean out from a smaller foot,
-    /// so that edge-on and from below it is a dish and no box or frame, with a deep round rest cut into the middle of each side. It
-    /// stands on a round foot, as a dish does: a flat square underside was a picture frame.
+    /// A round glazed ashtray, empty but for a pinch of ash on its sooty floor: a shallow dish on a round foot whose thick rounded lip
+    /// is broken by three deep U-shaped rests, so that from above, where a heap mostly shows it, it is a ring cut in three and no
+    /// frame or bowl.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
-    public static Shape Ashtray
+    public static Shape Ashtray =>
+        Lathe(Glaze, (0, 0), (30, 0), (30, 0), (33, 4), (44, 12), (46, 14), (46, 14), (36, 14), (36, 14), (31, 8), (0, 8))
+        + Cylinder(Glaze, 27, 6, 2).Up(-5)
+        + Many(3, i => Wire(Glaze, AshtrayLip, [.. LipArc(120 * i)]))
+        + Many(3, i => Wire(Soot, 3.5f, (37, 13, 0), (42, 13, 0)).Turn(120 * i))
+        + Cylinder(Soot, 31, 1).Up(7.6f)
+        + Many(8, i => Ball(i % 3 == 1 ? Soot : Ash, 9 - 0.7f * i).Scale(1, 0.45f, 1)
+            .At(-6 + (2 + 1.8f * i) * MathF.Cos(i * 2.4f), 9 + 0.5f * (8 - i), 4 + (2 + 1.8f * i) * MathF.Sin(i * 2.4f)));
+
+    /// <summary>One stretch of the ashtray's lip between two rests, as points on a circle over the top of its wall.</summary>
+    private static IEnumerable<(float X, float Y, float Z)> LipArc(float from)
     {
-        get
+        const float rest = 46, steps = 8;
+        for (var step = 0; step <= steps; step++)
         {
-            var wall = Slab(Glaze, AshtrayWall, 4, NotchedWall(AshtraySide - 8)).Tilt(AshtrayLean);
-            return Box(Glaze, AshtraySide - 16, 8, AshtraySide - 16, 4).Up(4) + Cylinder(Glaze, 30, 6, 2).Up(-5)
-                + Many(4, i => wall.At(0, 0, (AshtraySide - AshtrayWall) / 2).Turn(90 * i))
-                + Box(Soot, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
-                + Many(9, i => Ball(i % 3 == 1 ? Soot : Ash, 8.5f - 0.55f * i).Scale(1, 0.45f, 1)
-                    .At(-4 + (2 + 1.6f * i) * MathF.Cos(i * 2.4f), 9.5f + 0.5f * (9 - i), 3 + (2 + 1.6f * i) * MathF.Sin(i * 2.4f)));
+            var angle = float.DegreesToRadians(from + rest / 2 + (120 - rest) * step / steps);
+            yield return (AshtrayRadius * MathF.Cos(angle), 21, AshtrayRadius * MathF.Sin(angle));
         }
     }
 
@@ -194,18 +201,4 @@ internal static class MissionKeepsakes
         + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Lime, 6).At(-4, 29, 20) + Ball(Slate, 11).At(0, -38, 24).Ring(3).Turn(60)
         + Wire(Wood, 4.5f, (10, 14, 4), (34, 72, -8)) + Ball(Wood, 6).At(35, 74, -8)
         + Hoop(Gold, 9, 3).At(46, 8).Pair();
-
-    /// <summary>
-    /// One side wall of the ashtray, with a deep round rest cut into the middle of its top. It widens upwards as much as it leans out,
-    /// so that the leaning walls still meet at the corners.
-    /// </summary>
-    private static Outline NotchedWall(float length)
-    {
-        const float radius = 13, straight = 6, top = AshtrayHeight - 3;
-        var flare = top * MathF.Tan(float.DegreesToRadians(AshtrayLean));
-        var rest = Enumerable.Range(0, 9).Select(step => MathF.PI * step / 8)
-            .Select(angle => (radius * MathF.Cos(angle), top - straight - radius * MathF.Sin(angle)));
-        return Polygon([(-length / 2, 0), (length / 2, 0), (length / 2 + flare, top), (radius, top), .. rest, (-radius, top),
-            (-length / 2 - flare, top)]);
-    }
 }
