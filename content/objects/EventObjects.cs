@@ -10,15 +10,17 @@ internal static class EventObjects
             + Torus(Gold, 10, 5).Up(4) + Box(Gold, 24, 11, 11, 3).At(14, -50).Row(2, 0, 18).Turn(-40)).Roll(38);
 
     /// <summary>
-    /// A ring of leaves with berries, tied with a big bow whose tails hang below it, so that edge-on it is no caterpillar. Leaves
-    /// stand out of the ring in front and behind, so that edge-on its outline is a bristling bough and not a smooth tube.
+    /// A ring of leaves with berries, tied in front with a big bow. Leaves stand out of the ring in front and behind, so that
+    /// edge-on its outline is a bristling bough and not a smooth tube. The bow's tails are short: long ones, edge-on, were a
+    /// caterpillar's feelers. Its back is bare of a bow, so that in a heap it lies on a face and shows its ring more often than
+    /// it stands on its edge.
     /// </summary>
     [Toy(Id = "Event_Christmas_Wreath", Type = "event")]
     public static Shape Wreath =>
         Hoop(Pine, 35, 15) + Leaf(Green, 32, 22).Scale(1, 1, 3).Roll(-62).At(-12, 36).Rosette(9)
         + Many(2, side => Leaf(Green, 24, 11).Tilt(58 - 116 * side).At(0, 30).Roll(20 * side).Rosette(9))
         + Ball(Red, 7).At(0, 38, 15).BothSides().Rosette(5).Roll(36)
-        + (Bow(Red, 46) + Slab(Red, 5, 2, Polygon((-3, 2), (5, 2), (3, -34), (-3, -28), (-8, -36))).Roll(-14).At(-5, 0).Pair()).At(0, -38, 18).BothSides();
+        + (Bow(Red, 50) + Slab(Red, 5, 2, Polygon((-3, 2), (5, 2), (4, -18), (-2, -14), (-7, -20))).Roll(-16).At(-5, 0).Pair()).At(0, -38, 18);
 
     /// <summary>Three tiers with garlands and baubles. Its underside is printed with the dark points of its boughs, which from below
     /// is otherwise a pale disc.</summary>
