@@ -3,8 +3,13 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Sweets
 {
+    /// <summary>
+    /// Iced on top and over its rim, and baked bare below: edge-on, pink over golden dough is a donut as everyone draws one, where
+    /// a stripe of dough between two iced faces was the stripe of a surfboard.
+    /// </summary>
     [Toy(Tilt = -20)]
-    public static Shape PinkDonut => Donut(Pink, Tan, White, Yellow, Sky);
+    public static Shape PinkDonut =>
+        (Torus(Pink, RingRadius, RingThickness).Below(-9, Tan).Tilt(90) + Sprinkles([White, Yellow, Sky])).Roll(10);
 
     /// <summary>Iced all round: edge-on, chocolate over a band of dough is an eclair.</summary>
     [Toy(Tilt = -20)]
