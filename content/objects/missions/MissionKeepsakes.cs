@@ -111,10 +111,16 @@ internal static class MissionKeepsakes
         + Ball(Ice, 13).At(24, -20, 10) + Ball(White, 9).At(6, -21, 18) + Ball(Ice, 8).At(-34, -18, 14) + Ball(Ice, 9).At(48, 2, 16)
         + Ball(Ice, 11).At(-48, 4, -4) + Ball(White, 7).At(-46, -10, 8) + Ball(White, 8).At(46, 12, -8);
 
+    /// <summary>
+    /// A hanging paper star that glows: five fat red points round a glowing heart and a glowing point towards each face, so that
+    /// seen along any of its points it is still a star, with a gold cap and ring to hang it by and a gold tassel below.
+    /// </summary>
     [Mission("_41_Star_Lamp")]
     public static Shape StarLantern =>
-        Cushion(Red, 50, Star(46, 22)) + Cushion(Butter, 64, Star(25, 12)) + Cylinder(Gold, 7, 10, 2).Up(40)
-        + Hoop(Gold, 7, 2.5f).Up(56) + Tube(Gold, 2, (0, -18), (0, -40)) + Cone(Gold, 8, 16).Up(-54);
+        Ball(Butter, 22) + Many(5, i => Cone(Red, 18, 46).Up(12).Roll(72 * i))
+        + Cone(Yellow, 15, 28).Fade(Butter, 4, 22).Up(14).Tilt(90).BothSides()
+        + Cylinder(Gold, 6, 8, 2).Up(54) + Hoop(Gold, 7, 2.5f).Up(68)
+        + Tube(Gold, 2, (0, -18), (0, -40)) + Cone(Gold, 8, 16).Up(-54);
 
     [Mission("_43_Bomb")]
     public static Shape Dynamite =>
