@@ -55,11 +55,16 @@ internal static class MissionKeepsakes
             + Box(White, 72, 6, 88).Stripes(Lilac, -1.8f, 1.2f, 2).Tilt(90).Print(Slate, [.. Oblong(26, 3.5f).At(-16, 20).Row(6, 0, -10), .. Oblong(26, 3.5f).At(16, 20).Row(6, 0, -10)])
                 .At(36, 0).Turn(-55).At(-36, 0, -9)).Roll(8);
 
+    /// <summary>
+    /// A long slim test tube with a round foot and a thick flared lip, half full of bubbling green, with a streak of shine down its
+    /// glass on both sides and bubbles rising out of its mouth: a short fat one was a pill or a baby's bottle.
+    /// </summary>
     [Mission("_26_Test_Tube")]
     public static Shape TestTube =>
-        (Lathe(Ice, (0, -56), (12, -50), (16, -36), (16, -36), (16, 42)).Below(-14, Lime)
-            .Print(White, Circle(4).At(-4, -32), Circle(3).At(5, -22)) + Torus(Ice, 19, 5).Up(43)
-            + Ball(Lime, 7).At(-3, 56) + Ball(Lime, 5).At(7, 68) + Ball(Lime, 3.5f).At(-2, 78)).Roll(-30);
+        (Lathe(Ice, (0, -64), (9, -61), (13, -52), (13, -52), (13, 44)).Below(-12, Lime).Band(Butter, -14, -12)
+            .Print(White, [Oblong(3.5f, 46).At(-6, 18), Circle(3.5f).At(-3, -40), Circle(2.5f).At(4, -28), Circle(2).At(-4, -20)])
+            + Lathe(Ice, (13, 40), (19, 46), (16, 50), (13, 48)) + Ball(Lime, 7).At(-2, 58) + Ball(Lime, 5).At(7, 70)
+            + Ball(Lime, 3.5f).At(-1, 80)).Roll(-30);
 
     /// <summary>
     /// A round glazed ashtray, empty but for a pinch of ash on its sooty floor: a shallow dish on a round foot whose thick rounded lip
