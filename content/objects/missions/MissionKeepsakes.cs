@@ -123,7 +123,7 @@ internal static class MissionKeepsakes
     [Mission("_41_Star_Lamp")]
     public static Shape StarLantern =>
         Ball(Butter, 22) + Many(5, i => Cone(Red, 18, 46).Up(12).Roll(72 * i))
-        + Cone(Yellow, 15, 28).Fade(Butter, 4, 22).Up(14).Tilt(90).BothSides()
+        + Cone(Yellow, 17, 38).Fade(Butter, 4, 30).Up(12).Tilt(90).BothSides()
         + Cylinder(Gold, 6, 8, 2).Up(54) + Hoop(Gold, 7, 2.5f).Up(68)
         + Tube(Gold, 2, (0, -18), (0, -40)) + Cone(Gold, 8, 16).Up(-54);
 
