@@ -8,14 +8,12 @@ internal static class Boosters
     public const string Trail = "trail";
 
     /// <summary>
-    /// The bolt is set aslant through the coin, so that it stands proud of both faces and edge-on still shows its zigzag: a flat
-    /// bolt seen edge-on was a bar across a bar, a harmonica. Its coin has a ring and sparks printed on both faces: a plain glossy
-    /// face behind an aslant bolt was a planet with its ring.
+    /// A fat bolt and nothing else, set in gold: a coin behind it, seen aslant, was a ringed planet. A thick bolt lies flat in a
+    /// heap, so that from above its zigzag shows; edge-on its gold rim and the sparks on its sides still show a bolt's steps.
     /// </summary>
     [Toy(Type = "booster")]
     public static Shape Lightning =>
-        (Token(Violet).Print(Butter, Circle(35)).Print(Violet, Circle(31)).Print(Butter, Star(6, 3, 4).At(0, 24).Rosette(4))
-            + Slab(Yellow, 20, 6, Bolt).Scale(1.9f, 1.15f, 1).Turn(40).Scale(0.8f, 1, 1)).Mark(Trail);
+        (Slab(Gold, 10, 3, Bolt.Scale(1.08f, 1.06f)) + Slab(Yellow, 16, 5, Bolt).Print(Butter, BoltGleam)).Mark(Trail);
 
     /// <summary>
     /// A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet. It hangs from a ring, and its
@@ -42,22 +40,26 @@ internal static class Boosters
         Token(Blue) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24))
             .Above(14, White).Scale(1.25f, 1.25f, 1.6f).Up(-3);
 
-    /// <summary>Its arrowhead is broad and reaches out past the coin's rim, so that edge-on its point still shows. The head is
-    /// rounded, for a deep square block of a head, seen edge-on, made it a backpack or a box; a ring printed on the coin's faces
-    /// keeps it a coin and no ball or helmet.</summary>
+    /// <summary>A fat orange arrow that curls back on itself, rimmed in the blue of its button, and no coin behind it: seen aslant,
+    /// the coin was a frisbee or a swim ring, and edge-on a sneaker. Flat enough to lie on its face in a heap, so that from above
+    /// its hook and broad head show.</summary>
     [Toy(Type = "special2")]
     public static Shape Undo =>
-        Token(Blue).Print(Sky, Circle(35)).Print(Blue, Circle(31))
-        + (Tube(Orange, 8, (-12, 12), (12, 10), (26, -6), (18, -24), (0, -28)).Scale(1, 1, 2.4f)
-            + Cushion(Orange, 30, Polygon((-48, 12), (-10, -16), (-10, 40)))).Scale(1.15f, 1.15f, 1).At(3, 3);
+        ArrowBack(Blue, 17, 0.5f, 1.22f) + ArrowBack(Orange, 12, 0.85f, 1).Print(Butter, Circle(3).At(-28, 14));
 
-    /// <summary>A desk fan as on its button: blades alone would read as a flower, so three broad ones turn inside a round guard
-    /// on a stand. Bars across the guard made it a slice of lime. Its motor stands out behind, so that edge-on it is no bar.</summary>
+    /// <summary>A desk fan as on its button: three broad white blades, pitched as a fan's are, so that from its top or side they
+    /// still show their faces, turn in an open green guard in front of a blue domed back, on a neck and a foot. Blades alone read as
+    /// a flower, bars across the guard as a slice of lime; a deep guard round a coin hid the blades from above and made it a
+    /// flying saucer.</summary>
     [Toy(Type = "special2")]
     public static Shape Fan =>
-        (Token(Blue) + (Slab(White, 26, 2, Curve((0, 2), (-7, 10), (-8, 20), (2, 24), (12, 17))).Rosette(3).Up(8)
-            + Hoop(Green, 27, 4).Scale(1, 1, 4).Up(8) + Box(Green, 8, 14, 30, 2).Up(-24)
-            + Slab(Green, 30, 3, Oval(17, 5)).Up(-34) + Disc(Gold, 7, 38, 3).Up(8) + Egg(Green, 13, 13, 12).At(0, 8, -24)).Scale(1.12f, 1.12f, 1).Up(1)).Mark(Trail);
+        ((Slab(White, 5, 2, FanBlade).Print(Sky, Circle(4).At(1, 22)).Turn(-28).Rosette(3)
+                + Ball(Gold, 9).Scale(1, 1, 0.8f).At(0, 0, 3)).At(0, 0, 6)
+            + Hoop(Green, 35, 4.5f).At(0, 0, 10) + Hoop(Green, 35, 3.5f).At(0, 0, -4)
+            + Many(4, i => Box(Green, 4, 4, 16).At(0, 35, 3).Roll(45 + 90 * i))
+            + Dome(Blue, 33).Tilt(-90).Scale(1, 1, 0.4f).At(0, 0, -4).Print(White, BackVents) + Egg(Sky, 14, 14, 11).At(0, 0, -17)
+            + Box(Green, 12, 24, 12, 3).At(0, -42, -12) + Slab(Green, 8, 3, Oval(24, 16)).Tilt(90).At(0, -55, -8)
+                .Underside(White, [.. Enumerable.Range(0, 3).Select(i => FanBlade.Scale(0.45f, 0.45f).Roll(120 * i).At(0, 8))])).Mark(Trail);
 
     [Toy(Type = "special2")]
     public static Shape FreezeTime =>
@@ -70,10 +72,24 @@ internal static class Boosters
             .PrintAround(Butter, Star(26, 12).At(0, -48), 6) + Torus(Gold, 126, 10) + BallStand.Scale(2.4f).Up(-36)).Tilt(90)
         .Mark("top", y: 130, part: BallLid.Tilt(90).Up(-130));
 
+    /// <summary>The undo arrow: a shaft that curls round to the right and back, under a broad head that points left.</summary>
+    private static Shape ArrowBack(Paint paint, float radius, float flatness, float grow) =>
+        (Tube(paint, radius, (-12, 16), (14, 16), (32, -2), (26, -24), (4, -34), (-12, -32)).Scale(1, 1, flatness)
+            + Slab(paint, 2 * radius * flatness + 2, 4, Polygon((-22, 48), (-56, 16), (-22, -16)).Scale(grow, grow).At(-22 * (grow - 1), 0)))
+        .At(10, 0);
+
+    private static Outline FanBlade => Curve((0, 3), (-10, 12), (-12, 26), (2, 32), (16, 22));
+
+    /// <summary>Slots round the back of the fan, so that from behind it is no plain blue disc.</summary>
+    private static Outline[] BackVents => [.. Enumerable.Range(0, 12).Select(i => Oblong(5, 12).At(0, 25).Roll(30 * i))];
+
     private static Outline Plus =>
         Polygon((-4, -13), (4, -13), (4, -4), (13, -4), (13, 4), (4, 4), (4, 13), (-4, 13), (-4, 4), (-13, 4), (-13, -4), (-4, -4));
 
-    private static Outline Bolt => Polygon((16, 48), (-26, -6), (-4, -6), (-16, -48), (26, 10), (4, 10));
+    private static Outline Bolt => Polygon((-6, 50), (24, 50), (6, 12), (28, 12), (-16, -50), (-4, -6), (-26, -6));
+
+    /// <summary>A gleam down the bolt's upper stroke, so that its flat faces are no plain yellow.</summary>
+    private static Outline BoltGleam => Polygon((0, 42), (10, 42), (-6, 4), (-14, 4));
 
     private static Shape BallStand => Lathe(Gold, (0, -56), (36, -56), (36, -56), (34, -48), (24, -40), (32, -28), (32, -28), (0, -28));
 
