@@ -76,12 +76,21 @@ internal static class MissionHats
         Hollow(Cylinder(Navy, 29, 34, 4) + Box(Navy, 80, 7, 80, 2).Up(36) + Ball(Gold, 5).Up(41)
             + Tube(Gold, 2.5f, (0, 42), (36, 42), (43, 34), (43, 18)) + Cone(Gold, 8, 24).At(43, -2), 26);
 
+    /// <summary>
+    /// A cowboy hat: a creased crown in a thick red band studded with gold all round, and a wide brim whose sides sweep up in broad
+    /// curls, its edge bound in dark leather. A crown dented into two lobes between narrow pointed curls made the ears and head of
+    /// a teddy bear or a horse from behind and above.
+    /// </summary>
     [Mission("_61_Cowboy_Hat", Turn = -10)]
     public static Shape CowboyHat =>
-        (Lathe(Wood, (29, 0), (26, 32), (17, 46), (0, 38)).Scale(1, 1, 0.8f).Band(Red, 3, 12).Print(Gold, Star(9, 4).At(0, 7))
-                .Tilt(90).PrintFront(Brown, Oblong(6, 34)).Tilt(-90)
-            + (Brim(Wood, 44).Band(Brown, 1, 5) + Horn(Wood, (20, 0, 4), (46, 6, 4.2f), (58, 30, 2.5f)).Scale(1, 1, 8).Pair()).Scale(1.12f, 1, 0.88f))
+        (Lathe(Wood, (29, 0), (27, 30), (22, 44), (8, 47), (0, 43)).Scale(1, 1, 0.78f).Band(Red, 2, 15)
+                .PrintAround(Gold, Circle(3.2f).At(0, 8.5f), 6, turn: 30).Print(Gold, Star(8, 3.6f).At(0, 8.5f))
+            + (Brim(Wood, 46).Tilt(90).PrintFront(Cream, Stitches).Tilt(-90) + Torus(Brown, 45, 3.4f)
+                + Horn(Wood, (22, 0, 4), (48, 5, 4.4f), (60, 24, 3.6f)).Scale(1, 1, 8).Pair()).Scale(1.1f, 1, 0.95f))
             .Underside(Red, Oval(31, 26)).Underside(Black, Oval(25, 20));
+
+    /// <summary>A ring of stitches round a brim, seen from above.</summary>
+    private static Outline[] Stitches => [.. Enumerable.Range(0, 16).Select(i => Oblong(3.2f, 8).At(0, 38).Roll(22.5f * i))];
 
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>

@@ -60,13 +60,24 @@ internal static class MissionTreats
         + Ball(Red, 13).Up(66) + Tube(Pine, 3, (0, 76), (7, 88))
         + Box(Tan, 14, 44, 6, 2).Stripes(Wood, 22, 3, 4).Roll(30).At(-34, 46, 4);
 
-    /// <summary>A plain glass mug of golden drink under a head of froth that runs over its lip.</summary>
+    /// <summary>
+    /// A thick glass mug of golden drink, bubbles rising in it, under a smooth head of froth that drips over its lip, with a big
+    /// handle: in a heap it mostly shows its top or its foot, where a head of little puffs passed for a sheep or a jar's lid. The
+    /// drink shows through the foot.
+    /// </summary>
     [Mission("_39_Beer_Mug")]
     public static Shape Tankard =>
-        Cylinder(Yellow, 30, 64, 5).Faceted(10).Fade(Gold, 20, -40).Below(7, Ice).Up(-40)
-        + Tube(Ice, 9, (29, 16), (52, 14), (52, -24), (29, -28))
-        + Torus(White, 22, 11).Up(27) + Ball(White, 13).At(16, 33).Ring(3) + Dome(White, 22).Up(30) + Egg(White, 8, 14, 7).At(-10, 18, 28)
-        + Egg(White, 7, 11, 6).At(26, 16, -12);
+        Cylinder(Yellow, 30, 58, 5).Faceted(8).Fade(Gold, 14, -40).Below(8, Ice).Up(-40)
+            .Print(Butter, Bubbles).Turn(90).Print(Butter, Bubbles).Turn(-90).Tilt(90).PrintFront(Gold, Circle(27)).Tilt(-90)
+            .Underside(Gold, Circle(22)).Underside(Yellow, Circle(15)).Underside(Butter, Circle(4).At(-6, 5), Circle(2.6f).At(7, -3))
+        + Torus(Ice, 28.5f, 3.5f).Up(17)
+        + Tube(Ice, 10, (27, 12), (54, 10), (56, -22), (27, -28))
+        + Torus(White, 18, 9).Up(25) + Ball(White, 11).At(15, 30).Ring(4).Turn(20) + Dome(White, 19).Up(28)
+        + Egg(White, 7, 13, 6).At(-12, 12, 28) + Egg(White, 6, 10, 6).At(25, 11, -16) + Egg(White, 6, 9, 5).At(-26, 14, -10);
+
+    /// <summary>Strings of bubbles rising in the drink, smaller as they go up.</summary>
+    private static Outline[] Bubbles =>
+        [Circle(2.4f).At(-12, -24), Circle(1.8f).At(-11, -15), Circle(1.3f).At(-12, -8), Circle(2.2f).At(11, -20), Circle(1.5f).At(12, -11)];
 
     [Mission("_52_Corn")]
     public static Shape Corn =>
@@ -78,15 +89,20 @@ internal static class MissionTreats
         Egg(Orange, 22, 36, 26).At(0, 0, 23).Ring(7) + Horn(Pine, (0, 24, 9), (2, 42, 6), (12, 50, 5))
         + Leaf(Green, 30, 20).Roll(70).Up(36);
 
-    /// <summary>A piece of salmon on rice, on a little wooden board: the board and the grains of rice tell it from below and end-on.</summary>
+    /// <summary>
+    /// A long slice of striped salmon on a block of rice, tied with a band of seaweed, on a small wooden board: the slice and the
+    /// rice stand out past the board at both ends and sides, so that from below and edge-on the fish still shows. On a board
+    /// wider than the fish, with a print under it, it passed for a treasure chest from below, or for a sandwich edge-on.
+    /// </summary>
     [Mission("_55_Sushi", Tilt = 26)]
     public static Shape Sushi =>
-        Box(White, 84, 32, 42, 13).Print(Cream, Grains).Underside(Cream, Grains)
-        + Egg(Coral, 15, 54, 27).Stripes(Blush, -44, 5, 9, slant: 25).Roll(-90).Up(18)
-        + Box(Black, 20, 54, 56, 9).Up(9) + Box(Wood, 112, 8, 60, 3).Up(-20).Underside(White, Oval(26, 13))
-            .Underside(Coral, Oval(24, 8).At(0, 2)).Underside(Black, Oblong(8, 28))
-        + Box(Brown, 10, 10, 56, 2).At(36, -28).Pair() + Egg(Green, 9, 6, 9).At(46, -10, 16)
-        + Wire(Red, 2.4f, (-58, -13, 26), (48, -13, 36)).Turn(-6) + Wire(Red, 2.4f, (-58, -13, 33), (48, -13, 38)).Turn(-6);
+        Box(White, 78, 30, 46, 13).Print(Cream, Grains).Underside(Cream, Grains)
+        + Enumerable.Range(0, 9).Aggregate(Egg(Coral, 16, 62, 31).Roll(-25), (fish, i) => fish.Band(White, i * 13 - 54, i * 13 - 50)).Roll(25)
+            .Roll(-90).Up(17)
+        + Box(Black, 18, 52, 52, 8).Up(9)
+        + Box(Wood, 84, 8, 36, 3).Up(-19).Underside(Brown, Oblong(76, 2.5f).At(0, -8), Oblong(60, 2.5f).At(-6, 3), Oblong(70, 2.5f).At(3, 12))
+        + Egg(Green, 9, 6, 9).At(34, -11, 10)
+        + Wire(Red, 2.6f, (-62, -12, 22), (54, -12, 30)).Turn(-6) + Wire(Red, 2.6f, (-62, -12, 29), (54, -12, 33)).Turn(-6);
 
     [Mission("_59_Roasted_Chicken", Tilt = 24)]
     public static Shape RoastChicken =>
