@@ -16,15 +16,20 @@ internal static class Boosters
         (Slab(Gold, 10, 3, Bolt.Scale(1.08f, 1.06f)) + Slab(Yellow, 16, 5, Bolt).Print(Butter, BoltGleam)).Mark(Trail);
 
     /// <summary>
-    /// A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet. It hangs from a ring, and its
-    /// plus is a flat badge: a deep one, seen edge-on, made it a water gun.
+    /// A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet. Its case is a deep gold puck,
+    /// with a crown, a ring and two pushers on top, so that edge-on it is still a watch: a thin face on a coin, edge-on, was a dart.
+    /// It has a face on both sides, for a plain back is a gold coin. Its plus is a flat badge: a deep one, seen edge-on, made it a
+    /// water gun.
     /// </summary>
     [Toy(Type = "booster")]
     public static Shape ExtraTime =>
-        (Token(White).Print(Green, Circle(4).At(0, 34).Rosette(4)) + Box(Plum, 7, 30, 28, 2).Up(12)
-            + Box(Plum, 7, 24, 28, 2).Up(10).Roll(-115) + Disc(Green, 6, 32)
-            + Cylinder(Gold, 8, 14).Up(43) + Box(Gold, 26, 11, 20, 4).Up(60) + Hoop(Gold, 11, 4).Up(74)
-            + (Disc(Green, 20, 18, 4) + Slab(White, 24, 2, Plus)).At(33, -33)).Mark(Trail);
+        (Lathe(Gold, (0, -12), (36, -12), (42, -8), (44, 0), (42, 8), (36, 12), (0, 12)).Tilt(90)
+            + (Disc(White, 36, 6).At(0, 0, 11).Print(Green, Circle(4).At(0, 29).Rosette(4))
+                .Print(Plum, [.. Circle(2.5f).At(0, 29).Roll(30).Rosette(4), .. Circle(2.5f).At(0, 29).Roll(60).Rosette(4)])
+            + (Box(Plum, 7, 28, 4, 2).Up(11) + Box(Plum, 7, 22, 4, 2).Up(9).Roll(-115) + Disc(Green, 6, 6)).At(0, 0, 16)).BothSides()
+            + Cylinder(Gold, 8, 12).Up(41) + Box(Gold, 24, 11, 18, 4).Up(57) + Hoop(Gold, 11, 4.5f).Up(71)
+            + Cylinder(Gold, 5, 12).Up(40).Roll(38).Pair()
+            + (Disc(Green, 19, 30, 5) + Slab(White, 34, 2, Plus)).At(34, -34)).Mark(Trail);
 
     /// <summary>A crystal ball held by a gold ring on a low, wide foot: on a tall narrow stand it passed for a potion bottle.</summary>
     [Toy(Type = "booster")]
