@@ -78,12 +78,13 @@ internal static class Music
 
     [Toy(Size = "tiny")]
     /// <summary>
-    /// Two beams, and the second note set back from the first: edge-on, one beam across two stems is a magnet or a hammer, and
-    /// from any side but the front a flat note is a stick with a ball.
+    /// Two beams, and the second note set back from the first and well above it: edge-on, one beam across two stems is a magnet
+    /// or a hammer, from any side but the front a flat note is a stick with a ball, and heads side by side hide each other. Set
+    /// back further, the notes stood on their beams in a heap, or slipped under the others.
     /// </summary>
     public static Shape MusicNote =>
-        (Egg(Navy, 21, 15, 15).Roll(22).At(-32, -36) + Box(Sky, 11, 72, 16, 4).At(-18, 0)).Row(2, 54, 10, -40).At(0, 0, 20)
-        + Box(Sky, 76, 15, 18, 4).Roll(8.5f).Turn(36).At(9, 12).Row(2, 0, 24);
+        (Egg(Navy, 21, 14, 12).Roll(22).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 18, -16).At(0, 0, 8)
+        + Box(Sky, 64, 15, 20, 4).Roll(18.4f).Turn(16).At(9, 16).Row(2, 0, 24);
 
     /// <summary>
     /// Deep, with a tuning knob at its end and a short tipped aerial: edge-on, a thin box on a long stick is an ice lolly. Its
