@@ -84,14 +84,20 @@ internal static class Garden
     private static Outline BootOutline =>
         Curve((-36, 32), (-36, 32), (-36, -42), (-36, -42), (62, -42), (70, -36), (68, -24), (52, -16), (16, -12), (2, -2), (0, 32), (0, 32));
 
-    /// <summary>Gills under the cap: from below, a plain cap about a stalk is a plate, or from above a spotted egg.</summary>
+    /// <summary>
+    /// Pale gills under a cap whose spotted rim curls down round them, over a stalk with a skirt, and a little one beside it: from
+    /// below, brown gills about a plain stalk were a coconut cut open.
+    /// </summary>
     private static Shape Mushroom(Paint cap) =>
-        Lathe(cap, (0, -1), (40, 0), (48, 10), (32, 32), (0, 40)).Below(1.5f, Tan)
+        Lathe(cap, (0, 1), (34, 0), (45, -6), (52, 4), (36, 30), (0, 40))
             .PrintAround(White, Circle(7).At(0, 10), 6, elevation: 10, turn: 10)
-            .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20).Underside(Wood, Oblong(1.8f, 22).At(0, 30).Rosette(18))
-        + Lathe(Cream, (0, -42), (18, -39), (19, -20), (14, 4)) + Leaf(Green, 64, 21).Roll(-80).Tilt(-8).At(12, -40).Ring(3)
-        + (Lathe(cap, (0, -1), (15, 0), (18, 4), (12, 12), (0, 15)).Below(0.6f, Tan).PrintAround(White, Circle(3), 4, elevation: 30)
-            + Lathe(Cream, (0, -22), (7, -21), (7, -8), (5, 1))).Roll(-30).Turn(-60).At(48, -22, 24);
+            .PrintAround(White, Circle(8), 3, elevation: 64, turn: -20)
+            .Underside(Blush, Circle(38)).Underside(White, [.. Circle(3.5f).At(0, 47).Rosette(8)])
+            .Underside(Pink, [.. Oblong(1.6f, 16).At(0, 26).Rosette(16)])
+        + Lathe(Cream, (0, -42), (20, -40), (21, -30), (16, -18), (14, 2)) + Lathe(White, (13, -14), (22, -19), (14, -7))
+        + Leaf(Green, 44, 22).Roll(-80).Tilt(-8).At(14, -40).Ring(3)
+        + (Lathe(cap, (0, -1), (18, 0), (21, 5), (14, 14), (0, 17)).Below(0.6f, Blush).PrintAround(White, Circle(3.5f), 4, elevation: 30)
+            + Lathe(Cream, (0, -24), (8, -23), (8, -8), (6, 1))).Roll(-34).Turn(-60).At(52, -20, 26);
 
     private static Outline Spine => Star(5, 1.6f, 4);
 }
