@@ -15,13 +15,32 @@ internal static class MissionKeepsakes
         (Ball(Red, 40).Band(Gold, 16, 21).Band(Gold, -21, -16).PrintAround(White, Star(12, 5), 5) + Cylinder(Gold, 11, 13).Up(37)
             + Hoop(Gold, 8, 2.5f).Up(55)).Roll(-16);
 
+    /// <summary>
+    /// A party popper just pulled: a striped gold cone with its string and ring below, and a big burst of bright confetti and curly
+    /// streamers fanning out of its mouth, which tells it from every side where a cone alone was a party horn or a glass.
+    /// </summary>
     [Mission("_2_Confetti")]
     public static Shape PartyPopper =>
-        (Turned(Gold, (0, -60), (27, 10), (0, 6)).Stripes(Violet, -44, 9, 3, slant: 20)
-            + Tube(Pink, 3.5f, (0, 8), (6, 24), (-4, 38), (4, 56))
-            + Tube(Sky, 3.5f, (-10, 8), (-16, 26), (-30, 34)) + Tube(Lime, 3.5f, (10, 8), (20, 24), (32, 30))
-            + Many(4, i => Box(i % 2 == 0 ? Red : Yellow, 9, 9, 6).Roll(30).Up(56).Roll(39 - 26 * i))
-            + Tube(White, 3, (0, -56), (8, -70), (2, -82)) + Hoop(Red, 10, 3.5f).Up(-94)).Roll(-38);
+        (Turned(Gold, (0, -44), (25, 10), (0, 6)).Wedges(10, Gold, Violet).Band(Gold, 2, 10)
+            + Wire(Pink, 4.5f, (0, 8, 0), (8, 24, 4), (-6, 38, 8), (6, 54, 2), (-2, 68, -4))
+            + Wire(Sky, 4.5f, (-8, 8, 0), (-20, 22, -6), (-30, 38, 2), (-46, 40, 8)) + Wire(Lime, 4.5f, (8, 8, 0), (22, 20, 6), (32, 36, -4), (48, 36, 0))
+            + Many(14, ConfettiPiece)
+            + Tube(White, 3, (0, -40), (8, -52), (2, -62)) + Hoop(Red, 11, 4).Up(-75)).Roll(-38);
+
+    /// <summary>One fleck of the popper's burst, spread over a fan above its mouth, by turns a square, a round and a star.</summary>
+    private static Shape ConfettiPiece(int i)
+    {
+        Paint[] colours = [Red, Sky, Yellow, Pink, Lime, Violet, Orange, White];
+        var (spread, around, reach) = (float.DegreesToRadians(55) * MathF.Sqrt((i + 0.5f) / 14), i * 2.4f, 28 + 9 * (i * 7 % 5));
+        var piece = (i % 3) switch
+        {
+            0 => Box(colours[i % 8], 18, 18, 6, 2),
+            1 => Cushion(colours[i % 8], 6, Circle(10)),
+            _ => Cushion(colours[i % 8], 6, Star(14, 7)),
+        };
+        return piece.Tilt(37 * i).Roll(53 * i)
+            .At(reach * MathF.Sin(spread) * MathF.Cos(around), 10 + reach * MathF.Cos(spread), reach * MathF.Sin(spread) * MathF.Sin(around));
+    }
 
     [Mission("_4_Ball")]
     public static Shape TennisBall =>
