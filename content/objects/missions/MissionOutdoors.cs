@@ -3,6 +3,8 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class MissionOutdoors
 {
+    private const float TentRidge = 36;
+
     [Mission("_3_Lucky_Grass")]
     public static Shape Clover =>
         Many(4, i => Cushion(Green, 18, Heart(25)).Print(Lime, Oval(4, 12).At(0, -4)).Fade(Lime, 0, 50).Up(25).Tilt(i % 2 == 0 ? 32 : -32)
@@ -78,20 +80,24 @@ internal static class MissionOutdoors
             + MapleBlade.Fade(Coral, -20, 50).Print(Wine, Veins).Scale(0.75f).Tilt(-90).Turn(-135).At(-14, -6, -18)
             + Tube(Brown, 5, (0, -14), (0, -40), (6, -54)) + Wire(Brown, 4, (0, -12, -44), (0, -30, -30), (0, -40, -4))).Roll(-14);
 
+    /// <summary>
+    /// An orange ridge tent on a tuft of grass, its ends sloping in under a short ridge so that from above, where a heap shows it,
+    /// the doorway on each end still shows, with piping along its edges, guy ropes to pegs and a red flag on its ridge.
+    /// </summary>
     [Mission("_49_Tent", Turn = -32)]
     public static Shape Tent =>
-        Slab(Orange, 76, 2, Polygon(Mirrored((0, 0), (44, 0), (18, 26), (0, 62)))).Band(Red, 0, 5).Band(Butter, 40, 44).Print(Butter, Polygon(Mirrored((0, 2), (36, 2), (14, 24), (0, 54))))
-            .Print(Brown, Polygon((-16, 2), (16, 2), (0, 46)))
-        + Slab(Orange, 2.5f, 1, Polygon((0, 0), (20, 0), (0, 44))).Turn(-55).At(16, 2, 38).Pair()
-        + Slab(Green, 6, 2, Curve([.. Enumerable.Range(0, 14).Select(i => (MathF.Cos(i * MathF.Tau / 14) * (i % 2 == 0 ? 66 : 56),
-                MathF.Sin(i * MathF.Tau / 14) * (i % 2 == 0 ? 60 : 50)))])).Tilt(90).Up(-3).Underside(Orange, Polygon((-26, -16), (26, -16), (0, 22)))
+        (Slab(Orange, TentRidge, 0, Polygon((-44, 0), (44, 0), (0, 62)))
+            + Many(2, i => Turned(Orange, (0, 0), (62.2f, 0), (0, 62)).Faceted(4).Turn(45).At(0, 0, (i - 0.5f) * TentRidge)))
+            .Band(Red, 0, 5).Band(Butter, 40, 44).Print(Butter, Polygon((-30, 2), (30, 2), (0, 46))).Print(Black, Polygon((-17, 2), (17, 2), (0, 36)))
+        + Slab(Green, 6, 2, Curve([.. Enumerable.Range(0, 14).Select(i => (MathF.Cos(i * MathF.Tau / 14) * (i % 2 == 0 ? 68 : 58),
+                MathF.Sin(i * MathF.Tau / 14) * (i % 2 == 0 ? 84 : 74)))])).Tilt(90).Up(-3).Underside(Orange, Polygon((-26, -16), (26, -16), (0, 22)))
             .Underside(Brown, Polygon((-8, -16), (8, -16), (0, 6)))
-        + Wire(Wood, 3.5f, (0, 63, -54), (0, 63, 54))
-        + Wire(Butter, 2.5f, (-45, 0, 39), (-19, 26, 39), (-19, 26, 39), (0, 63, 39), (0, 63, 39), (19, 26, 39), (19, 26, 39), (45, 0, 39)).BothSides()
-        + Wire(Butter, 2.5f, (45, 0, -39), (45, 0, 39)).Pair()
-        + Wire(White, 2, (0, 62, 46), (0, 0, 62)).BothSides() + Wire(White, 2, (30, 20, 30), (54, 0, 40)).Pair().BothSides()
-        + Cone(Brown, 3.5f, 9).At(54, -2, 40).Pair().BothSides()
-        + (Tube(Wood, 2.5f, (0, 60), (0, 82)) + Slab(Red, 4, 0, Polygon((2, 68), (22, 75), (2, 82)))).At(0, 0, 38);
+        + Wire(Wood, 3.5f, (0, 63, -TentRidge / 2 - 6), (0, 63, TentRidge / 2 + 6))
+        + Wire(Butter, 2.5f, (-45, 0, TentRidge / 2 + 45), (0, 63, TentRidge / 2), (0, 63, TentRidge / 2), (45, 0, TentRidge / 2 + 45)).BothSides()
+        + Wire(Butter, 2.5f, (45, 0, -TentRidge / 2 - 45), (45, 0, TentRidge / 2 + 45)).Pair()
+        + Wire(White, 2, (24, 28, 12), (58, 0, 30)).Pair().BothSides()
+        + Cone(Brown, 3.5f, 9).At(58, -2, 30).Pair().BothSides()
+        + (Tube(Wood, 2.5f, (0, 60), (0, 82)) + Slab(Red, 4, 0, Polygon((2, 68), (22, 75), (2, 82)))).At(0, 0, TentRidge / 2);
 
     /// <summary>
     /// A range of three rocky peaks side by side, the middle one the tallest, each with a jagged cap of snow and grass at its foot:
