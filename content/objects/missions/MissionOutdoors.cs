@@ -81,7 +81,7 @@ internal static class MissionOutdoors
             + Tube(Brown, 5, (0, -14), (0, -40), (6, -54)) + Wire(Brown, 4, (0, -12, -44), (0, -30, -30), (0, -40, -4))).Roll(-14);
 
     /// <summary>
-    /// An orange ridge tent on a tuft of grass, its ends sloping in under a short ridge so that from above, where a heap shows it,
+    /// An orange ridge tent on a green groundsheet, its ends sloping in under a short ridge so that from above, where a heap shows it,
     /// the doorway on each end still shows, with piping along its edges, guy ropes to pegs and a red flag on its ridge.
     /// </summary>
     [Mission("_49_Tent", Turn = -32)]
@@ -89,9 +89,8 @@ internal static class MissionOutdoors
         (Slab(Orange, TentRidge, 0, Polygon((-44, 0), (44, 0), (0, 62)))
             + Many(2, i => Turned(Orange, (0, 0), (62.2f, 0), (0, 62)).Faceted(4).Turn(45).At(0, 0, (i - 0.5f) * TentRidge)))
             .Band(Red, 0, 5).Band(Butter, 40, 44).Print(Butter, Polygon((-30, 2), (30, 2), (0, 46))).Print(Black, Polygon((-17, 2), (17, 2), (0, 36)))
-        + Slab(Green, 6, 2, Curve([.. Enumerable.Range(0, 14).Select(i => (MathF.Cos(i * MathF.Tau / 14) * (i % 2 == 0 ? 68 : 58),
-                MathF.Sin(i * MathF.Tau / 14) * (i % 2 == 0 ? 84 : 74)))])).Tilt(90).Up(-3).Underside(Orange, Polygon((-26, -16), (26, -16), (0, 22)))
-            .Underside(Brown, Polygon((-8, -16), (8, -16), (0, 6)))
+        + Box(Green, 100, 5, TentRidge + 102, 2.5f).Up(-2.5f).Underside(Orange, Polygon((-30, -40), (30, -40), (0, 30)))
+            .Underside(Black, Polygon((-11, -40), (11, -40), (0, -6)))
         + Wire(Wood, 3.5f, (0, 63, -TentRidge / 2 - 6), (0, 63, TentRidge / 2 + 6))
         + Wire(Butter, 2.5f, (-45, 0, TentRidge / 2 + 45), (0, 63, TentRidge / 2), (0, 63, TentRidge / 2), (45, 0, TentRidge / 2 + 45)).BothSides()
         + Wire(Butter, 2.5f, (45, 0, -TentRidge / 2 - 45), (45, 0, TentRidge / 2 + 45)).Pair()
