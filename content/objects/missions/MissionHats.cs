@@ -3,11 +3,19 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class MissionHats
 {
+    /// <summary>
+    /// A tall hat in stars and stripes, hollow, so that lying on its crown it shows the deep navy inside of its crown and a white
+    /// lining band at the mouth, where a flat dark disc in the brim passed for a swim ring.
+    /// </summary>
     [Mission("_10_Presidential_Hat")]
     public static Shape TopHat =>
-        Hollow(Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Above(65, Navy).Below(22, Navy)
-                .Tilt(90).PrintFront(White, Star(7, 3).At(0, 16).Rosette(5)).Tilt(-90)
-                .PrintAround(White, Star(8, 4).At(0, 13), 5) + Brim(Navy, 48).Underside(White, Star(6, 2.6f).At(0, 38).Rosette(8)), 25);
+        Turned(White, (26, 0), (31, 66), (0, 66)).Wedges(12, White, Red).Above(65, Navy).Below(22, Navy)
+            .Tilt(90).PrintFront(White, Star(7, 3).At(0, 16).Rosette(5)).Tilt(-90)
+            .PrintAround(White, Star(8, 4).At(0, 13), 5)
+        + Turned(Navy, (0, 57), (27, 57), (23, 2), (24.5f, -1), (29.3f, 64), (0, 64)).Below(12, White)
+            .Underside(Black, Circle(10))
+        + Turned(Navy, (24, -3), (48, -3), (48, 3), (24, 3), (24, -3)).Underside(White, Star(6, 2.6f).At(0, 38).Rosette(8))
+            .Tilt(90).PrintFront(White, Star(5, 2.2f).At(0, 40).Rosette(8)).Tilt(-90);
 
     [Mission("_11_Builder_Hat", Turn = -40)]
     public static Shape HardHat =>
@@ -92,12 +100,18 @@ internal static class MissionHats
     /// <summary>A ring of stitches round a brim, seen from above.</summary>
     private static Outline[] Stitches => [.. Enumerable.Range(0, 16).Select(i => Oblong(3.2f, 8).At(0, 38).Roll(22.5f * i))];
 
+    /// <summary>
+    /// A witch's hat: a tall violet cone in an orange band with a gold buckle, its long tip flopping over past the brim, over a
+    /// wide brim with stars on both faces. Only the brim wears the dark opening underneath, so that the cone keeps its colours; and
+    /// lying on its crown the hat still shows its tip beyond the brim, where a round brim alone passed for a swim ring.
+    /// </summary>
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>
-        Hollow(Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(17, Orange).PrintFront(Gold, Oblong(18, 16).At(0, 10))
-                .PrintFront(Plum, Oblong(8, 7).At(0, 10)).PrintAround(Gold, Star(6, 2.6f).At(0, 34), 4, turn: 45)
-            + Horn(Violet, (0, 46, 15), (6, 66, 9), (26, 74, 2))
-            + Brim(Plum, 56).Underside(Gold, Brimstars).Tilt(90).PrintFront(Gold, Brimstars).Tilt(-90), 28);
+        Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(15, Orange).Print(Gold, Oblong(18, 14).At(0, 8))
+            .Print(Plum, Oblong(8, 6).At(0, 8)).PrintAround(Gold, Star(6, 2.6f).At(0, 32), 4, turn: 45)
+        + Horn(Violet, (0, 46, 14.5f), (6, 64, 10), (26, 78, 6.5f), (52, 74, 4.2f), (68, 56, 2.8f))
+            .Print(Gold, Star(4.5f, 2).At(24, 76))
+        + Hollow(Brim(Plum, 54).Underside(Gold, Brimstars).Tilt(90).PrintFront(Gold, Brimstars).Tilt(-90), 28);
 
     private static Outline[] Brimstars => Star(7, 3).At(0, 45).Rosette(7);
 
