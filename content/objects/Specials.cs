@@ -53,26 +53,28 @@ internal static class Specials
     [Toy(Type = "special")]
     public static Shape DustBin1 =>
         (DustBin(Green, Star(15, 7), sides: 0) + BananaSkin(38, 120).At(-4, 30, 32) + Slab(White, 4, 1, FishBone).Roll(-70).At(22, 36, -10)
-            + Ball(White, 14).Faceted(5).At(26, 36, 10) + Ball(Cream, 11).Faceted(5).At(14, 40, -16) + Cylinder(Red, 6, 22, 2).Tilt(-60).At(-6, 30, -30)
+            + Ball(White, 17).Faceted(5).At(24, 38, 10) + Ball(Cream, 14).Faceted(5).At(12, 42, -16) + Cylinder(Red, 6, 22, 2).Tilt(-60).At(-6, 30, -30)
             + Slab(Cream, 2, 1, Oblong(20, 24)).Roll(-60).Turn(-30).At(30, 36, -18))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>A wheelie bin: a tall square body, a flat lid hinged on a bar at the back, two wheels and a bag peeping out. A squat
-    /// body on big wheels passed for a toy truck, and so did big wheels on a body lying on its side: they are small. The bin sign
-    /// on its lid tells it from above, where it was a tablet.</summary>
+    /// <summary>A wheelie bin: a tall square body, a flat lid hinged on a bar at the back and pushed up by a full black bag with a
+    /// banana skin on it, and two wheels. A shut lid made it a box, an arcade machine or a wallet. A squat body on big wheels passed
+    /// for a toy truck, and so did big wheels on a body lying on its side: they are small. The bin sign on its lid tells it from
+    /// above, where it was a tablet.</summary>
     [Toy(Type = "special", Turn = -30)]
     public static Shape DustBin2 =>
         (Signed(Turned(Blue, (0, -42), (28, -42), (36, 40), (0, 40)).Faceted(4).Turn(45).PrintAround(White, Heart(15).At(0, 0), 2),
                 Blue, count: 2, elevation: 0, y: -2, turn: 90)
-            + Signed(Box(Navy, 54, 5, 54, 2).Up(-40), Blue) + Signed(Box(Blue, 62, 7, 64, 3), Navy, elevation: 90, scale: 1.1f).At(0, 46, 2) + Box(Black, 50, 4, 50).Up(41)
-            + Egg(White, 14, 10, 10).At(10, 42, 24) + Ball(White, 5).At(16, 48, 32)
+            + Signed(Box(Navy, 54, 5, 54, 2).Up(-40), Blue) + Box(Black, 50, 4, 50).Up(41)
+            + (Signed(Box(Blue, 62, 7, 64, 3), Navy, elevation: 90, scale: 1.1f).At(0, 0, 35) + Box(Navy, 40, 8, 5, 2).At(0, -3, 67)).Tilt(-32).At(0, 46, -33)
+            + Egg(Black, 27, 15, 24).At(0, 46, 4).Print(Slate, Oval(9, 5).At(-8, 4)) + Cylinder(Lime, 4, 8, 2).At(-12, 58, 14) + Ball(White, 11).Faceted(5).At(-18, 52, 22) + BananaSkin(42, 125).Turn(-90).At(16, 50, 24)
             + Cylinder(Navy, 5, 64, 2).Roll(90).At(32, 46, -33) + Wheel(11, Gold).Turn(90).At(31, -36, -26).Pair()
             + Box(Gold, 40, 6, 8, 3).At(0, 38, -38))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>An open waste basket with slots in its sides, wider at the top, full of crumpled paper, a sheet stood up and a fish
-    /// bone, with a banana skin hanging over the back: seen from above, crumpled paper alone passed for sugar cubes. A dark rim and
-    /// no band at its foot: gold hoops at both ends made it a drum. Every other side has the bin sign, between sides with slots and
+    /// <summary>An open waste basket with slots in its sides, wider at the top, heaped over its rim with big balls of crumpled
+    /// paper, a sheet stood up and a fish bone, with a banana skin hanging over the back, so that from its side it is no box, bag or
+    /// can: seen from above, crumpled paper alone passed for sugar cubes. A dark rim and no band at its foot: gold hoops at both ends made it a drum. Every other side has the bin sign, between sides with slots and
     /// a bolt: slots all round made it a drum or a toy box.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin3 =>
@@ -80,7 +82,8 @@ internal static class Specials
                 .PrintAround(Black, Oblong(5, 34).At(-12, -6), 3).PrintAround(Black, Oblong(5, 34).At(12, -6), 3)
                 .PrintAround(White, Bolt.Scale(0.7f, 1).At(0, -6), 3), Red, count: 3, elevation: 0, scale: 0.7f, y: -4, turn: 60), Red)
             + Torus(Wine, 39, 5).Faceted(6).Up(26)
-            + Ball(White, 13).Faceted(5).At(-12, 24, 6) + Ball(Cream, 11).Faceted(5).At(13, 26, -6) + Cylinder(Sky, 7, 24, 2).Roll(80).Turn(30).At(-2, 30, -18)
+            + Ball(White, 16).Faceted(5).At(-13, 32, 6) + Ball(Cream, 14).Faceted(5).At(15, 31, -8) + Ball(White, 12).Faceted(5).At(6, 30, 22)
+            + Cylinder(Sky, 7, 26, 2).Roll(80).Turn(30).At(-2, 38, -18)
             + Slab(White, 3, 1, Oblong(26, 34)).Print(Slate, Oblong(18, 2).At(0, 8), Oblong(18, 2), Oblong(18, 2).At(0, -8))
                 .Roll(-18).Turn(20).At(10, 40, 10)
             + Slab(White, 4, 1, FishBone).Roll(20).Turn(-60).At(-16, 34, -4) + BananaSkin(36, 150).Turn(200).At(-6, 28, -34))
@@ -96,7 +99,8 @@ internal static class Specials
             + Signed(Cylinder(Plum, 32, 8, 3).Up(-46), Plum)
             + Torus(Plum, 32, 3).Up(27) + Cylinder(Black, 30, 2).Up(28)
             + (Dome(Chrome, 33).Scale(1, 0.45f, 1) + Torus(Steel, 33, 3.5f) + Ball(Steel, 5).Up(14)).At(0, 0, 33).Tilt(-48).At(0, 30, -32)
-            + Ball(White, 13).Faceted(5).At(-12, 34, 4) + Ball(Cream, 11).Faceted(5).At(10, 34, -12) + Cylinder(Red, 7, 22, 2).Roll(70).At(16, 38, 4)
+            + Ball(White, 16).Faceted(5).At(-12, 38, 4) + Ball(Cream, 14).Faceted(5).At(12, 37, -12) + Ball(White, 12).Faceted(5).At(6, 36, 20)
+            + Cylinder(Red, 7, 24, 2).Roll(70).At(18, 42, 4)
             + Slab(White, 4, 1, FishBone).Roll(-25).Turn(-30).At(-22, 38, -4)
             + BananaSkin(40, 150).Turn(-60).At(-26, 34, 16)
             + Box(Steel, 18, 9, 10, 3).At(0, 31, -34) + Box(Steel, 6, 72, 5, 2).At(0, -8, -34)
@@ -148,10 +152,11 @@ internal static class Specials
 
     private static Outline FishBone => Polygon((-22, -2), (10, -2), (10, -8), (22, 0), (10, 8), (10, 2), (-22, 2));
 
-    /// <summary>A bin as a sign: a body with grooves, a lid and its handle. Printed under each bin, where it is otherwise a plain disc,
-    /// and on the lid of the round can, which from above is a plain dome.</summary>
+    /// <summary>A bin as a sign: a body with grooves, and its lid with its handle tipped up, for with its lid shut square on it the
+    /// sign read as a building with columns. Printed under each bin, where it is otherwise a plain disc, and on the lid of the round
+    /// can, which from above is a plain dome.</summary>
     private static Outline[] BinSign =>
-        [Polygon((-11, -20), (11, -20), (17, 11), (-17, 11)), Oblong(42, 6).At(0, 16), Oblong(14, 6).At(0, 21)];
+        [Polygon((-10, -20), (10, -20), (17, 11), (-17, 11)), Oblong(42, 6).Roll(16).At(2, 19), Oblong(14, 6).Roll(16).At(1, 25)];
 
     private static Outline[] BinGrooves => [.. Enumerable.Range(-1, 3).Select(i => Oblong(4, 20).At(8 * i, -4))];
 
