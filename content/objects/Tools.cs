@@ -65,12 +65,15 @@ internal static class Tools
             + Box(Cream, 48, 42, 17, 4).Above(2, Violet).Print(Violet, Oval(5, 11).At(-10, 0), Oval(4, 7).At(9, 0)).Up(35)).Roll(-32))
         .LeaningLeft();
 
-    /// <summary>A steel plate round a dark keyhole, front and bottom: brown keyholes on gold made it a sponge.</summary>
+    /// <summary>
+    /// A chunky body with a big keyhole front and back, its shackle sprung open and swung aside on one leg, so that the hoop shows
+    /// from the body's edge too: a closed shackle seen edge-on was a bar, and the lock a torch.
+    /// </summary>
     [Toy(Size = "tiny", Turn = 24, Tilt = 4)]
     public static Shape Padlock =>
-        Box(Gold, 68, 54, 30, 9).Print(Steel, Circle(17).At(0, 1)).Print(Black, Circle(7).At(0, 5), Oblong(6, 16).At(0, -5))
-            .Underside(Steel, Oblong(40, 14)).Underside(Black, Oblong(26, 4))
-        + Tube(Steel, 9, (-20, 24), (-20, 44), (-11, 58), (11, 58), (20, 44), (20, 24));
+        Box(Gold, 72, 58, 38, 9).Print(Steel, Circle(20).At(0, 1)).Print(Black, Circle(8).At(0, 6), Oblong(7, 18).At(0, -5))
+            .Underside(Black, Oblong(26, 5))
+        + Tube(Steel, 7.5f, (-19, 36), (-19, 46), (-10, 60), (10, 60), (19, 46), (19, 4)).At(-19, 0).Turn(-40).At(19, 10);
 
     /// <summary>A short cap under a wide glass: a long cap, seen from its end, made it a torch.</summary>
     [Toy(Size = "tiny")]
@@ -86,13 +89,16 @@ internal static class Tools
         Turned(Orange, (30, 0), (7, 82), (0, 82)).Stripes(White, 22, 15, 2)
         + Box(Orange, 74, 9, 74, 3).Underside(White, Circle(28)).Underside(Orange, Circle(23)).Underside(Plum, Circle(19));
 
-    /// <summary>A ribbed chuck and a long twisted gold bit, so that it is a drill and not a hair dryer.</summary>
+    /// <summary>
+    /// A pistol grip on a battery, a big ribbed chuck and a long, fat twisted gold bit, with a red trigger and a switch on top: seen
+    /// along its body a thin bit was lost, and the drill a marker pen or a hair dryer.
+    /// </summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Drill =>
-        Box(Mint, 70, 32, 30, 10).Print(Black, Oblong(4, 16).At(-22, 0).Row(3, 8)).At(-6, 26) + Tube(Black, 11, (-16, 10), (-22, -26))
-        + Box(Mint, 46, 18, 32, 5).At(-16, -38) + Box(Red, 12, 13, 9, 3).At(-2, 2)
-        + (Turned(Black, (13, 0), (13, 10), (8, 22), (0, 22)).Ribbed(8, 12) + Cylinder(Gold, 3, 54)
-            + Spiral(Gold, 2.2f, 3.2f, 2.2f, 5, 34).Up(18)).Roll(-90).At(28, 26);
+        Box(Mint, 66, 32, 30, 10).Print(Black, Oblong(4, 16).At(-20, 0).Row(3, 8)).At(-8, 26) + Tube(Black, 11, (-16, 10), (-22, -26))
+        + Box(Mint, 46, 18, 34, 5).At(-16, -38) + Box(Red, 12, 13, 9, 3).At(-2, 2) + Box(Red, 14, 6, 12, 2).At(-18, 43)
+        + (Turned(Black, (16, 0), (16, 12), (10, 24), (0, 24)).Ribbed(8, 12) + Cylinder(Gold, 4.5f, 58)
+            + Spiral(Gold, 3.4f, 5.4f, 3.4f, 4, 36).Up(22)).Roll(-90).At(24, 26);
 
     /// <summary>
     /// Long tools lean to the left: a heap is mostly seen from below, and one that leans to the right shows it only its end there.
