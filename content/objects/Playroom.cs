@@ -78,14 +78,15 @@ internal static class Playroom
             + Tube(Red, 5, (0, -34), (-2, -50), (-13, -55), (-22, -44))).Roll(28);
 
     /// <summary>
-    /// A bright bezel round its face and a winding key behind, so that on its edge, a red drum under two bells, it is no fire
-    /// extinguisher, and from behind it is still a clock.
+    /// A raised bezel round its face and a winding key behind, so that on its edge, a red drum under two bells, it is no fire
+    /// extinguisher, and from behind it is still a clock. The bezel is dark red and not gold, so that it stays apart from the
+    /// gold stopwatch of extra time.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape AlarmClock =>
         Disc(Red, 40, 30, 6).Print(Ice, Circle(25)).Print(Black, Oblong(5, 21).At(0, 8), Oblong(16, 5).At(7, 0))
             .Turn(180).PrintFront(Cream, Circle(14)).Turn(180)
-        + Torus(Gold, 26, 3).Tilt(90).At(0, 0, 15)
+        + Torus(Wine, 26, 3.5f).Tilt(90).At(0, 0, 15)
         + (Cylinder(Gold, 3.5f, 12).Tilt(-90).At(0, 0, -14) + Slab(Gold, 4, 1.5f, Curve(Mirrored((0, 3), (14, 9), (17, 0), (14, -9), (0, -3)))).At(0, 0, -27))
         + (Dome(Steel, 17).Up(41).Roll(-34) + Tube(Steel, 5, (22, -30), (30, -43))).Pair() + Hoop(Steel, 9, 3).Up(46);
 
