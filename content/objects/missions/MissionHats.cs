@@ -79,10 +79,16 @@ internal static class MissionHats
         + Many(7, i => Ball(Red, 7).At(i == 0 ? 0 : 6, 49 + (i == 0 ? 4 : 0)).Turn(60 * i)).Tilt(-8)
         + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (9, -66), (0, -55), (-9, -66))).Tilt(-48).Roll(-16).At(10, 12, -33).Pair();
 
+    /// <summary>
+    /// A graduate's cap: a square board on a round cap, a big gold button in the middle and a thick cord to a fat fringed tassel
+    /// that hangs over the edge. From above, a thin cord across the board passed for the arm of a record player.
+    /// </summary>
     [Mission("_57_Mortar_Hat", Tilt = 18, Turn = -35)]
     public static Shape MortarBoard =>
-        Hollow(Cylinder(Navy, 29, 34, 4) + Box(Navy, 80, 7, 80, 2).Up(36) + Ball(Gold, 5).Up(41)
-            + Tube(Gold, 2.5f, (0, 42), (36, 42), (43, 34), (43, 18)) + Cone(Gold, 8, 24).At(43, -2), 26);
+        Hollow(Cylinder(Navy, 29, 34, 4) + Box(Navy, 80, 7, 80, 2).Up(36)
+            + Dome(Gold, 8).Up(39.5f)
+            + Tube(Gold, 3.6f, (0, 42), (32, 42), (46, 37), (48, 24)) + Ball(Gold, 5.5f).At(48, 22)
+            + Lathe(Gold, (4, 0), (5.5f, -5), (10, -26), (0, -27)).Ribbed(12, 20).At(48, 20), 26);
 
     /// <summary>
     /// A cowboy hat: a creased crown in a thick red band studded with gold all round, and a wide brim whose sides sweep up in broad

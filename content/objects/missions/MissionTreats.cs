@@ -119,11 +119,12 @@ internal static class MissionTreats
         Lathe(Sky, (0, -42), (26, -32), (35, -6), (18, 28), (0, 56)).Fade(Blue, 10, -60).Print(White, Oval(5, 11).Roll(18).At(-18, -12))
             .Underside(White, Curve((0, -13), (10, -9), (12, 0), (7, 10), (0, 22), (0, 22), (-7, 10), (-12, 0), (-10, -9)));
 
+    /// <summary>A red bottle with a ribbed gold cap: a white cap over its red shoulders passed for a Santa hat from above.</summary>
     [Mission("_35_Red_Bottle")]
     public static Shape RedBottle =>
         (Lathe(Red, (0, -54), (22, -54), (22, -54), (24, -4), (10, 24), (9, 46)).Band(Cream, -38, -10).Print(Red, Circle(8).At(0, -24))
                 .Underside(Cream, Oblong(13, 18).At(0, -5), Oblong(6, 10).At(0, 8), Oblong(8, 4).At(0, 14))
-            + Cylinder(White, 12, 14, 3).Up(42)).Roll(-16);
+            + Cylinder(Gold, 12, 14, 3).Ribbed(12, 12).Up(42) + Torus(Gold, 10, 2.6f).Up(38)).Roll(-16);
 
     /// <summary>
     /// A tall jar of strawberry jam, clear glass above the jam, under a gingham cloth tied round its neck: a squat jar with a heart
