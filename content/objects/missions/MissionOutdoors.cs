@@ -10,14 +10,19 @@ internal static class MissionOutdoors
         Many(4, i => Cushion(Green, 18, Heart(25)).Print(Lime, Oval(4, 12).At(0, -4)).Fade(Lime, 0, 50).Up(25).Tilt(i % 2 == 0 ? 32 : -32)
             .Roll(90 * i)).Roll(45) + Wire(Pine, 4, (0, 0, 2), (2, -36, -4), (14, -58, -14));
 
+    /// <summary>
+    /// A plump hamster hugging a big striped sunflower seed, with cheeks puffed out past its sides, big round ears cupped pink inside
+    /// and a white belly, so that from behind and above its ears and bulging cheeks still tell it, where a plain egg was a cookie.
+    /// </summary>
     [Mission("_7_Hamster")]
     public static Shape Hamster =>
         Egg(Tan, 40, 44, 34).Fade(Orange, -10, 70)
-            .PrintFront(Cream, [Oval(24, 20).At(0, -22), .. Circle(14).At(13, 2).Pair()]).Eyes(16, 20, 4.5f)
-            .PrintFront(Pink, Oval(5, 4).At(0, 10)).Turn(180).PrintFront(Cream, Oval(12, 26).At(0, 8)).Turn(180)
-        + (Egg(Tan, 11, 12, 6).PrintFront(Blush, Circle(7)).At(26, 40) + Ball(Blush, 6).At(9, -12, 33)
-            + Egg(Blush, 10, 5, 12).At(18, -41, 14)).Pair()
-        + Egg(Brown, 6, 10, 5).At(0, -10, 35) + Egg(Blush, 7, 6, 9).At(0, -26, -31);
+            .PrintFront(Cream, [Oval(26, 24).At(0, -22), .. Circle(14).At(13, 2).Pair()]).Eyes(16, 20, 4.5f)
+            .PrintFront(Pink, Oval(5, 4).At(0, 10)).Underside(Cream, Oval(28, 22).At(0, 6))
+        + (Ball(Cream, 15).Fade(Tan, 4, 18).At(29, 0, 14) + Egg(Tan, 15, 16, 10).PrintFront(Blush, Circle(9)).Roll(-22).At(25, 42, 2)
+            + Ball(Blush, 6.5f).At(10, -10, 34) + Egg(Blush, 10, 5, 12).At(18, -41, 14)).Pair()
+        + Egg(Black, 8, 14, 6).Print(White, [.. Oblong(1.6f, 18).At(3, 0).Pair()]).Roll(12).At(0, -10, 38)
+        + Egg(Blush, 7, 6, 9).At(0, -26, -31);
 
     [Mission("_13_Mussel", Tilt = 22)]
     public static Shape PearlShell => Valve.Tilt(80) + Valve.Tilt(-10) + Ball(White, 19).At(0, 21, 33);
