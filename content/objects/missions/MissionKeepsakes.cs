@@ -223,12 +223,21 @@ internal static class MissionKeepsakes
         + Tube(Gold, 3.5f, (-14, 39), (18, 38), (42, 4), (30, -29), (0, -42))
         + Lathe(Wood, (0, -62), (26, -62), (26, -62), (8, -52), (5, -40));
 
+    /// <summary>
+    /// A witch's pot on a crackling fire: a round purple belly with a thick rim, green brew bubbling over it and dripping down all
+    /// round, a gold handle on each side and stubby feet over two crossed logs and their flames, so that from below and from its
+    /// sides it is a pot on a fire, where a round pot on three balls was a bunch of grapes.
+    /// </summary>
     [Mission("_63_Magic_Cauldron", Tilt = 22)]
     public static Shape Cauldron =>
         Lathe(Plum, (0, -36), (32, -28), (44, -2), (33, 24)).Print(Gold, Star(13, 6).At(0, -6))
-            .PrintAround(Lime, Curve((-11, 28), (11, 28), (9, 12), (5, -6), (1, 4), (-3, 10), (-7, 6)), 4, turn: 45) + Torus(Slate, 35, 6).Up(25)
-        + Cylinder(Lime, 33, 3).Up(24)
-        + Ball(Lime, 10).At(-10, 32) + Ball(Lime, 7).At(13, 40, -4) + Ball(Lime, 6).At(-4, 29, 20) + Ball(Slate, 11).At(0, -38, 24).Ring(3).Turn(60)
+            .PrintAround(Lime, Curve((-14, 28), (14, 28), (12, 10), (6, -10), (1, 2), (-4, 8), (-9, 2)), 4, turn: 45) + Torus(Slate, 35, 7).Up(25)
+        + Dome(Lime, 32).Scale(1, 0.4f, 1).Up(24) + Many(4, i => Egg(Lime, 7, 11, 6).At(0, 20, 39).Turn(45 + 90 * i))
+        + Ball(Lime, 11).At(-10, 36) + Ball(Lime, 8).At(13, 42, -4) + Ball(Lime, 7).At(-4, 33, 18)
         + Wire(Wood, 4.5f, (10, 14, 4), (34, 72, -8)) + Ball(Wood, 6).At(35, 74, -8)
-        + Hoop(Gold, 9, 3).At(46, 8).Pair();
+        + Hoop(Gold, 9, 3).At(46, 8).Pair()
+        + Cone(Slate, 9, 14).Tilt(180).At(0, -30, 22).Ring(3).Turn(60)
+        + Many(2, i => Cylinder(Wood, 6, 84, 3).Up(-42).Tilt(90).Turn(45 + 90 * i).Up(-46))
+        + Many(6, i => (Horn(Orange, (0, 0, 10), (4, 14, 8), (-3, 28, 0.5f)) + Horn(Yellow, (0, 0, 6), (2, 10, 4.5f), (-2, 19, 0.5f)).At(0, 0, 5))
+            .Roll(-22).At(28, -50).Turn(60 * i));
 }
