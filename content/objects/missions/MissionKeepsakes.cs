@@ -63,7 +63,8 @@ internal static class MissionKeepsakes
     [Mission("_20_Pet_Food_Tray", Tilt = 26)]
     public static Shape PetBowl =>
         Turned(Red, (0, 0), (52, 0), (42, 32), (36, 32), (34, 24)).Print(White, [Oblong(22, 6).At(0, 15), .. Circle(4.5f).At(12, 12).Pair(),
-            .. Circle(4.5f).At(12, 18).Pair()]).Underside(White, [Oblong(40, 9), .. Circle(7).At(20, 5).Pair(), .. Circle(7).At(20, -5).Pair()])
+            .. Circle(4.5f).At(12, 18).Pair()]).Underside(Wine, Circle(40)).Underside(Red, Circle(36))
+            .Underside(White, [Oval(15, 12).At(0, -8), Oval(5.5f, 7).At(-15, 9), Oval(5.5f, 7).At(-5, 17), Oval(5.5f, 7).At(5, 17), Oval(5.5f, 7).At(15, 9)])
             + Dome(Brown, 35).Scale(1, 0.4f, 1).Up(25) + Ball(Wood, 8).At(21, 35).Ring(6)
             + Ball(Wood, 8).Up(41);
 
@@ -180,8 +181,9 @@ internal static class MissionKeepsakes
 
     [Mission("_53_Loudspeaker", Turn = -32)]
     public static Shape Megaphone =>
-        ((Turned(White, (0, -40), (14, -40), (16, -14), (38, 38), (32, 38), (10, 0), (0, 0)).Below(-14, Red) + Torus(Red, 36, 5).Up(38)
-            + Cylinder(Black, 10, 1.5f)).Roll(-90) + Tube(Navy, 7, (-22, -12), (-26, -42))).Roll(12);
+        ((Turned(White, (0, -40), (14, -40), (16, -14), (38, 38), (32, 38), (10, 0), (0, 0)).Below(-14, Navy)
+            + Torus(Red, 36, 6).Up(38) + Cylinder(Black, 10, 1.5f) + Lathe(Black, (0, -50), (10, -50), (12, -44), (9, -38))).Roll(-90)
+            + Tube(Navy, 7, (-22, -12), (-26, -42)) + Box(Red, 6, 12, 8, 2).At(-17, -24)).Roll(12);
 
     /// <summary>
     /// A round red doll with a big white face, staring eyes and bushy brows, which it wears on both sides: a plain red back read as
