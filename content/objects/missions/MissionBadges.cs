@@ -20,15 +20,15 @@ internal static class MissionBadges
     [Mission("_24_Badge")]
     public static Shape PrizeRosette =>
         Egg(Blue, 12, 15, 12).Up(26).Tilt(-24).Rosette(10)
-        + Disc(Gold, 23, 18, 3).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
+        + Disc(Gold, 23, 24, 8).Print(Navy, Polygon((-3, -13), (5, -13), (5, 13), (-2, 13), (-9, 6), (-3, 6)))
         + Disc(Navy, 30, 4, 2).Print(Gold, Circle(22)).Print(Navy, Polygon((-2, -13), (4, -13), (4, 13), (-1, 13), (-7, 6), (-2, 6)))
             .At(0, 0, -18)
-        + Ribbon(Sky).Roll(192).Tilt(12).At(0, 0, -8).Pair();
+        + Ribbon(Sky).Roll(192).Turn(28).Tilt(12).At(0, 0, -8).Pair();
 
     [Mission("_33_Badge")]
     public static Shape ShieldBadge =>
         Slab(Gold, 24, 7, Shield) + Slab(Pine, 28, 0, Shield.Scale(0.84f, 0.84f)) + Cushion(Pine, 44, Shield.Scale(0.8f, 0.8f))
-        + Slab(White, 50, 2, Polygon((-20, 4), (-6, -18), (22, 16), (15, 22), (-6, -3), (-13, 9)))
+        + Slab(White, 50, 3, Polygon((-25, 5), (-6, -22), (26, 15), (17, 24), (-6, 1), (-15, 13)))
         + Many(7, i => Ball(Gold, 5).At(new[] { 0, 17, 33, 33, 31, 20, 0 }[i], new[] { 39, 32, 28, 4, -14, -30, -40 }[i], 12))
             .Pair().BothSides();
 
