@@ -7,13 +7,14 @@ internal static class Sea
     public static Shape Clownfish =>
         Egg(Orange, 30, 44, 19).Band(White, 4, 14).Band(White, -24, -15).Roll(-90).SideEyes(27, 6, 7) + Fins(Orange);
 
+    /// <summary>Long and slim, with a dark sweep along its back to the tail: round and spotted, it was a pufferfish.</summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape BlueFish =>
-        Egg(Blue, 42, 35, 17).Fade(Sky, 10, -30).SideEyes(23, 8, 9)
-            .Print(Ice, Circle(5).At(-20, 10), Circle(4).At(-6, 15), Circle(4.5f).At(-12, -1), Circle(3.5f).At(-26, -6), Circle(3).At(0, 4))
+        Egg(Blue, 46, 30, 16).Fade(Sky, 8, -26).SideEyes(25, 7, 9)
+            .Print(Navy, Curve((10, 24), (-14, 20), (-36, 10), (-46, 0), (-34, 0), (-16, 6), (2, 12)))
             .Print(Navy, Curve((14, 16), (18, 0), (14, -16), (11, -16), (15, 0), (11, 16)))
-        + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(42, -4)
-        + Egg(White, 10, 10, 6).Print(Black, Circle(6).At(2, 0)).At(23, 8, 15).BothSides();
+        + Fins(Yellow) + Egg(Pink, 6, 6, 8).At(46, -4)
+        + Egg(White, 10, 10, 6).Print(Black, Circle(6).At(2, 0)).At(25, 7, 14).BothSides();
 
     [Toy(Size = "huge", Turn = 24, Tilt = 4)]
     public static Shape Whale =>
@@ -25,9 +26,14 @@ internal static class Sea
         + Horn(Ice, (0, 0, 3), (4, 16, 4), (15, 18, 5)).Pair().At(18, 32) + Horn(Ice, (0, 0, 3), (0, 24, 5)).At(18, 32)
         + Ball(Ice, 4).At(30, 44).Pair().At(18, 0);
 
+    /// <summary>
+    /// Arms that wave out and curl up at their tips, showing their pale suckers, under a spotted head with its eyes high on
+    /// the face: seen from above, six straight arms round a plain ball were a sea urchin.
+    /// </summary>
     public static Shape Octopus =>
-        Egg(Pink, 33, 35, 31).Eyes(13, -2, 5).Smile(-14, 7).Up(22)
-        + Horn(Pink, (14, -2, 11), (28, -26, 9), (46, -30, 7), (54, -16, 4)).Fade(Violet, -10, -60).Ring(6);
+        Egg(Pink, 33, 36, 31).Eyes(13, 8, 6).Smile(-8, 7).PrintAround(Blush, Circle(5).At(0, 6), 4, elevation: 58, turn: 45).Up(22)
+        + Horn(Pink, (12, 0, 10), (28, -24, 8.5f), (48, -24, 6), (57, -10, 4), (49, -2, 3)).Fade(Violet, -10, -60)
+            .Underside(Blush, Circle(3.2f).At(36, 0)).Ring(6);
 
     [Toy(Turn = 24, Tilt = 22)]
     public static Shape Crab =>
@@ -65,8 +71,8 @@ internal static class Sea
 
     [Toy(Tilt = -14)]
     public static Shape Lifebuoy =>
-        Torus(White, 36, 15).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 54, 2.5f)
-        + Torus(Tan, 17, 2.5f).At(36, 0).Rosette(4).Roll(89.5f);
+        Torus(White, 33, 19).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 55, 2.5f)
+        + Torus(Tan, 21, 2.5f).At(33, 0).Rosette(4).Roll(89.5f);
 
     [Toy(Size = "huge")]
     public static Shape Lighthouse =>
