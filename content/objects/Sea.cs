@@ -33,7 +33,7 @@ internal static class Sea
     public static Shape Octopus =>
         Egg(Pink, 33, 36, 31).Eyes(13, 8, 6).Smile(-8, 7).PrintAround(Blush, Circle(5).At(0, 6), 4, elevation: 58, turn: 45).Up(22)
         + Horn(Pink, (12, 0, 10), (28, -24, 8.5f), (48, -24, 6), (57, -10, 4), (49, -2, 3)).Fade(Violet, -10, -60)
-            .Underside(Blush, Circle(3.2f).At(36, 0)).Ring(6);
+            .Underside(Blush, Circle(3.4f).At(24, 0), Circle(3.2f).At(34, 0), Circle(2.8f).At(44, 0)).Ring(6);
 
     [Toy(Turn = 24, Tilt = 22)]
     public static Shape Crab =>
