@@ -67,8 +67,9 @@ internal static class MissionHats
 
     /// <summary>
     /// A sailor's cap: a navy band with a gold anchor, a puffed white top that overhangs it, a fluffy red pompom and two long blue
-    /// ribbons down the back. A flat white top with an anchor on it was a clock's face from above, or a cake with a cherry. In a
-    /// heap the cap mostly lies on its top, so a big anchor inside it tells it there, where a bare ring passed for a seat.
+    /// ribbons streaming down and back. A flat white top with an anchor on it was a clock's face from above, or a cake with a
+    /// cherry; the ribbons stream out past the puff, so that from above they show beside the pompom. In a heap the cap mostly lies
+    /// on its top, so a big anchor inside it tells it there, where a bare ring passed for a seat.
     /// </summary>
     [Mission("_32_Sailor_Hat", Tilt = 20)]
     public static Shape SailorHat =>
@@ -77,7 +78,7 @@ internal static class MissionHats
                 + Torus(Navy, 44.5f, 2.5f).Up(29)).Tilt(-8), 28)
             .Underside(Gold, Anchor(1.15f, 0, 2))
         + Many(7, i => Ball(Red, 7).At(i == 0 ? 0 : 6, 49 + (i == 0 ? 4 : 0)).Turn(60 * i)).Tilt(-8)
-        + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (9, -66), (0, -55), (-9, -66))).Tilt(-48).Roll(-16).At(10, 12, -33).Pair();
+        + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (9, -66), (0, -55), (-9, -66))).Tilt(40).Roll(-16).At(10, 12, -33).Pair();
 
     /// <summary>
     /// A graduate's cap: a square board on a round cap, a big gold button in the middle and a thick cord to a fat fringed tassel
