@@ -31,10 +31,11 @@ internal static class Garden
             .PrintAround(White, Spine, 6, turn: 30).PrintAround(White, Spine.At(0, 20), 6).PrintAround(White, Spine.At(0, -16), 6)
         + Sparkle(Pink, 11).Tilt(-40).Up(56);
 
+    /// <summary>A long spout with a broad yellow rose reaching well out of the can: seen from above, a short one left a mug.</summary>
     [Toy(Size = "large", Turn = 27)]
     public static Shape WateringCan =>
         Cylinder(Sky, 29, 56, 5).Up(-30).Print(White, Oval(5, 8).At(0, 8).Rosette(5))
-        + Horn(Sky, (26, -18, 8), (58, 18, 5)) + Turned(Yellow, (5, 0), (15, 14), (0, 16)).Roll(-42).At(56, 16)
+        + Horn(Sky, (24, -24, 10), (50, 2, 7), (72, 30, 5.5f)) + Turned(Yellow, (5, 0), (20, 14), (0, 17)).Roll(-42).At(70, 28)
         + Tube(Blue, 5, (-28, -18), (-50, 0), (-40, 36), (-8, 46), (14, 26));
 
     public static Shape Shovel =>

@@ -3,11 +3,12 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class Kitchen
 {
+    /// <summary>A long, fat spout with a gold lip that stands out past the pot from most sides: dotted, with a short one, it was a purse.</summary>
     [Toy(Size = "large", Turn = 27)]
     public static Shape Teapot =>
         Lathe(Violet, (0, -32), (24, -32), (24, -32), (39, -4), (22, 26), (0, 33))
             .Print(White, Circle(6).At(-16, -4).Row(3, 16)).Underside(White, [Circle(7), .. Circle(6).At(0, 19).Rosette(5)])
-        + Dome(White, 25).Scale(1, 0.5f, 1).Up(23) + Ball(Gold, 8).Up(38) + Horn(Violet, (30, -14, 15), (44, -4, 9.5f), (51, 10, 6), (55, 22, 4.5f)) + Torus(Gold, 4.5f, 2).Tilt(-20).At(55, 23)
+        + Dome(White, 25).Scale(1, 0.5f, 1).Up(23) + Ball(Gold, 8).Up(38) + Horn(Violet, (28, -16, 16), (46, -6, 11), (56, 10, 8), (64, 26, 6.5f)) + Torus(Gold, 6.5f, 2.5f).Tilt(-24).At(64, 27)
         + Tube(Gold, 6, (-32, 18), (-54, 20), (-58, 0), (-36, -16));
 
     [Toy(Turn = 27, Tilt = 26)]

@@ -75,8 +75,9 @@ internal static class Sport
             + Torus(Blue, 20, 2.5f).Up(26)).Roll(35);
 
     /// <summary>
-    /// Stitched panels that meet at a button, a dark hollow inside and a crescent visor, green under its peak: from above or below
-    /// it is a cap, not a ball beside a disc, and a yellow crescent on a blue round passed for the moon.
+    /// Stitched panels that meet at a button, a dark hollow inside a pale sweatband and a crescent visor, green under its peak: from
+    /// above or below it is a cap, not a ball beside a disc, and a yellow crescent on a blue round passed for the moon. A label in
+    /// the hollow made it a watch's face.
     /// </summary>
     [Toy(Tilt = 20, Turn = -48)]
     public static Shape Cap =>
@@ -84,7 +85,7 @@ internal static class Sport
             .PrintAround(Navy, Oblong(2.5f, 84).Roll(60), 1, elevation: 90).PrintAround(Navy, Oblong(2.5f, 84).Roll(-60), 1, elevation: 90)
             .PrintFront(White, Star(12, 6).At(0, 18))
             .Turn(180).PrintFront(Navy, Oval(12, 10).At(0, 2)).PrintFront(Yellow, Oblong(28, 5).At(0, 6)).Turn(180)
-            .Underside(Navy, Circle(35)).Underside(White, Oblong(14, 8).At(0, -16))
+            .Underside(Sky, Circle(35)).Underside(Navy, Circle(28))
         + Visor.Underside(Green, Circle(60)).Underside(Navy, BrimStitches).Tilt(8).Up(2) + Ball(Yellow, 6).Up(35);
 
     /// <summary>A row of stitches round the brim's underside: plain green, seen upturned in the crown, was the soup in a bowl.</summary>
