@@ -153,9 +153,15 @@ internal static class MissionKeepsakes
             + Tube(Cream, 3, (0, 32), (2, 48), (14, 54))
             + Cushion(Yellow, 12, Star(14, 6, 7)).At(20, 56)).Roll(-24);
 
+    /// <summary>
+    /// A gold ring with a broad band, so that seen along it it is a band and no stick, and a cut diamond held up in four gold claws
+    /// over a gold cup, which stand out from every side between the band and the stone.
+    /// </summary>
     [Mission("_45_Ring")]
     public static Shape DiamondRing =>
-        Hoop(Gold, 30, 7).Scale(1, 1, 1.5f) + Turned(Ice, (0, 28), (27, 54), (16, 67), (0, 67)).Faceted(8).Fade(Sky, 70, 30);
+        Hoop(Gold, 30, 8).Scale(1, 1, 1.9f) + Cylinder(Gold, 12, 10, 3).Up(30)
+        + Wire(Gold, 3.2f, (10, 34, 0), (24, 52, 0), (20, 60, 0)).Ring(4).Turn(45)
+        + Turned(Ice, (0, 34), (25, 54), (15, 66), (0, 66)).Faceted(8).Fade(Sky, 70, 30);
 
     [Mission("_46_Bible_Book", Turn = -30)]
     public static Shape Book =>
