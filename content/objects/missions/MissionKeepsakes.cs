@@ -50,6 +50,7 @@ internal static class MissionKeepsakes
     public static Shape Clown =>
         Ball(Cream, 34).PrintFront(Sky, Oval(8, 12).At(13, 10).Pair()).Eyes(13, 9, 3.5f).Smile(-14, 15) + Ball(Red, 9).At(0, -2, 34)
         + (Ball(Orange, 15).At(35, 16) + Ball(Orange, 12).At(39, -2)).Pair()
+        + Many(7, i => Ball(Orange, 13 - i % 2 * 2).At(0, i % 2 == 0 ? 12 : -2, -32).Turn(-66 + 22 * i))
         + Cone(Violet, 20, 38).PrintAround(Yellow, Circle(4).At(0, 12), 4).Up(28) + Ball(Yellow, 8).Up(67)
         + Torus(White, 25, 7).Wedges(8, White, Pink).Up(-31) + Bow(Green, 26).At(0, -37, 22)
         + Ball(Yellow, 26).Scale(1, 0.5f, 0.8f).PrintAround(Red, Circle(5).At(0, -4), 5, turn: 36).Up(-42);
