@@ -39,7 +39,8 @@ internal static class MissionOutdoors
     public static Shape SunAndCloud =>
         Sunburst.Scale(0.72f).At(18, 20)
         + (Egg(White, 44, 15, 22).At(-8, -24) + Ball(White, 23).At(-16, -8) + Ball(White, 17).At(14, -14, 8)
-            + Ball(White, 16).At(-40, -20, -6) + Ball(White, 18).At(4, -16, -14) + Ball(White, 14).At(30, -24, -6)).Fade(Sky, -22, -44);
+            + Ball(White, 16).At(-40, -20, -6) + Ball(White, 18).At(4, -16, -14) + Ball(White, 14).At(30, -24, -6)).Fade(Sky, -22, -44)
+        + (Egg(White, 22, 9, 12).At(0, -6) + Ball(White, 12).At(-6, 2) + Ball(White, 9).At(9, 0, 3)).Fade(Sky, -6, -16).At(48, 44, -10);
 
     [Mission("_42_Sun")]
     public static Shape Sun => Sunburst;
