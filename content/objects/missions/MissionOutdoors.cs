@@ -134,6 +134,6 @@ internal static class MissionOutdoors
 
     /// <summary>A peak with a wide foot and steepening sides, as no cut stone has, capped with snow that runs down it in tongues.</summary>
     private static Shape Peak =>
-        Turned(Rock, (0, 0), (50, 0), (36, 14), (22, 38), (10, 64), (0, 86)).Faceted(9).Fade(Lilac, 10, 60).Below(12, Green).Above(54, White)
+        Lathe(Rock, (0, 0), (50, 0), (50, 0), (36, 14), (22, 38), (10, 64), (0, 86)).Ribbed(7, 16).Fade(Slate, 10, 60).Below(12, Green).Above(54, White)
             .PrintAround(White, Polygon((-9, 55), (9, 55), (0, 38)), 9, turn: 20).Underside(Rock, Circle(42));
 }
