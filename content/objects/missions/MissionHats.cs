@@ -78,7 +78,7 @@ internal static class MissionHats
                 + Torus(Navy, 44.5f, 2.5f).Up(29)).Tilt(-8), 28)
             .Underside(Gold, Anchor(1.15f, 0, 2))
         + Many(7, i => Ball(Red, 7).At(i == 0 ? 0 : 6, 49 + (i == 0 ? 4 : 0)).Turn(60 * i)).Tilt(-8)
-        + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (9, -66), (0, -55), (-9, -66))).Tilt(40).Roll(-16).At(10, 12, -33).Pair();
+        + Slab(Blue, 3, 1, Polygon((-6, 0), (6, 0), (9, -58), (0, -48), (-9, -58))).Tilt(34).Roll(-16).At(10, 12, -33).Pair();
 
     /// <summary>
     /// A graduate's cap: a square board on a round cap, a big gold button in the middle and a thick cord to a fat fringed tassel
