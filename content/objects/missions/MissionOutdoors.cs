@@ -49,13 +49,16 @@ internal static class MissionOutdoors
     public static Shape Blossom =>
         Egg(Pink, 19, 24, 10).Fade(Blush, 10, -30).Up(26).Tilt(-28).Rosette(5) + Egg(Yellow, 16, 16, 13) + Leaf(Green, 58, 26).Roll(118).Pair();
 
-    /// <summary>A sailing boat whose hull has a pointed bow and a round belly, so that from above and below it is a boat and no box.</summary>
+    /// <summary>
+    /// A sailing boat whose hull has a pointed bow and a round belly, so that from above and below it is a boat and no box, with its two
+    /// sails swung apart on the mast, so that seen along the hull a sail still shows its face and no dart's fin.
+    /// </summary>
     [Mission("_30_Boat")]
     public static Shape SailingBoat =>
         Slab(Red, 18, 3, Polygon((-44, -17), (26, -17), (54, 0), (26, 17), (-44, 17))).Tilt(90).Up(-29).Above(-24, White).Above(-21, Wood)
             .Print(Navy, Circle(4).At(-22, -31).Row(3, 16))
         + Egg(Red, 40, 15, 16).At(0, -36).Underside(White, Oblong(60, 4)) + Tube(Wood, 3, (0, -18), (0, 56))
-        + Cushion(White, 18, Polygon((-5, -8), (-5, 48), (-42, -8))) + Cushion(Yellow, 18, Polygon((6, -8), (40, -8), (6, 38)))
+        + Cushion(White, 18, Polygon((-5, -8), (-5, 48), (-42, -8))).Turn(-32) + Cushion(Yellow, 18, Polygon((6, -8), (40, -8), (6, 38))).Turn(32)
         + Slab(Red, 4, 0, Polygon((2, 46), (20, 52), (2, 58))) + Slab(Navy, 10, 3, Polygon((-16, -38), (16, -38), (8, -58), (-6, -58)));
 
     /// <summary>A stepped pyramid of sandstone: its stairs tell it from every side, where a smooth one passes for a wedge of cheese.</summary>
