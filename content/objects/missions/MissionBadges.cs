@@ -35,7 +35,11 @@ internal static class MissionBadges
     [Mission("_44_Badge")]
     public static Shape WingedBadge =>
         Disc(Gold, 28, 18, 4).Print(Red, Circle(21)).Print(White, Star(16, 7))
-        + Many(3, i => Leaf(White, 46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Turn(-24).Pair();
+        + Many(3, i => Feather(46 - 7 * i, 19).Roll(-50 - 28 * i).At(20, 6 - 6 * i)).Turn(-24).Pair();
+
+    /// <summary>A plump white feather of a wing, thick enough to show when the badge is seen edge-on.</summary>
+    private static Shape Feather(float length, float width) =>
+        Cushion(White, 13, Curve(Mirrored((0, -length / 2), (width / 2, -length / 12), (0, length / 2)))).Up(length / 2);
 
     /// <summary>
     /// A thick gold heart with a pink face, and little pink hearts on its edges, hung by a ring from a ribbon folded to a point
