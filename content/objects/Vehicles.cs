@@ -34,11 +34,19 @@ internal static class Vehicles
         + (Box(White, 96, 5, 5).At(0, 0, 11).BothSides() + Box(White, 4, 4, 22).At(-42, 0).Row(7, 14)).Roll(10).At(-30, 27)
         + Disc(Yellow, 9, 8, 2).Print(Red, Circle(3.5f)).At(-22, 3, 24).BothSides()).FacingLeft();
 
+    /// <summary>
+    /// Huge lugged tyres behind and small ones in front, a cab with windows all round and a tall black exhaust: seen from above,
+    /// smooth wheels under a bonnet and a roof made it a racing car.
+    /// </summary>
     [Toy(Size = "large", Turn = 28)]
     public static Shape Tractor =>
-        (Box(Green, 78, 28, 34, 6).At(8, -4) + Box(Green, 38, 40, 36, 4).Print(Ice, Oblong(24, 22).At(0, 3)).At(-16, 26)
-        + Box(Yellow, 46, 6, 42).At(-16, 48) + Cylinder(Steel, 4, 28).At(30, 8)
-        + (Wheel(26, Yellow).At(-20, -12, 26) + Wheel(15, Yellow).At(34, -23, 21)).BothSides()).FacingLeft();
+        (Box(Green, 74, 26, 30, 6).Print(Black, Oblong(3, 14).At(38, 0).Row(3, 0, 6)).Turn(90).Print(Black, Oblong(16, 3).At(0, 0).Row(3, 0, 6)).Turn(-90).At(10, -4)
+        + Box(Green, 38, 40, 36, 4).PrintAround(Ice, Oblong(24, 22).At(0, 3), 4).At(-16, 26)
+        + Box(Yellow, 48, 6, 44, 2).At(-16, 48) + Cylinder(Black, 4.5f, 36).At(28, 8) + Cylinder(Black, 6, 5).At(28, 42)
+        + (LuggedWheel(31).At(-20, -8, 28) + LuggedWheel(16).At(36, -23, 21)).BothSides()).FacingLeft();
+
+    private static Shape LuggedWheel(float radius) =>
+        Cylinder(Black, radius, radius * 0.9f).Up(-radius * 0.45f).Ribbed(14, 12).Tilt(90) + Disc(Yellow, radius / 2, radius * 1.02f);
 
     /// <summary>Puffs of smoke over its funnel tell it from the front, where it passed for a nutcracker or a cine camera.</summary>
     [Toy(Size = "huge", Turn = 30)]
