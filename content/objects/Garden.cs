@@ -43,11 +43,12 @@ internal static class Garden
             + (Tube(Red, 5, (0, 38), (14, 50), (15, 64)).Pair() + Tube(Red, 5.5f, (-15, 64), (15, 64))).Turn(35)
             + Box(Steel, 40, 5, 20, 2.5f).Up(-16)).Turn(58).Roll(50);
 
+    /// <summary>A little bird sits on its ridge, which is all that shows of it from above: a red roof alone was a crate.</summary>
     [Toy(Turn = 19)]
     public static Shape Birdhouse =>
         Slab(Butter, 46, 2, Polygon((-24, -42), (24, -42), (31, 10), (0, 38), (-31, 10))).Print(Brown, Circle(12).At(0, 2))
             .Turn(90).Print(Brown, Circle(7).At(0, -12)).Turn(-90)
-        + Box(Red, 60, 9, 60, 3).Tilt(180).Underside(Wine, [.. Oblong(2.5f, 56).At(-21, 0).Row(4, 13)]).Tilt(180).Roll(-42).At(20, 26).Pair() + Hoop(Gold, 7, 2.5f).Up(56) + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22)
+        + Box(Red, 60, 9, 60, 3).Tilt(180).Underside(Wine, [.. Oblong(2.5f, 56).At(-21, 0).Row(4, 13)]).Tilt(180).Roll(-42).At(20, 26).Pair() + LittleBird.Scale(1.3f).At(-6, 62) + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22)
         + (Wire(Wood, 3.5f, (0, -16, 22), (0, -16, 36)) + Ball(Wood, 5).At(0, -16, 36)).BothSides();
 
     /// <summary>Its hat flops over at the tip: seen from above, a straight red cone is a carrot or a party hat.</summary>
@@ -99,6 +100,10 @@ internal static class Garden
         + Leaf(Green, 44, 22).Roll(-80).Tilt(-8).At(14, -40).Ring(3)
         + (Lathe(cap, (0, -1), (18, 0), (21, 5), (14, 14), (0, 17)).Below(0.6f, Blush).PrintAround(White, Circle(3.5f), 4, elevation: 30)
             + Lathe(Cream, (0, -24), (8, -23), (8, -8), (6, 1))).Roll(-34).Turn(-60).At(52, -20, 26);
+
+    private static Shape LittleBird =>
+        Egg(Sky, 14, 10, 10).Roll(12) + Ball(Sky, 8).Eyes(3.5f, 1.5f, 1.6f).Turn(90).At(12, 9) + Cone(Orange, 3.5f, 8).Roll(-90).At(19, 9)
+        + Leaf(Blue, 16, 8).Roll(160).At(-10, 2) + Leaf(Blue, 14, 8).Roll(-20).Tilt(70).At(0, 2, 9).BothSides();
 
     private static Outline Spine => Star(5, 1.6f, 4);
 }
