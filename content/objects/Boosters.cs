@@ -40,10 +40,12 @@ internal static class Boosters
             + Lathe(Gold, (0, -54), (46, -54), (46, -54), (42, -46), (26, -40), (30, -30), (30, -30), (0, -30)).Underside(Violet, Star(30, 13)))
         .Mark(Trail);
 
+    /// <summary>A fat horseshoe magnet, red with white poles, and no coin behind it: seen aslant, the coin and the magnet lying
+    /// across it made a sneaker or a skateboard. Its legs are square, not round: round, a leg seen from the side was a pill.</summary>
     [Toy(Type = "special2")]
     public static Shape Magnet =>
-        Token(Blue) + Tube(Red, 11, (-20, 24), (-20, 0), (-14, -16), (0, -22), (14, -16), (20, 0), (20, 24))
-            .Above(14, White).Scale(1.25f, 1.25f, 1.6f).Up(-3);
+        Slab(Red, 22, 7, Polygon([.. Arc(36, 180, 360), (36, 40), (14, 40), .. Arc(14, 360, 180), (-14, 40), (-36, 40)]))
+            .Above(20, White).Up(-8);
 
     /// <summary>A fat orange arrow that curls back on itself, rimmed in the blue of its button, and no coin behind it: seen aslant,
     /// the coin was a frisbee or a swim ring, and edge-on a sneaker. Flat enough to lie on its face in a heap, so that from above
@@ -66,16 +68,23 @@ internal static class Boosters
             + Box(Green, 12, 24, 12, 3).At(0, -42, -12) + Slab(Green, 8, 3, Oval(24, 16)).Tilt(90).At(0, -55, -8)
                 .Underside(White, [.. Enumerable.Range(0, 3).Select(i => FanBlade.Scale(0.45f, 0.45f).Roll(120 * i).At(0, 8))])).Mark(Trail);
 
+    /// <summary>A fat sky-blue snowflake with branched arms, white tips and a white heart, and no coin behind it: the lace of thin arms on
+    /// a coin, seen aslant in a heap, was a tiara, a tutu or a wreath.</summary>
     [Toy(Type = "special2")]
     public static Shape FreezeTime =>
-        Token(Blue) + (Box(Ice, 7, 38, 30, 2).Up(19) + Slab(White, 30, 2, Polygon(Mirrored((0, 15), (14, 27), (10, 32), (0, 23)))))
-            .Rosette(6).Scale(1.12f, 1.12f, 1);
+        (Box(Sky, 12, 46, 16, 5).Up(24) + Slab(Sky, 12, 3, Polygon(Mirrored((0, 24), (15, 36), (11, 41), (0, 32)))) + Ball(White, 8).Up(48))
+            .Rosette(6) + Slab(White, 20, 4, Regular(14, 6)).Print(Ice, Star(9, 4, 6)).Roll(30);
 
     [Prop]
     public static Shape MagicBallProp =>
         (Lathe(Violet, (0, -130), (92, -92), (130, 0), (130, 0), (118, 0), (118, 0), (84, -84), (0, -118))
             .PrintAround(Butter, Star(26, 12).At(0, -48), 6) + Torus(Gold, 126, 10) + BallStand.Scale(2.4f).Up(-36)).Tilt(90)
         .Mark("top", y: 130, part: BallLid.Tilt(90).Up(-130));
+
+    /// <summary>Points on a half circle below the origin, from one angle to another in degrees, for a horseshoe's bend.</summary>
+    private static IEnumerable<(float X, float Y)> Arc(float radius, float from, float to) => Enumerable.Range(0, 13)
+        .Select(i => float.DegreesToRadians(from + (to - from) * i / 12))
+        .Select(angle => (radius * MathF.Cos(angle), radius * MathF.Sin(angle)));
 
     /// <summary>The undo arrow: a shaft that curls round to the right and back, under a broad head that points left.</summary>
     private static Shape ArrowBack(Paint paint, float radius, float flatness, float grow) =>

@@ -13,14 +13,15 @@ internal static class Specials
     /// <summary>
     /// Brings goals: a round box under a deep lid, tied up like a present with gold ribbons and a bow, and with the goals' gold
     /// stars between its question marks. Without the ribbons it passed for a drum; a bow of two loops, seen from the side, stood out
-    /// as the crank of a jack-in-the-box, so it has four.
+    /// as the crank of a jack-in-the-box, so it has four. It is squat, under a big bow, so that it lies on its foot or its bow:
+    /// as tall as it was wide, it lay on its side and passed for a firecracker.
     /// </summary>
     [Toy(Type = "special", Turn = -20, Tilt = 24)]
     public static Shape MysteryBox2 =>
-        Cylinder(Red, 40, 60, 4).Up(-38) + Cylinder(Red, 46, 20, 5).Up(18)
-        + (Box(Gold, 10, 80, 84, 2).Up(-1) + Box(Gold, 10, 22, 96, 2).Up(28)).Turn(45).Ring(2)
-        + QuestionMark.Scale(0.8f, 0.8f, 0.5f).At(0, -10, 40).Ring(4)
-        + Sparkle(Butter, 20).Tilt(90).Up(-40) + (Bow(Gold, 38) + Bow(Gold, 34).Turn(90)).Turn(45).Up(50);
+        Cylinder(Red, 43, 46, 4).Up(-30) + Cylinder(Red, 49, 18, 5).Up(12)
+        + (Box(Gold, 11, 64, 90, 2) + Box(Gold, 11, 20, 102, 2).Up(21)).Turn(45).Ring(2)
+        + QuestionMark.Scale(0.75f, 0.75f, 0.5f).At(0, -8, 43).Ring(4)
+        + Sparkle(Butter, 22).Tilt(90).Up(-32) + (Bow(Gold, 46) + Bow(Gold, 41).Turn(90)).Turn(45).Up(40);
 
     /// <summary>
     /// Brings a mission's objects: a six-sided box with their four golden stars between its question marks, and a question mark on
@@ -33,11 +34,14 @@ internal static class Specials
         + Sparkle(Butter, 8).At(9, 9).Rosette(4).Scale(1, 1, 0.7f).At(0, 0, 44).Ring(3).Turn(60)
         + Many(2, end => (QuestionMark.Scale(0.8f, 0.8f, 0.4f) + Sparkle(Butter, 7).At(18, 18).Rosette(4)).Tilt(-90).Up(39).Tilt(180 * end));
 
-    /// <summary>A magnifying glass on a long handle: a short thick one made it a dummy.</summary>
+    /// <summary>A magnifying glass on a long handle: a short thick one made it a dummy. The handle is fat, with gold bands and a
+    /// knob at its end: a thin plain one above the round glass, seen from above, was the ribbon of a medal. The glass has a gleam
+    /// beside its plus, so that it is glass and no medal's face.</summary>
     [Toy(Type = "special")]
     public static Shape EnlargerElement =>
-        Hoop(Gold, 36, 8) + Egg(Sky, 34, 34, 12) + Box(White, 38, 11, 30, 2) + Box(White, 11, 38, 30, 2)
-        + Tube(Gold, 6, (28, -28), (40, -40)) + Tube(Violet, 9, (42, -42), (74, -74));
+        Hoop(Gold, 36, 8) + Egg(Sky, 34, 34, 13).Print(White, Oval(5, 12).Roll(40).At(-17, 16)) + Box(White, 36, 11, 30, 2) + Box(White, 11, 36, 30, 2)
+        + Tube(Gold, 8, (28, -28), (42, -42)) + Tube(Violet, 12, (44, -44), (72, -72))
+        + Many(2, i => Torus(Gold, 12, 3.5f).Roll(45).At(52 + 14 * i, -52 - 14 * i)) + Ball(Violet, 14).At(76, -76);
 
     [Toy(Type = "special2")]
     public static Shape PinWheel => Vanes.Scale(1, 1, 1.3f) + Tube(Gold, 5, (0, 0), (14, -76));
