@@ -65,9 +65,13 @@ internal static class Fruit
             .Underside(Lime, Circle(8)).Scale(1, -1, 1).Underside(Lime, Circle(8)).Fade(Lime, 40, 62).Roll(-62)
         + (Leaf(Green, 58, 28).Roll(28) + Leaf(Green, 50, 24).Roll(-152).Tilt(-20)).At(50, 27) + Tube(Brown, 4, (48, 26), (56, 30))).Scale(-1, 1, 1);
 
-    /// <summary>Thick, its pale pith rounding onto the rind: edge-on a thin plain slice is an orange stick.</summary>
+    /// <summary>
+    /// Thick, its pale pith rounding onto a rind pitted all round as an orange's peel is: edge-on a thin plain slice is an orange
+    /// stick, and a smooth one a sausage.
+    /// </summary>
     public static Shape OrangeSlice =>
-        Disc(Orange, 50, 24, 10).Print(Cream, Circle(45)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
+        Cylinder(Orange, 50, 24, 10).Up(-12).PrintAround(Gold, Circle(2.6f).At(0, 4.5f), 14).PrintAround(Gold, Circle(2.6f).At(0, -4.5f), 14, turn: 360f / 28)
+            .Tilt(90).Print(Cream, Circle(45)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
     /// <summary>
     /// Cut open as a child draws it, and so on both faces, as a toy can be: a fat pear of pale flesh with a wide butter ring round a

@@ -12,9 +12,11 @@ internal static class Garden
         (Lathe(Tan, (0, -48), (8, -41), (27, -20), (30, 12)) + Lathe(Brown, (0, 6), (34, 6), (36, 18), (20, 35), (0, 38)).Ribbed(8, 7)
             + Tube(Brown, 5, (0, 36), (6, 52)) + Leaf(Green, 46, 26).Roll(-78).Tilt(18).At(5, 47)).Roll(30);
 
+    /// <summary>Its petals cupped round a domed heart in two rows, so that edge-on they stand as a yellow crown and no stick.</summary>
     [Toy(Size = "large")]
     public static Shape Sunflower =>
-        (Leaf(Yellow, 34, 20).Up(16).Rosette(10) + Egg(Brown, 22, 22, 13) + Tube(Green, 5, (0, -20), (2, -50), (-2, -80))
+        (Leaf(Yellow, 34, 20).Up(16).Tilt(-28).Up(2).Rosette(10) + Leaf(Yellow, 28, 16).Up(14).Tilt(-52).Roll(18).At(0, 0, 4).Rosette(10)
+            + Egg(Brown, 22, 22, 15) + Tube(Green, 5, (0, -20), (2, -50), (-2, -80))
         + Leaf(Green, 34, 18).Roll(-62).Up(-72)).Tilt(-43).Turn(44);
 
     /// <summary>Pointed petals, open a little at the top: a round pink bulb on a stem is a radish.</summary>
