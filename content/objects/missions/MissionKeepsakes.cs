@@ -94,18 +94,18 @@ internal static class MissionKeepsakes
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
     public static Shape Ashtray =>
-        Lathe(Glaze, (0, 0), (30, 0), (30, 0), (33, 4), (44, 12), (46, 14), (46, 14), (36, 14), (36, 14), (31, 8), (0, 8))
+        Lathe(Glaze, (0, 0), (30, 0), (30, 0), (33, 4), (38, 12), (39, 14), (39, 14), (34, 14), (34, 14), (30, 8), (0, 8))
         + Cylinder(Glaze, 27, 6, 2).Up(-5)
         + Many(3, i => Wire(Glaze, AshtrayLip, [.. LipArc(120 * i)]))
-        + Many(3, i => Wire(Soot, 3.5f, (37, 13, 0), (42, 13, 0)).Turn(120 * i))
-        + Cylinder(Soot, 31, 1).Up(7.6f)
+        + Many(3, i => Wire(Soot, 3.5f, (35, 13, 0), (39, 13, 0)).Turn(120 * i))
+        + Cylinder(Soot, 30, 1).Up(7.6f)
         + Many(8, i => Ball(i % 3 == 1 ? Soot : Ash, 9 - 0.7f * i).Scale(1, 0.45f, 1)
             .At(-6 + (2 + 1.8f * i) * MathF.Cos(i * 2.4f), 9 + 0.5f * (8 - i), 4 + (2 + 1.8f * i) * MathF.Sin(i * 2.4f)));
 
     /// <summary>One stretch of the ashtray's lip between two rests, as points on a circle over the top of its wall.</summary>
     private static IEnumerable<(float X, float Y, float Z)> LipArc(float from)
     {
-        const float rest = 46, steps = 8;
+        const float rest = 54, steps = 8;
         for (var step = 0; step <= steps; step++)
         {
             var angle = float.DegreesToRadians(from + rest / 2 + (120 - rest) * step / steps);
