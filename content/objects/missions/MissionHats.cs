@@ -4,8 +4,8 @@ namespace Gleamhollow.Toys.Recipes;
 internal static class MissionHats
 {
     /// <summary>
-    /// A tall hat in stars and stripes, hollow, so that lying on its crown it shows the deep navy inside of its crown and a white
-    /// lining band at the mouth, where a flat dark disc in the brim passed for a swim ring.
+    /// A tall hat in stars and stripes over an oval brim, hollow, so that lying on its crown it shows the deep navy inside of its
+    /// crown and a white lining band at the mouth, where a round brim round a flat dark disc passed for a swim ring.
     /// </summary>
     [Mission("_10_Presidential_Hat")]
     public static Shape TopHat =>
@@ -13,9 +13,9 @@ internal static class MissionHats
             .Tilt(90).PrintFront(White, Star(7, 3).At(0, 16).Rosette(5)).Tilt(-90)
             .PrintAround(White, Star(8, 4).At(0, 13), 5)
         + Turned(Navy, (0, 57), (27, 57), (23, 2), (24.5f, -1), (29.3f, 64), (0, 64)).Below(12, White)
-            .Underside(Black, Circle(10))
-        + Turned(Navy, (24, -3), (48, -3), (48, 3), (24, 3), (24, -3)).Underside(White, Star(6, 2.6f).At(0, 38).Rosette(8))
-            .Tilt(90).PrintFront(White, Star(5, 2.2f).At(0, 40).Rosette(8)).Tilt(-90);
+            .Underside(Black, Circle(18))
+        + Turned(Navy, (21, -3), (48, -3), (48, 3), (21, 3), (21, -3)).Underside(White, Star(6, 2.6f).At(0, 38).Rosette(8))
+            .Tilt(90).PrintFront(White, Star(5, 2.2f).At(0, 40).Rosette(8)).Tilt(-90).Scale(0.92f, 1, 1.18f);
 
     [Mission("_11_Builder_Hat", Turn = -40)]
     public static Shape HardHat =>
