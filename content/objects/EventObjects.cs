@@ -49,27 +49,25 @@ internal static class EventObjects
             + Bow(Green, 26).Scale(1, 1, 2.2f).At(18, -6)).Roll(-16);
 
     /// <summary>
-    /// A gold ingot shaped like a boat, its rim traced in red and sweeping up at both ends, with a round dome in the middle, red
-    /// diamonds on every side and a red tassel hanging from one end. A gold lump with curled tips passed for bananas or a bell.
+    /// A gold ingot shaped like a boat: a deep bowl under a fat rolled rim whose ends sweep up and out into two wings, with a
+    /// tall round dome rising out of the middle, stamped red on top and on its faces, and a red stamp under its keel.
     /// </summary>
     [Toy(Id = "Event_LunarNewYear_Gold", Type = "EventLunarNewYear", Tilt = 22)]
     public static Shape GoldIngot =>
-        Lathe(Gold, (0, -22), (18, -22), (18, -22), (30, -8), (40, 6), (0, 6)).Scale(1.35f, 1, 0.8f)
-            .PrintAround(Red, Regular(9, 4).At(0, -8), 4).Underside(Red, Regular(12, 4))
-        + Wire(Red, 4.5f, [.. Enumerable.Range(0, 13).Select(i => IngotRim(30 * i))])
-        + Horn(Gold, (24, 4, 17), (40, 16, 14), (48, 28, 8)).Scale(1, 1, 1.5f).Pair()
-        + Ball(Yellow, 26).PrintAround(Red, Regular(8, 4).At(0, 8), 2, turn: 90).PrintAround(Red, Circle(6), 1, elevation: 90).Up(12)
-        + Tassel.At(56, 30, 2);
+        Lathe(Gold, (0, -22), (26, -22), (26, -22), (34, -14), (39, -4), (40, 2), (0, 2)).Scale(1.4f, 1, 0.8f).Fade(Orange, 0, -24)
+            .PrintAround(Red, Regular(8, 4).At(0, -10), 2).Underside(Red, Circle(16)).Underside(Gold, Regular(9, 4))
+        + Wire(Gold, 7, [.. Enumerable.Range(0, 13).Select(i => IngotRim(30 * i))])
+        + Egg(Gold, 11, 17, 25).Roll(-30).At(56, 24).Pair()
+        + Lathe(Gold, (0, 0), (30, 0), (30, 0), (30, 14), (24, 32), (0, 43)).Scale(1, 1, 0.87f).PrintAround(Red, Circle(13), 1, elevation: 90).PrintAround(Gold, Regular(7, 4), 1, elevation: 90)
+            .PrintAround(Red, Regular(10, 4).At(0, 16), 2).Up(2);
 
-    /// <summary>A point of the ingot's rim, so many degrees round it: low at the sides, high at the ends.</summary>
+    /// <summary>A point of the ingot's rim, so many degrees round it: low at the sides, high and flared at the ends.</summary>
     private static (float X, float Y, float Z) IngotRim(float degrees)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return (54 * cos, 8 + 26 * cos * cos * cos * cos, 32 * sin);
+        var end = cos * cos * cos * cos;
+        return ((54 + 4 * end) * cos, 8 + 14 * end, 32 * sin);
     }
-
-    private static Shape Tassel =>
-        Wire(Red, 2.5f, (0, 0, 0), (3, -12, 4), (4, -26, 6)) + Ball(Red, 5).At(4, -28, 6) + Horn(Red, (0, 0, 4), (0, -14, 8)).At(4, -30, 6);
 
     /// <summary>A winged heart that an arrow goes through, which shows from the sides and from above as well as from the front.</summary>
     [Toy(Id = "Event_Valentine_Heart", Type = "EventValentine")]
