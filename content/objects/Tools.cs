@@ -16,14 +16,14 @@ internal static class Tools
         .LeaningLeft();
 
     /// <summary>
-    /// An open jaw at each end, the one turned a quarter round the handle from the other, so that from whatever side the spanner
-    /// is seen along its length one of them opens as a broad U. With a jaw flat to one plane only, seen edge-on it was a stick with
-    /// knobs: a bone, a syringe or a thermometer.
+    /// An open jaw at one end and a ring at the other, both flat to one plane, so that the spanner lies flat in a heap and shows its
+    /// whole outline from above. With its jaws turned a quarter from each other it came to rest tilted on one of them, seen along
+    /// its length as a white lump on a stick; with a jaw at each end edge-on, it was a bone or a syringe.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape Spanner =>
-        ((SpannerJaw.Up(30) + SpannerJaw.Scale(0.85f).Up(30).Roll(180).Turn(90)
-            + Cylinder(Steel, 8, 60).Fade(Chrome, 10, 30).Up(-30) + Cylinder(Orange, 11, 34, 4).Stripes(Red, -12, 3, 4).Up(-17)).Roll(-40))
+        ((SpannerJaw.Up(30) + Torus(Steel, 14, 6).Tilt(90).Scale(1, 1, 1.2f).Fade(Chrome, -40, -20).Up(-46)
+            + Cylinder(Steel, 8, 48).Fade(Chrome, 10, 30).Up(-32) + Cylinder(Orange, 11, 34, 4).Stripes(Red, -12, 3, 4).Up(-15)).Roll(-40))
         .LeaningLeft();
 
     private static Shape SpannerJaw =>
