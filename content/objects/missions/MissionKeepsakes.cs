@@ -188,7 +188,7 @@ internal static class MissionKeepsakes
 
     [Mission("_53_Loudspeaker", Turn = -32)]
     public static Shape Megaphone =>
-        ((Turned(White, (0, -40), (14, -40), (16, -14), (38, 38), (32, 38), (10, 0), (0, 0)).Below(-14, Navy)
+        ((Lathe(White, (0, -40), (14, -40), (14, -40), (15, -14), (19, 8), (27, 27), (39, 38), (39, 38), (33, 38), (33, 38), (20, 24), (11, 4), (0, 0)).Below(-14, Navy)
             + Torus(Red, 36, 6).Up(38) + Cylinder(Black, 10, 1.5f) + Lathe(Black, (0, -50), (10, -50), (12, -44), (9, -38))).Roll(-90)
             + Tube(Navy, 7, (-22, -12), (-26, -42)) + Box(Red, 6, 12, 8, 2).At(-17, -24)).Roll(12);
 
