@@ -1,6 +1,9 @@
 namespace Gleamhollow.Toys.Recipes;
 
-/// <summary>Objects that help, all set in gold. Those that act in threes are blue tokens, like their buttons.</summary>
+/// <summary>
+/// Objects that help, all set in gold. Those that act in threes are the signs of their buttons, big and whole, in their buttons'
+/// colours: set on a coin, each was seen aslant in a heap as a planet, a frisbee, a saucer or a sneaker.
+/// </summary>
 [Toys]
 internal static class Boosters
 {
@@ -8,8 +11,8 @@ internal static class Boosters
     public const string Trail = "trail";
 
     /// <summary>
-    /// A fat bolt and nothing else, set in gold: a coin behind it, seen aslant, was a ringed planet. A thick bolt lies flat in a
-    /// heap, so that from above its zigzag shows; edge-on its gold rim and the sparks on its sides still show a bolt's steps.
+    /// A fat bolt and nothing else, set in gold: a coin behind it, seen aslant, was a ringed planet. Thin for its size, it lies flat
+    /// in a heap, so that from above its zigzag shows.
     /// </summary>
     [Toy(Type = "booster")]
     public static Shape Lightning =>
@@ -110,10 +113,4 @@ internal static class Boosters
     private static Shape BallLid =>
         Dome(Violet, 130).Fade(Pink, 0, 150).PrintAround(White, Star(30, 13), 5, elevation: 38)
             .Underside(Gold, Circle(122)).Underside(Plum, Circle(108)).Underside(Butter, Star(70, 32)) + Ball(Gold, 18).Up(136);
-
-    /// <summary>
-    /// A coin that bulges to a thin gold rim and sits behind its sign. The sign is thicker than the coin and reaches past its rim, so
-    /// that it shows on the back too. A straight edge between two gold hoops made the coin a drum or a harmonica when seen edge-on.
-    /// </summary>
-    private static Shape Token(Paint face) => Lathe(face, (0, -11), (28, -9), (40, -3), (40, 3), (28, 9), (0, 11)).Tilt(90) + Hoop(Gold, 40, 4);
 }

@@ -82,7 +82,7 @@ internal static class Specials
     /// a bolt: slots all round made it a drum or a toy box.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin3 =>
-        (Signed(Signed(Turned(Red, (0, -42), (27, -42), (40, 26), (34, 26), (0, 20)).Faceted(6)
+        (Signed(Signed(Turned(Red, (0, -42), (24, -42), (42, 26), (36, 26), (0, 20)).Faceted(6)
                 .PrintAround(Black, Oblong(5, 34).At(-12, -6), 3).PrintAround(Black, Oblong(5, 34).At(12, -6), 3)
                 .PrintAround(White, Bolt.Scale(0.7f, 1).At(0, -6), 3), Red, count: 3, elevation: 0, scale: 0.7f, y: -4, turn: 60), Red)
             + Torus(Wine, 39, 5).Faceted(6).Up(26)
