@@ -109,16 +109,18 @@ internal static class MissionHats
 
     /// <summary>
     /// A witch's hat: a tall violet cone in an orange band with a gold buckle, its long tip flopping over past the brim, over a
-    /// wide brim with stars on both faces. Only the brim wears the dark opening underneath, so that the cone keeps its colours; and
-    /// lying on its crown the hat still shows its tip beyond the brim, where a round brim alone passed for a swim ring.
+    /// wide brim with stars on both faces. The cone is hollow and darkens inside towards its point, so that lying on its crown the
+    /// hat shows a deep pointed crown and its tip beyond the brim, where a round brim round a dark disc passed for a swim ring.
     /// </summary>
     [Mission("_64_Witch_Hat")]
     public static Shape WitchHat =>
-        Lathe(Violet, (32, 0), (22, 26), (14, 50)).Below(15, Orange).Print(Gold, Oblong(18, 14).At(0, 8))
+        Lathe(Violet, (32, 0), (22, 26), (14, 50), (0, 54)).Below(15, Orange).Print(Gold, Oblong(18, 14).At(0, 8))
             .Print(Plum, Oblong(8, 6).At(0, 8)).PrintAround(Gold, Star(6, 2.6f).At(0, 32), 4, turn: 45)
         + Horn(Violet, (0, 46, 14.5f), (6, 64, 10), (26, 78, 6.5f), (52, 74, 4.2f), (68, 56, 2.8f))
             .Print(Gold, Star(4.5f, 2).At(24, 76))
-        + Hollow(Brim(Plum, 54).Underside(Gold, Brimstars).Tilt(90).PrintFront(Gold, Brimstars).Tilt(-90), 28);
+        + Turned(Plum, (0, 38), (6, 38), (15, 20), (24, 1), (27, -1), (17, 25), (10, 46), (0, 46)).Fade(Black, 4, 34)
+        + Turned(Plum, (26, -3), (54, -3), (54, 3), (26, 3), (26, -3)).Underside(Gold, Brimstars)
+            .Tilt(90).PrintFront(Gold, Brimstars).Tilt(-90);
 
     private static Outline[] Brimstars => Star(7, 3).At(0, 45).Rosette(7);
 
