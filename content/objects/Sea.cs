@@ -74,10 +74,11 @@ internal static class Sea
         Torus(White, 33, 19).Wedges(8, White, Red).Tilt(90).Roll(22) + Hoop(Tan, 55, 2.5f)
         + Torus(Tan, 21, 2.5f).At(33, 0).Rosette(4).Roll(89.5f);
 
+    /// <summary>Plain dark below, between its rocks: a yellow star under it, seen from below, was a rocket's flame.</summary>
     [Toy(Size = "huge")]
     public static Shape Lighthouse =>
         (Turned(White, (27, -48), (17, 24)).Stripes(Red, -48, 15, 3)
-            + Cylinder(Iron, 33, 9, 3).Underside(Yellow, Star(26, 12, 8)).Up(-56)
+            + Cylinder(Iron, 33, 9, 3).Underside(Slate, [.. Oblong(2.5f, 18).At(0, 16).Rosette(8)]).Up(-56)
             + Ball(Brown, 13).Scale(1, 0.7f, 1).At(31, -55).Ring(5) + Cylinder(Navy, 25, 6).Up(24)
             + Cylinder(Yellow, 14, 18).PrintAround(Navy, Oblong(2.5f, 20), 4).Up(30) + Torus(Navy, 25, 2.5f).Up(38)
             + Cone(Red, 22, 20).Up(47) + Ball(Red, 5).Up(67))
