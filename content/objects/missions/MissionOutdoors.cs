@@ -16,7 +16,7 @@ internal static class MissionOutdoors
     /// </summary>
     [Mission("_7_Hamster")]
     public static Shape Hamster =>
-        Egg(Tan, 40, 44, 34).Fade(Orange, -10, 70)
+        Lathe(Tan, (0, -40), (26, -39), (38, -24), (41, 0), (35, 26), (19, 40), (0, 44)).Scale(1, 1, 0.85f).Fade(Orange, -10, 70)
             .PrintFront(Cream, [Oval(26, 24).At(0, -22), .. Circle(14).At(13, 2).Pair()]).Eyes(16, 20, 4.5f)
             .PrintFront(Pink, Oval(5, 4).At(0, 10)).Underside(Cream, Oval(28, 22).At(0, 6))
         + (Ball(Cream, 15).Fade(Tan, 4, 18).At(29, 0, 14) + Egg(Tan, 15, 16, 10).PrintFront(Blush, Circle(9)).Roll(-22).At(25, 42, 2)
