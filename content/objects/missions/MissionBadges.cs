@@ -9,7 +9,7 @@ internal static class MissionBadges
     /// <summary>The boss is gold with a navy face: a navy disc through the star striped it like a bee edge-on.</summary>
     [Mission("_22_Badge")]
     public static Shape SheriffStar =>
-        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 9).Up(48).Rosette(6) + Disc(Gold, 18, 40, 3).Print(Navy, Circle(16))
+        Cushion(Gold, 34, Star(48, 27, 6)) + Ball(Gold, 7).Up(48).Rosette(6) + Disc(Gold, 18, 40, 3).Print(Navy, Circle(16))
         + Cushion(White, 6, Star(12, 5)).At(0, 0, 21).BothSides();
 
     /// <summary>
