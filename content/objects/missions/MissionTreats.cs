@@ -116,7 +116,7 @@ internal static class MissionTreats
 
     [Mission("_15_Water")]
     public static Shape WaterDrop =>
-        Lathe(Sky, (0, -42), (26, -32), (35, -6), (18, 28), (0, 56)).Fade(Blue, 10, -60).Print(White, Oval(5, 11).Roll(18).At(-18, -12))
+        Lathe(Sky, (0, -42), (27, -33), (36, -8), (25, 16), (9, 46), (0, 64), (0, 64)).Fade(Blue, 10, -60).Print(White, Oval(5, 11).Roll(18).At(-18, -12))
             .Underside(White, Curve((0, -13), (10, -9), (12, 0), (7, 10), (0, 22), (0, 22), (-7, 10), (-12, 0), (-10, -9)));
 
     /// <summary>A red bottle with a ribbed gold cap: a white cap over its red shoulders passed for a Santa hat from above.</summary>
