@@ -1,8 +1,8 @@
 namespace Gleamhollow.Toys.Recipes;
 
 /// <summary>
-/// Objects that help, all set in gold. Those that act in threes are the signs of their buttons, big and whole, in their buttons'
-/// colours: set on a coin, each was seen aslant in a heap as a planet, a frisbee, a saucer or a sneaker.
+/// Objects that help. The boosters are set in gold. Those that act in threes are the signs of their buttons, big and whole, in
+/// their buttons' colours: set on a coin, each was seen aslant in a heap as a planet, a frisbee, a saucer or a sneaker.
 /// </summary>
 [Toys]
 internal static class Boosters
@@ -71,8 +71,8 @@ internal static class Boosters
             + Box(Green, 12, 24, 12, 3).At(0, -42, -12) + Slab(Green, 8, 3, Oval(24, 16)).Tilt(90).At(0, -55, -8)
                 .Underside(White, [.. Enumerable.Range(0, 3).Select(i => FanBlade.Scale(0.45f, 0.45f).Roll(120 * i).At(0, 8))])).Mark(Trail);
 
-    /// <summary>A fat sky-blue snowflake with branched arms, white tips and a white heart, and no coin behind it: the lace of thin arms on
-    /// a coin, seen aslant in a heap, was a tiara, a tutu or a wreath.</summary>
+    /// <summary>A fat sky-blue snowflake with branched arms, white tips and a white heart, and no coin behind it: the lace of thin
+    /// arms on a coin, seen aslant in a heap, was a tiara, a tutu or a wreath.</summary>
     [Toy(Type = "special2")]
     public static Shape FreezeTime =>
         (Box(Sky, 12, 46, 16, 5).Up(24) + Slab(Sky, 12, 3, Polygon(Mirrored((0, 24), (15, 36), (11, 41), (0, 32)))) + Ball(White, 8).Up(48))
