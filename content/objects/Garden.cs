@@ -40,10 +40,14 @@ internal static class Garden
         + Horn(Sky, (24, -24, 10), (50, 2, 7), (72, 30, 5.5f)) + Turned(Yellow, (5, 0), (20, 14), (0, 17)).Roll(-42).At(70, 28)
         + Tube(Blue, 5, (-28, -18), (-50, 0), (-40, 36), (-8, 46), (14, 26));
 
+    /// <summary>
+    /// Its grip turned square to the blade, so that when the blade is edge-on the grip opens as a D, and no step across the blade's
+    /// top: seen edge-on, a flat blade under a crosspiece was a dagger.
+    /// </summary>
     public static Shape Shovel =>
         (Cushion(Steel, 14, Curve(Mirrored((0, -28), (21, -4), (22, 22), (22, 22)))).Up(-38) + Tube(Wood, 5.5f, (0, -18), (0, 38))
-            + (Tube(Red, 5, (0, 38), (14, 50), (15, 64)).Pair() + Tube(Red, 5.5f, (-15, 64), (15, 64))).Turn(35)
-            + Box(Steel, 40, 5, 20, 2.5f).Up(-16)).Turn(58).Roll(50);
+            + Tube(Steel, 6.5f, (0, -52), (0, -14)).Scale(1, 1, 1.3f)
+            + (Tube(Red, 5, (0, 38), (14, 50), (15, 64)).Pair() + Tube(Red, 5.5f, (-15, 64), (15, 64))).Turn(90)).Turn(58).Roll(50);
 
     /// <summary>A little bird sits on its ridge, which is all that shows of it from above: a red roof alone was a crate.</summary>
     [Toy(Turn = 19)]
