@@ -61,9 +61,12 @@ internal static class Music
 
     /// <summary>With its cord: a pink stick under a ball is a crayon or a bottle, one with a cable trailing is a microphone.</summary>
     public static Shape Microphone =>
-        (Ball(Steel, 25).Stripes(Slate, -14, 3, 5).PrintAround(Slate, Oblong(2.5f, 60), 4).Up(36) + Torus(Gold, 15, 5).Up(13)
-            + Turned(Pink, (0, -56), (9, -56), (15, 12)).Print(White, Oblong(7, 14).At(0, -12))
+        (Ball(Steel, 26).Print(Navy, Grille).Tilt(90).Print(Navy, Grille).Tilt(-90).Up(37) + Torus(Gold, 15, 5).Up(13)
+            + Turned(Pink, (0, -56), (10, -56), (16, 12)).Print(White, Oblong(7, 14).At(0, -12))
             + Tube(Black, 3.5f, (0, -54), (-4, -70), (14, -82), (30, -74))).Roll(50);
+
+    /// <summary>The bars of the microphone's grille, crossed like a grid, to print on its head from several sides.</summary>
+    private static Outline[] Grille => [.. new[] { -9f, 9 }.SelectMany(at => new[] { Oblong(5, 60).At(at, 0), Oblong(60, 5).At(0, at) })];
 
     /// <summary>
     /// A padded band and a cord with its plug, and cups broader and deeper than the band, standing out past its ends: seen from
