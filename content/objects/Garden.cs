@@ -57,14 +57,17 @@ internal static class Garden
         + Box(Red, 60, 9, 60, 3).Tilt(180).Underside(Wine, [.. Oblong(2.5f, 56).At(-21, 0).Row(4, 13)]).Tilt(180).Roll(-42).At(20, 26).Pair() + LittleBird.Scale(1.3f).At(-6, 62) + Box(Wood, 62, 7, 58).Up(-44) + Disc(Wood, 4, 74).Up(-22)
         + (Wire(Wood, 3.5f, (0, -16, 22), (0, -16, 36)) + Ball(Wood, 5).At(0, -16, 36)).BothSides();
 
-    /// <summary>Its hat flops over at the tip: seen from above, a straight red cone is a carrot or a party hat.</summary>
+    /// <summary>
+    /// Its hat flops over at the tip: seen from above, a straight red cone is a carrot or a party hat. A big white beard and nose,
+    /// on a small round of grass that hides little of it when it lies down.
+    /// </summary>
     public static Shape Gnome =>
         Cone(Red, 25, 48).Up(22) + Horn(Red, (0, 56, 7.5f), (8, 70, 6), (22, 77, 4.5f), (33, 69, 3))
-        + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 6).At(0, 9, 21)
-        + Lathe(White, (0, -36), (15, -17), (20, 2), (0, 4)).Scale(1.05f, 1, 0.95f).At(0, 0, 16) + Egg(Blue, 31, 30, 27).Up(-24)
+        + Ball(Blush, 21).Eyes(8, 3, 2.5f).Up(12) + Ball(Coral, 7.5f).At(0, 9, 21)
+        + Lathe(White, (0, -38), (16, -18), (21, 2), (0, 4)).Scale(1.05f, 1, 0.95f).At(0, 0, 16) + Egg(Blue, 32, 31, 28).Up(-24)
         + Torus(Navy, 28.5f, 3).Scale(1, 1, 0.92f).Up(-28) + Box(Gold, 10, 9, 4, 2).At(0, -28, -25.5f)
         + (Egg(Brown, 12, 8, 17).At(13, -48, 7) + Tube(Blue, 7, (22, -10), (34, -26))).Pair()
-        + Lathe(Green, (0, -62), (30, -62), (33, -58), (28, -53), (0, -51)).Underside(Pine, [.. Oblong(2.5f, 9).At(0, 20).Rosette(9)]);
+        + Lathe(Green, (0, -62), (25, -62), (28, -58), (23, -53), (0, -51)).Underside(Pine, [.. Oblong(2.5f, 8).At(0, 16).Rosette(9)]);
 
     /// <summary>
     /// A rain boot as a child draws it: one chunky L, the foot longer than the shaft is tall, with a round toe that rises, a dark
