@@ -53,7 +53,7 @@ internal static class Sport
     /// A plump high-top boot on four big blue wheels, as a child draws a roller skate: the wheels stand out past the boot's sides
     /// and below its sole, so that from above, below and either side they show at its four corners; white laces cross its instep,
     /// a white cuff round its dark opening tops it and a red stopper sits under the toe. A flat-sided boot on small wheels was a marker pen or a water
-    /// pistol edge-on, and from below a skateboard.
+    /// pistol edge-on, and from below a skateboard; a pink shoe's print under its plate tells it from a board there.
     /// </summary>
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape RollerSkate =>
@@ -61,8 +61,13 @@ internal static class Sport
             .Above(44, White).Print(Yellow, Star(10, 5).At(-16, 22))
             .Print(White, [.. Oblong(18, 4).Roll(-30).At(4, 16).Row(3, 0, 10), .. Oblong(18, 4).Roll(30).At(4, 16).Row(3, 0, 10)])
             .Underside(Sky, Oblong(60, 8))
-        + Cylinder(Plum, 13, 3).Scale(1.45f, 1, 1).At(-15, 62) + Box(White, 84, 8, 30, 3).At(4, -27) + Ball(Red, 10).At(52, -30)
+        + Cylinder(Plum, 13, 3).Scale(1.45f, 1, 1).At(-15, 62) + Box(White, 84, 8, 30, 3).Underside(Pink, SkateSole).Underside(Plum, [.. Oblong(3, 14).At(-12, 0).Row(4, 10)]).At(4, -27) + Ball(Red, 10).At(52, -30)
         + Disc(Sky, 17, 12, 4).Print(White, Circle(7)).At(-22, -39, 24).Row(2, 50).BothSides();
+
+    /// <summary>A shoe's print under the skate's plate, a round heel and a broad toe, so that from below it is a shoe on wheels.</summary>
+    private static Outline SkateSole =>
+        Curve((-38, 0), (-35, 9), (-24, 11), (-8, 9), (12, 11), (30, 12), (38, 6), (40, 0), (38, -6), (30, -12), (12, -11), (-8, -9),
+            (-24, -11), (-35, -9));
 
     [Toy(Turn = 24, Tilt = 4)]
     public static Shape BoxingGlove =>
