@@ -11,9 +11,15 @@ internal static class Sweets
     public static Shape PinkDonut =>
         (Torus(Pink, RingRadius, RingThickness).Below(-9, Tan).Tilt(90) + Sprinkles([White, Yellow, Sky])).Roll(10);
 
-    /// <summary>Iced all round: edge-on, chocolate over a band of dough is an eclair.</summary>
+    /// <summary>
+    /// Iced all round, as chocolate over a band of dough is an eclair edge-on, with sprinkles over its rim as well as its faces:
+    /// edge-on, a ring bare of them round its rim is an eclair or a sausage, and one speckled all over is a donut.
+    /// </summary>
     [Toy(Tilt = -20)]
-    public static Shape ChocolateDonut => Donut(Brown, Brown, Yellow, Pink, White);
+    public static Shape ChocolateDonut =>
+        (Torus(Brown, RingRadius, RingThickness).Tilt(90) + Sprinkles([Yellow, Pink, White, Sky]).BothSides()
+            + Many(10, i => Box(new[] { Pink, White, Yellow, Sky }[i % 4], 12, 5, 5).Turn(i % 2 == 0 ? 35 : -35)
+                .At(0, RingRadius + RingThickness, 6 - i % 2 * 12).Roll(36 * i + 8))).Roll(10);
 
     /// <summary>
     /// A narrow foot to its fluted case and a wide frosting over it: from below, a broad case with a white foot is a donut. The foot
@@ -105,10 +111,6 @@ internal static class Sweets
 
     /// <summary>Pinched flat, as a wrapper is: end-on, round ribbed ends open out like the petals of a flower.</summary>
     private static Shape Twist => Turned(Lilac, (5, 28), (24, 58), (0, 52)).Ribbed(5, 25).Scale(1, 1, 0.5f);
-
-    /// <summary>Fat, with sprinkles that stand up from the icing: edge-on, a smooth striped ring passes for a hot dog in its bun.</summary>
-    private static Shape Donut(Paint icing, Paint dough, params Paint[] sprinkles) =>
-        (Torus(icing, RingRadius, RingThickness).Band(dough, -5, 5).Tilt(90) + Sprinkles(sprinkles).BothSides()).Roll(10);
 
     private const float RingRadius = 30, RingThickness = 20;
 
