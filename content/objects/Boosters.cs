@@ -89,10 +89,11 @@ internal static class Boosters
         .Select(i => float.DegreesToRadians(from + (to - from) * i / 12))
         .Select(angle => (radius * MathF.Cos(angle), radius * MathF.Sin(angle)));
 
-    /// <summary>The undo arrow: a shaft that curls round to the right and back, under a broad head that points left.</summary>
+    /// <summary>The undo arrow: a shaft that curls round to the right and back, under a broad head that points left. The head is a
+    /// flattened cone, so that from any side it is still a point: a flat one, seen aslant from behind, made the arrow a figure 5.</summary>
     private static Shape ArrowBack(Paint paint, float radius, float flatness, float grow) =>
-        (Tube(paint, radius, (-12, 16), (14, 16), (32, -2), (26, -24), (4, -34), (-12, -32)).Scale(1, 1, flatness)
-            + Slab(paint, 2 * radius * flatness + 2, 4, Polygon((-22, 48), (-56, 16), (-22, -16)).Scale(grow, grow).At(-22 * (grow - 1), 0)))
+        (Tube(paint, radius, (-12, 16), (12, 16), (30, 2), (30, -18), (16, -32)).Scale(1, 1, flatness)
+            + Cone(paint, 28 * grow, 40 * grow).Roll(90).Scale(1, 1, 0.6f * flatness / 0.85f).At(-14 + 4 * grow, 16))
         .At(10, 0);
 
     private static Outline FanBlade => Curve((0, 3), (-10, 12), (-12, 26), (2, 32), (16, 22));
