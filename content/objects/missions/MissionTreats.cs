@@ -69,7 +69,7 @@ internal static class MissionTreats
     public static Shape Tankard =>
         Cylinder(Yellow, 30, 58, 5).Faceted(8).Fade(Gold, 14, -40).Below(8, Ice).Up(-40)
             .Print(Butter, Bubbles).Turn(90).Print(Butter, Bubbles).Turn(-90).Tilt(90).PrintFront(Gold, Circle(27)).Tilt(-90)
-            .Underside(Gold, Circle(22)).Underside(Yellow, Circle(15)).Underside(Butter, Circle(4).At(-6, 5), Circle(2.6f).At(7, -3))
+            .Underside(Gold, Circle(22)).Underside(Yellow, Circle(15)).Underside(Butter, Circle(4).At(-6, 5), Circle(2.6f).At(7, -3), Circle(3).At(4, 9), Circle(2).At(-9, -6), Circle(2.4f).At(1, -10), Circle(1.8f).At(10, 4))
         + Torus(Ice, 28.5f, 3.5f).Up(17)
         + Tube(Ice, 10, (27, 12), (54, 10), (56, -22), (27, -28))
         + Torus(White, 18, 9).Up(25) + Ball(White, 11).At(15, 30).Ring(4).Turn(20) + Dome(White, 19).Up(28)
