@@ -12,11 +12,13 @@ internal static class Boosters
 
     /// <summary>
     /// A fat bolt and nothing else, set in gold: a coin behind it, seen aslant, was a ringed planet. Thin for its size, it lies flat
-    /// in a heap, so that from above its zigzag shows.
+    /// in a heap, so that from above its zigzag shows. Its two strokes are bent back a little from its waist: flat, it stood on its
+    /// edge between others and showed a plain yellow bar.
     /// </summary>
     [Toy(Type = "booster")]
     public static Shape Lightning =>
-        (Slab(Gold, 10, 3, Bolt.Scale(1.08f, 1.06f)) + Slab(Yellow, 16, 5, Bolt).Print(Butter, BoltGleam)).Mark(Trail);
+        ((Slab(Gold, 10, 3, BoltTop.Scale(1.08f, 1.06f)) + Slab(Yellow, 16, 5, BoltTop).Print(Butter, BoltGleam)).Up(-3).Tilt(-14).Up(3)
+            + (Slab(Gold, 10, 3, BoltFoot.Scale(1.08f, 1.06f)) + Slab(Yellow, 16, 5, BoltFoot)).Up(-3).Tilt(14).Up(3)).Mark(Trail);
 
     /// <summary>
     /// A stopwatch with a green plus: the alarm clock among the toys is red, with two bells and feet. Its case is a deep gold puck,
@@ -104,7 +106,9 @@ internal static class Boosters
     private static Outline Plus =>
         Polygon((-4, -13), (4, -13), (4, -4), (13, -4), (13, 4), (4, 4), (4, 13), (-4, 13), (-4, 4), (-13, 4), (-13, -4), (-4, -4));
 
-    private static Outline Bolt => Polygon((-6, 50), (24, 50), (6, 12), (28, 12), (-16, -50), (-4, -6), (-26, -6));
+    private static Outline BoltTop => Polygon((-6, 50), (24, 50), (6, 12), (-4, -6), (-26, -6));
+
+    private static Outline BoltFoot => Polygon((6, 12), (28, 12), (-16, -50), (-4, -6));
 
     /// <summary>A gleam down the bolt's upper stroke, so that its flat faces are no plain yellow.</summary>
     private static Outline BoltGleam => Polygon((0, 42), (10, 42), (-6, 4), (-14, 4));
