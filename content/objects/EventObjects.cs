@@ -38,8 +38,8 @@ internal static class EventObjects
     /// </summary>
     [Toy(Id = "Event_Christmas_Stocking", Type = "event")]
     public static Shape Stocking =>
-        (Horn(Red, (10, 34, 21), (10, -4, 20), (0, -26, 21), (-40, -36, 17)).Print(White, Star(12, 6).At(10, 2)).Roll(90)
-            .Below(-28, Green).Roll(-90)
+        (Horn(Red, (10, 34, 21), (10, -4, 20), (2, -24, 21)).Print(White, Star(12, 6).At(10, 2))
+            + (Ball(Red, 21) + Horn(Red, (0, -2, 21), (-44, -12, 17)).Roll(90).Below(-30, Green).Roll(-90)).Up(-24).Turn(-30)
             + Cylinder(White, 27, 28, 8).At(10, 28) + Cylinder(Plum, 20, 2).At(10, 55) + Hoop(Gold, 8, 3).At(34, 58)
             + Box(Sky, 22, 22, 20, 3).Print(Red, Oblong(5, 22)).Roll(-14).At(4, 60) + Bow(Red, 14).At(2, 72, 4)).Scale(1, 1, 0.8f);
 
