@@ -99,12 +99,13 @@ internal static class Sweets
     /// <summary>
     /// On a small pink saucer, and leaning, so that from below it is still a pudding and not a sushi roll; its caramel
     /// runs down its sides, so that upturned it is no bell. A cherry and mint leaves sit right on the caramel: with a ball of cream
-    /// under the cherry it is a cupcake from above.
+    /// under the cherry it is a cupcake from above. Its sides are smooth and its caramel light: fluted sides were a cupcake's case,
+    /// and dark caramel was chocolate.
     /// </summary>
     [Toy(Tilt = 24)]
     public static Shape Pudding =>
-        (Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Brown).Ribbed(7, 8).PrintAround(Brown, CaramelDrip, 7, turn: 10)
-            + Turned(Pink, (0, -6), (36, -6), (48, 4), (0, 1)).Underside(Yellow, Circle(35)).Underside(Brown, Star(28, 22, 7)).Underside(Red, Circle(9))
+        (Lathe(Butter, (40, 0), (31, 42), (22, 50), (0, 51)).Above(34, Wood).PrintAround(Wood, CaramelDrip, 7, turn: 10)
+            + Turned(Pink, (0, -6), (36, -6), (48, 4), (0, 1)).Underside(Yellow, Circle(35)).Underside(Wood, Star(28, 22, 7)).Underside(Red, Circle(9))
             + Ball(Red, 11).Up(60) + Tube(Green, 2.5f, (0, 68), (6, 82)) + Leaf(Green, 26, 14).Tilt(-60).Up(52).Ring(2).Turn(60)).Roll(22);
 
     private static Outline CaramelDrip => Curve(Mirrored((0, 36), (7, 36), (5, 26), (5, 20), (0, 15)));
