@@ -67,10 +67,11 @@ internal static class Fruit
 
     /// <summary>
     /// Thick, its pale pith rounding onto a rind pitted all round as an orange's peel is: edge-on a thin plain slice is an orange
-    /// stick, and a smooth one a sausage.
+    /// stick, and a smooth one a sausage. Its faces swell a little: flat, lying face up under the light, the whole face shone pale,
+    /// as a lemon's.
     /// </summary>
     public static Shape OrangeSlice =>
-        Cylinder(Orange, 50, 24, 10).Up(-12).PrintAround(Gold, Circle(2.6f).At(0, 4.5f), 14).PrintAround(Gold, Circle(2.6f).At(0, -4.5f), 14, turn: 360f / 28)
+        Lathe(Orange, (0, -15), (40, -10), (50, 0), (40, 10), (0, 15)).PrintAround(Gold, Circle(2.6f).At(0, 4.5f), 14).PrintAround(Gold, Circle(2.6f).At(0, -4.5f), 14, turn: 360f / 28)
             .Tilt(90).Print(Cream, Circle(45)).Print(Orange, Polygon((0, 5), (12, 35), (0, 39), (-12, 35)).Rosette(8));
 
     /// <summary>
