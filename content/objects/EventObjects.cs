@@ -34,7 +34,8 @@ internal static class EventObjects
     /// <summary>
     /// Its dark opening shows inside the cuff with a present in it, so that from its open end it is no cracker. Its foot is long,
     /// so that seen from the side it still turns out at the bottom, and the present is tied in red: a yellow bow over the cuff
-    /// was the flame of a candle.
+    /// was the flame of a candle. The foot turns a little out of the leg's plane, so that seen along its edge it still shows beside
+    /// the leg: there, a straight red leg under its cuff was a candle too.
     /// </summary>
     [Toy(Id = "Event_Christmas_Stocking", Type = "event")]
     public static Shape Stocking =>
@@ -50,7 +51,8 @@ internal static class EventObjects
 
     /// <summary>
     /// A gold ingot shaped like a boat: a deep bowl under a fat rolled rim whose ends sweep up and out into two wings, with a
-    /// tall round dome rising out of the middle, stamped red on top and on its faces, and a red stamp under its keel.
+    /// tall round dome rising out of the middle, stamped red on top and on its faces, and a red stamp under its keel. Its ends
+    /// are thick rolls that stay within its outline: thin curled tips were a banana or a taco, and flared fans a wrapped sweet.
     /// </summary>
     [Toy(Id = "Event_LunarNewYear_Gold", Type = "EventLunarNewYear", Tilt = 22)]
     public static Shape GoldIngot =>

@@ -59,7 +59,11 @@ internal static class Music
         + Cylinder(Black, 4.5f, 5).At(-48, -10, -20).Row(2, 96).Row(2, 0, 0, 40) + Box(White, 12.5f, 24, 38).At(-42, 1, 10).Row(7, 14) + Box(Black, 8, 32, 20).At(-35, 1, 1).Row(2, 14)
         + Box(Black, 8, 32, 20).At(7, 1, 1).Row(3, 14) + Cylinder(Yellow, 4, 5).At(-42, 8, -18).Row(3, 12);
 
-    /// <summary>With its cord: a pink stick under a ball is a crayon or a bottle, one with a cable trailing is a microphone.</summary>
+    /// <summary>
+    /// With its cord: a pink stick under a ball is a crayon or a bottle, one with a cable trailing is a microphone. Its head is
+    /// crossed by broad bars from its top and its faces, as a grille is: seen from above, fine stripes on a coarse ball were the
+    /// nozzle of a hair dryer.
+    /// </summary>
     public static Shape Microphone =>
         (Ball(Steel, 26).Print(Navy, Grille).Tilt(90).Print(Navy, Grille).Tilt(-90).Up(37) + Torus(Gold, 15, 5).Up(13)
             + Turned(Pink, (0, -56), (10, -56), (16, 12)).Print(White, Oblong(7, 14).At(0, -12))
