@@ -3,12 +3,17 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class MissionKeepsakes
 {
-    private const float AshtrayRadius = 41, AshtrayLip = 8;
+    private const float AshtrayInner = 29, AshtrayOuter = 47, AshtrayRim = 12, AshtrayRounding = 3;
 
-    // A glossy lilac glaze that no other toy wears, and the greys of ash, which only the ashtray holds.
+    // A glossy lilac glass that no other toy wears, and the soot and greys of ash, which only the ashtray holds.
     private static readonly Paint Glaze = Lilac with { Gloss = 1 };
-    private static readonly Paint Ash = new(0xC8C3D8, "white", Gloss: 0.1f);
-    private static readonly Paint Soot = new(0x6E6880, "dark", Gloss: 0.1f);
+    private static readonly Paint Ash = new(0x9E98B0, "dark", Gloss: 0.1f);
+    private static readonly Paint Cinder = new(0x6E6880, "dark", Gloss: 0.1f);
+    private static readonly Paint Soot = new(0x3A3448, "dark", Gloss: 0.1f);
+
+    // The floor and its ash as they show through the glass from below.
+    private static readonly Paint SootInGlass = new(0x6B5A94, "purple", Gloss: 1);
+    private static readonly Paint AshInGlass = new(0xB3A6D6, "purple", Gloss: 1);
 
     [Mission("_1_Bauble")]
     public static Shape Bauble =>
@@ -88,29 +93,28 @@ internal static class MissionKeepsakes
             + Ball(Lime, 3.5f).At(-1, 80)).Roll(-30);
 
     /// <summary>
-    /// A round glazed ashtray, empty but for a pinch of ash on its sooty floor: a shallow dish on a round foot whose thick rounded lip
-    /// is broken by three deep U-shaped rests, so that from above, where a heap mostly shows it, it is a ring cut in three and no
-    /// frame or bowl.
+    /// A heavy round glass ashtray, empty but for a small heap of ash on its sooty floor: a shallow dish on a broad foot under a thick
+    /// flat rim, which three deep rests cut clean through, so that from above, where a heap mostly shows it, it is a flat ring notched
+    /// three times round a dark floor, and from below it shows its floor through the glass inside the notched rim. A round rim of fat tubes round a pale swirl of ash made it a toilet or a pet bed.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
     public static Shape Ashtray =>
-        Lathe(Glaze, (0, 0), (30, 0), (30, 0), (33, 4), (38, 12), (39, 14), (39, 14), (34, 14), (34, 14), (30, 8), (0, 8))
-        + Cylinder(Glaze, 27, 6, 2).Up(-5)
-        + Many(3, i => Wire(Glaze, AshtrayLip, [.. LipArc(120 * i)]))
-        + Many(3, i => Wire(Soot, 3.5f, (35, 13, 0), (39, 13, 0)).Turn(120 * i))
-        + Cylinder(Soot, 30, 1).Up(7.6f)
-        + Many(8, i => Ball(i % 3 == 1 ? Soot : Ash, 9 - 0.7f * i).Scale(1, 0.45f, 1)
-            .At(-6 + (2 + 1.8f * i) * MathF.Cos(i * 2.4f), 9 + 0.5f * (8 - i), 4 + (2 + 1.8f * i) * MathF.Sin(i * 2.4f)));
+        Lathe(Glaze, (0, 0), (33, 0), (33, 0), (35, 2), (39, 12), (39, 12), (30, 12), (30, 12), (27, 6), (27, 6), (0, 6))
+            .Underside(SootInGlass, Circle(26)).Underside(AshInGlass, Oval(10, 8).At(-5, -4), Oval(6, 5).At(4, -9))
+        + Many(3, i => Slab(Glaze, AshtrayRim - 2 * AshtrayRounding, AshtrayRounding, RimStretch(120 * i)).Tilt(90).Up(12 + AshtrayRim / 2))
+        + Many(3, i => Slab(Soot, 1, 0, Oblong(12, 8)).Tilt(90).At(37, 12.6f, 0).Turn(120 * i))
+        + Cylinder(Soot, 27.5f, 1).Up(6)
+        + Egg(Ash, 11, 4.5f, 9).At(-5, 8, 4) + Egg(Ash, 6, 3.5f, 6).At(4, 8.5f, 9) + Egg(Cinder, 4, 2.5f, 4).At(-9, 10.5f, 1)
+        + Egg(Cinder, 3, 2, 3).At(7, 7.5f, -6);
 
-    /// <summary>One stretch of the ashtray's lip between two rests, as points on a circle over the top of its wall.</summary>
-    private static IEnumerable<(float X, float Y, float Z)> LipArc(float from)
+    /// <summary>One stretch of the ashtray's rim between two rests, as a flat ring cut square at both ends.</summary>
+    private static Outline RimStretch(float from)
     {
-        const float rest = 54, steps = 8;
-        for (var step = 0; step <= steps; step++)
-        {
-            var angle = float.DegreesToRadians(from + rest / 2 + (120 - rest) * step / steps);
-            yield return (AshtrayRadius * MathF.Cos(angle), 21, AshtrayRadius * MathF.Sin(angle));
-        }
+        const float rest = 30, steps = 10;
+        var (inner, outer) = (AshtrayInner + AshtrayRounding, AshtrayOuter - AshtrayRounding);
+        var angles = Enumerable.Range(0, (int)steps + 1).Select(step => float.DegreesToRadians(from + rest / 2 + (120 - rest) * step / steps)).ToList();
+        return Polygon([.. angles.Select(a => (outer * MathF.Cos(a), outer * MathF.Sin(a))),
+            .. angles.AsEnumerable().Reverse().Select(a => (inner * MathF.Cos(a), inner * MathF.Sin(a)))]);
     }
 
     /// <summary>
