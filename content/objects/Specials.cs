@@ -76,22 +76,29 @@ internal static class Specials
             + Box(Gold, 40, 6, 8, 3).At(0, 38, -38))
         .Mark("start", y: 85).Mark("end", y: 150);
 
-    /// <summary>An open waste basket with slots in its sides, wider at the top, heaped over its rim with big balls of crumpled
-    /// paper, a sheet stood up and a fish bone, with a banana skin hanging over the back, so that from its side it is no box, bag or
-    /// can: seen from above, crumpled paper alone passed for sugar cubes. A dark rim and no band at its foot: gold hoops at both ends made it a drum. Every other side has the bin sign, between sides with slots and
-    /// a bolt: slots all round made it a drum or a toy box.</summary>
+    /// <summary>An open waste basket with slots in its sides, wider at the top, heaped over its rim with balls of crumpled ruled
+    /// paper, a sheet stood up, a can and a fish bone, with a banana skin hanging over the front, so that from its side it is no box,
+    /// bag or can: seen from above, crumpled paper alone passed for sugar cubes, and smooth white balls over a red tub with white
+    /// prints running down it made it a popcorn bucket, so the paper is creased, ruled and off-white or pale blue and the prints keep
+    /// to the middle of each side. A dark rim and no band at its foot: gold hoops at both ends made it a drum. Every other side has
+    /// the bin sign, between sides with slots and a bolt: slots all round made it a drum or a toy box.</summary>
     [Toy(Type = "special")]
     public static Shape DustBin3 =>
-        (Signed(Signed(Turned(Red, (0, -42), (24, -42), (42, 26), (36, 26), (0, 20)).Faceted(6)
-                .PrintAround(Black, Oblong(5, 34).At(-12, -6), 3).PrintAround(Black, Oblong(5, 34).At(12, -6), 3)
-                .PrintAround(White, Bolt.Scale(0.7f, 1).At(0, -6), 3), Red, count: 3, elevation: 0, scale: 0.7f, y: -4, turn: 60), Red)
+        (Signed(Turned(Red, (0, -42), (24, -42), (42, 26), (36, 26), (0, 20)).Faceted(6)
+                .PrintAround(Black, Oblong(4, 26).At(-10, 0), 3).PrintAround(Black, Oblong(4, 26).At(10, 0), 3)
+                .PrintAround(White, Bolt.Scale(0.55f, 0.8f).At(0, 0), 3), Red, count: 3, elevation: 0, scale: 0.55f, y: 0, turn: 60)
+            + Signed(Cylinder(Red, 23, 2).Faceted(6).Up(-43.5f), Red, scale: 0.8f)
             + Torus(Wine, 39, 5).Faceted(6).Up(26)
-            + Ball(White, 16).Faceted(5).At(-13, 32, 6) + Ball(Cream, 14).Faceted(5).At(15, 31, -8) + Ball(White, 12).Faceted(5).At(6, 30, 22)
-            + Cylinder(Sky, 7, 26, 2).Roll(80).Turn(30).At(-2, 38, -18)
-            + Slab(White, 3, 1, Oblong(26, 34)).Print(Slate, Oblong(18, 2).At(0, 8), Oblong(18, 2), Oblong(18, 2).At(0, -8))
+            + CrumpledPaper(Cream, 16, 10).At(-13, 32, 6) + CrumpledPaper(Cream, 14, 70).At(15, 31, -8) + CrumpledPaper(Ice, 12, 130).At(4, 30, 22)
+            + Cylinder(Lime, 7, 24, 2).Band(Chrome, 9, 13).Roll(80).Turn(30).At(-4, 38, -18)
+            + Slab(Cream, 3, 1, Oblong(26, 34)).Print(Sky, Oblong(18, 2).At(0, 8), Oblong(18, 2), Oblong(18, 2).At(0, -8))
                 .Roll(-18).Turn(20).At(10, 40, 10)
-            + Slab(White, 4, 1, FishBone).Roll(20).Turn(-60).At(-16, 34, -4) + BananaSkin(36, 150).Turn(200).At(-6, 28, -34))
+            + Slab(White, 4, 1, FishBone).Roll(20).Turn(-60).At(-16, 34, -4) + BananaSkin(34, 145).Turn(75).At(30, 30, 8))
         .Mark("start", y: 85).Mark("end", y: 150);
+
+    /// <summary>A ball of ruled paper screwed up, its creases as flat facets and its lines running askew over them.</summary>
+    private static Shape CrumpledPaper(Paint paint, float radius, float twist) =>
+        Ball(paint, radius).Faceted(5).Tilt(40).Scale(1, 0.9f, 1.1f).Stripes(paint == Ice ? Slate : Sky, -radius * 0.5f, radius / 11, 3, slant: 20).Roll(twist).Tilt(twist / 2);
 
     /// <summary>A kitchen pedal bin: a tall round body, its steel domed lid swung up on the hinge at the back so that the
     /// rubbish shows (crumpled paper, a can, a fish bone standing up and a banana skin hanging over the front), and a broad steel
