@@ -88,14 +88,16 @@ internal static class Vehicles
     /// <summary>
     /// A yellow submarine as a child draws one: a fat round-nosed hull that tapers to a big gold screw behind crossed fins, a tall
     /// orange tower with a periscope on top, portholes along both sides and under it and a pair of diving planes that stand out
-    /// sideways at the bow, so that from below too it is a boat with fins and not a lemon or a surfboard.
+    /// sideways at the bow, so that from below too it is a boat with fins and not a lemon or a surfboard. The portholes have pale
+    /// rims round blue glass: dark round spots over a yellow hull under a tall tower made it a giraffe.
     /// </summary>
     [Toy(Size = "large", Turn = 24, Tilt = 4)]
     public static Shape Submarine =>
-        Egg(Yellow, 48, 29, 27).At(8, 0).Print(Orange, Circle(9.5f).At(-10, 1).Row(3, 20)).Print(Sky, Circle(6).At(-10, 1).Row(3, 20))
-            .Underside(Orange, [.. Circle(5).At(-6, 12).Row(3, 18), .. Circle(5).At(-6, -12).Row(3, 18)])
+        Egg(Yellow, 48, 29, 27).At(8, 0).Print(Chrome, Circle(9.5f).At(-10, 1).Row(3, 20)).Print(Sky, Circle(6.5f).At(-10, 1).Row(3, 20))
+            .Underside(Chrome, [.. Circle(6).At(-6, 12).Row(3, 18), .. Circle(6).At(-6, -12).Row(3, 18)])
+            .Underside(Sky, [.. Circle(3.8f).At(-6, 12).Row(3, 18), .. Circle(3.8f).At(-6, -12).Row(3, 18)])
         + Horn(Yellow, (-14, 0, 24), (-44, 0, 14), (-56, 0, 8))
-        + Box(Orange, 34, 28, 20, 8).Print(Sky, Circle(4.5f).At(-7, 2).Row(2, 14)).At(4, 32)
+        + Box(Orange, 34, 28, 20, 8).Print(Chrome, Circle(6).At(-7, 2).Row(2, 14)).Print(Sky, Circle(4).At(-7, 2).Row(2, 14)).At(4, 32)
         + Tube(Steel, 4.5f, (12, 42), (12, 58), (17, 63), (26, 63))
         + Box(Orange, 14, 5, 82, 2).At(34, -4)
         + Many(4, i => Slab(Orange, 6, 2, Polygon((-40, 0), (-58, 22), (-64, 22), (-60, 0))).Tilt(90 * i))
