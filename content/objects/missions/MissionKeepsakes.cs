@@ -95,7 +95,8 @@ internal static class MissionKeepsakes
     /// <summary>
     /// A heavy round glass ashtray, empty but for a small heap of ash on its sooty floor: a shallow dish on a broad foot under a thick
     /// flat rim, which three deep rests cut clean through, so that from above, where a heap mostly shows it, it is a flat ring notched
-    /// three times round a dark floor, and from below it shows its floor through the glass inside the notched rim. A round rim of fat tubes round a pale swirl of ash made it a toilet or a pet bed.
+    /// three times round a dark floor, and from below it shows its floor through the glass inside the notched rim. A round rim of fat
+    /// tubes round a pale swirl of ash made it a toilet or a pet bed.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
     public static Shape Ashtray =>
