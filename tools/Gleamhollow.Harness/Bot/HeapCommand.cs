@@ -11,7 +11,8 @@ namespace Gleamhollow.Harness;
 /// </summary>
 public static class HeapCommand
 {
-    private const int KindsPerHeap = 40, CopiesOfEach = 3;
+    private const int KindsPerHeap = 40, CopiesOfEach = 3, OutlineRays = 12;
+    private const float InTowardsTheCentre = 0.7f;
 
     /// <summary>A line of the file: the id, the rotation, and the way from the object to the camera, in the board's frame.</summary>
     public sealed record Rest(string Id, Quaternion Rotation, Vector3 ToCamera)
@@ -35,7 +36,7 @@ public static class HeapCommand
         heaps.AsParallel().ForAll(heap => rests.Add((heap.Seed, Drop(heap.Kinds, heap.Seed))));
 
         var lines = rests.OrderBy(heap => heap.Seed).SelectMany(heap => heap.Rests).Select(rest => rest.Line + "\n");
-        File.WriteAllText(path, string.Concat(lines), Encoding.UTF8);
+        File.WriteAllText(path, string.Concat(lines), new UTF8Encoding(false));
         var seen = rests.SelectMany(heap => heap.Rests).GroupBy(rest => rest.Id).ToDictionary(group => group.Key, group => group.Count());
         Console.WriteLine($"{heaps.Length} heaps, {seen.Values.Sum()} objects on top, {seen.Count} of {ids.Length} kinds seen");
         foreach (var id in ids.Where(id => !seen.ContainsKey(id)))
@@ -64,14 +65,27 @@ public static class HeapCommand
         game.TryUntil(() => game.World.Physics.IsAtRest, seconds: 12);
         var camera = level.cam.Node.Position;
         var rests = new List<Rest>();
-        foreach (var item in level.Items.Where(item => item.IsLoose))
-        {
-            var ray = level.cam.ScreenRay(level.cam.WorldToScreen(item.Node.Position));
-            if (game.World.Physics.Raycast(ray, Physics.LayerMask(ItemController.Layer))?.Collider.Node is not { } hit || !Within(hit, item.Node))
-                continue;
+        foreach (var item in level.Items.Where(item => item.IsLoose && IsOnTop(game, level, item)))
             rests.Add(new Rest(item.id, item.Node.Rotation, Vector3.Normalize(camera - item.Node.Position)));
-        }
         return [.. rests];
+    }
+
+    /// <summary>
+    /// Whether at least a third of the rays from the camera into the toy meet it before anything else: one to its centre and one to
+    /// each of a dozen points of its own outline, drawn in towards the centre. A ray to the centre alone would pass through the hole
+    /// of a ring, and rays spread round the centre would miss a long, thin toy.
+    /// </summary>
+    private static bool IsOnTop(TestGame game, GameplayController level, ItemController item)
+    {
+        var hull = item.coll is HullCollider collider ? collider.Model.Hull : [];
+        var pose = Matrix4x4.CreateScale(item.Node.WorldScale.X) * Matrix4x4.CreateFromQuaternion(item.Node.Rotation);
+        var points = Enumerable.Range(0, hull.Length == 0 ? 0 : OutlineRays)
+            .Select(step => Vector3.Transform(hull[step * hull.Length / OutlineRays], pose) * InTowardsTheCentre + item.Node.Position)
+            .Prepend(item.Node.Position).ToArray();
+        var seen = points.Count(point =>
+            game.World.Physics.Raycast(level.cam.ScreenRay(level.cam.WorldToScreen(point)), Physics.LayerMask(ItemController.Layer)) is
+                { Collider.Node: var hit } && Within(hit, item.Node));
+        return seen * 3 >= points.Length;
     }
 
     private static bool Within(Node node, Node item)
