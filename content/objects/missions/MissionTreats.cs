@@ -61,23 +61,21 @@ internal static class MissionTreats
         + Box(Tan, 14, 44, 6, 2).Stripes(Wood, 22, 3, 4).Roll(30).At(-34, 46, 4);
 
     /// <summary>
-    /// A thick glass mug of golden drink, bubbles rising in it, under a smooth head of froth that drips over its lip, with a big
-    /// handle: in a heap it mostly shows its top or its foot, where a head of little puffs passed for a sheep or a jar's lid. The
-    /// drink shows through the foot.
+    /// A tall green stein on a flared foot, with cream bands and a thick handle, under a big head of froth that swells over its
+    /// rim and runs down its sides: from above the froth and the handle say mug, from below the froth shows round the foot. It
+    /// is taller and greener than the blue cocoa mug, and has a foot and bands where that one is plain.
     /// </summary>
     [Mission("_39_Beer_Mug")]
     public static Shape Tankard =>
-        Cylinder(Yellow, 30, 58, 5).Faceted(8).Fade(Gold, 14, -40).Below(8, Ice).Up(-40)
-            .Print(Butter, Bubbles).Turn(90).Print(Butter, Bubbles).Turn(-90).Tilt(90).PrintFront(Gold, Circle(27)).Tilt(-90)
-            .Underside(Gold, Circle(22)).Underside(Yellow, Circle(15)).Underside(Butter, Circle(4).At(-6, 5), Circle(2.6f).At(7, -3), Circle(3).At(4, 9), Circle(2).At(-9, -6), Circle(2.4f).At(1, -10), Circle(1.8f).At(10, 4))
-        + Torus(Ice, 28.5f, 3.5f).Up(17)
-        + Tube(Ice, 10, (27, 12), (54, 10), (56, -22), (27, -28))
-        + Torus(White, 18, 9).Up(25) + Ball(White, 11).At(15, 30).Ring(4).Turn(20) + Dome(White, 19).Up(28)
-        + Egg(White, 7, 13, 6).At(-12, 12, 28) + Egg(White, 6, 10, 6).At(25, 11, -16) + Egg(White, 6, 9, 5).At(-26, 14, -10);
+        Lathe(Green, (0, -46), (32, -46), (34, -42), (33, -38), (28, -33), (28, -33), (26, 24), (28, 28), (28, 32), (0, 32))
+            .Underside(Cream, Circle(25)).Underside(Green, Circle(19))
+        + Torus(Cream, 27.5f, 3).Up(-27) + Torus(Cream, 27, 3).Up(17)
+        + Tube(Green, 10, (27, 16), (56, 14), (60, -14), (27, -26))
+        + Torus(White, 28, 10).Up(33) + Dome(White, 27).Up(35) + Ball(White, 14).At(13, 49).Ring(3).Turn(30)
+        + Drip(19).Turn(40) + Drip(13).Turn(140) + Drip(21).Turn(220) + Drip(12).Turn(300);
 
-    /// <summary>Strings of bubbles rising in the drink, smaller as they go up.</summary>
-    private static Outline[] Bubbles =>
-        [Circle(2.4f).At(-12, -24), Circle(1.8f).At(-11, -15), Circle(1.3f).At(-12, -8), Circle(2.2f).At(11, -20), Circle(1.5f).At(12, -11)];
+    /// <summary>A run of froth down the stein's side, on the side away from the handle when unturned.</summary>
+    private static Shape Drip(float length) => Egg(White, 7, length, 6).At(0, 32 - length * 0.6f, 29);
 
     [Mission("_52_Corn")]
     public static Shape Corn =>
