@@ -48,15 +48,18 @@ internal static class Fruit
             .PrintAround(Wood, Regular(8, 4).At(0, -24), 7).Underside(Wood, [Regular(6, 4), .. Regular(6, 4).At(0, 15).Rosette(6)])
         + Sprig(Green, 6, 44, 78).Up(34) + Sprig(Green, 5, 50, 40).Up(34).Turn(36) + Sprig(Pine, 3, 58, 14).Up(32);
 
-    /// <summary>Seeds on its cut edges too: end-on, a slice with bare edges is a red stick.</summary>
+    /// <summary>
+    /// Seeds on its cut edges too: end-on, a slice with bare edges is a red stick. Chunky, its flesh wider than the rind and a pale
+    /// band between, seeded where it shows below: seen from the rind side, a rind as wide as the slice is a striped cucumber.
+    /// </summary>
     [Toy(Size = "large")]
     public static Shape Watermelon =>
-        Slab(Red, 36, 9, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
+        Slab(Red, 60, 14, Curve((0, 52), (0, 52), (-44, -22), (-44, -22), (0, -34), (44, -22), (44, -22)))
             .Print(Black, [.. Oval(3, 5).At(-19, -12).Row(3, 19), .. Oval(3, 5).At(9, 6).Pair(), Oval(3, 5).At(0, 24)])
-            .Tilt(90).PrintAround(Black, Oval(3, 4.5f).At(-14, 6), 5, turn: 20).PrintAround(Black, Oval(3, 4.5f).At(12, -7), 5, turn: 20)
-            .Tilt(-90)
-        + Tube(Cream, 5, (-45, -24), (0, -36), (45, -24)).Scale(1, 1, 2.6f)
-        + Tube(Green, 10, (-48, -32), (0, -46), (48, -32)).Scale(1, 1, 1.4f).Roll(90).Stripes(Pine, -50, 7, 7).Roll(-90);
+            .Tilt(90).PrintAround(Black, Oval(3, 4.5f).At(-14, 8), 5, turn: 20).PrintAround(Black, Oval(3, 4.5f).At(12, -10), 5, turn: 20)
+            .Tilt(-90).Underside(Black, [.. Oval(2.6f, 4).At(-24, 25).Row(3, 24), .. Oval(2.6f, 4).At(-24, -25).Row(3, 24)])
+        + Tube(Cream, 7, (-47, -30), (0, -45), (47, -30)).Scale(1, 1, 3.4f) + Rind(Green, 11).Scale(1, 1, 1.5f)
+        + Rind(Pine, 3.5f).Up(-9) + Rind(Pine, 3.5f).At(0, -6, 10).BothSides();
 
     /// <summary>Its nubs green-tipped, so that end-on it is a lemon looking at you and not a plain yellow ball.</summary>
     [Toy(Size = "tiny")]
@@ -85,6 +88,8 @@ internal static class Fruit
         + Egg(Brown, 20, 22, 30).At(0, -14);
 
     private static Outline AvocadoHalf => Curve(Mirrored((18, -48), (42, -22), (36, 0), (20, 24), (11, 46)));
+
+    private static Shape Rind(Paint paint, float radius) => Tube(paint, radius, (-50, -38), (0, -55), (50, -38));
 
     private static Shape Stalk => Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, 40, 22).Tilt(20).Roll(-62).Up(8);
 
