@@ -29,12 +29,16 @@ internal static class Fruit
             .PrintAround(Butter, Regular(4, 4).At(0, 29), 12, elevation: 90, turn: 15)
         + Sprig(Green, 6, 36, 88).Up(39) + Tube(Green, 4, (0, 36), (3, 54));
 
-    /// <summary>Leaning, with a plain dimple below, so that seen from below it is no orange with its navel.</summary>
+    /// <summary>
+    /// Leaning, with a plain dimple below, so that seen from below it is no orange with its navel; its neck bends out past its
+    /// belly, so that from behind and below too it has a pear's outline and not a ball's.
+    /// </summary>
     public static Shape Pear =>
-        (Lathe(Lime, (0, -42), (25, -39), (36, -14), (22, 14), (13, 44), (0, 55)).Fade(Gold, 20, -60)
+        (Lathe(Lime, (0, -42), (24, -39), (34, -14), (30, 6), (20, 20), (0, 24)).Fade(Gold, 20, -60)
             .PrintAround(Wood, Circle(2).At(-9, -18), 5, turn: 20).PrintAround(Wood, Circle(2).At(2, 2), 5, turn: 50)
             .Underside(Brown, Circle(4)).Underside(Wood, [.. Circle(2).At(0, 14).Rosette(5), .. Circle(2).At(0, 25).Rosette(7)])
-        + WideStalk(64).Up(51)).Roll(-30);
+        + (Horn(Lime, (0, 4, 24), (4, 24, 18), (16, 40, 13.5f), (32, 50, 10)).PrintAround(Wood, Circle(2).At(0, 34), 4, turn: 10)
+            + WideStalk(64).Roll(-40).At(34, 50)).Turn(40)).Roll(-14);
 
     public static Shape Grapes =>
         Ball(Violet, 17).At(24, 26).Ring(5) + Ball(Violet, 17).At(17, 0).Ring(4).Turn(40) + Ball(Violet, 16).At(10, -22).Pair()
@@ -93,10 +97,12 @@ internal static class Fruit
 
     private static Shape Stalk => Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, 40, 22).Tilt(20).Roll(-62).Up(8);
 
-    /// <summary>A leaf that reaches past the fruit's side, so that it shows from below too.</summary>
+    /// <summary>
+    /// One leaf stands up beside the stalk; the other lies back flat, so that from below it shows whole past the fruit's side.
+    /// </summary>
     private static Shape WideStalk(float leaf) =>
         Tube(Brown, 4, (0, -4), (-1, 10), (-7, 22)) + Leaf(Green, leaf, leaf / 2).Tilt(20).Roll(-76).Up(8)
-        + Leaf(Lime, leaf * 0.8f, leaf * 0.4f).Tilt(-30).Roll(80).Up(6);
+        + Leaf(Lime, leaf * 0.85f, leaf * 0.42f).Tilt(-72).Roll(30).Up(6);
 
     /// <summary>
     /// Streaked above and freckled below, with a round dimple underneath and a long stalk and leaf: seen from below or turned
