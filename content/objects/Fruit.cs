@@ -65,12 +65,16 @@ internal static class Fruit
         + Tube(Cream, 7, (-47, -30), (0, -45), (47, -30)).Scale(1, 1, 3.4f) + Rind(Green, 11).Scale(1, 1, 1.5f)
         + Rind(Pine, 3.5f).Up(-9) + Rind(Pine, 3.5f).At(0, -6, 10).BothSides();
 
-    /// <summary>Its nubs green-tipped, so that end-on it is a lemon looking at you and not a plain yellow ball.</summary>
+    /// <summary>
+    /// Its nubs green-tipped, and two of its leaves spread across its end: end-on, a lemon whose leaves lie along it is a yellow
+    /// ball with a nub.
+    /// </summary>
     [Toy(Size = "tiny")]
     public static Shape Lemon =>
         (Lathe(Yellow, (0, -63), (6, -59), (10, -49), (33, -14), (33, 14), (10, 49), (6, 59), (0, 63))
             .Underside(Lime, Circle(8)).Scale(1, -1, 1).Underside(Lime, Circle(8)).Fade(Lime, 40, 62).Roll(-62)
-        + (Leaf(Green, 58, 28).Roll(28) + Leaf(Green, 50, 24).Roll(-152).Tilt(-20)).At(50, 27) + Tube(Brown, 4, (48, 26), (56, 30))).Scale(-1, 1, 1);
+        + (Leaf(Green, 58, 28).Roll(28) + Leaf(Lime, 70, 30).Roll(-40).Tilt(-86).Roll(-62) + Leaf(Green, 66, 28).Roll(30).Tilt(86).Roll(-62)).At(50, 27)
+        + Tube(Brown, 4, (48, 26), (56, 30))).Scale(-1, 1, 1);
 
     /// <summary>
     /// Thick, its pale pith rounding onto a rind pitted all round as an orange's peel is: edge-on a thin plain slice is an orange
