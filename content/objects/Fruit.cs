@@ -4,9 +4,10 @@ namespace Gleamhollow.Toys.Recipes;
 internal static class Fruit
 {
     /// <summary>Unfreckled: pale specks on red are a strawberry's seeds.</summary>
-    public static Shape RedApple => Apple(Red, Coral, Wine, freckled: false, bitten: true);
+    public static Shape RedApple => Apple(Red, Coral, Wine, freckled: false, bitten: true, leafAcross: false);
 
-    public static Shape GreenApple => Apple(Lime, Coral, Butter, freckled: true, bitten: false);
+    /// <summary>Its second leaf lies back across its top and reaches past its side: from above or below, it is then no melon.</summary>
+    public static Shape GreenApple => Apple(Lime, Coral, Butter, freckled: true, bitten: false, leafAcross: true);
 
     [Toy(Turn = 0)]
     public static Shape Banana =>
@@ -112,12 +113,13 @@ internal static class Fruit
     /// Streaked above and freckled below, with a round dimple underneath and a long stalk and leaf: seen from below or turned
     /// over, an apple is then neither a tomato nor a lime (a star underneath is a tomato's). It leans, so that from behind and below its side shows, not its foot.
     /// </summary>
-    private static Shape Apple(Paint skin, Paint streak, Paint dimple, bool freckled, bool bitten) =>
+    private static Shape Apple(Paint skin, Paint streak, Paint dimple, bool freckled, bool bitten, bool leafAcross) =>
         (Bitten(Freckled(Lathe(skin, (0, -34), (18, -40), (40, -16), (45, 14), (26, 38), (0, 28))
             .PrintAround(streak, Oval(3.2f, 15).At(0, 8), 7, turn: 12), freckled), bitten)
             .Underside(dimple, Circle(11)).Underside(Brown, [Circle(3), .. Circle(2).At(0, 6).Rosette(5)])
         + Tube(Brown, 5, (0, 28), (-2, 44), (-9, 60)) + Leaf(Green, 66, 32).Tilt(18).Roll(-80).Up(42)
-        + Leaf(Lime, 44, 22).Tilt(-30).Roll(70).Up(38) + Ball(Brown, 4).Up(-36)).Roll(24);
+        + (leafAcross ? Leaf(Lime, 60, 30).Roll(40).Tilt(-76).Up(40) : Leaf(Lime, 44, 22).Tilt(-30).Roll(70).Up(38))
+        + Ball(Brown, 4).Up(-36)).Roll(24);
 
     /// <summary>A bite on both faces, pale flesh with two pips: without it a red apple seen from below passes for a tomato.</summary>
     private static Shape Bitten(Shape skin, bool bitten) => bitten
