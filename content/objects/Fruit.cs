@@ -67,13 +67,13 @@ internal static class Fruit
         + Rind(Pine, 3.5f).Up(-9) + Rind(Pine, 3.5f).At(0, -6, 10).BothSides();
 
     /// <summary>
-    /// Its nubs green-tipped, and two of its leaves spread across its end: end-on, a lemon whose leaves lie along it is a yellow
-    /// ball with a nub.
+    /// Its nubs green-tipped, a little flattened, and two of its leaves spread across its end: end-on, a round lemon whose leaves lie
+    /// along it is a yellow ball with a nub.
     /// </summary>
     [Toy(Size = "tiny")]
     public static Shape Lemon =>
         (Lathe(Yellow, (0, -63), (6, -59), (10, -49), (33, -14), (33, 14), (10, 49), (6, 59), (0, 63))
-            .Underside(Lime, Circle(8)).Scale(1, -1, 1).Underside(Lime, Circle(8)).Fade(Lime, 40, 62).Roll(-62)
+            .Underside(Lime, Circle(8)).Scale(1, -1, 1).Underside(Lime, Circle(8)).Fade(Lime, 40, 62).Scale(1, 1, 0.8f).Roll(-62)
         + (Leaf(Green, 58, 28).Roll(28) + Leaf(Lime, 70, 30).Roll(-40).Tilt(-86).Roll(-62) + Leaf(Green, 66, 28).Roll(30).Tilt(86).Roll(-62)).At(50, 27)
         + Tube(Brown, 4, (48, 26), (56, 30))).Scale(-1, 1, 1);
 
