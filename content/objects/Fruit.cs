@@ -38,8 +38,8 @@ internal static class Fruit
         (Lathe(Lime, (0, -42), (24, -39), (34, -14), (30, 6), (20, 20), (0, 24)).Fade(Gold, 20, -60)
             .PrintAround(Wood, Circle(2).At(-9, -18), 5, turn: 20).PrintAround(Wood, Circle(2).At(2, 2), 5, turn: 50)
             .Underside(Brown, Circle(4)).Underside(Wood, [.. Circle(2).At(0, 14).Rosette(5), .. Circle(2).At(0, 25).Rosette(7)])
-        + (Horn(Lime, (0, 4, 24), (4, 24, 18), (16, 40, 13.5f), (32, 50, 10)).PrintAround(Wood, Circle(2).At(0, 34), 4, turn: 10)
-            + WideStalk(64).Roll(-40).At(34, 50)).Turn(40)).Roll(-14);
+        + (Horn(Lime, (0, 4, 24), (4, 22, 18.5f), (17, 38, 14), (36, 48, 10.5f)).PrintAround(Wood, Circle(2).At(0, 34), 4, turn: 10)
+            + WideStalk(64).Roll(-48).At(38, 48)).Turn(50)).Roll(-14);
 
     public static Shape Grapes =>
         Ball(Violet, 17).At(24, 26).Ring(5) + Ball(Violet, 17).At(17, 0).Ring(4).Turn(40) + Ball(Violet, 16).At(10, -22).Pair()
