@@ -78,21 +78,27 @@ internal static class Kitchen
     /// </summary>
     [Toy(Size = "tiny")]
     public static Shape Fork =>
-        (Horn(Pink, (0, -56, 10), (0, -4, 7)).Scale(1.25f, 1, 0.6f).Print(White, Heart(5).Roll(180).At(0, -42))
-            + Horn(Steel, (0, -4, 6), (0, 14, 7))
-            + BentHead(14, Slab(Steel, 8, 3.5f, Curve(Mirrored((0, 10), (7, 12), (19, 22), (20.5f, 29), (0, 30))))
-                + (Horn(Steel, (5.5f, 26, 4.2f), (5.5f, 60, 1.8f)) + Horn(Steel, (16.5f, 26, 4.2f), (16.5f, 58, 1.8f)).At(0, 0, 2)).Pair()))
+        (BentHandle(Horn(Pink, (0, -56, 10), (0, -4, 7)).Scale(1.25f, 1, 1).Print(White, Heart(5).Roll(180).At(0, -42)))
+            + Horn(Steel, (0, -4, 7.5f), (0, 14, 8.5f))
+            + BentHead(28, Slab(Steel, 14, 5, Curve(Mirrored((0, 10), (7, 12), (19, 22), (20.5f, 29), (0, 30))))
+                + (Horn(Steel, (5.5f, 26, 4.4f), (5.5f, 60, 2)) + Horn(Steel, (16.5f, 26, 4.4f), (16.5f, 58, 2)).At(0, 0, 2)).Pair()))
         .Turn(58).Roll(50);
 
     /// <summary>Its handle broad and flattened, as the fork's is: a round fat handle under a bowl is an ice cream on its stick.</summary>
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
-        (Horn(Lime, (0, -58, 13), (0, -8, 8)).Scale(1.3f, 1, 0.7f).Print(White, Circle(4).At(0, -44)) + Tube(Steel, 5, (0, -4), (0, 14))
-            + BentHead(18, Lathe(Steel, (0, -24), (16, -18), (23, 2), (23, 2), (15, -8), (0, -13)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
+        (BentHandle(Horn(Lime, (0, -58, 13), (0, -8, 8)).Scale(1.3f, 1, 1).Print(White, Circle(4).At(0, -44))) + Tube(Steel, 7, (0, -4), (0, 14))
+            + BentHead(30, Lathe(Steel, (0, -36), (18, -26), (23, 2), (23, 2), (15, -11), (0, -19)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
                 .Up(40)))
         .Turn(58).Roll(50);
 
     private static Shape BentHead(float degrees, Shape head) => head.Up(-14).Tilt(-degrees).Up(14);
+
+    /// <summary>
+    /// The handle dips a little the other way from its neck, so that the whole lies in a shallow arc: laid flat, a straight one
+    /// slipped under everything in a heap.
+    /// </summary>
+    private static Shape BentHandle(Shape handle) => handle.Up(4).Tilt(12).Up(-4);
 
     public static Shape Whisk =>
         (Horn(Orange, (0, -58, 9), (0, -16, 8)) + Tube(Steel, 2.8f, (3, -10), (22, 36), (14, 56), (0, 60)).Ring(6)).Roll(50);
