@@ -90,8 +90,8 @@ internal static class Music
     /// back further, the notes stood on their beams in a heap, or slipped under the others.
     /// </summary>
     public static Shape MusicNote =>
-        (Egg(Navy, 21, 14, 12).Roll(22).At(-32, -36) + Box(Sky, 11, 72, 18, 4).At(-18, 0)).Row(2, 54, 18, -16).At(0, 0, 8)
-        + Box(Sky, 64, 15, 20, 4).Roll(18.4f).Turn(16).At(9, 16).Row(2, 0, 24);
+        (Egg(Navy, 21, 15, 22).Roll(22).At(-32, -36) + Box(Sky, 14, 72, 28, 5).At(-18, 0)).Row(2, 54, 18, -16).At(0, 0, 8)
+        + Box(Sky, 66, 16, 30, 5).Roll(18.4f).Turn(16).At(9, 16).Row(2, 0, 24);
 
     /// <summary>
     /// Deep, with a tuning knob at its end and a short tipped aerial: edge-on, a thin box on a long stick is an ice lolly. Its
