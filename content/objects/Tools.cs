@@ -34,10 +34,10 @@ internal static class Tools
     /// aslant, made the handle a rattle.
     /// </summary>
     public static Shape Screwdriver =>
-        ((Lathe(Yellow, (0, -64), (11, -62), (17, -54), (18, -18), (12, -10), (16, -2), (12, 3), (0, 6)).Ribbed(8, 10).Band(Red, -18, -12)
+        ((Lathe(Yellow, (0, -64), (14, -62), (21, -54), (22.5f, -18), (15, -10), (19, -2), (14, 3), (0, 6)).Ribbed(8, 10).Band(Red, -18, -12)
                 .Below(-62, Red)
-            + Cylinder(Steel, 6.5f, 60)
-            + Slab(Steel, 9, 2, Polygon(Mirrored((5, 56), (10, 64), (6, 78))))).Roll(-42)).LeaningLeft();
+            + Cylinder(Steel, 8, 60)
+            + Slab(Steel, 11, 2.5f, Polygon(Mirrored((6, 56), (12, 64), (7, 78))))).Roll(-42)).LeaningLeft();
 
     public static Shape Saw =>
         (Slab(Steel, 7, 0, Polygon([(-24, 20), (66, 8), .. Enumerable.Range(0, 15)
