@@ -88,7 +88,7 @@ internal static class Kitchen
     [Toy(Size = "tiny")]
     public static Shape Spoon =>
         (BentHandle(Horn(Lime, (0, -58, 13), (0, -8, 8)).Scale(1.3f, 1, 1).Print(White, Circle(4).At(0, -44))) + Tube(Steel, 7, (0, -4), (0, 14))
-            + BentHead(30, Lathe(Steel, (0, -36), (18, -26), (23, 2), (23, 2), (15, -11), (0, -19)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
+            + BentHead(18, Lathe(Steel, (0, -24), (16, -18), (23, 2), (23, 2), (15, -8), (0, -13)).Fade(Chrome, -4, 6).Tilt(90).Scale(1, 1.3f, 1)
                 .Up(40)))
         .Turn(58).Roll(50);
 

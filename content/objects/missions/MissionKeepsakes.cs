@@ -3,17 +3,12 @@ namespace Gleamhollow.Toys.Recipes;
 [Toys]
 internal static class MissionKeepsakes
 {
-    private const float AshtrayInner = 29, AshtrayOuter = 47, AshtrayRim = 12, AshtrayRounding = 3;
+    private const float AshtraySide = 96, AshtrayWall = 14, AshtrayHeight = 26;
 
-    // A glossy lilac glass that no other toy wears, and the soot and greys of ash, which only the ashtray holds.
+    // A glossy lilac glaze that no other toy wears, and the greys of ash, which only the ashtray holds.
     private static readonly Paint Glaze = Lilac with { Gloss = 1 };
-    private static readonly Paint Ash = new(0x9E98B0, "dark", Gloss: 0.1f);
-    private static readonly Paint Cinder = new(0x6E6880, "dark", Gloss: 0.1f);
-    private static readonly Paint Soot = new(0x3A3448, "dark", Gloss: 0.1f);
-
-    // The floor and its ash as they show through the glass from below.
-    private static readonly Paint SootInGlass = new(0x6B5A94, "purple", Gloss: 1);
-    private static readonly Paint AshInGlass = new(0xB3A6D6, "purple", Gloss: 1);
+    private static readonly Paint Ash = new(0xC8C3D8, "white", Gloss: 0.1f);
+    private static readonly Paint Soot = new(0x6E6880, "dark", Gloss: 0.1f);
 
     [Mission("_1_Bauble")]
     public static Shape Bauble =>
@@ -93,29 +88,22 @@ internal static class MissionKeepsakes
             + Ball(Lime, 3.5f).At(-1, 80)).Roll(-30);
 
     /// <summary>
-    /// A heavy round glass ashtray, empty but for a small heap of ash on its sooty floor: a shallow dish on a broad foot under a thick
-    /// flat rim, which three deep rests cut clean through, so that from above, where a heap mostly shows it, it is a flat ring notched
-    /// three times round a dark floor, and from below it shows its floor through the glass inside the notched rim. A round rim of fat
-    /// tubes round a pale swirl of ash made it a toilet or a pet bed.
+    /// A square glazed ashtray, empty but for a little heap of ash on its sooty floor: a thick wall with a deep round rest cut into
+    /// the middle of each side, so that the notches tell it from above, from the side and edge-on, over a wide flat base on four
+    /// grey pads: a ring printed below made a picture frame or a frisbee of its underside.
     /// </summary>
     [Mission("_27_Ashtray", Tilt = 40, Turn = 20)]
-    public static Shape Ashtray =>
-        Lathe(Glaze, (0, 0), (33, 0), (33, 0), (35, 2), (39, 12), (39, 12), (30, 12), (30, 12), (27, 6), (27, 6), (0, 6))
-            .Underside(SootInGlass, Circle(26)).Underside(AshInGlass, Oval(10, 8).At(-5, -4), Oval(6, 5).At(4, -9))
-        + Many(3, i => Slab(Glaze, AshtrayRim - 2 * AshtrayRounding, AshtrayRounding, RimStretch(120 * i)).Tilt(90).Up(12 + AshtrayRim / 2))
-        + Many(3, i => Slab(Soot, 1, 0, Oblong(12, 8)).Tilt(90).At(37, 12.6f, 0).Turn(120 * i))
-        + Cylinder(Soot, 27.5f, 1).Up(6)
-        + Egg(Ash, 11, 4.5f, 9).At(-5, 8, 4) + Egg(Ash, 6, 3.5f, 6).At(4, 8.5f, 9) + Egg(Cinder, 4, 2.5f, 4).At(-9, 10.5f, 1)
-        + Egg(Cinder, 3, 2, 3).At(7, 7.5f, -6);
-
-    /// <summary>One stretch of the ashtray's rim between two rests, as a flat ring cut square at both ends.</summary>
-    private static Outline RimStretch(float from)
+    public static Shape Ashtray
     {
-        const float rest = 30, steps = 10;
-        var (inner, outer) = (AshtrayInner + AshtrayRounding, AshtrayOuter - AshtrayRounding);
-        var angles = Enumerable.Range(0, (int)steps + 1).Select(step => float.DegreesToRadians(from + rest / 2 + (120 - rest) * step / steps)).ToList();
-        return Polygon([.. angles.Select(a => (outer * MathF.Cos(a), outer * MathF.Sin(a))),
-            .. angles.AsEnumerable().Reverse().Select(a => (inner * MathF.Cos(a), inner * MathF.Sin(a)))]);
+        get
+        {
+            var wall = Slab(Glaze, AshtrayWall, 4, NotchedWall(AshtraySide - 8));
+            return Box(Glaze, AshtraySide - 16, 8, AshtraySide - 16, 4).Up(4).Underside(Soot, [.. Circle(7).At(28, 28).Pair(), .. Circle(7).At(28, -28).Pair()])
+                + Many(4, i => wall.At(0, 0, (AshtraySide - AshtrayWall) / 2).Turn(90 * i))
+                + Box(Soot, AshtraySide - 2 * AshtrayWall, 1, AshtraySide - 2 * AshtrayWall).Up(8.2f)
+                + Many(9, i => Ball(i % 3 == 1 ? Soot : Ash, 8.5f - 0.55f * i).Scale(1, 0.45f, 1)
+                    .At(-4 + (2 + 1.6f * i) * MathF.Cos(i * 2.4f), 9.5f + 0.5f * (9 - i), 3 + (2 + 1.6f * i) * MathF.Sin(i * 2.4f)));
+        }
     }
 
     /// <summary>
@@ -254,4 +242,13 @@ internal static class MissionKeepsakes
         + Many(2, i => Cylinder(Wood, 6, 84, 3).Up(-42).Tilt(90).Turn(45 + 90 * i).Up(-46))
         + Many(6, i => (Horn(Orange, (0, 0, 10), (4, 14, 8), (-3, 28, 0.5f)) + Horn(Yellow, (0, 0, 6), (2, 10, 4.5f), (-2, 19, 0.5f)).At(0, 0, 5))
             .Roll(-22).At(28, -50).Turn(60 * i));
+
+    /// <summary>One side wall of the ashtray, with a round rest cut into the middle of its top.</summary>
+    private static Outline NotchedWall(float length)
+    {
+        const float radius = 8, straight = 6, top = AshtrayHeight - 3;
+        var rest = Enumerable.Range(0, 9).Select(step => MathF.PI * step / 8)
+            .Select(angle => (radius * MathF.Cos(angle), top - straight - radius * MathF.Sin(angle)));
+        return Polygon([(-length / 2, 0), (length / 2, 0), (length / 2, top), (radius, top), .. rest, (-radius, top), (-length / 2, top)]);
+    }
 }
